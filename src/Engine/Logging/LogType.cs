@@ -1,0 +1,10 @@
+namespace Engine.Logging;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Assert,
+    Exception,
+}

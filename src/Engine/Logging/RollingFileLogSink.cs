@@ -1,0 +1,70 @@
+namespace Engine.Logging;
+
+/// <summary>
+/// Appends entries to <c>{folder}/{baseName}.log</c>; when the file passes <paramref name="maxBytes"/> it is
+/// renamed to <c>{baseName}.1.log</c> (older ones shift up to <paramref name="keepFiles"/>) and a new one begins.
+/// </summary>
+public sealed class RollingFileLogSink : ILogSink, IDisposable
+{
+    private readonly Lock _gate = new();
+    private readonly string _folder;
+    private readonly string _baseName;
+    private readonly long _maxBytes;
+    private readonly int _keepFiles;
+    private StreamWriter? _writer;
+
+    public RollingFileLogSink(string folder, string baseName = "client", long maxBytes = 4 * 1024 * 1024, int keepFiles = 3)
+    {
+        _folder = folder;
+        _baseName = baseName;
+        _maxBytes = maxBytes;
+        _keepFiles = Math.Max(1, keepFiles);
+        Directory.CreateDirectory(folder);
+    }
+
+    public string CurrentPath => Path.Combine(_folder, _baseName + ".log");
+
+    public void Write(in LogMessage message)
+    {
+        var line = LogFormat.Line(message);
+        lock (_gate)
+        {
+            try
+            {
+                _writer ??= Open();
+                _writer.WriteLine(line);
+                _writer.Flush();
+                if (_writer.BaseStream.Length >= _maxBytes) Roll();
+            }
+            catch (IOException)
+            {
+                // A full or read-only disk must not take the game down with it; the console sink still has the entry.
+            }
+        }
+    }
+
+    private StreamWriter Open() =>
+        new(new FileStream(CurrentPath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete));
+
+    private void Roll()
+    {
+        _writer?.Dispose();
+        _writer = null;
+        for (var i = _keepFiles - 1; i >= 1; i--)
+        {
+            var from = i == 1 ? CurrentPath : Path.Combine(_folder, $"{_baseName}.{i - 1}.log");
+            var to = Path.Combine(_folder, $"{_baseName}.{i}.log");
+            if (File.Exists(from)) File.Move(from, to, overwrite: true);
+        }
+        if (_keepFiles == 1) File.Delete(CurrentPath);
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _writer?.Dispose();
+            _writer = null;
+        }
+    }
+}

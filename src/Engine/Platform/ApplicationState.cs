@@ -1,0 +1,60 @@
+namespace Engine.Platform;
+
+/// <summary>Application-level state and notifications of one world: platform, focus, pause, quit, screen.</summary>
+public sealed class ApplicationState
+{
+    public RuntimePlatform Platform { get; set; } = RuntimePlatform.Desktop;
+
+    /// <summary>Keep updating while the window is unfocused or paused.</summary>
+    public bool RunInBackground { get; set; } = true;
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Screen (window drawable) size in pixels and its density.</summary>
+    public int ScreenWidth { get; internal set; } = 1080;
+    public int ScreenHeight { get; internal set; } = 1920;
+    public float Dpi { get; internal set; } = 96f;
+
+    /// <summary>Target frames per second for the desktop loop; zero or less means unlimited.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>True when the device reports itself as a tablet.</summary>
+    public bool IsTablet { get; set; }
+
+    public event Action<bool>? PauseChanged;
+    public event Action<bool>? FocusChanged;
+    public event Action? Quitting;
+
+    public void SetScreen(int width, int height, float dpi)
+    {
+        ScreenWidth = Math.Max(1, width);
+        ScreenHeight = Math.Max(1, height);
+        Dpi = dpi > 0 ? dpi : 96f;
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        PauseChanged?.Invoke(paused);
+    }
+
+    public void NotifyFocus(bool focused)
+    {
+        if (IsFocused == focused) return;
+        IsFocused = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
+    /// <summary>Asks the host to end the loop after this frame; <see cref="Quitting"/> is raised once.</summary>
+    public void Quit()
+    {
+        if (QuitRequested) return;
+        QuitRequested = true;
+        Quitting?.Invoke();
+    }
+}

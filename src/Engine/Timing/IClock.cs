@@ -1,0 +1,8 @@
+namespace Engine.Timing;
+
+/// <summary>Source of real (unscaled) time for the frame driver.</summary>
+public interface IClock
+{
+    /// <summary>Monotonic seconds since an arbitrary origin.</summary>
+    double Seconds { get; }
+}

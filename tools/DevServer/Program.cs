@@ -1,0 +1,2 @@
+Console.Error.WriteLine("DevServer: not built yet.");
+return 1;

@@ -1,0 +1,2 @@
+Console.Error.WriteLine("ResourceBuilder: not built yet.");
+return 1;
