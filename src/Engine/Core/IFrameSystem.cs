@@ -5,5 +5,8 @@ public interface IFrameSystem
 {
     FrameStage Stage { get; }
 
+    /// <summary>Order within the stage, lowest first (render: world cameras 0, canvases 100).</summary>
+    int Order => 0;
+
     void Run(World world);
 }

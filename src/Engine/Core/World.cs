@@ -61,10 +61,13 @@ public sealed class World : IDisposable
 
     internal int RootIndexOf(Transform t) => _roots.IndexOf(t);
 
-    /// <summary>Registers a system that runs at its stage every frame, in registration order within a stage.</summary>
+    /// <summary>Registers a system that runs at its stage every frame, by <see cref="IFrameSystem.Order"/>, then registration order.</summary>
     public void AddSystem(IFrameSystem system)
     {
-        if (!_systems.Contains(system)) _systems.Add(system);
+        if (_systems.Contains(system)) return;
+        var at = _systems.Count;
+        while (at > 0 && _systems[at - 1].Order > system.Order) at--;
+        _systems.Insert(at, system);
     }
 
     public void RemoveSystem(IFrameSystem system) => _systems.Remove(system);

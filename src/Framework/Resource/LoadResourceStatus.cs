@@ -1,0 +1,11 @@
+namespace Framework.Resource;
+
+public enum LoadResourceStatus
+{
+    Success,
+    NotExist,
+    NotReady,
+    DependencyError,
+    TypeError,
+    AssetError,
+}
