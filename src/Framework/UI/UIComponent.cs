@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.Logging;
 using Framework.Event;
 using Framework.ObjectPool;
-using Framework.Pooling;
 using Framework.Resource;
 
 namespace Framework.UI;
@@ -162,7 +161,7 @@ public sealed class UIComponent : FrameworkComponent
         group.RemoveUIForm(uiForm);
         uiForm.OnClose(false, userData);
         group.Refresh();
-        Report(CloseUIFormCompleteEventArgs.Create(uiForm.SerialId, uiForm.UIFormAssetName, group, userData));
+        EventReporter.Fire(CloseUIFormCompleteEventArgs.Create(uiForm.SerialId, uiForm.UIFormAssetName, group, userData));
         _recycleQueue.Enqueue((uiForm, uiForm.GameObject));
     }
 
@@ -245,7 +244,7 @@ public sealed class UIComponent : FrameworkComponent
         if (_releaseOnLoad.Remove(serialId)) return;
         _loading.Remove(serialId);
         Log.Warning($"Open UI form '{assetName}' in group '{group.Name}' failed: {error}");
-        Report(OpenUIFormFailureEventArgs.Create(serialId, assetName, group.Name, pauseCovered, error, userData));
+        EventReporter.Fire(OpenUIFormFailureEventArgs.Create(serialId, assetName, group.Name, pauseCovered, error, userData));
     }
 
     private void Open(int serialId, string assetName, UIGroup group, GameObject instance, bool pauseCovered, bool isNewInstance, float duration, object? userData)
@@ -266,7 +265,7 @@ public sealed class UIComponent : FrameworkComponent
             OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Can not open UI form '{assetName}': {e.Message}", userData);
             return;
         }
-        Report(OpenUIFormSuccessEventArgs.Create(form, duration, userData));
+        EventReporter.Fire(OpenUIFormSuccessEventArgs.Create(form, duration, userData));
     }
 
     private void Recycle(UIForm form, GameObject instance)
@@ -287,12 +286,5 @@ public sealed class UIComponent : FrameworkComponent
         var node = new GameObject("UI Form Instances", rectTransform: true);
         node.Transform.SetParent(Transform, worldPositionStays: false);
         return node.Transform;
-    }
-
-    private static void Report(GameEventArgs e)
-    {
-        var bus = FrameworkEntry.GetComponent<EventComponent>();
-        if (bus != null) bus.Fire(null, e);
-        else ReferencePool.Release(e);
     }
 }
