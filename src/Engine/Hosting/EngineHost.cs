@@ -47,6 +47,8 @@ public sealed class EngineHost : IDisposable
         Backend.PollEvents(World);
         World.RunSystems(FrameStage.Input);
 
+        // Start comes before a behaviour's first fixed step as well as before its first update.
+        World.Lifecycle.RunStarts();
         RunFixedSteps(time);
 
         World.Lifecycle.RunStarts();
