@@ -44,6 +44,9 @@ public sealed class World : IDisposable
     public InputState Input { get; }
     public ApplicationState App { get; }
 
+    /// <summary>The draw list of the frame being built; the host sets it (null for a world without a host).</summary>
+    public Rendering.DrawList? DrawList { get; internal set; }
+
     /// <summary>Grows whenever any parent or sibling order changes; caches of draw order compare it.</summary>
     public int HierarchyVersion { get; private set; }
 

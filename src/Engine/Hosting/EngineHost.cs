@@ -22,6 +22,7 @@ public sealed class EngineHost : IDisposable
         Backend = backend ?? new RecordingBackend();
         Clock = clock ?? new ManualClock();
         World = new World(Clock);
+        World.DrawList = DrawList;
         World.MakeCurrent();
         Log.SetMainThread();
     }
