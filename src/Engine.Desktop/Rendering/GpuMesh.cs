@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -57,14 +58,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         _indexCapacity = indexCapacity;
     }
 
+    private static readonly (int Components, int Offset)[] s_attributes =
+    [
+        (3, Offset(nameof(Vertex.Position))),
+        (4, Offset(nameof(Vertex.Color))),
+        (2, Offset(nameof(Vertex.Uv0))),
+        (2, Offset(nameof(Vertex.Uv1))),
+        (2, Offset(nameof(Vertex.Uv2))),
+        (2, Offset(nameof(Vertex.Uv3))),
+    ];
+
+    private static int Offset(string field) => (int)Marshal.OffsetOf<Vertex>(field);
+
     private static void SetAttributes(int offset)
     {
-        Attribute(0, 3, offset + 0);
-        Attribute(1, 4, offset + 12);
-        Attribute(2, 2, offset + 28);
-        Attribute(3, 2, offset + 36);
-        Attribute(4, 2, offset + 44);
-        Attribute(5, 2, offset + 52);
+        for (var i = 0; i < s_attributes.Length; i++) Attribute((uint)i, s_attributes[i].Components, offset + s_attributes[i].Offset);
     }
 
     private static void Attribute(uint location, int components, int offset)
