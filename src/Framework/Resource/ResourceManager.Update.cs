@@ -15,6 +15,7 @@ public sealed partial class ResourceManager
     private CancellationTokenSource? _updateCancellation = new();
     private InstalledResources? _target;
     private byte[]? _targetListBytes;
+    private byte[]? _installedListBytes;
     private int _targetListHash;
     private HashSet<string>? _ready;
     private bool _updating;
@@ -148,6 +149,7 @@ public sealed partial class ResourceManager
                 foreach (var resource in candidates.Where((_, i) => results[i] == null)) _ready.Add(resource.Name);
                 var error = results.FirstOrDefault(r => r != null);
                 if (error == null && _target != null) InstallTarget();
+                else if (error == null && UpdateCandidateCount == 0) ClearStaging();
                 callback(groupName, error == null, error);
             });
         }, cancellation);
@@ -227,8 +229,14 @@ public sealed partial class ResourceManager
         }
         File.Move(temp, _folders.ReadWriteList, overwrite: true);
         _installed = _target!;
+        _installedListBytes = _targetListBytes;
         _target = null;
         _targetListBytes = null;
+        ClearStaging();
+    }
+
+    private void ClearStaging()
+    {
         if (Directory.Exists(_folders.Staging)) Directory.Delete(_folders.Staging, recursive: true);
         File.Delete(_folders.UpdateMarker);
     }
@@ -279,25 +287,25 @@ public sealed partial class ResourceManager
         var manifest = ReadList(staged);
         if (manifest == null)
         {
-            if (Directory.Exists(_folders.Staging)) Directory.Delete(_folders.Staging, recursive: true);
-            File.Delete(_folders.UpdateMarker);
+            ClearStaging();
             return;
         }
         if (manifest.Resources.All(r => _folders.Locate(r) != null))
         {
             File.Move(staged, _folders.ReadWriteList, overwrite: true);
-            Directory.Delete(_folders.Staging, recursive: true);
-            File.Delete(_folders.UpdateMarker);
+            ClearStaging();
             readWrite = manifest;
         }
     }
 
+    /// <summary>Records which list the staged downloads belong to, so that a later start can finish or discard them.</summary>
     private void WriteMarker()
     {
-        if (_target == null) return;
+        var list = _target != null ? _targetListBytes : _installedListBytes;
+        if (list == null) return;
         Directory.CreateDirectory(_folders.Staging);
-        File.WriteAllBytes(Path.Combine(_folders.Staging, VersionListFile.LocalFileName), _targetListBytes!);
-        File.WriteAllText(_folders.UpdateMarker, ((uint)_targetListHash).ToString("x8", CultureInfo.InvariantCulture));
+        File.WriteAllBytes(Path.Combine(_folders.Staging, VersionListFile.LocalFileName), list);
+        File.WriteAllText(_folders.UpdateMarker, ((uint)ResourceHash.Crc32(list)).ToString("x8", CultureInfo.InvariantCulture));
     }
 
     private int? StagedMarkerHash()

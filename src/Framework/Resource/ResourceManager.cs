@@ -75,6 +75,8 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         }
         FinishOrKeepStagedUpdate(ref readWrite);
         _installed = new InstalledResources(readWrite ?? readOnly);
+        var listPath = readWrite != null ? _folders.ReadWriteList : readOnly != null ? _folders.ReadOnlyList : null;
+        _installedListBytes = listPath == null ? null : File.ReadAllBytes(listPath);
     }
 
     private VersionListManifest? ReadList(string path)
