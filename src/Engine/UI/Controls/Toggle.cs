@@ -8,8 +8,18 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
     private bool _isOn;
     private ToggleGroup? _group;
 
+    private Graphic? _graphic;
+
     /// <summary>The checkmark.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            ShowCheckmark();
+        }
+    }
 
     public UIEvent<bool> OnValueChanged { get; } = new();
 
@@ -88,6 +98,6 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     private void ShowCheckmark()
     {
-        if (Graphic is { IsAlive: true } g) g.TintColor = g.TintColor with { A = _isOn ? 1f : 0f };
+        if (_graphic is { IsAlive: true } g) g.TintColor = g.TintColor with { A = _isOn ? 1f : 0f };
     }
 }

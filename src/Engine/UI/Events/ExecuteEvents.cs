@@ -6,14 +6,15 @@ namespace Engine.UI;
 /// <summary>Delivers an event to handler components; a throwing handler is logged and the others still run.</summary>
 public static class ExecuteEvents
 {
-    [ThreadStatic] private static List<Component>? t_components;
+    // Handlers may send further events (a press selects), so each delivery takes its own scratch list.
+    [ThreadStatic] private static Stack<List<Component>>? t_pool;
 
     /// <summary>Calls every enabled handler of type <typeparamref name="T"/> on <paramref name="target"/>; true when there was one.</summary>
     public static bool Execute<T>(GameObject? target, BaseEventData data, Action<T, BaseEventData> call) where T : class, IEventSystemHandler
     {
         if (target is null || !target.IsAlive) return false;
-        var components = t_components ??= new List<Component>();
-        components.Clear();
+        var pool = t_pool ??= new Stack<List<Component>>();
+        var components = pool.Count > 0 ? pool.Pop() : new List<Component>();
         components.AddRange(target.Components);
         var handled = false;
         foreach (var c in components)
@@ -30,6 +31,7 @@ public static class ExecuteEvents
             }
         }
         components.Clear();
+        pool.Push(components);
         return handled;
     }
 
