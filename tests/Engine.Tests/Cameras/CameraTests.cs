@@ -128,6 +128,19 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(studio.ViewProjectionMatrix, passes[0].ViewProjection);
     }
 
+    [Fact]
+    public void Temporary_render_textures_are_pooled_by_size_and_format()
+    {
+        var a = RenderTexture.GetTemporary(1440, 1440, 24, RenderTextureFormat.RgbaHalf);
+        RenderTexture.ReleaseTemporary(a);
+        var other = RenderTexture.GetTemporary(1440, 1440, 24, RenderTextureFormat.Rgba32);
+        var again = RenderTexture.GetTemporary(1440, 1440, 24, RenderTextureFormat.RgbaHalf);
+
+        Assert.NotSame(a, other);
+        Assert.Same(a, again);
+        Assert.NotSame(again, RenderTexture.GetTemporary(1440, 1440, 24, RenderTextureFormat.RgbaHalf)); // taken, not shared
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
