@@ -9,6 +9,7 @@ namespace Engine.Models;
 internal static class MeshDrawing
 {
     [ThreadStatic] private static Vertex[]? t_vertices;
+    [ThreadStatic] private static Vertex[]? t_tinted;
 
     public static Vertex[] Buffer(int size)
     {
@@ -38,13 +39,14 @@ internal static class MeshDrawing
         if (tint != Color.White)
         {
             // Tint a copy so sub-meshes with other materials keep their own colour.
-            var tinted = new Vertex[count];
+            if (t_tinted == null || t_tinted.Length < count) t_tinted = new Vertex[Math.Max(count, 256)];
+            var tinted = t_tinted;
             for (var i = 0; i < count; i++)
             {
                 tinted[i] = vertices[i];
                 tinted[i].Color = vertices[i].Color * tint;
             }
-            context.AddTriangles(tinted, indices, material?.GetTexture("_MainTex"), material);
+            context.AddTriangles(tinted.AsSpan(0, count), indices, material?.GetTexture("_MainTex"), material);
             return;
         }
         context.AddTriangles(vertices.AsSpan(0, count), indices, material?.GetTexture("_MainTex"), material);
