@@ -160,6 +160,22 @@ public sealed class SequenceTests : TweenFixture
     }
 
     [Fact]
+    public void Restarting_or_going_back_rewinds_every_nested_tween()
+    {
+        var s = Tweens.NewSequence().Append(X(10f, 1f)).Append(Y(10f, 1f)).AppendCallback(Record("end")).SetAutoKill(false);
+        Step(1f, 2);
+        Assert.Equal(new Vector2(10f, 10f), _p);
+        s.Goto(0.5f);
+        Assert.Equal(new Vector2(5f, 0f), _p);
+        s.Goto(2f);
+        s.Restart();
+        Assert.Equal(Vector2.Zero, _p);
+        Step(1f, 2);
+        Assert.Equal(new Vector2(10f, 10f), _p);
+        Assert.Equal(new[] { "end", "end" }, Calls);
+    }
+
+    [Fact]
     public void Delayed_call_runs_once_after_its_delay()
     {
         Tweens.DelayedCall(0.5f, Record("call"));

@@ -244,6 +244,16 @@ public sealed class TweenerTests : TweenFixture
     }
 
     [Fact]
+    public void Complete_callback_can_kill_its_own_tween_once()
+    {
+        Tweener<float>? tween = null;
+        tween = Linear(5f, 0.25f).SetAutoKill(false).OnComplete(() => tween!.Kill()).OnKill(Record("kill"));
+        Step(0.25f, 3);
+        Assert.Equal(new[] { "kill" }, Calls);
+        Assert.Equal(5f, _value);
+    }
+
+    [Fact]
     public void Start_callback_can_kill_its_own_tween()
     {
         Tweener<float>? tween = null;

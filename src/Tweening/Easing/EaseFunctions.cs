@@ -7,7 +7,6 @@ namespace Tweening;
 public static class EaseFunctions
 {
     public const float DefaultOvershoot = 1.70158f;
-    public const float DefaultAmplitude = 1f;
     public const int DefaultFlashCount = 2;
 
     private const float HalfPi = MathF.PI / 2f;
