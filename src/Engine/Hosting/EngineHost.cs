@@ -32,7 +32,7 @@ public sealed class EngineHost : IDisposable
 
     public IClock Clock { get; }
 
-    public DrawList DrawList { get; } = new();
+    public DrawList DrawList => World.DrawList;
 
     /// <summary>True once the application asked to quit or the window was closed.</summary>
     public bool ShouldStop => World.App.QuitRequested || Backend.CloseRequested;

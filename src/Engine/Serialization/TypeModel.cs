@@ -12,11 +12,13 @@ namespace Engine.Serialization;
 internal static class TypeModel
 {
     private static readonly ConcurrentDictionary<Type, MemberAccessor[]> s_members = new();
-    private static readonly Lazy<ComponentTypeIndex> s_componentTypes = new(ComponentTypeIndex.Build);
+    private static readonly Lazy<StoredTypeIndex> s_storedTypes = new(StoredTypeIndex.Build);
 
     public static MemberAccessor[] MembersOf(Type type) => s_members.GetOrAdd(type, Compute);
 
-    public static Type? FindComponentType(string name) => s_componentTypes.Value.Find(name);
+    public static Type? FindComponentType(string name) => s_storedTypes.Value.Find(name) is { } t && typeof(Component).IsAssignableFrom(t) ? t : null;
+
+    public static Type? FindDataAssetType(string name) => s_storedTypes.Value.Find(name) is { } t && typeof(DataAsset).IsAssignableFrom(t) ? t : null;
 
     private static MemberAccessor[] Compute(Type type)
     {
@@ -42,13 +44,13 @@ internal static class TypeModel
         return result.ToArray();
     }
 
-    private sealed class ComponentTypeIndex
+    private sealed class StoredTypeIndex
     {
         private readonly Dictionary<string, Type?> _byName = new(StringComparer.Ordinal);
 
-        public static ComponentTypeIndex Build()
+        public static StoredTypeIndex Build()
         {
-            var index = new ComponentTypeIndex();
+            var index = new StoredTypeIndex();
             AppDomain.CurrentDomain.AssemblyLoad += (_, e) => index.Add(e.LoadedAssembly);
             foreach (var a in AppDomain.CurrentDomain.GetAssemblies()) index.Add(a);
             return index;
@@ -75,7 +77,7 @@ internal static class TypeModel
             {
                 foreach (var t in types)
                 {
-                    if (!typeof(Component).IsAssignableFrom(t) || t.IsAbstract) continue;
+                    if (t.IsAbstract || !(typeof(Component).IsAssignableFrom(t) || typeof(DataAsset).IsAssignableFrom(t))) continue;
                     _byName[t.FullName!] = t;
                     // A short name shared by two types is ambiguous: files must use the full name.
                     _byName[t.Name] = _byName.TryGetValue(t.Name, out var other) && other != null && other != t ? null : t;
