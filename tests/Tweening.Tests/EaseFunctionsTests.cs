@@ -1,3 +1,4 @@
+using Engine.Animation;
 namespace Tweening.Tests;
 
 public sealed class EaseFunctionsTests

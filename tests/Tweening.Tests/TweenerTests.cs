@@ -1,3 +1,4 @@
+using Engine.Animation;
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -227,7 +228,7 @@ public sealed class TweenerTests : TweenFixture
         Assert.Contains(Logged, m => m.Type == LogType.Warning && m.Message.Contains("Unknown ease 99"));
 
         var curved = 0f;
-        Tweens.To(() => curved, v => curved = v, 10f, 1f).SetEase(AnimationCurve.Linear(0f, 0f, 1f, 2f));
+        Tweens.To(() => curved, v => curved = v, 10f, 1f).SetEase(AnimationCurve.Linear((0f, 0f), (1f, 2f)));
         Step(0.25f);
         Assert.Equal(5f, curved, 1e-4f); // the curve doubles progress
     }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 namespace Tweening;
 
 /// <summary>
