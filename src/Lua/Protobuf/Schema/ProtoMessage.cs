@@ -1,0 +1,32 @@
+namespace Lua.Protobuf.Schema;
+
+internal sealed class ProtoMessage : ProtoType
+{
+    private readonly Dictionary<string, ProtoField> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<int, ProtoField> _byNumber = new();
+
+    public ProtoMessage(string fullName, bool isMapEntry, bool isProto3, IEnumerable<ProtoField> fields) : base(fullName)
+    {
+        IsMapEntry = isMapEntry;
+        IsProto3 = isProto3;
+        Fields = fields.OrderBy(f => f.Number).ToArray();
+        foreach (ProtoField field in Fields)
+        {
+            _byName[field.Name] = field;
+            _byNumber[field.Number] = field;
+        }
+    }
+
+    public override TypeKind Kind => IsMapEntry ? TypeKind.Map : TypeKind.Message;
+
+    public bool IsMapEntry { get; }
+
+    public bool IsProto3 { get; }
+
+    /// <summary>Fields in field-number order.</summary>
+    public IReadOnlyList<ProtoField> Fields { get; }
+
+    public ProtoField? FieldByName(string name) => _byName.GetValueOrDefault(name);
+
+    public ProtoField? FieldByNumber(int number) => _byNumber.GetValueOrDefault(number);
+}
