@@ -7,6 +7,9 @@ public sealed class ProtobufException : Exception
     {
     }
 
-    /// <summary>True when the message already carries a Lua position (an error raised by Lua code we called).</summary>
+    /// <summary>
+    /// True when the message is raised as it is, without the caller's position: an error raised by Lua code we
+    /// called (it carries its own position), or a schema error (it names the file and line).
+    /// </summary>
     public bool FromLua { get; init; }
 }

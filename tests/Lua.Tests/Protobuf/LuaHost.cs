@@ -83,7 +83,7 @@ internal sealed class LuaHost : IDisposable
     private object Number(int index)
     {
         double d = State.ToNumber(index);
-        return State.ToIntegerX(index) is long i && i == d ? i : d;
+        return State.ToIntegerX(index) is long i && i == d ? i : (object)d;
     }
 
     public void Dispose() => State.Dispose();

@@ -24,6 +24,7 @@ internal sealed class HookCaller
     {
         if (lua_checkstack(_l, 4) == 0)
             throw new ProtobufException("Lua stack overflow");
+        value = lua_absindex(_l, value);
         lua_rawgeti(_l, _extras, slot);
         PushString(_l, type.FullName);
         if (lua_rawget(_l, -2) != TypeFunction)

@@ -85,6 +85,15 @@ internal sealed class MessageDecoder
                 break;
             case DefaultsMode.Metatable:
                 _defaults.Push(message);
+                // The default table serves as the metatable and as its own __index.
+                PushString(_l, "__index");
+                if (lua_rawget(_l, -2) == TypeNil)
+                {
+                    PushString(_l, "__index");
+                    lua_pushvalue(_l, -3);
+                    lua_rawset(_l, -4);
+                }
+                Pop(_l, 1);
                 lua_setmetatable(_l, table);
                 break;
         }
@@ -110,7 +119,7 @@ internal sealed class MessageDecoder
             }
             if (field.IsRepeated)
             {
-                DecodeRepeated(message, field, ref reader, wire, table, depth, at);
+                DecodeRepeated(field, ref reader, wire, table, depth, at);
                 continue;
             }
             CheckWire(field, wire, at);
@@ -201,7 +210,7 @@ internal sealed class MessageDecoder
         return lua_gettop(_l);
     }
 
-    private void DecodeRepeated(ProtoMessage message, ProtoField field, ref WireReader reader, WireType wire, int table, int depth, int at)
+    private void DecodeRepeated(ProtoField field, ref WireReader reader, WireType wire, int table, int depth, int at)
     {
         if (field.Type == FieldType.Message)
         {

@@ -2,7 +2,7 @@
 -- (so later files can import them by name), the import search paths and the unknown-import policy.
 local native = ...
 local pb = require "pb"
-local setmetatable, type, error, ipairs, pairs, tostring = setmetatable, type, error, ipairs, pairs, tostring
+local setmetatable, type, error, pcall, ipairs, pairs, tostring = setmetatable, type, error, pcall, ipairs, pairs, tostring
 local io = io
 
 local Parser = {}
@@ -49,8 +49,9 @@ function Parser:run(src, name, include)
   end
   name = name or DEFAULT_NAME
   if name ~= DEFAULT_NAME then self.sources[name] = src end
-  local set, files = native.compile(src, name, function(n) return self:source(n) end,
+  local ok, set, files = pcall(native.compile, src, name, function(n) return self:source(n) end,
     include, self.proto3_optional ~= false)
+  if not ok then error(set, 3) end
   for file, descriptor in pairs(files) do
     self.loaded[file] = descriptor
   end
