@@ -14,6 +14,7 @@ internal static class SchemaCompiler
     public static Result Compile(string source, string name, Func<string, string?> resolve, Func<string, bool> include, bool proto3Optional)
     {
         var set = new Descriptors.FileDescriptorSet { FileSystem = new ResolverFileSystem(resolve) };
+        set.AddImportPath("");
         set.Add(name, true, new StringReader(source));
         set.Process();
         Error[] errors = set.GetErrors().Where(e => e.IsError).ToArray();
