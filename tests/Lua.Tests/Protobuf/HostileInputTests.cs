@@ -65,6 +65,44 @@ public class HostileInputTests
     }
 
     [Fact]
+    public void UnknownFieldsOfEveryWireTypeAreSkipped()
+    {
+        using LuaHost lua = Schemas.Loaded();
+        // field 99 as varint, 64-bit, bytes, group (with content) and 32-bit, around a known field
+        lua.Run("""
+            local t = pb.decode(".interop.Item", pb.fromhex "98 06 05 99 06 01 02 03 04 05 06 07 08 9A 06 02 68 69 9B 06 08 01 9C 06 9D 06 01 02 03 04 10 07")
+            assert(t.count == 7 and t.name == "" and t[99] == nil)
+            """);
+    }
+
+    [Fact]
+    public void NaNMapKeyFromAHandMadeSchemaIsRefused()
+    {
+        using var lua = new LuaHost();
+        // A map entry with a double key cannot be written in .proto text; build its descriptor by hand.
+        lua.Run("""
+            protoc.reload()
+            local set = pb.encode(".google.protobuf.FileDescriptorSet", { file = { {
+              name = "nan.proto", syntax = "proto3",
+              message_type = { {
+                name = "M",
+                field = { { name = "m", number = 1, label = "LABEL_REPEATED", type = "TYPE_MESSAGE", type_name = ".M.E" } },
+                nested_type = { {
+                  name = "E", options = { map_entry = true },
+                  field = {
+                    { name = "key", number = 1, label = "LABEL_OPTIONAL", type = "TYPE_DOUBLE" },
+                    { name = "value", number = 2, label = "LABEL_OPTIONAL", type = "TYPE_INT32" },
+                  },
+                } },
+              } },
+            } } })
+            assert(pb.load(set))
+            assert(pb.decode(".M", pb.fromhex "0A 0B 09 00 00 00 00 00 00 F0 3F 10 01").m[1.0] == 1)
+            """);
+        Assert.Contains("NaN key", lua.Error("pb.decode('.M', pb.fromhex '0A 0B 09 00 00 00 00 00 00 F8 7F 10 01')"));
+    }
+
+    [Fact]
     public void GarbageSchemaReportsFailureAndKeepsTheLoadedTypes()
     {
         using LuaHost lua = Schemas.Loaded();

@@ -283,6 +283,8 @@ internal sealed class MessageDecoder
             lua_copy(_l, -1, keySlot);
             Pop(_l, 1);
         }
+        if (lua_type(_l, keySlot) == TypeNumber && lua_isinteger(_l, keySlot) == 0 && double.IsNaN(lua_tonumberx(_l, keySlot, out _)))
+            throw new ProtobufException($"map entry '{entry.FullName}' has a NaN key");
         if (lua_type(_l, valueSlot) == TypeNil)
         {
             if (value.Type == FieldType.Message)

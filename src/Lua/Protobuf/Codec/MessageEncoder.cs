@@ -107,6 +107,11 @@ internal sealed class MessageEncoder
     {
         ProtoField key = entry.FieldByNumber(1) ?? throw new ProtobufException($"map entry '{entry.FullName}' has no key field");
         ProtoField val = entry.FieldByNumber(2) ?? throw new ProtobufException($"map entry '{entry.FullName}' has no value field");
+        if (_options.EncodeHooks)
+        {
+            // Hooks may change the map while it is encoded; traverse a copy so the traversal stays valid.
+            table = CopyTable(table);
+        }
         lua_pushnil(_l);
         while (lua_next(_l, table) != 0)
         {
@@ -121,6 +126,22 @@ internal sealed class MessageEncoder
             buffer.PrefixLength(start);
             Pop(_l, 3);
         }
+        if (_options.EncodeHooks)
+            Pop(_l, 1);
+    }
+
+    private int CopyTable(int table)
+    {
+        lua_createtable(_l, 0, 0);
+        int copy = lua_gettop(_l);
+        lua_pushnil(_l);
+        while (lua_next(_l, table) != 0)
+        {
+            lua_pushvalue(_l, -2);
+            lua_rotate(_l, -2, 1);
+            lua_rawset(_l, copy);
+        }
+        return copy;
     }
 
     private void EncodeSingle(ProtoField field, int value, ByteBuffer buffer, int depth, bool withTag, bool skipDefault)
