@@ -42,6 +42,23 @@ public sealed class SchemaCompilerTests : IDisposable
     }
 
     [Fact]
+    public void ExtensionFieldsJoinTheTypeTheyExtend()
+    {
+        using var lua = new LuaHost();
+        lua.Run("""
+            assert(protoc.new():load([[
+              syntax = "proto2";
+              message Base { optional int32 a = 1; extensions 100 to 200; }
+              message Holder { extend Base { optional int32 nested_ext = 101; } }
+              extend Base { optional string note = 100; }
+            ]], "ext.proto"))
+            assert(pb.tohex(pb.encode("Base", { note = "x", nested_ext = 2 })) == "A2 06 01 78 A8 06 02")
+            local t = pb.decode("Base", pb.encode("Base", { a = 1, note = "x" }))
+            assert(t.a == 1 and t.note == "x")
+            """);
+    }
+
+    [Fact]
     public void ParseAndCompileGiveDescriptors()
     {
         using var lua = new LuaHost();

@@ -40,12 +40,9 @@ internal static class PbModule
     private static int Load(IntPtr l, ProtobufRuntime runtime, ArraySegment<byte> data)
     {
         TypeDatabase db = runtime.Database(l);
-        bool ok = DescriptorSetReader.TryRead(data, out List<ProtoType> types, out int offset);
+        bool ok = DescriptorSetReader.TryRead(data, out DescriptorContent content, out int offset);
         if (ok)
-        {
-            foreach (ProtoType type in types)
-                db.Add(type);
-        }
+            db.Load(content);
         PushBoolean(l, ok);
         lua_pushinteger(l, offset);
         return 2;

@@ -33,11 +33,10 @@ internal static class ProtocModule
             text = reader.ReadToEnd();
         }
         byte[] set = SchemaCompiler.Compile(text, "google/protobuf/descriptor.proto", _ => null, _ => true, true).Set;
-        if (!DescriptorSetReader.TryRead(set, out List<ProtoType> types, out _))
+        if (!DescriptorSetReader.TryRead(set, out DescriptorContent content, out _))
             throw new InvalidOperationException("descriptor schema did not load");
         var db = new TypeDatabase();
-        foreach (ProtoType type in types)
-            db.Add(type);
+        db.Load(content);
         return (set, db);
     }
 

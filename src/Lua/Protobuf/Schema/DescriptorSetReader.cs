@@ -10,9 +10,9 @@ internal static class DescriptorSetReader
     /// Parses every type of the set. False when the data is malformed; <paramref name="offset"/> is then how far
     /// reading got, and otherwise the length read.
     /// </summary>
-    public static bool TryRead(ReadOnlySpan<byte> data, out List<ProtoType> types, out int offset)
+    public static bool TryRead(ReadOnlySpan<byte> data, out DescriptorContent content, out int offset)
     {
-        types = new List<ProtoType>();
+        content = new DescriptorContent();
         var reader = new WireReader(data);
         try
         {
@@ -20,7 +20,7 @@ internal static class DescriptorSetReader
             {
                 var (number, wire) = reader.ReadTag();
                 if (number == 1 && wire == WireType.LengthDelimited)
-                    ReadFile(reader.ReadLengthDelimited(), types);
+                    ReadFile(reader.ReadLengthDelimited(), content);
                 else
                     reader.Skip(wire, number);
             }
@@ -36,12 +36,13 @@ internal static class DescriptorSetReader
 
     private static string Text(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes);
 
-    private static void ReadFile(ReadOnlySpan<byte> data, List<ProtoType> types)
+    private static void ReadFile(ReadOnlySpan<byte> data, DescriptorContent content)
     {
         string package = "";
         string syntax = "proto2";
         var messages = new List<byte[]>();
         var enums = new List<byte[]>();
+        var extensions = new List<byte[]>();
         var reader = new WireReader(data);
         while (!reader.AtEnd)
         {
@@ -51,6 +52,7 @@ internal static class DescriptorSetReader
                 case 2 when wire == WireType.LengthDelimited: package = Text(reader.ReadLengthDelimited()); break;
                 case 4 when wire == WireType.LengthDelimited: messages.Add(reader.ReadLengthDelimited().ToArray()); break;
                 case 5 when wire == WireType.LengthDelimited: enums.Add(reader.ReadLengthDelimited().ToArray()); break;
+                case 7 when wire == WireType.LengthDelimited: extensions.Add(reader.ReadLengthDelimited().ToArray()); break;
                 case 12 when wire == WireType.LengthDelimited: syntax = Text(reader.ReadLengthDelimited()); break;
                 default: reader.Skip(wire, number); break;
             }
@@ -58,12 +60,24 @@ internal static class DescriptorSetReader
         string prefix = package.Length == 0 ? "" : "." + package;
         bool proto3 = syntax == "proto3";
         foreach (byte[] message in messages)
-            ReadMessage(message, prefix, proto3, types, 0);
+            ReadMessage(message, prefix, proto3, content, 0);
         foreach (byte[] e in enums)
-            types.Add(ReadEnum(e, prefix));
+            content.Types.Add(ReadEnum(e, prefix));
+        ReadExtensions(extensions, proto3, content);
     }
 
-    private static void ReadMessage(ReadOnlySpan<byte> data, string scope, bool proto3, List<ProtoType> types, int depth)
+    private static void ReadExtensions(List<byte[]> extensions, bool proto3, DescriptorContent content)
+    {
+        foreach (byte[] extension in extensions)
+        {
+            ProtoField field = ReadField(extension, proto3, [], out string? extendee);
+            if (extendee is null)
+                throw new ProtobufException($"extension '{field.Name}' names no extended type");
+            content.Extensions.Add((extendee.StartsWith('.') ? extendee : "." + extendee, field));
+        }
+    }
+
+    private static void ReadMessage(ReadOnlySpan<byte> data, string scope, bool proto3, DescriptorContent content, int depth)
     {
         if (depth > 64)
             throw new ProtobufException("message types nested too deeply");
@@ -73,6 +87,7 @@ internal static class DescriptorSetReader
         var nested = new List<byte[]>();
         var enums = new List<byte[]>();
         var oneofs = new List<string>();
+        var extensions = new List<byte[]>();
         var reader = new WireReader(data);
         while (!reader.AtEnd)
         {
@@ -83,6 +98,7 @@ internal static class DescriptorSetReader
                 case 2 when wire == WireType.LengthDelimited: fields.Add(reader.ReadLengthDelimited().ToArray()); break;
                 case 3 when wire == WireType.LengthDelimited: nested.Add(reader.ReadLengthDelimited().ToArray()); break;
                 case 4 when wire == WireType.LengthDelimited: enums.Add(reader.ReadLengthDelimited().ToArray()); break;
+                case 6 when wire == WireType.LengthDelimited: extensions.Add(reader.ReadLengthDelimited().ToArray()); break;
                 case 7 when wire == WireType.LengthDelimited: mapEntry = ReadBoolOption(reader.ReadLengthDelimited(), 7) ?? false; break;
                 case 8 when wire == WireType.LengthDelimited: oneofs.Add(ReadName(reader.ReadLengthDelimited())); break;
                 default: reader.Skip(wire, number); break;
@@ -91,16 +107,18 @@ internal static class DescriptorSetReader
         if (name.Length == 0)
             throw new ProtobufException("message type without a name");
         string fullName = scope + "." + name;
-        var parsed = fields.Select(f => ReadField(f, proto3, oneofs)).ToList();
-        types.Add(new ProtoMessage(fullName, mapEntry, proto3, parsed));
+        var parsed = fields.Select(f => ReadField(f, proto3, oneofs, out _)).ToList();
+        content.Types.Add(new ProtoMessage(fullName, mapEntry, proto3, parsed));
         foreach (byte[] n in nested)
-            ReadMessage(n, fullName, proto3, types, depth + 1);
+            ReadMessage(n, fullName, proto3, content, depth + 1);
         foreach (byte[] e in enums)
-            types.Add(ReadEnum(e, fullName));
+            content.Types.Add(ReadEnum(e, fullName));
+        ReadExtensions(extensions, proto3, content);
     }
 
-    private static ProtoField ReadField(ReadOnlySpan<byte> data, bool proto3, List<string> oneofs)
+    private static ProtoField ReadField(ReadOnlySpan<byte> data, bool proto3, List<string> oneofs, out string? extendee)
     {
+        extendee = null;
         string name = "";
         int number = 0;
         var label = FieldLabel.Optional;
@@ -117,6 +135,7 @@ internal static class DescriptorSetReader
             switch (n)
             {
                 case 1 when wire == WireType.LengthDelimited: name = Text(reader.ReadLengthDelimited()); break;
+                case 2 when wire == WireType.LengthDelimited: extendee = Text(reader.ReadLengthDelimited()); break;
                 case 3 when wire == WireType.Varint: number = (int)reader.ReadVarint(); break;
                 case 4 when wire == WireType.Varint: label = (FieldLabel)(int)reader.ReadVarint(); break;
                 case 5 when wire == WireType.Varint: type = (FieldType)(int)reader.ReadVarint(); break;

@@ -17,6 +17,14 @@ internal sealed class ProtoMessage : ProtoType
         }
     }
 
+    /// <summary>A copy with <paramref name="extra"/> fields added (replacing fields of the same number).</summary>
+    public ProtoMessage WithFields(IEnumerable<ProtoField> extra)
+    {
+        var added = extra.ToList();
+        var numbers = added.Select(f => f.Number).ToHashSet();
+        return new ProtoMessage(FullName, IsMapEntry, IsProto3, Fields.Where(f => !numbers.Contains(f.Number)).Concat(added));
+    }
+
     public override TypeKind Kind => IsMapEntry ? TypeKind.Map : TypeKind.Message;
 
     public bool IsMapEntry { get; }

@@ -27,6 +27,18 @@ internal sealed class TypeDatabase
         _types[type.FullName] = type;
     }
 
+    /// <summary>Adds the types of a descriptor set, then its extension fields to the message types they extend.</summary>
+    public void Load(DescriptorContent content)
+    {
+        foreach (ProtoType type in content.Types)
+            Add(type);
+        foreach (var group in content.Extensions.GroupBy(e => e.Extendee))
+        {
+            if (FindMessage(group.Key) is { } message)
+                Add(message.WithFields(group.Select(e => e.Field)));
+        }
+    }
+
     public void Remove(string name)
     {
         string key = Normalize(name);
