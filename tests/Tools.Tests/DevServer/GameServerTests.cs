@@ -20,61 +20,16 @@ public sealed class GameServerTests : IAsyncLifetime
 
     public async Task DisposeAsync() => await _server.DisposeAsync();
 
-    private sealed class Client : IDisposable
-    {
-        private readonly TcpClient _tcp = new();
-
-        public static async Task<Client> ConnectAsync(int port)
-        {
-            var client = new Client();
-            await client._tcp.ConnectAsync(IPAddress.Loopback, port);
-            return client;
-        }
-
-        public Task SendAsync(int id, byte[] body) => SendRawAsync(GameFrame.Encode(id, body, Key));
-
-        public async Task SendRawAsync(byte[] bytes) => await _tcp.GetStream().WriteAsync(bytes);
-
-        /// <summary>The next frame, or null when the server closed the connection.</summary>
-        public async Task<(int Id, ProtoReader Body)?> ReceiveAsync()
-        {
-            var header = new byte[8];
-            if (!await ReadAsync(header)) return null;
-            var (id, length) = GameFrame.DecodeHeader(header, Key);
-            var body = new byte[length];
-            if (!await ReadAsync(body)) return null;
-            GameFrame.Scramble(body, Key);
-            return (id, new ProtoReader(id == GameFrame.HeartBeatId ? [] : body)); // the heartbeat body is not a message
-        }
-
-        private async Task<bool> ReadAsync(byte[] buffer)
-        {
-            try
-            {
-                await _tcp.GetStream().ReadExactlyAsync(buffer);
-                return true;
-            }
-            catch (EndOfStreamException)
-            {
-                return false;
-            }
-        }
-
-        public void Dispose() => _tcp.Dispose();
-    }
-
-    private static byte[] Login(string uid, string token) => new ProtoWriter().String(1, uid).String(2, token).ToArray();
-
     [Fact]
     public async Task LoginChatAndPushReachLoggedInClients()
     {
-        using var alice = await Client.ConnectAsync(_server.Port);
-        using var bob = await Client.ConnectAsync(_server.Port);
-        await alice.SendAsync(DemoMessageId.LoginRequest, Login("1", "t-1"));
+        using var alice = await GameTestClient.ConnectAsync(_server.Port, Key);
+        using var bob = await GameTestClient.ConnectAsync(_server.Port, Key);
+        await alice.SendAsync(DemoMessageId.LoginRequest, GameTestClient.Login("1", "t-1"));
         var login = (await alice.ReceiveAsync())!.Value;
         Assert.Equal((DemoMessageId.LoginResponse, 200L, "1"), (login.Id, login.Body.Int(1), login.Body.String(3)));
 
-        await bob.SendAsync(DemoMessageId.LoginRequest, Login("2", "wrong"));
+        await bob.SendAsync(DemoMessageId.LoginRequest, GameTestClient.Login("2", "wrong"));
         var refused = (await bob.ReceiveAsync())!.Value;
         Assert.Equal((401L, GameServer.TokenInvalid), (refused.Body.Int(1), refused.Body.String(2)));
         await bob.SendAsync(DemoMessageId.ChatRequest, new ProtoWriter().String(1, "hi").ToArray());
@@ -95,8 +50,8 @@ public sealed class GameServerTests : IAsyncLifetime
     [InlineData(1 << 20)]
     public async Task BadFrameLengthIsRefusedAndOthersAreStillServed(int lengthField)
     {
-        using var bystander = await Client.ConnectAsync(_server.Port);
-        using var bad = await Client.ConnectAsync(_server.Port);
+        using var bystander = await GameTestClient.ConnectAsync(_server.Port, Key);
+        using var bad = await GameTestClient.ConnectAsync(_server.Port, Key);
         var header = new byte[8];
         BinaryPrimitives.WriteInt32LittleEndian(header, DemoMessageId.ChatRequest);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), lengthField);
@@ -114,7 +69,7 @@ public sealed class GameServerTests : IAsyncLifetime
     [Fact]
     public async Task MalformedMessageAndUnknownIdAreRefusedOnALiveConnection()
     {
-        using var client = await Client.ConnectAsync(_server.Port);
+        using var client = await GameTestClient.ConnectAsync(_server.Port, Key);
         await client.SendAsync(DemoMessageId.LoginRequest, [0x0A, 0x7F, 1]); // length runs past the end
         Assert.Equal(GameServer.InvalidMessage, (await client.ReceiveAsync())!.Value.Body.String(2));
         await client.SendAsync(555, []);

@@ -26,11 +26,13 @@ public sealed class GameServer : IAsyncDisposable
     private readonly TimeSpan _pushInterval;
     private readonly ConcurrentDictionary<GameSession, byte> _sessions = new();
     private readonly CancellationTokenSource _stop = new();
+    private readonly Action<string> _log;
     private ITimer? _pushTimer;
     private int _pushSeq;
 
-    public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval)
+    public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null)
     {
+        _log = log ?? (_ => { });
         _listener = new TcpListener(IPAddress.Parse(host), port);
         _key = key;
         _maxFrameLength = maxFrameLength;
@@ -96,6 +98,7 @@ public sealed class GameServer : IAsyncDisposable
                 var (id, length) = GameFrame.DecodeHeader(header, _key);
                 if (length < 0 || length > _maxFrameLength - GameFrame.HeaderLength)
                 {
+                    _log($"Game server refused a frame of id {id} with body length {length}; closing that connection.");
                     await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidFrame), _stop.Token).ConfigureAwait(false);
                     return;
                 }
