@@ -5,6 +5,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>
 /// The native protobuf modules "pb", "pb.io", "pb.conv", "pb.buffer", "pb.slice" and the schema compiler
 /// "protoc", as openers for <c>package.preload</c>. The opener delegates live in static fields, so they stay

@@ -5,6 +5,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>"pb.buffer": write buffers packing wire values. Ranges are 1-based and inclusive.</summary>
 internal static class BufferModule
 {

@@ -5,6 +5,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>"pb.conv": conversions between Lua numbers and the integers the wire carries.</summary>
 internal static class ConvModule
 {

@@ -4,6 +4,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>"pb.io": binary file and standard stream access; failures return nil and a message.</summary>
 internal static class IoModule
 {

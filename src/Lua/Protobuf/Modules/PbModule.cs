@@ -7,6 +7,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>"pb": schema loading, message encoding and decoding, type information, options and states.</summary>
 internal static class PbModule
 {

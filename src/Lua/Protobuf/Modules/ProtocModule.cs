@@ -7,6 +7,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>
 /// The native half of "protoc": compiling schema text. protoc.lua holds the compiler objects, the loaded
 /// sources and the import policy (search paths, unknown imports).

@@ -5,6 +5,8 @@ using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
+using LuaFunction = KeraLua.LuaFunction;
+
 /// <summary>"pb.slice": read cursors over bytes. Ranges are 1-based and inclusive, as in Lua strings.</summary>
 internal static class SliceModule
 {
