@@ -25,6 +25,9 @@ public sealed class ApplicationState
     /// <summary>True when the device reports itself as a tablet.</summary>
     public bool IsTablet { get; set; }
 
+    /// <summary>Device model and network state the device services report.</summary>
+    public DeviceInfo Device { get; } = new();
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;
