@@ -25,7 +25,7 @@ public sealed class SceneComponentTests
         var bus = root.AddComponent<EventComponent>();
         var scenes = root.AddComponent<SceneComponent>();
         var loader = new LooseFileAssetLoader(content.Root);
-        scenes.AssetLoader = loader;
+        FrameworkEntry.AssetLoader = loader; // the world's default loader serves components that have none of their own
         scenes.SceneHelper = new LineSceneHelper();
         var events = new List<string>();
         bus.Subscribe(LoadSceneSuccessEventArgs.EventId, (_, e) => events.Add($"loaded {((LoadSceneSuccessEventArgs)e).SceneAssetName} {((LoadSceneSuccessEventArgs)e).UserData}"));
