@@ -36,8 +36,7 @@ public sealed class LooseFileAssetLoaderTests
         var text = Load(host, loader, "Assets/GameMain/Res/Configs/a.xml", userData: "tag");
         Assert.Equal("<Dictionaries/>", Assert.IsType<TextAsset>(text.Asset).Text);
         Assert.Equal("tag", text.UserData);
-        Assert.Equal("<Dictionaries/>", Load(host, loader, "Assets/GameMain/Res/Configs/a.xml", typeof(string)).Asset);
-        Assert.Equal([1, 2, 3], Assert.IsType<byte[]>(Load(host, loader, "Assets/GameMain/Res/Sounds/click.ogg").Asset));
+        Assert.Equal([1, 2, 3], Assert.IsType<TextAsset>(Load(host, loader, "Assets/GameMain/Res/Sounds/click.ogg").Asset).Bytes);
 
         var texture = Assert.IsType<Texture2D>(Load(host, loader, "Assets/GameMain/Res/UI/pixel.png", typeof(Texture)).Asset);
         Assert.Equal((1, 2), (texture.Width, texture.Height));
