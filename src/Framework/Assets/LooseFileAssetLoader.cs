@@ -17,7 +17,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="contentRoot">The folder holding "Assets/...".</param>
-    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image decoder.</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image and audio decoders.</param>
     public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
@@ -26,6 +26,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
         {
             decoders = new AssetDecoderRegistry();
             ImageDecoder.RegisterWith(decoders);
+            AudioDecoder.RegisterWith(decoders);
         }
         Decoders = decoders;
     }
@@ -83,9 +84,10 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             {
                 return (null, LoadResourceStatus.NotReady, $"Can not read asset '{assetName}': {e.Message}");
             }
-            catch (InvalidDataException e)
+            catch (Exception e) when (e is not OutOfMemoryException)
             {
-                return (null, LoadResourceStatus.AssetError, e.Message);
+                // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
+                return (null, LoadResourceStatus.AssetError, $"Can not decode asset '{assetName}': {e.Message}");
             }
             cached = new CachedAsset(asset) { References = 0 };
             _cache[assetName] = cached;

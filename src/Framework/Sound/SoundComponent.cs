@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Core;
 using Engine.Logging;
 using Framework.Entities;
 using Framework.Event;
@@ -19,8 +20,10 @@ public sealed class SoundComponent : FrameworkComponent
     private IAssetLoader? _assetLoader;
     private int _serial;
 
-    /// <summary>Makes the agent helpers of new groups (the engine's audio sources); silent agents by default.</summary>
-    public Func<SoundGroup, ISoundAgentHelper> SoundAgentHelperFactory { get; set; } = static _ => new SilentSoundAgentHelper();
+    /// <summary>Makes the agent helpers of new groups; by default an engine audio source on a child node per agent.</summary>
+    public Func<SoundGroup, ISoundAgentHelper> SoundAgentHelperFactory { get; set; }
+
+    public SoundComponent() => SoundAgentHelperFactory = CreateAudioSourceAgent;
 
     public IAssetLoader AssetLoader
     {
@@ -115,6 +118,13 @@ public sealed class SoundComponent : FrameworkComponent
         _groups.Clear();
         _loading.Clear();
         base.OnDestroy();
+    }
+
+    private ISoundAgentHelper CreateAudioSourceAgent(SoundGroup group)
+    {
+        var node = new GameObject($"Sound Agent - {group.Name} - {group.SoundAgentCount}");
+        node.Transform.SetParent(Transform, worldPositionStays: false);
+        return node.AddComponent<AudioSourceSoundAgentHelper>();
     }
 
     private int Play(string assetName, string groupName, int priority, PlaySoundParams? p, Entity? bindingEntity, Vector3? position, object? userData)
