@@ -17,7 +17,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="contentRoot">The folder holding "Assets/...".</param>
-    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image and audio decoders.</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image, audio and serialised-asset decoders.</param>
     public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
@@ -27,6 +27,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             decoders = new AssetDecoderRegistry();
             ImageDecoder.RegisterWith(decoders);
             AudioDecoder.RegisterWith(decoders);
+            SerializedAssetDecoder.RegisterWith(decoders);
         }
         Decoders = decoders;
     }

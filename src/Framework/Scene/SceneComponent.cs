@@ -14,8 +14,14 @@ public sealed class SceneComponent : FrameworkComponent
     private readonly Dictionary<string, LoadedScene> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _loading = new(StringComparer.Ordinal);
     private IAssetLoader? _assetLoader;
+    private ISceneHelper _sceneHelper = new SceneAssetSceneHelper();
 
-    public ISceneHelper? SceneHelper { get; set; }
+    /// <summary>Builds scenes from loaded scene assets; the engine's scene assets by default.</summary>
+    public ISceneHelper SceneHelper
+    {
+        get => _sceneHelper;
+        set => _sceneHelper = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     public IAssetLoader AssetLoader
     {
@@ -35,13 +41,13 @@ public sealed class SceneComponent : FrameworkComponent
     public IReadOnlyList<GameObject> GetSceneRoots(string sceneAssetName) =>
         _loaded.TryGetValue(sceneAssetName, out var scene) ? scene.Roots : throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
 
-    /// <summary>Starts loading; a scene that is loaded or loading already, or a missing scene helper, is an error at once.</summary>
+    /// <summary>Starts loading; a scene that is loaded or loading already is an error at once.</summary>
     public void LoadScene(string sceneAssetName, int priority = 0, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(sceneAssetName);
         if (SceneIsLoaded(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is already loaded.");
         if (SceneIsLoading(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
-        var helper = SceneHelper ?? throw new GameFrameworkException("You must set a scene helper first.");
+        var helper = SceneHelper;
         _loading.Add(sceneAssetName);
         var loader = AssetLoader;
         var started = Stopwatch.GetTimestamp();

@@ -21,6 +21,7 @@ public sealed class UIComponent : FrameworkComponent
     private readonly ObjectPool<UIFormInstanceObject> _instancePool = new("UI Instance Pool", capacity: 16, expireTime: 60f);
     private IAssetLoader? _assetLoader;
     private Transform? _instanceRoot;
+    private IUIFormHelper _uiFormHelper = new TemplateUIFormHelper();
     private int _serial;
 
     /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
@@ -33,7 +34,12 @@ public sealed class UIComponent : FrameworkComponent
     /// <summary>The helper type added to each new group's node.</summary>
     public Type UIGroupHelperType { get; set; } = typeof(DefaultUIGroupHelper);
 
-    public IUIFormHelper? UIFormHelper { get; set; }
+    /// <summary>Makes form instances from loaded form assets; object templates by default.</summary>
+    public IUIFormHelper UIFormHelper
+    {
+        get => _uiFormHelper;
+        set => _uiFormHelper = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     public IAssetLoader AssetLoader
     {
@@ -87,13 +93,12 @@ public sealed class UIComponent : FrameworkComponent
 
     /// <summary>
     /// Opens the form asset in the group and answers its serial id; the outcome arrives as an open-form
-    /// success or failure event. An unknown group, an empty name or a missing form helper is an error at once.
+    /// success or failure event. An unknown group or an empty name is an error at once.
     /// </summary>
     public int OpenUIForm(string uiFormAssetName, string uiGroupName, int priority = 0, bool pauseCoveredUIForm = false, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(uiFormAssetName);
         var group = GetUIGroup(uiGroupName) ?? throw new GameFrameworkException($"UI group '{uiGroupName}' is not exist.");
-        if (UIFormHelper == null) throw new GameFrameworkException("You must set a UI form helper first.");
         var serialId = ++_serial;
         var pooled = _instancePool.Spawn(uiFormAssetName);
         if (pooled != null)
@@ -227,7 +232,7 @@ public sealed class UIComponent : FrameworkComponent
         GameObject instance;
         try
         {
-            instance = UIFormHelper!.InstantiateUIForm(asset);
+            instance = UIFormHelper.InstantiateUIForm(asset);
         }
         catch (Exception e)
         {
