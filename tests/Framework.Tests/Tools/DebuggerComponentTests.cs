@@ -30,6 +30,10 @@ public sealed class DebuggerComponentTests
         Assert.False(host.World.Input.GetKeyDown(KeyCode.F12));
         Assert.True(debugger.ActiveWindow);
         Assert.Equal(10f, debugger.FrameRate, 3);
+        var overlay = debugger.OverlayText!;
+        Assert.StartsWith("FPS: 10.0\nMemory: ", overlay.Content);
+        Assert.True(overlay.GameObject.ActiveInHierarchy);
+        Assert.True(overlay.Canvas!.SortingOrder > 30000);
 
         Log.Warning("debugger tail one");
         Log.Warning("debugger tail two");
@@ -41,5 +45,10 @@ public sealed class DebuggerComponentTests
         Log.Warning("debugger tail four");
         Assert.Equal("[Warning] debugger tail four", debugger.GetLogTail()[^1]);
         Assert.True(debugger.GetLogTail().Length <= 50);
+
+        backend.Enqueue(input => input.SetKey(KeyCode.F12, true));
+        host.RunFrames(1, 0.1);
+        Assert.False(debugger.ActiveWindow);
+        Assert.False(overlay.GameObject.ActiveInHierarchy);
     }
 }
