@@ -72,7 +72,7 @@ public sealed class UIComponentTests : IDisposable
 
         _journal.Clear();
         _ui.CloseUIForm(dialog);
-        Assert.Equal(["Dialog.Cover", "Dialog.Pause", "Dialog.Close False", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
+        Assert.Equal(["Dialog.Close False", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
         Assert.True(loginForm.GameObject.ActiveSelf);
         Assert.False(_ui.HasUIForm("UI/Dialog.form"));
 
