@@ -67,8 +67,11 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Same(_group.Helper.Transform, hero.Transform.Parent);
         Assert.Equal(2, _group.EntityCount);
 
+        hero.Transform.Position = new System.Numerics.Vector3(1, 0, 0);
+        sword.Transform.Position = new System.Numerics.Vector3(5, 0, 0);
         _entities.AttachEntity(10003, 10002, userData: null);
         Assert.Same(hero.Transform, sword.Transform.Parent);
+        Assert.Equal(5f, sword.Transform.Position.X, 4);
         Assert.Same(hero, _entities.GetParentEntity(10003));
         Assert.Equal([sword], _entities.GetChildEntities(10002));
         Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(10002, 10003));
