@@ -58,7 +58,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     {
         ArgumentNullException.ThrowIfNull(asset);
         if (!_namesByAsset.TryGetValue(asset, out var name))
-            throw new GameFrameworkException($"Asset '{asset}' was not loaded by this loader or is already unloaded.");
+            throw new FrameworkException($"Asset '{asset}' was not loaded by this loader or is already unloaded.");
         if (--_cache[name].References > 0) return;
         _cache.Remove(name);
         _namesByAsset.Remove(asset);
@@ -75,7 +75,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             return (null, LoadResourceStatus.NotExist, $"Asset name '{assetName}' is not a path inside the content folder.");
         if (!_cache.TryGetValue(assetName, out var cached))
         {
-            if (!File.Exists(path)) return (null, LoadResourceStatus.NotExist, $"Can not find asset '{assetName}' (looked for '{path}').");
+            if (!File.Exists(path)) return (null, LoadResourceStatus.NotExist, $"Cannot find asset '{assetName}' (looked for '{path}').");
             object asset;
             try
             {
@@ -83,12 +83,12 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             }
             catch (IOException e)
             {
-                return (null, LoadResourceStatus.NotReady, $"Can not read asset '{assetName}': {e.Message}");
+                return (null, LoadResourceStatus.NotReady, $"Cannot read asset '{assetName}': {e.Message}");
             }
             catch (Exception e) when (e is not OutOfMemoryException)
             {
                 // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
-                return (null, LoadResourceStatus.AssetError, $"Can not decode asset '{assetName}': {e.Message}");
+                return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
             }
             cached = new CachedAsset(asset) { References = 0 };
             _cache[assetName] = cached;

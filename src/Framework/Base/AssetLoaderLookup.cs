@@ -8,5 +8,5 @@ internal static class AssetLoaderLookup
     public static IAssetLoader Find(string user) =>
         FrameworkEntry.AssetLoader
         ?? FrameworkEntry.GetComponent<IAssetLoader>()
-        ?? throw new GameFrameworkException($"{user} needs an asset loader: set one on it or set FrameworkEntry.AssetLoader.");
+        ?? throw new FrameworkException($"{user} needs an asset loader: set one on it or set FrameworkEntry.AssetLoader.");
 }

@@ -67,7 +67,7 @@ public static class FrameworkEntry
                 TearDown(world);
                 return;
             case ShutdownType.Restart when registry.StartSceneLoader == null:
-                throw new GameFrameworkException("Can not restart: no start scene loader is set (FrameworkEntry.SetStartSceneLoader).");
+                throw new FrameworkException("Cannot restart: no start scene loader is set (FrameworkEntry.SetStartSceneLoader).");
         }
         if (registry.PendingShutdown != ShutdownType.None) return;
         registry.PendingShutdown = shutdownType;
@@ -100,7 +100,7 @@ public static class FrameworkEntry
         var registry = RegistryOf(component.GameObject.World);
         foreach (var existing in registry.Components)
             if (existing.GetType() == component.GetType())
-                throw new GameFrameworkException($"Game framework component type '{component.GetType().FullName}' is already exist.");
+                throw new FrameworkException($"Framework component type '{component.GetType().FullName}' already exists.");
         registry.Components.Add(component);
     }
 

@@ -10,7 +10,7 @@ public sealed class DataTableComponent : FrameworkComponent
     public DataTable<T> CreateDataTable<T>(string name = "") where T : class, IDataRow, new()
     {
         var key = (typeof(T), name ?? string.Empty);
-        if (_tables.ContainsKey(key)) throw new GameFrameworkException($"Data table '{typeof(T).Name}.{name}' is already exist.");
+        if (_tables.ContainsKey(key)) throw new FrameworkException($"Data table '{typeof(T).Name}.{name}' already exists.");
         var table = new DataTable<T>(key.Item2);
         _tables.Add(key, table);
         return table;

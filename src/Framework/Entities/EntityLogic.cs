@@ -11,7 +11,7 @@ public abstract class EntityLogic : Behaviour
     private Entity? _entity;
     private Transform? _parentBeforeAttach;
 
-    public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new GameFrameworkException($"Node '{GameObject.Name}' has no entity.");
+    public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new FrameworkException($"Node '{GameObject.Name}' has no entity.");
 
     public int Id => Entity.Id;
 

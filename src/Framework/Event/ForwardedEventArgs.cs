@@ -6,7 +6,7 @@ namespace Framework.Event;
 /// Carries an event raised by a framework manager (network channels, resource update) over the bus. Each payload
 /// type has its own event id: subscribe to <c>ForwardedEventArgs&lt;NetworkClosedEventArgs&gt;.EventId</c>.
 /// </summary>
-public sealed class ForwardedEventArgs<TPayload> : GameEventArgs where TPayload : EventArgs
+public sealed class ForwardedEventArgs<TPayload> : FrameworkEventArgs where TPayload : EventArgs
 {
     public static readonly int EventId = typeof(ForwardedEventArgs<TPayload>).GetHashCode();
 

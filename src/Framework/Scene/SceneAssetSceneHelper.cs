@@ -9,5 +9,5 @@ public sealed class SceneAssetSceneHelper(IAssetResolver? assets = null) : IScen
     public IReadOnlyList<GameObject> InstantiateScene(string sceneAssetName, object sceneAsset) =>
         sceneAsset is SceneAsset scene
             ? scene.Load(assets)
-            : throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is a {sceneAsset.GetType().Name}, not a scene.");
+            : throw new FrameworkException($"Scene asset '{sceneAssetName}' is a {sceneAsset.GetType().Name}, not a scene.");
 }

@@ -39,14 +39,14 @@ public sealed class SceneComponent : FrameworkComponent
 
     /// <summary>The root nodes of a loaded scene.</summary>
     public IReadOnlyList<GameObject> GetSceneRoots(string sceneAssetName) =>
-        _loaded.TryGetValue(sceneAssetName, out var scene) ? scene.Roots : throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
+        _loaded.TryGetValue(sceneAssetName, out var scene) ? scene.Roots : throw new FrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
 
     /// <summary>Starts loading; a scene that is loaded or loading already is an error at once.</summary>
     public void LoadScene(string sceneAssetName, int priority = 0, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(sceneAssetName);
-        if (SceneIsLoaded(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is already loaded.");
-        if (SceneIsLoading(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
+        if (SceneIsLoaded(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is already loaded.");
+        if (SceneIsLoading(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
         var helper = SceneHelper;
         _loading.Add(sceneAssetName);
         var loader = AssetLoader;
@@ -67,7 +67,7 @@ public sealed class SceneComponent : FrameworkComponent
                 catch (Exception e)
                 {
                     loader.UnloadAsset(asset);
-                    Fail(name, $"Can not instantiate scene '{name}': {e.Message}", data);
+                    Fail(name, $"Cannot instantiate scene '{name}': {e.Message}", data);
                     return;
                 }
                 _loaded.Add(name, new LoadedScene(asset, roots, loader));
@@ -84,8 +84,8 @@ public sealed class SceneComponent : FrameworkComponent
     /// <summary>Destroys the scene's root nodes (at the end of the frame) and releases its asset.</summary>
     public void UnloadScene(string sceneAssetName, object? userData = null)
     {
-        if (SceneIsLoading(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
-        if (!_loaded.Remove(sceneAssetName, out var scene)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
+        if (SceneIsLoading(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
+        if (!_loaded.Remove(sceneAssetName, out var scene)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
         scene.Release();
         EventReporter.Fire(UnloadSceneSuccessEventArgs.Create(sceneAssetName, userData), this);
     }

@@ -40,7 +40,7 @@ public sealed class PreferencesSettingHelper(Preferences preferences) : ISetting
     public void Save()
     {
         if (Preferences.IsDirty && !Preferences.Save())
-            throw new GameFrameworkException($"Settings could not be saved to '{Preferences.FilePath}' (see the log).");
+            throw new FrameworkException($"Settings could not be saved to '{Preferences.FilePath}' (see the log).");
     }
 
     private static string CheckName(string settingName)

@@ -52,7 +52,7 @@ public sealed class SettingComponent : FrameworkComponent
         {
             _helper?.Save();
         }
-        catch (GameFrameworkException e)
+        catch (FrameworkException e)
         {
             Engine.Logging.Log.Exception(e, this);
         }

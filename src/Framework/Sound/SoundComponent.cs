@@ -44,7 +44,7 @@ public sealed class SoundComponent : FrameworkComponent
     {
         ArgumentException.ThrowIfNullOrEmpty(soundGroupName);
         ArgumentOutOfRangeException.ThrowIfNegative(soundAgentCount);
-        if (HasSoundGroup(soundGroupName)) throw new GameFrameworkException($"Sound group '{soundGroupName}' is already exist.");
+        if (HasSoundGroup(soundGroupName)) throw new FrameworkException($"Sound group '{soundGroupName}' already exists.");
         var group = new SoundGroup(soundGroupName, avoidBeingReplacedBySamePriority) { Mute = mute, Volume = volume };
         var loader = AssetLoader;
         for (var i = 0; i < soundAgentCount; i++) group.AddSoundAgentHelper(SoundAgentHelperFactory(group), loader);
@@ -89,10 +89,10 @@ public sealed class SoundComponent : FrameworkComponent
     }
 
     public void PauseSound(int serialId, float fadeOutSeconds = 0f) =>
-        (FindAgent(serialId) ?? throw new GameFrameworkException($"Can not find sound '{serialId}'.")).Pause(fadeOutSeconds);
+        (FindAgent(serialId) ?? throw new FrameworkException($"Cannot find sound '{serialId}'.")).Pause(fadeOutSeconds);
 
     public void ResumeSound(int serialId, float fadeInSeconds = 0f) =>
-        (FindAgent(serialId) ?? throw new GameFrameworkException($"Can not find sound '{serialId}'.")).Resume(fadeInSeconds);
+        (FindAgent(serialId) ?? throw new FrameworkException($"Cannot find sound '{serialId}'.")).Resume(fadeInSeconds);
 
     /// <summary>The agent playing the sound of that serial id; null when it is not playing (or still loading).</summary>
     public SoundAgent? FindAgent(int serialId)
@@ -130,7 +130,7 @@ public sealed class SoundComponent : FrameworkComponent
     private int Play(string assetName, string groupName, int priority, PlaySoundParams? p, Entity? bindingEntity, Vector3? position, object? userData)
     {
         ArgumentException.ThrowIfNullOrEmpty(assetName);
-        var group = GetSoundGroup(groupName) ?? throw new GameFrameworkException($"Sound group '{groupName}' is not exist.");
+        var group = GetSoundGroup(groupName) ?? throw new FrameworkException($"Sound group '{groupName}' does not exist.");
         p ??= new PlaySoundParams();
         var serialId = ++_serial;
         _loading.Add(serialId);
@@ -148,7 +148,7 @@ public sealed class SoundComponent : FrameworkComponent
                 if (agent == null)
                 {
                     loader.UnloadAsset(asset);
-                    Fail(serialId, name, group.Name, errorCode, $"Sound group '{group.Name}' can not play '{name}' ({errorCode}).", data);
+                    Fail(serialId, name, group.Name, errorCode, $"Sound group '{group.Name}' cannot play '{name}' ({errorCode}).", data);
                     return;
                 }
                 if (bindingEntity != null) agent.Helper.SetBindingEntity(bindingEntity);

@@ -10,7 +10,7 @@ public sealed class TemplateUIFormHelper(IAssetResolver? assets = null) : IUIFor
     {
         Template template => template.Instantiate(null, false, assets),
         GameObject node => Template.Clone(node),
-        _ => throw new GameFrameworkException($"UI form asset '{uiFormAsset}' is a {uiFormAsset.GetType().Name}, not a template."),
+        _ => throw new FrameworkException($"UI form asset '{uiFormAsset}' is a {uiFormAsset.GetType().Name}, not a template."),
     };
 
     public void ReleaseUIForm(GameObject uiFormInstance) => EngineObject.Destroy(uiFormInstance);

@@ -80,9 +80,9 @@ public sealed class UIComponent : FrameworkComponent
     public UIGroup AddUIGroup(string uiGroupName, int depth = 0)
     {
         ArgumentException.ThrowIfNullOrEmpty(uiGroupName);
-        if (HasUIGroup(uiGroupName)) throw new GameFrameworkException($"UI group '{uiGroupName}' is already exist.");
+        if (HasUIGroup(uiGroupName)) throw new FrameworkException($"UI group '{uiGroupName}' already exists.");
         if (!typeof(UIGroupHelperBase).IsAssignableFrom(UIGroupHelperType))
-            throw new GameFrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
+            throw new FrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
         var node = new GameObject($"UI Group - {uiGroupName}", rectTransform: true);
         node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
         var helper = (UIGroupHelperBase)node.AddComponent(UIGroupHelperType);
@@ -98,7 +98,7 @@ public sealed class UIComponent : FrameworkComponent
     public int OpenUIForm(string uiFormAssetName, string uiGroupName, int priority = 0, bool pauseCoveredUIForm = false, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(uiFormAssetName);
-        var group = GetUIGroup(uiGroupName) ?? throw new GameFrameworkException($"UI group '{uiGroupName}' is not exist.");
+        var group = GetUIGroup(uiGroupName) ?? throw new FrameworkException($"UI group '{uiGroupName}' does not exist.");
         var serialId = ++_serial;
         var pooled = _instancePool.Spawn(uiFormAssetName);
         if (pooled != null)
@@ -155,13 +155,13 @@ public sealed class UIComponent : FrameworkComponent
             _releaseOnLoad.Add(serialId);
             return;
         }
-        CloseUIForm(GetUIForm(serialId) ?? throw new GameFrameworkException($"Can not find UI form '{serialId}'."), userData);
+        CloseUIForm(GetUIForm(serialId) ?? throw new FrameworkException($"Cannot find UI form '{serialId}'."), userData);
     }
 
     public void CloseUIForm(UIForm uiForm, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(uiForm);
-        if (!IsValidUIForm(uiForm)) throw new GameFrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
         var group = uiForm.UIGroup!;
         group.RemoveUIForm(uiForm);
         uiForm.OnClose(false, userData);
@@ -184,7 +184,7 @@ public sealed class UIComponent : FrameworkComponent
     public void RefocusUIForm(UIForm uiForm, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(uiForm);
-        if (!IsValidUIForm(uiForm)) throw new GameFrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
         uiForm.UIGroup!.RefocusUIForm(uiForm);
         uiForm.UIGroup.Refresh();
         uiForm.OnRefocus(userData);
@@ -237,7 +237,7 @@ public sealed class UIComponent : FrameworkComponent
         catch (Exception e)
         {
             loader.UnloadAsset(asset);
-            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Can not instantiate UI form '{assetName}': {e.Message}", userData);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot instantiate UI form '{assetName}': {e.Message}", userData);
             return;
         }
         _instancePool.Register(new UIFormInstanceObject(assetName, asset, instance, UIFormHelper, loader), spawned: true);
@@ -267,7 +267,7 @@ public sealed class UIComponent : FrameworkComponent
         catch (Exception e)
         {
             _instancePool.Unspawn(instance);
-            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Can not open UI form '{assetName}': {e.Message}", userData);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot open UI form '{assetName}': {e.Message}", userData);
             return;
         }
         EventReporter.Fire(OpenUIFormSuccessEventArgs.Create(form, duration, userData));

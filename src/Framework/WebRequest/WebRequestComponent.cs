@@ -101,7 +101,7 @@ public sealed class WebRequestComponent : FrameworkComponent
         if (!Uri.TryCreate(uri, UriKind.Absolute, out var parsed) || (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps))
         {
             content?.Dispose();
-            throw new GameFrameworkException($"Web request address '{uri}' is not an absolute http or https address.");
+            throw new FrameworkException($"Web request address '{uri}' is not an absolute http or https address.");
         }
         var request = new Request(++_serial, uri, parsed, content, priority, userData);
         var at = _waiting.FindIndex(r => r.Priority < priority);

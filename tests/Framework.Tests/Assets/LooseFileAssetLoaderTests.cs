@@ -82,7 +82,7 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Equal(1, loader.LoadedAssetCount);
         loader.UnloadAsset(second);
         Assert.Equal(0, loader.LoadedAssetCount);
-        Assert.Throws<GameFrameworkException>(() => loader.UnloadAsset(first));
+        Assert.Throws<FrameworkException>(() => loader.UnloadAsset(first));
         Assert.NotSame(first, Load(host, loader, "Assets/a.txt").Asset);
     }
 }

@@ -73,9 +73,9 @@ public sealed class ShutdownTests
         var root = new GameObject("Framework");
         root.AddComponent<BaseComponent>();
 
-        Assert.Throws<GameFrameworkException>(() => FrameworkEntry.Shutdown(ShutdownType.Restart));
+        Assert.Throws<FrameworkException>(() => FrameworkEntry.Shutdown(ShutdownType.Restart));
         new GameObject("Second").AddComponent<BaseComponent>();
-        Assert.True(log.Contains("is already exist"));
+        Assert.True(log.Contains("already exists"));
         Assert.Single(FrameworkEntry.Components);
         Assert.Same(root.GetComponent<BaseComponent>(), FrameworkEntry.GetComponent<FrameworkComponent>());
     }

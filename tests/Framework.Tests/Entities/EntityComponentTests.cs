@@ -74,7 +74,7 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Equal(5f, sword.Transform.Position.X, 4);
         Assert.Same(hero, _entities.GetParentEntity(10003));
         Assert.Equal([sword], _entities.GetChildEntities(10002));
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(10002, 10003));
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(10002, 10003));
 
         Journal.Clear();
         _events.Clear();
@@ -104,20 +104,20 @@ public sealed class EntityComponentTests : IDisposable
     public void Bad_input_fails_with_an_error_or_the_failure_event()
     {
         _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Hero.ent", "NoGroup"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(string), "Entities/Hero.ent", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(EntityLogic), "Entities/Hero.ent", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.HideEntity(77));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Hero.ent", "NoGroup"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(string), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(EntityLogic), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.HideEntity(77));
         _entities.ShowEntity(3, typeof(JournalEntity), "Entities/Missing.ent", "Scene", userData: "m");
         _entities.ShowEntity(4, typeof(JournalEntity), "Entities/Plain.ent", "Scene");
         _host.RunFrames(2);
 
         Assert.Equal("shown 1 JournalEntity ", _events[0]);
         Assert.StartsWith("failed 3 m: Load entity failure (NotExist)", _events[1]);
-        Assert.Contains("can not create an entity", _events[2]);
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(1, 1));
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(1, 3));
+        Assert.Contains("cannot create an entity", _events[2]);
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(1, 1));
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(1, 3));
     }
 
     [Fact]

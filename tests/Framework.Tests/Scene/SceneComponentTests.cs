@@ -33,7 +33,7 @@ public sealed class SceneComponentTests
         bus.Subscribe(UnloadSceneSuccessEventArgs.EventId, (_, e) => events.Add($"unloaded {((UnloadSceneSuccessEventArgs)e).SceneAssetName}"));
 
         scenes.LoadScene("Scenes/Fight.lines", 60, "u");
-        Assert.Throws<GameFrameworkException>(() => scenes.LoadScene("Scenes/Fight.lines"));
+        Assert.Throws<FrameworkException>(() => scenes.LoadScene("Scenes/Fight.lines"));
         scenes.LoadScene("Scenes/Missing.lines");
         host.RunFrames(2);
 
@@ -44,7 +44,7 @@ public sealed class SceneComponentTests
         Assert.Equal(3, host.World.Roots.Count);
 
         scenes.UnloadScene("Scenes/Fight.lines");
-        Assert.Throws<GameFrameworkException>(() => scenes.UnloadScene("Scenes/Fight.lines"));
+        Assert.Throws<FrameworkException>(() => scenes.UnloadScene("Scenes/Fight.lines"));
         host.RunFrame();
         Assert.All(roots, r => Assert.False(r.IsAlive));
         Assert.Equal("unloaded Scenes/Fight.lines", events[^1]);

@@ -173,8 +173,8 @@ public sealed class SoundComponentTests : IDisposable
         _host.RunFrames(2);
 
         Assert.Equal(["played 1 ", $"failed {missing} LoadAssetFailure", "failed 3 SoundGroupHasNoAgent"], _events);
-        Assert.Throws<GameFrameworkException>(() => _sound.PlaySound("Sounds/a.snd", "NoGroup"));
-        Assert.Throws<GameFrameworkException>(() => _sound.PauseSound(99));
+        Assert.Throws<FrameworkException>(() => _sound.PlaySound("Sounds/a.snd", "NoGroup"));
+        Assert.Throws<FrameworkException>(() => _sound.PauseSound(99));
         Assert.Equal(1, _loader.LoadedAssetCount);
 
         _agents[0].End();

@@ -52,7 +52,7 @@ public sealed class DataComponentsTests
         Assert.False(items.ParseData("3\tBow\n1\tDuplicate\n4\tLost"));
         Assert.Equal(3, items.Count);
         Assert.Same(items, tables.GetDataTable<ItemRow>("Items"));
-        Assert.Throws<GameFrameworkException>(() => tables.CreateDataTable<ItemRow>("Items"));
+        Assert.Throws<FrameworkException>(() => tables.CreateDataTable<ItemRow>("Items"));
 
         Assert.True(config.ParseData("# comment\nScale\t1.5\nDebug\ttrue\nLimit\t10"));
         Assert.Equal(1.5f, config.GetFloat("Scale"));

@@ -116,9 +116,9 @@ public sealed class UIComponentTests : IDisposable
     public void Bad_input_fails_with_an_error_or_the_failure_event()
     {
         _ui.AddUIGroup("Layer2");
-        Assert.Throws<GameFrameworkException>(() => _ui.OpenUIForm("UI/Login.form", "NoSuchGroup"));
-        Assert.Throws<GameFrameworkException>(() => _ui.CloseUIForm(99));
-        Assert.Throws<GameFrameworkException>(() => _ui.AddUIGroup("Layer2"));
+        Assert.Throws<FrameworkException>(() => _ui.OpenUIForm("UI/Login.form", "NoSuchGroup"));
+        Assert.Throws<FrameworkException>(() => _ui.CloseUIForm(99));
+        Assert.Throws<FrameworkException>(() => _ui.AddUIGroup("Layer2"));
 
         var missing = _ui.OpenUIForm("UI/Missing.form", "Layer2", userData: "m");
         var broken = _ui.OpenUIForm("UI/Broken.form", "Layer2");
