@@ -130,7 +130,10 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Equal(["shown 2 JournalEntity "], _events);
         Assert.Equal(1, _loader.LoadedAssetCount);
 
+        using var log = new LogCapture();
         EngineObject.DestroyImmediate(_entities.GameObject);
+
+        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Sword") || m.Message.Contains(nameof(EntityComponent))));
 
         Assert.Contains("Sword.Hide True", Journal);
         Assert.Equal(1, _helper.Released);

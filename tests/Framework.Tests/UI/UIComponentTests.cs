@@ -152,8 +152,10 @@ public sealed class UIComponentTests : IDisposable
         _ui.OpenUIForm("UI/Login.form", "Layer2");
         _host.RunFrames(2);
 
+        using var log = new LogCapture();
         EngineObject.DestroyImmediate(_ui.GameObject);
 
+        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Login") || m.Message.Contains(nameof(UIComponent))));
         Assert.Contains("Login.Close True", _journal);
         Assert.Contains("Login.Recycle", _journal);
         Assert.Equal(0, _loader.LoadedAssetCount);
