@@ -14,7 +14,6 @@ internal static class LuaApi
     private const string Library = "lua54";
 
     public const int RegistryIndex = -1001000;
-    public const int MultipleResults = -1;
 
     public const int TypeNone = -1;
     public const int TypeNil = 0;
@@ -98,17 +97,6 @@ internal static class LuaApi
     }
 
     public static void PushBoolean(IntPtr l, bool b) => lua_pushboolean(l, b ? 1 : 0);
-
-    /// <summary>The bytes of the string at <paramref name="index"/> (numbers are converted in place), or null.</summary>
-    public static byte[]? ToBytes(IntPtr l, int index)
-    {
-        IntPtr p = lua_tolstring(l, index, out UIntPtr length);
-        if (p == IntPtr.Zero)
-            return null;
-        var bytes = new byte[(int)length];
-        Marshal.Copy(p, bytes, 0, bytes.Length);
-        return bytes;
-    }
 
     /// <summary>
     /// The bytes of the string at <paramref name="index"/> without copying; valid while the string stays on
