@@ -19,13 +19,13 @@ internal static class SchemaCompiler
         set.Process();
         Error[] errors = set.GetErrors().Where(e => e.IsError).ToArray();
         if (errors.Length > 0)
-            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct())) { FromLua = true };
+            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct())) { CarriesPosition = true };
         set.ApplyFileDependencyOrder();
         var files = new List<(string, byte[])>();
         foreach (Descriptors.FileDescriptorProto file in set.Files)
         {
             if (!proto3Optional && file.Syntax == "proto3" && HasProto3Optional(file.MessageTypes))
-                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label") { FromLua = true };
+                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label") { CarriesPosition = true };
             files.Add((file.Name, Serialize(file)));
         }
         using var stream = new MemoryStream();
