@@ -128,4 +128,26 @@ public sealed class ParticleAndLineTests : IDisposable
         _host.RunFrames(1, Step);
         Assert.Equal(0, _host.DrawList.Passes[0].VertexCount);
     }
+
+    [Fact]
+    public void Trail_keeps_the_points_of_its_time_window_and_draws_from_the_node_back()
+    {
+        var trail = new GameObject("trail").AddComponent<TrailRenderer>();
+        trail.Time = 0.25f;
+        trail.MinVertexDistance = 0.5f;
+        for (var i = 0; i < 8; i++)
+        {
+            trail.Transform.Position = new Vector3(i, 0, 0);
+            _host.RunFrames(1, Step);
+        }
+
+        Assert.Equal(5, trail.PositionCount); // points of the last 0.25 s: x = 3..7
+        Assert.Equal(new Vector3(3, 0, 0), trail.GetPosition(0));
+        var pass = _host.DrawList.Passes[0];
+        Assert.Equal(12, pass.VertexCount); // the node's position leads the five points
+        Assert.Equal(Color.White, pass.Vertices[0].Color);
+
+        _host.RunFrames(5, Step); // standing still: the old points expire and the node starts a new trail
+        Assert.Equal(1, trail.PositionCount);
+    }
 }
