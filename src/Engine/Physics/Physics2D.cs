@@ -60,7 +60,9 @@ public static class Physics2D
     private static void SortByDistance(List<RaycastHit2D> hits)
     {
         var n = hits.Count;
-        if (n < 2) return;
+        var sorted = true;
+        for (var i = 1; i < n && sorted; i++) sorted = hits[i - 1].Distance <= hits[i].Distance;
+        if (sorted) return; // the usual case when colliders were made along the ray
         var a = t_sortA ??= new RaycastHit2D[64];
         if (a.Length < n) a = t_sortA = new RaycastHit2D[Math.Max(n, a.Length * 2)];
         var b = t_sortB ??= new RaycastHit2D[64];
