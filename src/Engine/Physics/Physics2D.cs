@@ -86,7 +86,7 @@ public static class Physics2D
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = LayerMask.DefaultRaycastLayers)
     {
         foreach (var c in Colliders(World.Current))
-            if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(point) && c.OverlapPoint(point)) return c;
+            if (Accepts(c, layerMask) && c.OverlapPoint(point)) return c;
         return null;
     }
 
@@ -94,7 +94,7 @@ public static class Physics2D
     {
         var list = new List<Collider2D>();
         foreach (var c in Colliders(World.Current))
-            if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(point) && c.OverlapPoint(point)) list.Add(c);
+            if (Accepts(c, layerMask) && c.OverlapPoint(point)) list.Add(c);
         return list.ToArray();
     }
 
@@ -108,14 +108,16 @@ public static class Physics2D
         if (direction.LengthSquared() < 1e-12f)
         {
             foreach (var c in colliders)
-                if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(origin) && c.OverlapPoint(origin))
+                if (Accepts(c, layerMask) && c.OverlapPoint(origin))
                     hits.Add(new RaycastHit2D(c, origin, Vector2.Zero, 0, 0));
             return;
         }
         var dir = Vector2.Normalize(direction);
         foreach (var c in colliders)
         {
-            if (!Accepts(c, layerMask) || !Collider2D.RayRect(origin, dir, c.WorldBounds, distance)) continue;
+            if (!Accepts(c, layerMask)) continue;
+            c.UpdateWorldShape();
+            if (!Collider2D.RayRect(origin, dir, c.CachedBounds, distance)) continue;
             if (!c.Intersect(origin, dir, distance, out var d, out var normal)) continue;
             hits.Add(new RaycastHit2D(c, origin + dir * d, normal, d, float.IsPositiveInfinity(distance) ? 0 : d / distance));
         }
