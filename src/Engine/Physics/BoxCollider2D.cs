@@ -12,10 +12,11 @@ public sealed class BoxCollider2D : Collider2D
     internal override void UpdateWorldShape()
     {
         var h = Size * 0.5f;
-        _corners[0] = ToWorld(Offset + new Vector2(-h.X, -h.Y));
-        _corners[1] = ToWorld(Offset + new Vector2(-h.X, h.Y));
-        _corners[2] = ToWorld(Offset + new Vector2(h.X, h.Y));
-        _corners[3] = ToWorld(Offset + new Vector2(h.X, -h.Y));
+        var m = Transform.WorldMatrix;
+        _corners[0] = ToWorld(Offset + new Vector2(-h.X, -h.Y), m);
+        _corners[1] = ToWorld(Offset + new Vector2(-h.X, h.Y), m);
+        _corners[2] = ToWorld(Offset + new Vector2(h.X, h.Y), m);
+        _corners[3] = ToWorld(Offset + new Vector2(h.X, -h.Y), m);
         CachedBounds = PolygonShape.BoundsOf(_corners);
     }
 

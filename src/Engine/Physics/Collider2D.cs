@@ -41,11 +41,10 @@ public abstract class Collider2D : Behaviour
     /// <summary>Distance along a unit direction to where the ray enters the cached shape (0 when it starts inside).</summary>
     internal abstract bool Intersect(Vector2 origin, Vector2 direction, float maxDistance, out float distance, out Vector2 normal);
 
-    protected Vector2 ToWorld(Vector2 local)
-    {
-        var p = Vector3.Transform(new Vector3(local, 0), Transform.WorldMatrix);
-        return new Vector2(p.X, p.Y);
-    }
+    protected Vector2 ToWorld(Vector2 local) => ToWorld(local, Transform.WorldMatrix);
+
+    protected static Vector2 ToWorld(Vector2 local, in Matrix4x4 world) =>
+        new(local.X * world.M11 + local.Y * world.M21 + world.M41, local.X * world.M12 + local.Y * world.M22 + world.M42);
 
     protected internal override void OnEnable() => Physics2D.Colliders(GameObject.World).Add(this);
 

@@ -20,7 +20,8 @@ public sealed class PolygonCollider2D : Collider2D
 
     internal override void UpdateWorldShape()
     {
-        for (var i = 0; i < _points.Length; i++) _world[i] = ToWorld(_points[i] + Offset);
+        var m = Transform.WorldMatrix;
+        for (var i = 0; i < _points.Length; i++) _world[i] = ToWorld(_points[i] + Offset, m);
         CachedBounds = PolygonShape.BoundsOf(_world);
     }
 
