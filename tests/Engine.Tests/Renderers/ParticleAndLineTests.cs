@@ -41,12 +41,13 @@ public sealed class ParticleAndLineTests : IDisposable
             p.RateOverTime = 16f;
             p.StartLifetime = 0.5f;
             p.Bursts.Add(new ParticleBurst(0.5f, 10));
+            p.Bursts.Add(new ParticleBurst(0.25f, 5)); // bursts need not be in time order
         });
 
-        _host.RunFrames(4, Step); // 0.25 s: 4 particles
-        Assert.Equal(4, ps.ParticleCount);
-        _host.RunFrames(4, Step); // 0.5 s: 8 emitted in all, plus the burst
-        Assert.Equal(18, ps.ParticleCount);
+        _host.RunFrames(4, Step); // 0.25 s: 4 from the rate and the first burst
+        Assert.Equal(9, ps.ParticleCount);
+        _host.RunFrames(4, Step); // 0.5 s: 8 from the rate in all, plus both bursts, none expired yet
+        Assert.Equal(23, ps.ParticleCount);
         _host.RunFrames(8, Step);
         Assert.False(ps.IsEmitting);
         _host.RunFrames(8, Step);
