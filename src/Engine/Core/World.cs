@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Coroutines;
 using Engine.Threading;
 using Engine.Timing;
@@ -44,8 +45,8 @@ public sealed class World : IDisposable
     public InputState Input { get; }
     public ApplicationState App { get; }
 
-    /// <summary>The draw list of the frame being built; the host sets it (null for a world without a host).</summary>
-    public Rendering.DrawList? DrawList { get; internal set; }
+    /// <summary>What the current frame draws; render-stage systems append their passes here.</summary>
+    public DrawList DrawList { get; } = new();
 
     /// <summary>Grows whenever any parent or sibling order changes; caches of draw order compare it.</summary>
     public int HierarchyVersion { get; private set; }

@@ -1,0 +1,28 @@
+using Engine.Core;
+
+namespace Engine.UI;
+
+/// <summary>Rects whose layout must be recomputed before the next draw; each is rebuilt once per frame.</summary>
+public sealed class LayoutQueue
+{
+    private readonly List<RectTransform> _pending = new();
+    private readonly List<RectTransform> _running = new();
+
+    public int PendingCount => _pending.Count;
+
+    public void Add(RectTransform rect)
+    {
+        if (!_pending.Contains(rect)) _pending.Add(rect);
+    }
+
+    /// <summary>Rebuilds every pending layout root (layout changes made meanwhile wait for the next frame).</summary>
+    public void Run()
+    {
+        if (_pending.Count == 0) return;
+        _running.Clear();
+        _running.AddRange(_pending);
+        _pending.Clear();
+        foreach (var rect in _running)
+            if (rect.IsAlive && rect.GameObject.ActiveInHierarchy) LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+    }
+}

@@ -1,0 +1,28 @@
+using Engine.Rendering;
+using StbImageSharp;
+
+namespace Framework.Assets;
+
+/// <summary>Decodes PNG and JPEG files into RGBA textures (rows bottom-up, as the engine stores them).</summary>
+public sealed class PngTextureReader : IAssetReader
+{
+    public Type AssetType => typeof(Texture2D);
+
+    public object Read(string assetName, byte[] bytes)
+    {
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"'{assetName}' is not a readable image: {e.Message}", e);
+        }
+        var stride = image.Width * 4;
+        var pixels = new byte[image.Data.Length];
+        for (var y = 0; y < image.Height; y++)
+            Buffer.BlockCopy(image.Data, y * stride, pixels, (image.Height - 1 - y) * stride, stride);
+        return new Texture2D(Path.GetFileNameWithoutExtension(assetName), image.Width, image.Height, pixels);
+    }
+}
