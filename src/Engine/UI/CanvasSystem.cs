@@ -152,13 +152,13 @@ public sealed class CanvasSystem : IFrameSystem
         {
             var batch = new CanvasBatch(canvas, canvas, discovery++);
             _batches.Add(batch);
-            Walk(t, batch, null, null, null, ref discovery);
+            Walk(t, batch, canvas, null, null, null, ref discovery);
             return;
         }
         foreach (var child in t.Children) Discover(child, ref discovery);
     }
 
-    private void Walk(Transform t, CanvasBatch batch, CanvasGroup? group, RectMask2D? clipper, Mask? mask, ref int discovery)
+    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask2D? clipper, Mask? mask, ref int discovery)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -176,6 +176,7 @@ public sealed class CanvasSystem : IFrameSystem
                         _batches.Add(batch);
                     }
                     batch.Channels |= c.AdditionalShaderChannels;
+                    nearest = c;
                     break;
                 case Canvas c:
                     batch.Channels |= c.AdditionalShaderChannels;
@@ -200,11 +201,11 @@ public sealed class CanvasSystem : IFrameSystem
             graphic.Group = group;
             graphic.Clipper = clipper;
             graphic.ShapeMask = ownMask != null ? ownMask : mask;
-            graphic.DrawingCanvas = batch.Canvas;
+            graphic.DrawingCanvas = nearest;
             graphic.Placed.Invalidate();
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        foreach (var child in t.Children) Walk(child, batch, group, clipper, mask, ref discovery);
+        foreach (var child in t.Children) Walk(child, batch, nearest, group, clipper, mask, ref discovery);
     }
 }

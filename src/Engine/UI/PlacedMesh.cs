@@ -33,9 +33,18 @@ internal sealed class PlacedMesh
 
     public Rect? Clip => _clip;
 
+    /// <summary>The graphic's rect in pass coordinates as last placed (null before the first placement).</summary>
+    public Rect? RectBounds { get; private set; }
+
     public Material? Material => _material;
 
-    public void Invalidate() => _valid = false;
+    public bool IsPlacedAt(in Matrix4x4 matrix) => _valid && _matrix == matrix;
+
+    public void Invalidate()
+    {
+        _valid = false;
+        RectBounds = null;
+    }
 
     /// <summary>Places the graphic's mesh again when anything it depends on changed; true when it did.</summary>
     public bool Update(Graphic g, in Matrix4x4 matrix, Color multiplier, Rect? clip, AdditionalCanvasShaderChannels channels)
@@ -57,6 +66,7 @@ internal sealed class PlacedMesh
         _channels = channels;
         _material = material;
         _mainTexture = texture;
+        RectBounds = Bounds(g.GetPixelAdjustedRect(), matrix);
         Place(g.Mesh, matrix, multiplier, clip, channels, mask, texture);
         return true;
     }
@@ -143,6 +153,20 @@ internal sealed class PlacedMesh
         IndexCount = ScratchClippedIndices.Count;
         Sections.Clear();
         Sections.AddRange(newSections);
+    }
+
+    private static Rect Bounds(Rect r, in Matrix4x4 m)
+    {
+        Span<Vector2> corners = [r.Min, new Vector2(r.XMin, r.YMax), r.Max, new Vector2(r.XMax, r.YMin)];
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var c in corners)
+        {
+            var p = Vector3.Transform(new Vector3(c, 0), m);
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private static void EnsureCapacity<T>(ref T[] array, int needed)

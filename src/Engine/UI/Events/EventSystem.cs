@@ -16,6 +16,7 @@ public sealed class EventSystem : IFrameSystem
     private readonly Dictionary<int, PointerEventData> _pointers = new();
     private readonly List<RaycastResult> _hits = new();
     private readonly List<int> _endedTouches = new();
+    private readonly Dictionary<Canvas, GraphicRaycaster?> _raycasters = new();
     private GameObject? _selected;
     private bool _selecting;
 
@@ -74,6 +75,7 @@ public sealed class EventSystem : IFrameSystem
     public void RaycastAll(Vector2 screenPosition, List<RaycastResult> results)
     {
         results.Clear();
+        _raycasters.Clear();
         var batches = CanvasSystem.Get(_world).Batches;
         for (var b = batches.Count - 1; b >= 0; b--)
         {
@@ -82,7 +84,9 @@ public sealed class EventSystem : IFrameSystem
             for (var i = graphics.Count - 1; i >= 0; i--)
             {
                 var g = graphics[i];
-                if (!g.IsAlive || GraphicRaycaster.For(g.DrawingCanvas) is not { } raycaster || !raycaster.Accepts(g, screenPosition)) continue;
+                if (!g.IsAlive || g.DrawingCanvas is not { } canvas) continue;
+                if (!_raycasters.TryGetValue(canvas, out var raycaster)) _raycasters[canvas] = raycaster = GraphicRaycaster.For(canvas);
+                if (raycaster == null || !raycaster.Accepts(g, screenPosition)) continue;
                 results.Add(new RaycastResult(g.GameObject, g, raycaster, screenPosition, i, batch.Canvas.SortingLayerName, batch.Canvas.SortingOrder, results.Count));
             }
         }

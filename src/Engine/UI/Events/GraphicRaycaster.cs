@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
 
 namespace Engine.UI;
 
@@ -22,9 +23,13 @@ public sealed class GraphicRaycaster : Behaviour
         return null;
     }
 
+    private static Rect Inflate(Rect r) => new(r.X - 0.5f, r.Y - 0.5f, r.Width + 1f, r.Height + 1f);
+
     internal bool Accepts(Graphic g, Vector2 screen)
     {
         if (!g.RaycastTarget || !g.IsActiveAndEnabled || g.RectTransform is not { } rt) return false;
+        // Cheap rejection by the rect's bounds as last placed, when the graphic has not moved since.
+        if (g.Placed.RectBounds is { } bounds && g.Placed.IsPlacedAt(rt.WorldMatrix) && !Inflate(bounds).Contains(screen)) return false;
         var local = rt.InverseTransformPoint(new Vector3(screen, 0));
         if (!rt.Rect.Contains(new Vector2(local.X, local.Y))) return false;
         if (IgnoreReversedGraphics && Vector3.TransformNormal(Vector3.UnitZ, rt.WorldMatrix).Z < 0) return false;
