@@ -14,6 +14,7 @@ public sealed class CanvasSystem : IFrameSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
+    private readonly Dictionary<Canvas, Rendering.RenderPass> _passes = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
 
@@ -125,8 +126,12 @@ public sealed class CanvasSystem : IFrameSystem
         if (!_structureDirty && _hierarchyVersion == _world.HierarchyVersion) return;
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
+        _passes.Clear();
         foreach (var b in _batches)
+        {
             foreach (var g in b.Graphics) g.Depth = -1;
+            _passes[b.Canvas] = b.Pass;
+        }
         _batches.Clear();
         var discovery = 0;
         foreach (var root in _world.Roots) Discover(root, ref discovery);
@@ -136,6 +141,7 @@ public sealed class CanvasSystem : IFrameSystem
             if (c == 0) c = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
             return c != 0 ? c : a.DiscoveryIndex.CompareTo(b.DiscoveryIndex);
         });
+        _passes.Clear();
         _drawOrder.Clear();
         for (var i = 0; i < _batches.Count; i++)
         {
@@ -150,7 +156,7 @@ public sealed class CanvasSystem : IFrameSystem
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = new CanvasBatch(canvas, canvas, discovery++);
+            var batch = new CanvasBatch(canvas, canvas, discovery++, _passes.GetValueOrDefault(canvas));
             _batches.Add(batch);
             Walk(t, batch, canvas, null, null, null, ref discovery);
             return;
@@ -171,7 +177,7 @@ public sealed class CanvasSystem : IFrameSystem
                 case Canvas { IsActiveAndEnabled: true } c when !ReferenceEquals(c, batch.Canvas):
                     if (c.OverrideSorting)
                     {
-                        batch = new CanvasBatch(c, batch.Root, discovery++);
+                        batch = new CanvasBatch(c, batch.Root, discovery++, _passes.GetValueOrDefault(c));
                         batch.Channels = batch.Root.AdditionalShaderChannels;
                         _batches.Add(batch);
                     }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Logging;
 
 namespace Engine.UI;
 
@@ -23,6 +24,16 @@ public sealed class LayoutQueue
         _running.AddRange(_pending);
         _pending.Clear();
         foreach (var rect in _running)
-            if (rect.IsAlive && rect.GameObject.ActiveInHierarchy) LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+        {
+            if (!rect.IsAlive || !rect.GameObject.ActiveInHierarchy) continue;
+            try
+            {
+                LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, rect); // one broken layout does not stop the others or the drawing
+            }
+        }
     }
 }
