@@ -23,6 +23,7 @@ public sealed class TextGenerator
     private readonly List<TextCharacter> _characters = new();
     private readonly List<TextLine> _lines = new();
     private readonly List<string> _warnings = new();
+    private bool _overlongWord;
 
     /// <summary>Four per visible character.</summary>
     public IReadOnlyList<Vertex> Vertices => _vertices;
@@ -120,8 +121,6 @@ public sealed class TextGenerator
         return best;
     }
 
-    private bool _overlongWord;
-
     /// <summary>Measures (and with <paramref name="emit"/> produces) the layout; returns the widest line and total height.</summary>
     private Vector2 Layout(TextGenerationSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
     {
@@ -138,6 +137,7 @@ public sealed class TextGenerator
         Span<float> baselines = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         Span<float> heights = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         Span<float> widths = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
+        Span<float> tops = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         for (var l = 0; l < lineCount; l++)
         {
             var (start, end) = _lineRanges[l];
@@ -160,6 +160,7 @@ public sealed class TextGenerator
             }
             height *= s.LineSpacing;
             if (truncate && -(top - ascent - descent) > rect.Height + FitEpsilon) break;
+            tops[l] = top;
             baselines[l] = top - ascent;
             heights[l] = height;
             widths[l] = LineWidth(start, end);
@@ -190,7 +191,7 @@ public sealed class TextGenerator
                 _ => rect.XMax - widths[l],
             };
             var baseline = originY + baselines[l];
-            _lines.Add(new TextLine(_characters.Count, originY + baselines[l] + LineAscent(l, font, size), heights[l], baseline, widths[l]));
+            _lines.Add(new TextLine(_characters.Count, originY + tops[l], heights[l], baseline, widths[l]));
             for (var i = start; i < end; i++)
             {
                 var e = _elements[i];
@@ -207,15 +208,6 @@ public sealed class TextGenerator
         }
         TextSize = new Vector2(widest, totalHeight);
         return TextSize;
-    }
-
-    private float LineAscent(int line, Font font, float size)
-    {
-        var (start, end) = _lineRanges[line];
-        var ascent = 0f;
-        for (var i = start; i < end; i++)
-            if (!_elements[i].IsLineBreak) ascent = Math.Max(ascent, _metrics[i].Ascent);
-        return ascent > 0 ? ascent : font.AscentAt(size);
     }
 
     private void EmitQuad(in TextElement e, in Metric m, TextGenerationSettings s, GlyphAtlas atlas, float penX, float baseline)
@@ -295,14 +287,17 @@ public sealed class TextGenerator
         }
     }
 
-    /// <summary>Greedy line breaking: at line breaks, after white space, around CJK characters, else inside an overlong word.</summary>
+    /// <summary>
+    /// Greedy line breaking: at line breaks, after white space and hyphens, around CJK characters; a word with no
+    /// break opportunity that is longer than the line breaks inside (and counts as not fitting for best fit).
+    /// </summary>
     private void BreakLines(float maxWidth)
     {
         _lineRanges.Clear();
         _overlongWord = false;
         var start = 0;
         var x = 0f;
-        var lastBreak = -1; // index after which the line may end
+        var lastBreak = -1; // index after which the current line may end
         for (var i = 0; i < _elements.Count; i++)
         {
             var e = _elements[i];
@@ -315,20 +310,34 @@ public sealed class TextGenerator
                 continue;
             }
             var advance = _metrics[i].Advance;
-            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon && i > start)
+            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon)
             {
-                var cut = lastBreak >= start ? lastBreak + 1 : i;
-                if (cut == i && !IsCjk(e.Codepoint) && !(i > 0 && IsCjk(_elements[i - 1].Codepoint)) && lastBreak < start) _overlongWord = true;
-                _lineRanges.Add((start, cut));
-                start = cut;
-                x = 0;
-                for (var k = start; k < i; k++) x += _metrics[k].Advance;
-                lastBreak = -1;
+                if (i > start)
+                {
+                    int cut;
+                    if (lastBreak >= start)
+                    {
+                        cut = lastBreak + 1;
+                    }
+                    else
+                    {
+                        cut = i;
+                        _overlongWord = true;
+                    }
+                    _lineRanges.Add((start, cut));
+                    start = cut;
+                    x = 0;
+                    for (var k = start; k < i; k++) x += _metrics[k].Advance;
+                    lastBreak = -1;
+                }
+                else
+                {
+                    _overlongWord = true; // one character wider than the line
+                }
             }
-            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon && i == start && advance > maxWidth) _overlongWord = true;
             x += advance;
-            if (e.IsWhiteSpace || e.Codepoint == '-' || IsCjk(e.Codepoint)) lastBreak = i;
-            else if (i + 1 < _elements.Count && IsCjk(_elements[i + 1].Codepoint)) lastBreak = i;
+            if (e.IsWhiteSpace || e.Codepoint == '-' || IsCjk(e.Codepoint) || (i + 1 < _elements.Count && IsCjk(_elements[i + 1].Codepoint)))
+                lastBreak = i;
         }
         _lineRanges.Add((start, _elements.Count));
     }
