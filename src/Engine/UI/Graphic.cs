@@ -84,9 +84,9 @@ public abstract class Graphic : Behaviour
     /// <summary>Grows with every mesh rebuild (tests and effects compare it).</summary>
     public int MeshVersion => _meshVersion;
 
-    public void SetVerticesDirty() => MeshDirty = true;
+    public virtual void SetVerticesDirty() => MeshDirty = true;
 
-    public void SetMaterialDirty() => Placed.Invalidate();
+    public virtual void SetMaterialDirty() => Placed.Invalidate();
 
     public void SetAllDirty()
     {

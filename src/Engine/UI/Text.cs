@@ -31,7 +31,7 @@ public class Text : Graphic, ILayoutElement
     private (string Text, TextGenerationSettings Settings, float Value)? _preferredHeight;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
-    public string Content
+    public virtual string Content
     {
         get => _text;
         set => Set(ref _text, value ?? string.Empty);
