@@ -255,10 +255,23 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
             DeleteSelection();
             return;
         }
-        var at = forward ? _caret : _caret - 1;
+        // A surrogate pair (one character outside the basic plane) is erased whole.
+        int at, length = 1;
+        if (forward)
+        {
+            at = _caret;
+            if (at + 1 < _text.Length && char.IsSurrogatePair(_text[at], _text[at + 1])) length = 2;
+        }
+        else
+        {
+            at = _caret - 1;
+            if (at > 0 && char.IsSurrogatePair(_text[at - 1], _text[at]))
+            {
+                at--;
+                length = 2;
+            }
+        }
         if (at < 0 || at >= _text.Length) return;
-        var length = char.IsSurrogatePair(_text, Math.Max(at - (forward ? 0 : 1), 0)) && !forward && at > 0 ? 2 : 1;
-        if (!forward && length == 2) at--;
         _text = _text.Remove(at, length);
         _caret = _anchor = at;
         UpdateLabel();
