@@ -27,6 +27,7 @@ public class Text : Graphic, ILayoutElement
     private int _minSize = 10;
     private int _maxSize = 40;
     private string? _warnedFor;
+    private bool _populating;
     private (string Text, TextGenerationSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextGenerationSettings Settings, float Value)? _preferredHeight;
 
@@ -169,7 +170,16 @@ public class Text : Graphic, ILayoutElement
     {
         var rect = GetPixelAdjustedRect();
         var settings = GetGenerationSettings(rect.Size) with { Rect = rect };
-        _generator.Populate(_text, settings);
+        _font?.Atlas.MarkFrame(GameObject.World.Time.FrameCount);
+        _populating = true;
+        try
+        {
+            _generator.Populate(_text, settings);
+        }
+        finally
+        {
+            _populating = false;
+        }
         Warn(_generator);
         var vertices = _generator.Vertices;
         var textures = _generator.QuadTextures;
@@ -216,7 +226,11 @@ public class Text : Graphic, ILayoutElement
         Log.Warning($"Text '{GameObject.Name}': {string.Join("; ", generator.Warnings)}.");
     }
 
-    private void OnAtlasRecycled() => SetVerticesDirty();
+    // A recycle caused by this text's own layout does not mark it again (that would lay it out every frame).
+    private void OnAtlasRecycled()
+    {
+        if (!_populating) SetVerticesDirty();
+    }
 
     private void Set<T>(ref T field, T value)
     {
