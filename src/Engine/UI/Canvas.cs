@@ -98,9 +98,6 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>True when this canvas draws as part of another one.</summary>
-    public bool IsSortingCanvas => IsRootCanvas || _overrideSorting;
-
     /// <summary>Position of this canvas's pass among all canvases last frame (-1 when not drawn).</summary>
     public int RenderOrder { get; internal set; } = -1;
 

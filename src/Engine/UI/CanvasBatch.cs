@@ -69,8 +69,6 @@ internal sealed class CanvasBatch
         if (LastRefilled) Refill();
     }
 
-    public void MarkDirty() => _passDirty = true;
-
     private void Refill()
     {
         _passDirty = false;

@@ -112,7 +112,12 @@ public sealed class CanvasSystem : IFrameSystem
         {
             if (!canvas.IsRootCanvas || canvas.RectTransform is not { } rt) continue;
             var scaler = canvas.GameObject.GetComponent<CanvasScaler>();
-            var scale = scaler is { IsActiveAndEnabled: true } ? scaler.ComputeScale(screen) : canvas.ScaleFactor;
+            var scale = canvas.ScaleFactor;
+            if (scaler is { IsActiveAndEnabled: true })
+            {
+                scale = scaler.ComputeScale(screen);
+                canvas.ReferencePixelsPerUnit = scaler.ReferencePixelsPerUnit;
+            }
             canvas.ScaleFactor = scale;
             rt.SizeDelta = screen / scale;
             rt.LocalScale = new Vector3(scale, scale, 1f);

@@ -21,7 +21,4 @@ public static class RectTransformUtility
 
     public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
         ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && rect.Rect.Contains(local);
-
-    /// <summary>Screen position of a world point on a screen-overlay canvas.</summary>
-    public static Vector2 WorldToScreenPoint(Vector3 world) => new(world.X, world.Y);
 }

@@ -31,6 +31,7 @@ public static class LayoutRebuilder
             root = p;
         }
         if (!HasActive<ILayoutController>(root) && root.Parent is RectTransform parent && HasActive<ILayoutGroup>(parent)) root = parent;
+        if (!HasActive<ILayoutController>(root)) return; // nothing sizes or places this rect
         CanvasSystem.Get(rect.GameObject.World).Layout.Add(root);
     }
 
