@@ -9,8 +9,8 @@ namespace Benchmarks.UI;
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class TextLayoutBenchmarks
 {
-    private readonly TextGenerator _generator = new();
-    private TextGenerationSettings _settings = null!;
+    private readonly TextLayout _layout = new();
+    private TextLayoutSettings _settings = null!;
     private string _mixed = null!;
     private string _latin = null!;
 
@@ -18,13 +18,13 @@ public class TextLayoutBenchmarks
     public void Setup()
     {
         var font = BenchFonts.Chinese();
-        _settings = new TextGenerationSettings { Font = font, FontSize = 28, Rect = new Rect(0, -800, 600, 800), RichText = true };
+        _settings = new TextLayoutSettings { Font = font, FontSize = 28, Rect = new Rect(0, -800, 600, 800), RichText = true };
         const string mixedPiece = "欢迎来到游戏世界 Welcome, 勇者! 今天的任务是 defeat the dragon 并且收集 <color=#ffcc00>100</color> 枚金币。";
         const string latinPiece = "Welcome to the game world, hero! Today your task is to defeat the dragon and collect 100 gold coins. ";
         _mixed = Repeat(mixedPiece, 200);
         _latin = Repeat(latinPiece, 200);
-        _generator.Populate(_mixed, _settings); // glyphs rasterised once, as in a running game
-        _generator.Populate(_latin, _settings);
+        _layout.Build(_mixed, _settings); // glyphs rasterised once, as in a running game
+        _layout.Build(_latin, _settings);
     }
 
     private static string Repeat(string piece, int length)
@@ -36,14 +36,14 @@ public class TextLayoutBenchmarks
     [Benchmark(Baseline = true, Description = "200 Latin characters")]
     public int Latin()
     {
-        _generator.Populate(_latin, _settings);
-        return _generator.QuadCount;
+        _layout.Build(_latin, _settings);
+        return _layout.QuadCount;
     }
 
     [Benchmark(Description = "200 mixed Chinese/Latin characters")]
     public int Mixed()
     {
-        _generator.Populate(_mixed, _settings);
-        return _generator.QuadCount;
+        _layout.Build(_mixed, _settings);
+        return _layout.QuadCount;
     }
 }

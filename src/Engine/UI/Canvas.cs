@@ -14,7 +14,7 @@ public sealed class Canvas : Behaviour
     private int _sortingOrder;
     private bool _overrideSorting;
     private float _scaleFactor = 1f;
-    private AdditionalCanvasShaderChannels _channels;
+    private CanvasVertexChannels _channels;
     private float _planeDistance = 100f;
     private string? _warnedLayer;
 
@@ -69,7 +69,7 @@ public sealed class Canvas : Behaviour
 
     public float ReferencePixelsPerUnit { get; set; } = 100f;
 
-    public AdditionalCanvasShaderChannels AdditionalShaderChannels
+    public CanvasVertexChannels VertexChannels
     {
         get => _channels;
         set => Set(ref _channels, value);

@@ -34,7 +34,7 @@ internal sealed class CanvasBatch
 
     public RenderPass Pass { get; }
 
-    public AdditionalCanvasShaderChannels Channels;
+    public CanvasVertexChannels Channels;
 
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }

@@ -169,7 +169,7 @@ public sealed class CanvasSystem : IFrameSystem
         foreach (var child in t.Children) Discover(child, ref discovery);
     }
 
-    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask2D? clipper, Mask? mask, ref int discovery)
+    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -183,19 +183,19 @@ public sealed class CanvasSystem : IFrameSystem
                     if (c.OverrideSorting)
                     {
                         batch = new CanvasBatch(c, batch.Root, discovery++, _passes.GetValueOrDefault(c));
-                        batch.Channels = batch.Root.AdditionalShaderChannels;
+                        batch.Channels = batch.Root.VertexChannels;
                         _batches.Add(batch);
                     }
-                    batch.Channels |= c.AdditionalShaderChannels;
+                    batch.Channels |= c.VertexChannels;
                     nearest = c;
                     break;
                 case Canvas c:
-                    batch.Channels |= c.AdditionalShaderChannels;
+                    batch.Channels |= c.VertexChannels;
                     break;
                 case CanvasGroup { IsActiveAndEnabled: true } g:
                     group = g;
                     break;
-                case RectMask2D { IsActiveAndEnabled: true } r:
+                case RectMask { IsActiveAndEnabled: true } r:
                     r.ParentClipper = clipper;
                     r.Invalidate();
                     clipper = r;

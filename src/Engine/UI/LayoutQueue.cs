@@ -30,7 +30,7 @@ public sealed class LayoutQueue
             if (!rect.IsAlive || !rect.GameObject.ActiveInHierarchy) continue;
             try
             {
-                LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+                LayoutRebuilder.RebuildImmediate(rect);
             }
             catch (Exception e)
             {

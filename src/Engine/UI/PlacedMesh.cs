@@ -21,7 +21,7 @@ internal sealed class PlacedMesh
     private Rect? _clip;
     private int _meshVersion = -1;
     private int _maskVersion;
-    private AdditionalCanvasShaderChannels _channels;
+    private CanvasVertexChannels _channels;
     private Material? _material;
     private Texture? _mainTexture;
 
@@ -47,11 +47,11 @@ internal sealed class PlacedMesh
     }
 
     /// <summary>Places the graphic's mesh again when anything it depends on changed; true when it did.</summary>
-    public bool Update(Graphic g, in Matrix4x4 matrix, Color multiplier, Rect? clip, AdditionalCanvasShaderChannels channels)
+    public bool Update(Graphic g, in Matrix4x4 matrix, Color multiplier, Rect? clip, CanvasVertexChannels channels)
     {
         var mask = g.Maskable ? g.ShapeMask : null;
         var maskVersion = mask?.ChainVersion ?? 0;
-        var material = g.MaterialForRendering;
+        var material = g.DrawnMaterial;
         var texture = g.MainTexture;
         if (_valid && _meshVersion == g.MeshVersion && _matrix == matrix && _multiplier == multiplier && _clip == clip
             && _maskVersion == maskVersion && _channels == channels && ReferenceEquals(_material, material)
@@ -66,12 +66,12 @@ internal sealed class PlacedMesh
         _channels = channels;
         _material = material;
         _mainTexture = texture;
-        RectBounds = Bounds(g.GetPixelAdjustedRect(), matrix);
+        RectBounds = Bounds(g.GetDrawRect(), matrix);
         Place(g.Mesh, matrix, multiplier, clip, channels, mask, texture);
         return true;
     }
 
-    private void Place(VertexHelper mesh, in Matrix4x4 matrix, Color multiplier, Rect? clip, AdditionalCanvasShaderChannels channels,
+    private void Place(MeshBuilder mesh, in Matrix4x4 matrix, Color multiplier, Rect? clip, CanvasVertexChannels channels,
         Mask? mask, Texture? mainTexture)
     {
         Sections.Clear();
@@ -83,9 +83,9 @@ internal sealed class PlacedMesh
         EnsureCapacity(ref Vertices, source.Length);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        var keep1 = (channels & AdditionalCanvasShaderChannels.TexCoord1) != 0;
-        var keep2 = (channels & AdditionalCanvasShaderChannels.TexCoord2) != 0;
-        var keep3 = (channels & AdditionalCanvasShaderChannels.TexCoord3) != 0;
+        var keep1 = (channels & CanvasVertexChannels.TexCoord1) != 0;
+        var keep2 = (channels & CanvasVertexChannels.TexCoord2) != 0;
+        var keep3 = (channels & CanvasVertexChannels.TexCoord3) != 0;
         var identityTint = multiplier == Color.White;
         for (var i = 0; i < source.Length; i++)
         {

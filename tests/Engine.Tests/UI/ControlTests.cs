@@ -20,7 +20,7 @@ public class ControlTests
         var group = Node(canvas, "group", new Vector2(400, 400)).GameObject.AddComponent<CanvasGroup>();
         var image = Add<Image>(group, "button", new Vector2(100, 100));
         var button = image.GameObject.AddComponent<Button>();
-        button.Colors = ColorBlock.Default with { PressedColor = Color.Red, FadeDuration = 0 };
+        button.Colors = TintColors.Default with { PressedColor = Color.Red, FadeDuration = 0 };
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
 

@@ -19,7 +19,7 @@ public class FaultToleranceTests
         Add<Broken>(canvas, "broken", new Vector2(10, 10));
         var bad = Node(canvas, "badLayout", new Vector2(10, 10));
         bad.GameObject.AddComponent<ThrowingLayout>();
-        LayoutRebuilder.MarkLayoutForRebuild(bad);
+        LayoutRebuilder.MarkForRebuild(bad);
         var button = Add<Image>(canvas, "button", new Vector2(100, 100)).GameObject.AddComponent<Button>();
         var clicks = 0;
         button.OnClick.AddListener(() => throw new InvalidOperationException("listener failed"));
@@ -37,7 +37,7 @@ public class FaultToleranceTests
 
     private sealed class Broken : Graphic
     {
-        protected override void OnPopulateMesh(VertexHelper mesh) => throw new InvalidOperationException("no mesh today");
+        protected override void OnBuildMesh(MeshBuilder mesh) => throw new InvalidOperationException("no mesh today");
     }
 
     private sealed class ThrowingLayout : Behaviour, ILayoutGroup

@@ -120,7 +120,7 @@ public class InputControlTests
         var caret = label.GetComponentInChildren<InputCaret>()!;
         caret.Rebuild();
         var x = caret.Mesh.Vertices[0].Position.X;
-        var chars = label.CachedTextGenerator.Characters;
+        var chars = label.CurrentLayout.Characters;
         Assert.Equal(chars[^1].Position.X + chars[^1].Advance, x, 2);
     }
 

@@ -50,7 +50,7 @@ public class LayoutTests
         var group = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         group.ChildControlWidth = group.ChildControlHeight = false;
         group.ChildForceExpandWidth = group.ChildForceExpandHeight = false;
-        group.ChildAlignment = TextAnchor.MiddleRight;
+        group.ChildAlignment = ContentAlignment.MiddleRight;
         group.Spacing = 10;
         var a = Node(row, "a", new Vector2(40, 20));
         var b = Node(row, "b", new Vector2(60, 40));
@@ -116,7 +116,7 @@ public class LayoutTests
         free.Content = "wide words";
         var fit = free.GameObject.AddComponent<ContentSizeFitter>();
         fit.HorizontalFit = FitMode.PreferredSize;
-        LayoutRebuilder.ForceRebuildLayoutImmediate(free.RectTransform!);
+        LayoutRebuilder.RebuildImmediate(free.RectTransform!);
         Assert.Equal(free.PreferredWidth, free.RectTransform!.Rect.Width, 2);
         Assert.True(free.PreferredWidth > 100);
     }

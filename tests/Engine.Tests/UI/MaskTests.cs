@@ -18,9 +18,9 @@ public class MaskTests
         using var host = new EngineHost();
         var canvas = Canvas();
         var view = Node(canvas, "view", new Vector2(200, 100));
-        view.GameObject.AddComponent<RectMask2D>();
+        view.GameObject.AddComponent<RectMask>();
         var inner = Node(view, "inner", new Vector2(100, 300));
-        inner.GameObject.AddComponent<RectMask2D>();
+        inner.GameObject.AddComponent<RectMask>();
         Add<Image>(inner, "inside", new Vector2(50, 50));
         Add<Image>(inner, "outside", new Vector2(50, 50), new Vector2(0, 500));
         Add<Image>(canvas, "free", new Vector2(50, 50));
@@ -83,14 +83,14 @@ public class MaskTests
     /// <summary>A 64-sided disc filling the rect.</summary>
     private sealed class Disc : Graphic
     {
-        protected override void OnPopulateMesh(VertexHelper mesh)
+        protected override void OnBuildMesh(MeshBuilder mesh)
         {
-            var r = GetPixelAdjustedRect();
-            mesh.AddVert(new Vector3(r.Center, 0), Color, Vector2.Zero);
+            var r = GetDrawRect();
+            mesh.AddVertex(new Vector3(r.Center, 0), Color, Vector2.Zero);
             for (var i = 0; i < 64; i++)
             {
                 var a = i * MathF.Tau / 64;
-                mesh.AddVert(new Vector3(r.Center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r.Width / 2, 0), Color, Vector2.Zero);
+                mesh.AddVertex(new Vector3(r.Center + new Vector2(MathF.Cos(a), MathF.Sin(a)) * r.Width / 2, 0), Color, Vector2.Zero);
             }
             for (var i = 0; i < 64; i++) mesh.AddTriangle(0, 1 + (i + 1) % 64, 1 + i);
         }

@@ -49,7 +49,7 @@ public class TextGraphicTests
             var t = Add<UIText>(canvas, name, new Vector2(1000, 8000));
             t.Font = font;
             t.FontSize = size;
-            t.VerticalOverflow = Engine.Text.VerticalWrapMode.Overflow;
+            t.VerticalOverflow = Engine.Text.TextTruncation.Overflow;
             t.Content = alphabet;
             host.RunFrame();
             return t;
@@ -80,7 +80,7 @@ public class TextGraphicTests
         text.FontSize = 40;
         text.Content = "H";
         host.RunFrame();
-        var quad = text.CachedTextGenerator.Vertices;
+        var quad = text.CurrentLayout.Vertices;
         var atlasHeight = (quad[1].Uv0.Y - quad[0].Uv0.Y) * Engine.Text.GlyphAtlas.PageSize;
         var layoutHeight = quad[1].Position.Y - quad[0].Position.Y;
         Assert.Equal(layoutHeight * 0.5f, atlasHeight, 0); // half as many pixels as canvas units
@@ -107,6 +107,6 @@ public class TextGraphicWarningTests
         broken.Content = "x</b>y";
         host.RunFrames(2);
         Assert.Single(log.Messages, m => m.Contains("'broken'") && m.Contains("</b>"));
-        Assert.Equal(6, broken.CachedTextGenerator.QuadCount);
+        Assert.Equal(6, broken.CurrentLayout.QuadCount);
     }
 }

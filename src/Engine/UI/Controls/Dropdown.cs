@@ -112,7 +112,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         canvas.OverrideSorting = true;
         canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
         canvas.SortingOrder = ListSortingOrder;
-        _list.AddComponent<GraphicRaycaster>();
+        _list.AddComponent<PointerRaycaster>();
         if (template.GameObject.GetComponent<Image>() is { } background)
         {
             var bg = _list.AddComponent<Image>();
@@ -223,7 +223,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         canvas.OverrideSorting = true;
         canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
         canvas.SortingOrder = ListSortingOrder - 1;
-        go.AddComponent<GraphicRaycaster>();
+        go.AddComponent<PointerRaycaster>();
         go.AddComponent<Image>().Color = Color.Clear;
         go.AddComponent<Button>().OnClick.AddListener(Hide);
         return go;

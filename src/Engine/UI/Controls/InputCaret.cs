@@ -22,7 +22,7 @@ public sealed class InputCaret : Graphic
         SetVerticesDirty();
     }
 
-    protected override void OnPopulateMesh(VertexHelper mesh)
+    protected override void OnBuildMesh(MeshBuilder mesh)
     {
         foreach (var r in _selection) mesh.AddRect(r.Min, r.Max, Vector2.Zero, Vector2.Zero, SelectionColor);
         if (_caret is { } c) mesh.AddRect(c.Min, c.Max, Vector2.Zero, Vector2.Zero, Color);

@@ -331,8 +331,8 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     private int IndexAt(Vector2 screen)
     {
         if (_textComponent is not { IsAlive: true } label || label.RectTransform is not { } rt
-            || !RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, screen, out var local)) return _text.Length;
-        var layout = label.CachedTextGenerator;
+            || !UIGeometry.ScreenToLocal(rt, screen, out var local)) return _text.Length;
+        var layout = label.CurrentLayout;
         var chars = layout.Characters;
         if (chars.Count == 0) return 0;
         var line = 0;
@@ -365,7 +365,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         }
         _caretGraphic ??= CreateCaret(labelRect);
         _caretGraphic.Color = CaretColor;
-        var layout = label.CachedTextGenerator;
+        var layout = label.CurrentLayout;
         var blinkOn = CaretBlinkRate <= 0 || (int)((GameObject.World.Time.RealTime - _blinkStart) * CaretBlinkRate * 2) % 2 == 0;
         var selection = new List<Rect>();
         if (_caret != _anchor)
@@ -392,21 +392,21 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
             {
                 var r = labelRect.Rect;
                 var height = label.FontSize * label.LineSpacing * 1.2f;
-                caret = new Rect(label.Alignment is Engine.Text.TextAnchor.UpperCenter or Engine.Text.TextAnchor.MiddleCenter or Engine.Text.TextAnchor.LowerCenter ? r.Center.X : r.XMin,
+                caret = new Rect(label.Alignment is Engine.Text.ContentAlignment.UpperCenter or Engine.Text.ContentAlignment.MiddleCenter or Engine.Text.ContentAlignment.LowerCenter ? r.Center.X : r.XMin,
                     r.YMax - height, CaretWidth, height);
             }
         }
         _caretGraphic.Show(caret, selection);
     }
 
-    private (float X, int Line) CaretPlace(Engine.Text.TextGenerator layout, UIText label)
+    private (float X, int Line) CaretPlace(Engine.Text.TextLayout layout, UIText label)
     {
         var chars = layout.Characters;
         for (var i = 0; i < chars.Count; i++)
             if (chars[i].SourceIndex >= _caret) return (chars[i].Position.X, chars[i].Line);
         if (chars.Count == 0) return (0, int.MaxValue);
         var last = chars[^1];
-        if (_text.Length > 0 && _text[^1] == '\n' && last.Line + 1 < layout.Lines.Count) return (label.GetPixelAdjustedRect().XMin, last.Line + 1);
+        if (_text.Length > 0 && _text[^1] == '\n' && last.Line + 1 < layout.Lines.Count) return (label.GetDrawRect().XMin, last.Line + 1);
         return (last.Position.X + last.Advance, last.Line);
     }
 

@@ -38,13 +38,13 @@ public sealed class ContentSizeFitter : Behaviour, ILayoutSelfController
     {
         if (mode == FitMode.Unconstrained || GameObject.RectTransform is not { } rt) return;
         var i = (int)axis;
-        var size = mode == FitMode.MinSize ? LayoutUtility.GetMinSize(rt, i) : LayoutUtility.GetPreferredSize(rt, i);
+        var size = mode == FitMode.MinSize ? LayoutSizes.GetMinSize(rt, i) : LayoutSizes.GetPreferredSize(rt, i);
         rt.SetSizeWithCurrentAnchors(axis, size);
     }
 
     private void SetDirty()
     {
-        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkForRebuild(rt);
     }
 
     protected internal override void OnEnable() => SetDirty();

@@ -109,9 +109,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
         else
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            min = LayoutSizes.GetMinSize(child, axis);
+            preferred = LayoutSizes.GetPreferredSize(child, axis);
+            flexible = LayoutSizes.GetFlexibleSize(child, axis);
         }
         if (expand) flexible = Math.Max(flexible, 1);
     }

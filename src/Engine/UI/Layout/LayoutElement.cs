@@ -42,6 +42,6 @@ public sealed class LayoutElement : Behaviour, ILayoutElement, ILayoutIgnorer
 
     private void MarkDirty()
     {
-        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkForRebuild(rt);
     }
 }

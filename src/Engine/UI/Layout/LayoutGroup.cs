@@ -14,11 +14,11 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
     private readonly List<RectTransform> _children = new();
     private Vector2 _totalMin, _totalPreferred, _totalFlexible;
     private RectOffset _padding;
-    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
+    private ContentAlignment _childAlignment = ContentAlignment.UpperLeft;
 
     public RectOffset Padding { get => _padding; set => Set(ref _padding, value); }
 
-    public TextAnchor ChildAlignment { get => _childAlignment; set => Set(ref _childAlignment, value); }
+    public ContentAlignment ChildAlignment { get => _childAlignment; set => Set(ref _childAlignment, value); }
 
     protected IReadOnlyList<RectTransform> RectChildren => _children;
 
@@ -105,7 +105,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
 
     protected void SetDirty()
     {
-        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
+        if (IsAlive && GameObject.RectTransform is { } rt) LayoutRebuilder.MarkForRebuild(rt);
     }
 
     protected internal override void OnEnable() => SetDirty();

@@ -10,7 +10,7 @@ namespace Engine.Text;
 /// none for white space, line breaks or markup; <see cref="Characters"/> maps every displayed character to its place.
 /// Buffers are reused between calls.
 /// </summary>
-public sealed class TextGenerator
+public sealed class TextLayout
 {
     private const float ItalicSlant = 0.2f;
     private const float FitEpsilon = 0.01f;
@@ -47,18 +47,18 @@ public sealed class TextGenerator
     public Vector2 TextSize { get; private set; }
 
     /// <summary>Lays out and produces quads.</summary>
-    public void Populate(string? text, TextGenerationSettings settings)
+    public void Build(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return;
         var size = settings.FontSize;
         if (settings.ResizeTextForBestFit) size = BestFitSize(settings);
         FontSizeUsed = size;
-        Layout(settings, size, settings.HorizontalOverflow == HorizontalWrapMode.Wrap, settings.Rect.Width, truncate: settings.VerticalOverflow == VerticalWrapMode.Truncate, emit: true);
+        Layout(settings, size, settings.HorizontalOverflow == TextWrapping.Wrap, settings.Rect.Width, truncate: settings.VerticalOverflow == TextTruncation.Truncate, emit: true);
     }
 
     /// <summary>Width the text needs without wrapping (widest line).</summary>
-    public float GetPreferredWidth(string? text, TextGenerationSettings settings)
+    public float GetPreferredWidth(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return 0f;
@@ -66,11 +66,11 @@ public sealed class TextGenerator
     }
 
     /// <summary>Height of all lines when wrapped at the settings' rect width (or not wrapped, when overflowing).</summary>
-    public float GetPreferredHeight(string? text, TextGenerationSettings settings)
+    public float GetPreferredHeight(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return 0f;
-        return Layout(settings, settings.FontSize, settings.HorizontalOverflow == HorizontalWrapMode.Wrap, settings.Rect.Width, truncate: false, emit: false).Y;
+        return Layout(settings, settings.FontSize, settings.HorizontalOverflow == TextWrapping.Wrap, settings.Rect.Width, truncate: false, emit: false).Y;
     }
 
     private void Reset()
@@ -84,7 +84,7 @@ public sealed class TextGenerator
         FontSizeUsed = 0;
     }
 
-    private bool Prepare(string? text, TextGenerationSettings settings)
+    private bool Prepare(string? text, TextLayoutSettings settings)
     {
         _elements.Clear();
         if (string.IsNullOrEmpty(text)) return false;
@@ -97,11 +97,11 @@ public sealed class TextGenerator
         return true;
     }
 
-    private float BestFitSize(TextGenerationSettings settings)
+    private float BestFitSize(TextLayoutSettings settings)
     {
         var lo = Math.Max(1, settings.ResizeTextMinSize);
         var hi = Math.Max(lo, settings.ResizeTextMaxSize);
-        var wrap = settings.HorizontalOverflow == HorizontalWrapMode.Wrap;
+        var wrap = settings.HorizontalOverflow == TextWrapping.Wrap;
         var best = lo;
         while (lo <= hi)
         {
@@ -122,7 +122,7 @@ public sealed class TextGenerator
     }
 
     /// <summary>Measures (and with <paramref name="emit"/> produces) the layout; returns the widest line and total height.</summary>
-    private Vector2 Layout(TextGenerationSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
+    private Vector2 Layout(TextLayoutSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
     {
         var font = s.Font!;
         Measure(font, s, size);
@@ -210,7 +210,7 @@ public sealed class TextGenerator
         return TextSize;
     }
 
-    private void EmitQuad(in TextElement e, in Metric m, TextGenerationSettings s, GlyphAtlas atlas, float penX, float baseline)
+    private void EmitQuad(in TextElement e, in Metric m, TextLayoutSettings s, GlyphAtlas atlas, float penX, float baseline)
     {
         var color = e.Color is { } c ? c with { A = c.A * s.Color.A } : s.Color;
         var empty = new Vector2(GlyphAtlas.EmptyUv);
@@ -251,7 +251,7 @@ public sealed class TextGenerator
     }
 
     /// <summary>Face, glyph, advance and vertical metrics of every element at a base size.</summary>
-    private void Measure(Font font, TextGenerationSettings s, float size)
+    private void Measure(Font font, TextLayoutSettings s, float size)
     {
         _metrics.Clear();
         Font? previousFace = null;

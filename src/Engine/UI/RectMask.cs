@@ -8,12 +8,12 @@ namespace Engine.UI;
 /// Clips every maskable graphic below it to its rect (intersected with the rect masks above), drawn as a
 /// scissor rect; graphics wholly outside are not drawn and pointers outside do not hit them.
 /// </summary>
-public sealed class RectMask2D : Behaviour
+public sealed class RectMask : Behaviour
 {
     private int _frame = -1;
     private Rect _clip;
 
-    internal RectMask2D? ParentClipper;
+    internal RectMask? ParentClipper;
 
     /// <summary>The clip rect in pass coordinates (screen pixels for overlay canvases).</summary>
     public Rect ClipRect

@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// Lets pointers hit the graphics of the canvas on its node (and of nested canvases without a raycaster of their
 /// own). Graphics are tested topmost first: by canvas draw order, then depth.
 /// </summary>
-public sealed class GraphicRaycaster : Behaviour
+public sealed class PointerRaycaster : Behaviour
 {
     /// <summary>Whether graphics seen from behind (rotated more than a quarter turn) are skipped.</summary>
     public bool IgnoreReversedGraphics { get; set; } = true;
@@ -16,10 +16,10 @@ public sealed class GraphicRaycaster : Behaviour
     protected internal override void OnEnable() => EventSystem.Get(GameObject.World);
 
     /// <summary>The raycaster that serves <paramref name="canvas"/>: its own, else the nearest one of a canvas above.</summary>
-    internal static GraphicRaycaster? For(Canvas? canvas)
+    internal static PointerRaycaster? For(Canvas? canvas)
     {
         for (var c = canvas; c != null; c = c.ParentCanvas)
-            if (c.GameObject.GetComponent<GraphicRaycaster>() is { IsActiveAndEnabled: true } r) return r;
+            if (c.GameObject.GetComponent<PointerRaycaster>() is { IsActiveAndEnabled: true } r) return r;
         return null;
     }
 
