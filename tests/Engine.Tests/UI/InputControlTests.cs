@@ -74,6 +74,13 @@ public class InputControlTests
         Assert.False(field.IsFocused);
         Assert.Equal(new[] { "hellXo" }, ended);
         Assert.Equal(new[] { "hello ", "hello", "hellXo" }, changes);
+
+        field.ActivateInputField();
+        host.RunFrame();
+        host.Key(KeyCode.Escape);
+        Assert.True(field.WasCanceled);
+        Assert.False(field.IsFocused);
+        Assert.Equal(2, ended.Count);
     }
 
     [LatinFontFact]
