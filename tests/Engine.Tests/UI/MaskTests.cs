@@ -37,6 +37,30 @@ public class MaskTests
     }
 
     [Fact]
+    public void A_rect_mask_moved_during_the_frame_clips_where_it_is_drawn()
+    {
+        using var host = new EngineHost();
+        var canvas = InteractiveCanvas();
+        var view = Node(canvas, "view", new Vector2(200, 100));
+        view.GameObject.AddComponent<RectMask>();
+        Add<Image>(view, "inside", new Vector2(50, 50));
+        var mover = view.GameObject.AddComponent<MoveUp>();
+        host.Mouse(Centre); // pointers test the clip during input, before the mask moves in update
+        Assert.Equal(new Rect(540 - 100, 960 - 50 + mover.Moved, 200, 100), PassOf(host, canvas).Commands[0].ClipRect);
+    }
+
+    private sealed class MoveUp : Behaviour
+    {
+        public float Moved { get; private set; }
+
+        protected override void Update()
+        {
+            Moved += 10;
+            GameObject.RectTransform!.AnchoredPosition = new Vector2(0, Moved);
+        }
+    }
+
+    [Fact]
     public void Shape_mask_cuts_children_to_the_outline_of_its_graphic()
     {
         using var host = new EngineHost();
