@@ -2,7 +2,7 @@ namespace Engine.UI;
 
 /// <summary>Vertex channels a canvas keeps beyond position, colour and the first UV set.</summary>
 [Flags]
-public enum AdditionalCanvasShaderChannels
+public enum CanvasVertexChannels
 {
     None = 0,
     TexCoord1 = 1,

@@ -1,7 +1,7 @@
 namespace Engine.Text;
 
 /// <summary>Where content sits in its rect: vertical position, then horizontal.</summary>
-public enum TextAnchor
+public enum ContentAlignment
 {
     UpperLeft,
     UpperCenter,

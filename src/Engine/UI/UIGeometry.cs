@@ -4,10 +4,10 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>Screen-to-rect conversions for screen-overlay canvases (canvas space is screen pixels).</summary>
-public static class RectTransformUtility
+public static class UIGeometry
 {
     /// <summary>The screen point in <paramref name="rect"/>'s local space (its pivot is the origin); false when the rect is degenerate.</summary>
-    public static bool ScreenPointToLocalPointInRectangle(RectTransform rect, Vector2 screenPoint, out Vector2 localPoint)
+    public static bool ScreenToLocal(RectTransform rect, Vector2 screenPoint, out Vector2 localPoint)
     {
         if (!Matrix4x4.Invert(rect.WorldMatrix, out var inverse))
         {
@@ -19,9 +19,6 @@ public static class RectTransformUtility
         return true;
     }
 
-    public static bool RectangleContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
-        ScreenPointToLocalPointInRectangle(rect, screenPoint, out var local) && rect.Rect.Contains(local);
-
-    /// <summary>Screen position of a world point on a screen-overlay canvas.</summary>
-    public static Vector2 WorldToScreenPoint(Vector3 world) => new(world.X, world.Y);
+    public static bool ContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
+        ScreenToLocal(rect, screenPoint, out var local) && rect.Rect.Contains(local);
 }

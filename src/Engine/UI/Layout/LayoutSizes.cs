@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>Layout sizes of a rect: for each value, the answer of the highest-priority element that gives one.</summary>
-public static class LayoutUtility
+public static class LayoutSizes
 {
     [ThreadStatic] private static List<ILayoutElement>? t_elements;
     private static List<ILayoutElement> ScratchElements => t_elements ??= new();

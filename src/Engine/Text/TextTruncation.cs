@@ -1,6 +1,6 @@
 namespace Engine.Text;
 
-public enum VerticalWrapMode
+public enum TextTruncation
 {
     /// <summary>Lines that do not fit in the rect's height are not drawn.</summary>
     Truncate,

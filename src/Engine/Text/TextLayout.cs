@@ -10,7 +10,7 @@ namespace Engine.Text;
 /// none for white space, line breaks or markup; <see cref="Characters"/> maps every displayed character to its place.
 /// Buffers are reused between calls.
 /// </summary>
-public sealed class TextGenerator
+public sealed class TextLayout
 {
     private const float ItalicSlant = 0.2f;
     private const float FitEpsilon = 0.01f;
@@ -23,6 +23,7 @@ public sealed class TextGenerator
     private readonly List<TextCharacter> _characters = new();
     private readonly List<TextLine> _lines = new();
     private readonly List<string> _warnings = new();
+    private bool _overlongWord;
 
     /// <summary>Four per visible character.</summary>
     public IReadOnlyList<Vertex> Vertices => _vertices;
@@ -46,18 +47,18 @@ public sealed class TextGenerator
     public Vector2 TextSize { get; private set; }
 
     /// <summary>Lays out and produces quads.</summary>
-    public void Populate(string? text, TextGenerationSettings settings)
+    public void Build(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return;
         var size = settings.FontSize;
         if (settings.ResizeTextForBestFit) size = BestFitSize(settings);
         FontSizeUsed = size;
-        Layout(settings, size, settings.HorizontalOverflow == HorizontalWrapMode.Wrap, settings.Rect.Width, truncate: settings.VerticalOverflow == VerticalWrapMode.Truncate, emit: true);
+        Layout(settings, size, settings.HorizontalOverflow == TextWrapping.Wrap, settings.Rect.Width, truncate: settings.VerticalOverflow == TextTruncation.Truncate, emit: true);
     }
 
     /// <summary>Width the text needs without wrapping (widest line).</summary>
-    public float GetPreferredWidth(string? text, TextGenerationSettings settings)
+    public float GetPreferredWidth(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return 0f;
@@ -65,11 +66,11 @@ public sealed class TextGenerator
     }
 
     /// <summary>Height of all lines when wrapped at the settings' rect width (or not wrapped, when overflowing).</summary>
-    public float GetPreferredHeight(string? text, TextGenerationSettings settings)
+    public float GetPreferredHeight(string? text, TextLayoutSettings settings)
     {
         Reset();
         if (!Prepare(text, settings)) return 0f;
-        return Layout(settings, settings.FontSize, settings.HorizontalOverflow == HorizontalWrapMode.Wrap, settings.Rect.Width, truncate: false, emit: false).Y;
+        return Layout(settings, settings.FontSize, settings.HorizontalOverflow == TextWrapping.Wrap, settings.Rect.Width, truncate: false, emit: false).Y;
     }
 
     private void Reset()
@@ -83,7 +84,7 @@ public sealed class TextGenerator
         FontSizeUsed = 0;
     }
 
-    private bool Prepare(string? text, TextGenerationSettings settings)
+    private bool Prepare(string? text, TextLayoutSettings settings)
     {
         _elements.Clear();
         if (string.IsNullOrEmpty(text)) return false;
@@ -96,11 +97,11 @@ public sealed class TextGenerator
         return true;
     }
 
-    private float BestFitSize(TextGenerationSettings settings)
+    private float BestFitSize(TextLayoutSettings settings)
     {
         var lo = Math.Max(1, settings.ResizeTextMinSize);
         var hi = Math.Max(lo, settings.ResizeTextMaxSize);
-        var wrap = settings.HorizontalOverflow == HorizontalWrapMode.Wrap;
+        var wrap = settings.HorizontalOverflow == TextWrapping.Wrap;
         var best = lo;
         while (lo <= hi)
         {
@@ -120,10 +121,8 @@ public sealed class TextGenerator
         return best;
     }
 
-    private bool _overlongWord;
-
     /// <summary>Measures (and with <paramref name="emit"/> produces) the layout; returns the widest line and total height.</summary>
-    private Vector2 Layout(TextGenerationSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
+    private Vector2 Layout(TextLayoutSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
     {
         var font = s.Font!;
         Measure(font, s, size);
@@ -138,6 +137,7 @@ public sealed class TextGenerator
         Span<float> baselines = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         Span<float> heights = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         Span<float> widths = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
+        Span<float> tops = lineCount <= 256 ? stackalloc float[lineCount] : new float[lineCount];
         for (var l = 0; l < lineCount; l++)
         {
             var (start, end) = _lineRanges[l];
@@ -160,6 +160,7 @@ public sealed class TextGenerator
             }
             height *= s.LineSpacing;
             if (truncate && -(top - ascent - descent) > rect.Height + FitEpsilon) break;
+            tops[l] = top;
             baselines[l] = top - ascent;
             heights[l] = height;
             widths[l] = LineWidth(start, end);
@@ -190,7 +191,7 @@ public sealed class TextGenerator
                 _ => rect.XMax - widths[l],
             };
             var baseline = originY + baselines[l];
-            _lines.Add(new TextLine(_characters.Count, originY + baselines[l] + LineAscent(l, font, size), heights[l], baseline, widths[l]));
+            _lines.Add(new TextLine(_characters.Count, originY + tops[l], heights[l], baseline, widths[l]));
             for (var i = start; i < end; i++)
             {
                 var e = _elements[i];
@@ -209,16 +210,7 @@ public sealed class TextGenerator
         return TextSize;
     }
 
-    private float LineAscent(int line, Font font, float size)
-    {
-        var (start, end) = _lineRanges[line];
-        var ascent = 0f;
-        for (var i = start; i < end; i++)
-            if (!_elements[i].IsLineBreak) ascent = Math.Max(ascent, _metrics[i].Ascent);
-        return ascent > 0 ? ascent : font.AscentAt(size);
-    }
-
-    private void EmitQuad(in TextElement e, in Metric m, TextGenerationSettings s, GlyphAtlas atlas, float penX, float baseline)
+    private void EmitQuad(in TextElement e, in Metric m, TextLayoutSettings s, GlyphAtlas atlas, float penX, float baseline)
     {
         var color = e.Color is { } c ? c with { A = c.A * s.Color.A } : s.Color;
         var empty = new Vector2(GlyphAtlas.EmptyUv);
@@ -259,7 +251,7 @@ public sealed class TextGenerator
     }
 
     /// <summary>Face, glyph, advance and vertical metrics of every element at a base size.</summary>
-    private void Measure(Font font, TextGenerationSettings s, float size)
+    private void Measure(Font font, TextLayoutSettings s, float size)
     {
         _metrics.Clear();
         Font? previousFace = null;
@@ -295,14 +287,17 @@ public sealed class TextGenerator
         }
     }
 
-    /// <summary>Greedy line breaking: at line breaks, after white space, around CJK characters, else inside an overlong word.</summary>
+    /// <summary>
+    /// Greedy line breaking: at line breaks, after white space and hyphens, around CJK characters; a word with no
+    /// break opportunity that is longer than the line breaks inside (and counts as not fitting for best fit).
+    /// </summary>
     private void BreakLines(float maxWidth)
     {
         _lineRanges.Clear();
         _overlongWord = false;
         var start = 0;
         var x = 0f;
-        var lastBreak = -1; // index after which the line may end
+        var lastBreak = -1; // index after which the current line may end
         for (var i = 0; i < _elements.Count; i++)
         {
             var e = _elements[i];
@@ -315,20 +310,34 @@ public sealed class TextGenerator
                 continue;
             }
             var advance = _metrics[i].Advance;
-            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon && i > start)
+            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon)
             {
-                var cut = lastBreak >= start ? lastBreak + 1 : i;
-                if (cut == i && !IsCjk(e.Codepoint) && !(i > 0 && IsCjk(_elements[i - 1].Codepoint)) && lastBreak < start) _overlongWord = true;
-                _lineRanges.Add((start, cut));
-                start = cut;
-                x = 0;
-                for (var k = start; k < i; k++) x += _metrics[k].Advance;
-                lastBreak = -1;
+                if (i > start)
+                {
+                    int cut;
+                    if (lastBreak >= start)
+                    {
+                        cut = lastBreak + 1;
+                    }
+                    else
+                    {
+                        cut = i;
+                        _overlongWord = true;
+                    }
+                    _lineRanges.Add((start, cut));
+                    start = cut;
+                    x = 0;
+                    for (var k = start; k < i; k++) x += _metrics[k].Advance;
+                    lastBreak = -1;
+                }
+                else
+                {
+                    _overlongWord = true; // one character wider than the line
+                }
             }
-            if (!e.IsWhiteSpace && x + advance > maxWidth + FitEpsilon && i == start && advance > maxWidth) _overlongWord = true;
             x += advance;
-            if (e.IsWhiteSpace || e.Codepoint == '-' || IsCjk(e.Codepoint)) lastBreak = i;
-            else if (i + 1 < _elements.Count && IsCjk(_elements[i + 1].Codepoint)) lastBreak = i;
+            if (e.IsWhiteSpace || e.Codepoint == '-' || IsCjk(e.Codepoint) || (i + 1 < _elements.Count && IsCjk(_elements[i + 1].Codepoint)))
+                lastBreak = i;
         }
         _lineRanges.Add((start, _elements.Count));
     }

@@ -3,7 +3,7 @@ using Engine.Mathematics;
 namespace Engine.Text;
 
 /// <summary>Everything a text layout depends on besides the text itself.</summary>
-public sealed record TextGenerationSettings
+public sealed record TextLayoutSettings
 {
     public Font? Font { get; init; }
 
@@ -14,11 +14,11 @@ public sealed record TextGenerationSettings
     /// <summary>Multiplies the font's line height.</summary>
     public float LineSpacing { get; init; } = 1f;
 
-    public TextAnchor Alignment { get; init; } = TextAnchor.UpperLeft;
+    public ContentAlignment Alignment { get; init; } = ContentAlignment.UpperLeft;
 
-    public HorizontalWrapMode HorizontalOverflow { get; init; } = HorizontalWrapMode.Wrap;
+    public TextWrapping HorizontalOverflow { get; init; } = TextWrapping.Wrap;
 
-    public VerticalWrapMode VerticalOverflow { get; init; } = VerticalWrapMode.Truncate;
+    public TextTruncation VerticalOverflow { get; init; } = TextTruncation.Truncate;
 
     /// <summary>Whether markup tags (b, i, color, size, quad) are read as markup.</summary>
     public bool RichText { get; init; } = true;

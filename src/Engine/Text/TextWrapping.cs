@@ -1,6 +1,6 @@
 namespace Engine.Text;
 
-public enum HorizontalWrapMode
+public enum TextWrapping
 {
     /// <summary>Lines break at the rect's width (between words, or anywhere in CJK text and in words too long for a line).</summary>
     Wrap,

@@ -8,30 +8,38 @@ namespace Engine.UI;
 /// Clips every maskable graphic below it to its rect (intersected with the rect masks above), drawn as a
 /// scissor rect; graphics wholly outside are not drawn and pointers outside do not hit them.
 /// </summary>
-public sealed class RectMask2D : Behaviour
+public sealed class RectMask : Behaviour
 {
-    private int _frame = -1;
+    private bool _valid;
+    private Matrix4x4 _matrix;
+    private Rect _rect;
+    private Rect? _parentClip;
     private Rect _clip;
 
-    internal RectMask2D? ParentClipper;
+    internal RectMask? ParentClipper;
 
-    /// <summary>The clip rect in pass coordinates (screen pixels for overlay canvases).</summary>
+    /// <summary>The clip rect in pass coordinates (screen pixels for overlay canvases); recomputed when the mask or one above it moves.</summary>
     public Rect ClipRect
     {
         get
         {
-            var frame = GameObject.World.Time.FrameCount;
-            if (_frame == frame) return _clip;
-            _frame = frame;
-            _clip = OwnRect();
-            if (ParentClipper is { } p && p.IsAlive) _clip = _clip.Intersect(p.ClipRect);
+            if (GameObject.RectTransform is not { } rt) return Rect.Zero;
+            var matrix = rt.WorldMatrix;
+            var rect = rt.Rect;
+            Rect? parentClip = ParentClipper is { IsAlive: true } p ? p.ClipRect : null;
+            if (_valid && matrix == _matrix && rect == _rect && parentClip == _parentClip) return _clip;
+            _valid = true;
+            _matrix = matrix;
+            _rect = rect;
+            _parentClip = parentClip;
+            _clip = OwnRect(rt);
+            if (parentClip is { } pc) _clip = _clip.Intersect(pc);
             return _clip;
         }
     }
 
-    private Rect OwnRect()
+    private static Rect OwnRect(RectTransform rt)
     {
-        if (GameObject.RectTransform is not { } rt) return Rect.Zero;
         Span<Vector3> corners = stackalloc Vector3[4];
         rt.GetWorldCorners(corners);
         var min = new Vector2(float.MaxValue);
@@ -44,7 +52,7 @@ public sealed class RectMask2D : Behaviour
         return Rect.FromMinMax(min, max);
     }
 
-    internal void Invalidate() => _frame = -1;
+    internal void Invalidate() => _valid = false;
 
     protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
 

@@ -3,7 +3,7 @@ using Engine.Mathematics;
 namespace Engine.UI;
 
 /// <summary>Tint colours of a selectable's states and how fast it moves between them.</summary>
-public readonly record struct ColorBlock(
+public readonly record struct TintColors(
     Color NormalColor,
     Color HighlightedColor,
     Color PressedColor,
@@ -12,7 +12,7 @@ public readonly record struct ColorBlock(
     float ColorMultiplier = 1f,
     float FadeDuration = 0.1f)
 {
-    public static ColorBlock Default => new(
+    public static TintColors Default => new(
         Color.White,
         new Color(0.96f, 0.96f, 0.96f),
         new Color(0.78f, 0.78f, 0.78f),

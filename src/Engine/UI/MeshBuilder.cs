@@ -9,15 +9,15 @@ namespace Engine.UI;
 /// The mesh a graphic builds: vertices in the graphic's local rect space and triangles over them, split into
 /// sections by texture (a text whose glyphs sit on two atlas pages has two sections).
 /// </summary>
-public sealed class VertexHelper
+public sealed class MeshBuilder
 {
     private readonly List<Vertex> _vertices = new();
     private readonly List<int> _indices = new();
     private readonly List<MeshSection> _sections = new();
 
-    public int CurrentVertCount => _vertices.Count;
+    public int VertexCount => _vertices.Count;
 
-    public int CurrentIndexCount => _indices.Count;
+    public int IndexCount => _indices.Count;
 
     /// <summary>The vertices, editable in place (mesh modifiers recolour or move them).</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -34,9 +34,9 @@ public sealed class VertexHelper
         _sections.Clear();
     }
 
-    public void AddVert(Vertex v) => _vertices.Add(v);
+    public void AddVertex(Vertex v) => _vertices.Add(v);
 
-    public void AddVert(Vector3 position, Color color, Vector2 uv0) => _vertices.Add(new Vertex(position, color, uv0));
+    public void AddVertex(Vector3 position, Color color, Vector2 uv0) => _vertices.Add(new Vertex(position, color, uv0));
 
     public void AddTriangle(int a, int b, int c)
     {
