@@ -71,6 +71,9 @@ public sealed unsafe class LuaState : IDisposable
 
     internal ObjectTranslator Objects { get; }
 
+    /// <summary>The coroutine wait helpers, once registered.</summary>
+    public LuaCoroutines? Coroutines { get; internal set; }
+
     internal StateHeader* Header => _header;
 
     /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>

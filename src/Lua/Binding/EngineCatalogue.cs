@@ -32,6 +32,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(RectEdge))]
 [assembly: LuaBind(typeof(RectAxis))]
 [assembly: LuaBind(typeof(Rect))]
+[assembly: LuaBind(typeof(MathUtil))]
 [assembly: LuaBind(typeof(Engine.Timing.Time), Exclude = ["State"])]
 [assembly: LuaBind(typeof(Input), Exclude = ["State"])]
 [assembly: LuaBind(typeof(Screen), Exclude = ["State"])]

@@ -139,6 +139,11 @@ function K.preload(name, opener)
   package.preload[name] = wrap(opener, -1, 2)
 end
 
+function K.resume(co)
+  local ok, err = coroutine.resume(co)
+  if not ok then error(traceback(co, tostring(err)), 0) end
+end
+
 function K.find(path)
   local t = _G
   for part in path:gmatch("[^%.]+") do

@@ -88,7 +88,11 @@ public sealed class Probe : Behaviour
 
     public void Fail(string message) => throw new InvalidOperationException(message);
 
+    public int FixedUpdates { get; private set; }
+
     protected override void Update() => Updates++;
+
+    protected override void FixedUpdate() => FixedUpdates++;
 
     /// <summary>A nested type, reachable in Lua as Probe.Inner.</summary>
     public static class Inner
