@@ -219,8 +219,8 @@ internal sealed class BindingWriter
         var first = self == null ? 1 : 2;
         var sb = _wrappers;
         BeginWrapper(sb, name);
-        sb.AppendLine($"                var __n = {Api}.GetTop(L);");
         var checkTypes = overloads.Count > 1;
+        if (checkTypes) sb.AppendLine($"                var __n = {Api}.GetTop(L);");
         foreach (var method in ordered)
         {
             var luaParams = LuaParameters(method, isExtension);

@@ -52,6 +52,7 @@ public sealed unsafe class LuaState : IDisposable
         LuaApi.ExtraSpace(_L) = (IntPtr)_header;
         Objects = new ObjectTranslator(this);
         LuaApi.OpenLibs(_L);
+        LuaValueTypes.CreateKeys(_L);
         LoadKernel();
     }
 

@@ -21,4 +21,13 @@ public struct StateHeader
     public int ColorMeta;
     public int TouchMeta;
     public int PlaneMeta;
+
+    /// <summary>Registry references of the interned field names "x", "y", "z", "w", "r", "g", "b", "a".</summary>
+    public KeyRefs Keys;
+
+    [System.Runtime.CompilerServices.InlineArray(8)]
+    public struct KeyRefs
+    {
+        private int _element;
+    }
 }
