@@ -174,7 +174,7 @@ internal sealed class BindingWriter
             foreach (var member in source.GetMembers())
             {
                 if (member.DeclaredAccessibility != Accessibility.Public && source.TypeKind != TypeKind.Interface) continue;
-                if (member.IsImplicitlyDeclared && member is not IFieldSymbol) continue;
+                if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not IFieldSymbol)) continue;
                 if (exclude.Contains(member.Name) || IsObsolete(member)) continue;
                 if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) continue;
                 if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) continue;

@@ -6,6 +6,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Rendering;
+using Framework.Resource;
 using Lua.Binding;
 
 // Language runtime.
@@ -48,3 +49,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(Material))]
 [assembly: LuaBind(typeof(Sprite))]
 [assembly: LuaBind(typeof(SpriteAtlas))]
+
+// Application framework.
+[assembly: LuaBind(typeof(IAssetLoader))]
+[assembly: LuaBind(typeof(LoadAssetCallbacks))]
+[assembly: LuaBind(typeof(LoadResourceStatus))]
