@@ -64,7 +64,7 @@ internal sealed class BindingWriter
 
     private static int Depth(INamedTypeSymbol type)
     {
-        var depth = 0;
+        var depth = type.TypeKind == TypeKind.Interface ? 1 : 0;
         for (var t = type.BaseType; t != null; t = t.BaseType) depth++;
         for (var t = type.ContainingType; t != null; t = t.ContainingType) depth++;
         return depth;
@@ -168,7 +168,7 @@ internal sealed class BindingWriter
             if (!SymbolEqualityComparer.Default.Equals(t, type) && (_catalogue.IsBound(t) || t.SpecialType == SpecialType.System_Object)) break;
             sources.Add(t);
         }
-        if (type.TypeKind == TypeKind.Interface) sources.AddRange(type.AllInterfaces.Where(i => !_catalogue.IsBound(i)));
+        if (type.TypeKind == TypeKind.Interface) sources.AddRange(type.AllInterfaces);
         foreach (var source in sources)
         {
             foreach (var member in source.GetMembers())
@@ -349,7 +349,7 @@ internal sealed class BindingWriter
             _wrappers.AppendLine($"                {Push(indexer.Type, $"{ReadSelf(type)}[{Read(key, "2")}]")}");
             _wrappers.AppendLine("                return 1;");
             EndWrapper(_wrappers, _catalogue.PathOf(type) + "[]");
-            _register.AppendLine($"                c.AddIndexGetter(&{name});");
+            _register.AppendLine($"                c.AddIndexGetter(&{name}, {NumericKey(key)});");
         }
         if (indexer.SetMethod is { DeclaredAccessibility: Accessibility.Public } && !type.IsValueType)
         {
@@ -358,9 +358,12 @@ internal sealed class BindingWriter
             _wrappers.AppendLine($"                {ReadSelf(type)}[{Read(key, "2")}] = {Read(indexer.Type, "3")};");
             _wrappers.AppendLine("                return 0;");
             EndWrapper(_wrappers, _catalogue.PathOf(type) + "[]");
-            _register.AppendLine($"                c.AddIndexSetter(&{name});");
+            _register.AppendLine($"                c.AddIndexSetter(&{name}, {NumericKey(key)});");
         }
     }
+
+    private static string NumericKey(ITypeSymbol key) =>
+        key.SpecialType is >= SpecialType.System_SByte and <= SpecialType.System_Double || key.TypeKind == TypeKind.Enum ? "true" : "false";
 
     private static void BeginWrapper(StringBuilder sb, string name)
     {

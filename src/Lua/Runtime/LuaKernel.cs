@@ -57,7 +57,7 @@ local function ensure(path)
   return t
 end
 
-local INDEX = {}
+local INDEX, NUMERIC = {}, {}
 local classes = {}
 local gc, eq, tostr = wrap(gcf, 1, 0), wrap(eqf, 2, 1), wrap(tostrf, 1, 1)
 
@@ -98,19 +98,15 @@ function K.class(path, basepath)
     if m ~= nil then return m end
     local g = getters[k]
     if g ~= nil then return g(self) end
-    if type(k) == "number" then
-      g = getters[INDEX]
-      if g ~= nil then return g(self, k) end
-    end
+    g = getters[INDEX]
+    if g ~= nil and (type(k) == "number" or not getters[NUMERIC]) then return g(self, k) end
     error(format("%s has no member '%s'", path, tostring(k)), 2)
   end
   mt.__newindex = function(self, k, v)
     local s = setters[k]
     if s ~= nil then return s(self, v) end
-    if type(k) == "number" then
-      s = setters[INDEX]
-      if s ~= nil then return s(self, k, v) end
-    end
+    s = setters[INDEX]
+    if s ~= nil and (type(k) == "number" or not setters[NUMERIC]) then return s(self, k, v) end
     error(format("cannot set '%s' on %s", tostring(k), path), 2)
   end
   setmetatable(static, {
@@ -139,8 +135,8 @@ function K.member(path, kind, name, f, nargs, nres)
   elseif kind == 3 then rawset(c.static, name, wrap(f, nargs, nres))
   elseif kind == 4 then c.sgetters[name] = wrap(f, 0, 1)
   elseif kind == 5 then c.ssetters[name] = wrap(f, 1, 0)
-  elseif kind == 6 then set(c, "getters", INDEX, wrap(f, 2, 1))
-  elseif kind == 7 then set(c, "setters", INDEX, wrap(f, 3, 0))
+  elseif kind == 6 then set(c, "getters", INDEX, wrap(f, 2, 1)) set(c, "getters", NUMERIC, name == "number")
+  elseif kind == 7 then set(c, "setters", INDEX, wrap(f, 3, 0)) set(c, "setters", NUMERIC, name == "number")
   end
 end
 

@@ -19,6 +19,12 @@ public sealed class Probe : Behaviour
 
     public Vector3 Velocity { get; set; } = new(1, 2, 3);
 
+    public List<int> Numbers { get; } = [10, 20, 30];
+
+    public Dictionary<string, int> Named { get; } = new() { ["a"] = 1 };
+
+    public string[] Names { get; } = ["x", "y"];
+
     public static int Twice(int value) => value * 2;
 
     public string Pick(int value) => "int";
