@@ -179,6 +179,7 @@ internal sealed class BindingWriter
                 if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) continue;
                 if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) continue;
                 if (member is INamedTypeSymbol or IEventSymbol) continue;
+                if (member.IsStatic && member.IsAbstract) continue;
                 var key = member.Kind + ":" + member.Name + Signature(member);
                 if (seen.Add(key)) result.Add(member);
             }
@@ -291,8 +292,8 @@ internal sealed class BindingWriter
         var args = string.Join(", ", arguments);
         string call;
         if (method.MethodKind == MethodKind.Constructor) call = $"new {Name(method.ContainingType)}({args})";
-        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{method.Name}({args})";
-        else call = $"__self.{method.Name}({args})";
+        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{Escape(method.Name)}({args})";
+        else call = $"__self.{Escape(method.Name)}({args})";
         var results = 0;
         if (method.ReturnsVoid && method.MethodKind != MethodKind.Constructor)
         {
@@ -321,7 +322,7 @@ internal sealed class BindingWriter
         var name = $"{id}_get_{member}_{_next++}";
         BeginWrapper(_wrappers, name);
         var target = isStatic ? Name(type) : ReadSelf(type);
-        _wrappers.AppendLine($"                {Push(valueType, $"{target}.{member}")}");
+        _wrappers.AppendLine($"                {Push(valueType, $"{target}.{Escape(member)}")}");
         _wrappers.AppendLine("                return 1;");
         EndWrapper(_wrappers, _catalogue.PathOf(type) + "." + member);
         _register.AppendLine($"                c.{(isStatic ? "AddStaticGetter" : "AddGetter")}(\"{member}\", &{name});");
@@ -333,7 +334,7 @@ internal sealed class BindingWriter
         var name = $"{id}_set_{member}_{_next++}";
         BeginWrapper(_wrappers, name);
         var target = isStatic ? Name(type) : ReadSelf(type);
-        _wrappers.AppendLine($"                {target}.{member} = {Read(valueType, isStatic ? "1" : "2")};");
+        _wrappers.AppendLine($"                {target}.{Escape(member)} = {Read(valueType, isStatic ? "1" : "2")};");
         _wrappers.AppendLine("                return 0;");
         EndWrapper(_wrappers, _catalogue.PathOf(type) + "." + member);
         _register.AppendLine($"                c.{(isStatic ? "AddStaticSetter" : "AddSetter")}(\"{member}\", &{name});");
@@ -416,6 +417,9 @@ internal sealed class BindingWriter
         }
         sb.AppendLine($"            global::Lua.Binding.LuaDelegateFactory.Register<{Name(type)}>(f => ({parameters}) => {body});");
     }
+
+    private static string Escape(string name) =>
+        Microsoft.CodeAnalysis.CSharp.SyntaxFacts.GetKeywordKind(name) != Microsoft.CodeAnalysis.CSharp.SyntaxKind.None ? "@" + name : name;
 
     private static string Identifier(string path)
     {

@@ -266,6 +266,36 @@ public sealed unsafe class LuaState : IDisposable
         LuaApi.Remove(L, functionIndex);
     }
 
+    /// <summary>Pushes the error handler for <see cref="CallWithHandler"/>; returns its index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal int PushErrorHandler()
+    {
+        if (!_releasedReferences.IsEmpty) DrainReleasedReferences();
+        LuaApi.RawGetI(_L, LuaApi.RegistryIndex, _tracebackRef);
+        return LuaApi.GetTop(_L);
+    }
+
+    /// <summary>
+    /// Calls the function above the handler at <paramref name="handlerIndex"/> with the <paramref name="nargs"/>
+    /// values above it. Results stay above the handler; the caller resets the top to below the handler.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void CallWithHandler(int handlerIndex, int nargs, int nresults)
+    {
+        var previous = _header->InManaged;
+        _header->InManaged = 0;
+        int status;
+        try
+        {
+            status = LuaApi.PCallK(_L, nargs, nresults, handlerIndex, IntPtr.Zero, IntPtr.Zero);
+        }
+        finally
+        {
+            _header->InManaged = previous;
+        }
+        if (status != LuaApi.StatusOk) throw PopError(status, handlerIndex);
+    }
+
     private LuaException PopError(int status, int handlerIndex)
     {
         var text = LuaApi.Type(_L, -1) == LuaApi.TypeString
