@@ -18,7 +18,8 @@ public sealed unsafe class LuaState : IDisposable
     public const string DefaultChunkName = "chunk";
 
     private readonly StateHeader* _header;
-    private GCHandle _self;
+    private static readonly Lock s_statesLock = new();
+    private static LuaState?[] s_states = new LuaState?[8];
     private readonly ConcurrentQueue<int> _releasedReferences = new();
     private readonly Dictionary<string, Type> _typesByPath = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> _pathsByType = [];
@@ -47,8 +48,7 @@ public sealed unsafe class LuaState : IDisposable
             NativeMemory.Free(_header);
             throw new InvalidOperationException("The Lua state could not be created.");
         }
-        _self = GCHandle.Alloc(this, GCHandleType.Weak);
-        _header->StateHandle = GCHandle.ToIntPtr(_self);
+        _header->StateId = AddToRegistry(this);
         LuaApi.ExtraSpace(_L) = (IntPtr)_header;
         Objects = new ObjectTranslator(this);
         LuaApi.OpenLibs(_L);
@@ -88,7 +88,10 @@ public sealed unsafe class LuaState : IDisposable
     public static LuaState? FromPointer(IntPtr L)
     {
         var header = (StateHeader*)LuaApi.ExtraSpace(L);
-        return header == null ? null : GCHandle.FromIntPtr(header->StateHandle).Target as LuaState;
+        if (header == null) return null;
+        var states = s_states;
+        var id = header->StateId;
+        return (uint)id < (uint)states.Length ? states[id] : null;
     }
 
     public void AddSearchPath(string folder) => Reader.AddSearchPath(folder);
@@ -200,7 +203,7 @@ public sealed unsafe class LuaState : IDisposable
         LuaApi.Close(L);
         _L = IntPtr.Zero;
         Objects.Clear();
-        _self.Free();
+        RemoveFromRegistry(_header->StateId);
         NativeMemory.Free(_header);
         while (_releasedReferences.TryDequeue(out _)) { }
     }
@@ -294,6 +297,29 @@ public sealed unsafe class LuaState : IDisposable
             _header->InManaged = previous;
         }
         if (status != LuaApi.StatusOk) throw PopError(status, handlerIndex);
+    }
+
+    /// <summary>States by id, so callbacks find theirs from the id in the native header with one array read.</summary>
+    private static int AddToRegistry(LuaState state)
+    {
+        lock (s_statesLock)
+        {
+            var id = Array.IndexOf(s_states, null, 1);
+            if (id < 0)
+            {
+                id = s_states.Length;
+                var grown = new LuaState?[s_states.Length * 2];
+                s_states.CopyTo(grown, 0);
+                s_states = grown;
+            }
+            s_states[id] = state;
+            return id;
+        }
+    }
+
+    private static void RemoveFromRegistry(int id)
+    {
+        lock (s_statesLock) s_states[id] = null;
     }
 
     private LuaException PopError(int status, int handlerIndex)

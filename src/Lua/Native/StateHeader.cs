@@ -10,7 +10,8 @@ namespace Lua.Native;
 [StructLayout(LayoutKind.Sequential)]
 public struct StateHeader
 {
-    public IntPtr StateHandle;
+    /// <summary>Index of the managed state in the binding layer's state table.</summary>
+    public int StateId;
     public int InManaged;
     public long MemoryLimit;
     public long MemoryUsed;
