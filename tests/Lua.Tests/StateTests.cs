@@ -145,6 +145,24 @@ public sealed unsafe class StateTests
         Assert.Equal(new object?[] { 7L, true }, lua.DoString("local m = require 'pb.test' return m.value, package.loaded['pb.test'] == m"));
     }
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int Opener(IntPtr L);
+
+    private static readonly Opener s_delegateOpener = L =>
+    {
+        LuaMarshal.PushString(L, "from a delegate");
+        return 1;
+    };
+
+    [Fact]
+    public void Openers_given_as_delegate_pointers_work_too()
+    {
+        using var lua = new LuaState();
+        lua.BeginPreload().Add("pb.io", Marshal.GetFunctionPointerForDelegate(s_delegateOpener)).Dispose();
+
+        Assert.Equal(new object?[] { "from a delegate" }, lua.DoString("return (require 'pb.io')"));
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OpenTestModule(IntPtr L)
     {
