@@ -26,6 +26,7 @@ public sealed unsafe class LuaState : IDisposable
     private LuaScriptReader? _reader;
     private Exception? _callbackException;
     private int _kernelRef;
+    private int _callDepth;
     private int _tracebackRef;
     private IntPtr _L;
 
@@ -195,9 +196,11 @@ public sealed unsafe class LuaState : IDisposable
         DrainReleasedReferences();
     }
 
+    /// <summary>Closes the state. Not allowed while Lua code of this state is running (from a callback).</summary>
     public void Dispose()
     {
         if (_L == IntPtr.Zero) return;
+        if (_callDepth > 0) throw new InvalidOperationException("A Lua state cannot be disposed while its Lua code is running.");
         var L = _L;
         _header->InManaged = 1;
         LuaApi.Close(L);
@@ -259,10 +262,12 @@ public sealed unsafe class LuaState : IDisposable
         int status;
         try
         {
+            _callDepth++;
             status = LuaApi.PCallK(L, nargs, nresults, functionIndex, IntPtr.Zero, IntPtr.Zero);
         }
         finally
         {
+            _callDepth--;
             _header->InManaged = previous;
         }
         if (status != LuaApi.StatusOk) throw PopError(status, functionIndex);
@@ -290,10 +295,12 @@ public sealed unsafe class LuaState : IDisposable
         int status;
         try
         {
+            _callDepth++;
             status = LuaApi.PCallK(_L, nargs, nresults, handlerIndex, IntPtr.Zero, IntPtr.Zero);
         }
         finally
         {
+            _callDepth--;
             _header->InManaged = previous;
         }
         if (status != LuaApi.StatusOk) throw PopError(status, handlerIndex);

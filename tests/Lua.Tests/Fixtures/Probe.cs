@@ -94,6 +94,11 @@ public sealed class Probe : Behaviour
 
     public void Fail(string message) => throw new InvalidOperationException(message);
 
+    /// <summary>Managed work run on request from Lua.</summary>
+    public Action? Hook { get; set; }
+
+    public void RunHook() => Hook?.Invoke();
+
     public int FixedUpdates { get; private set; }
 
     protected override void Update() => Updates++;
