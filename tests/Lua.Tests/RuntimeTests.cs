@@ -76,6 +76,39 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void Print_goes_to_the_engine_log()
+    {
+        using var lua = Started(out _);
+        var sink = new RecordingSink();
+        Engine.Logging.Log.AddSink(sink);
+        try
+        {
+            lua.State.DoString("print('print-marker-7f3', 1, nil, true)");
+        }
+        finally
+        {
+            Engine.Logging.Log.RemoveSink(sink);
+        }
+
+        Assert.Contains("print-marker-7f3\t1\tnil\ttrue", sink.Messages);
+    }
+
+    private sealed class RecordingSink : Engine.Logging.ILogSink
+    {
+        private readonly List<string> _messages = [];
+
+        public List<string> Messages
+        {
+            get { lock (_messages) return [.. _messages]; }
+        }
+
+        public void Write(in Engine.Logging.LogMessage message)
+        {
+            lock (_messages) _messages.Add(message.Message);
+        }
+    }
+
+    [Fact]
     public void Frame_pump_raises_update_late_update_and_fixed_update_on_the_manual_clock()
     {
         using var lua = Started(out _);

@@ -1,6 +1,16 @@
 -- General helpers shared by the other scripts and the game code.
 local type, pairs, tostring, setmetatable, getmetatable = type, pairs, tostring, setmetatable, getmetatable
 
+-- print goes to the engine log when the engine's Log class is bound.
+if Log ~= nil and Log.Info ~= nil then
+  local select, concat, info = select, table.concat, Log.Info
+  function print(...)
+    local parts = {}
+    for i = 1, select("#", ...) do parts[i] = tostring((select(i, ...))) end
+    info(concat(parts, "\t"))
+  end
+end
+
 --- Whether a value is nil or a destroyed engine object.
 function IsNull(o)
   return Binding.isnull(o)
