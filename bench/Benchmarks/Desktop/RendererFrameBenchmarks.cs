@@ -28,28 +28,18 @@ public unsafe class RendererFrameBenchmarks
     [Params(5000)]
     public int Count { get; set; }
 
-    [GlobalSetup(Target = nameof(DrawListRenderer))]
-    public void SetupOurs()
+    /// <summary>Both methods draw into the same kind of window, opened by the back end.</summary>
+    [GlobalSetup]
+    public void Setup()
     {
         _scene = new QuadScene(Count, Count);
         _backend = new DesktopBackend(new DesktopWindowOptions { WindowWidth = WindowWidth, WindowHeight = WindowHeight, VSync = false, TargetFrameRate = 0, Resizable = false });
         _font = Raylib.GetFontDefault();
         _glyphScale = 1f / Scale; // the same on-screen glyph size as the native loop at font size 10
         _drawList = _scene.BuildDrawList(QuadScene.QuadTexture(), QuadScene.FontAtlas(_font), _font, _glyphScale);
-    }
-
-    [GlobalSetup(Target = nameof(BareNativeLoop))]
-    public void SetupBare()
-    {
-        _scene = new QuadScene(Count, Count);
-        Raylib.SetConfigFlags(0);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(WindowWidth, WindowHeight, "bare");
-        Raylib.SetTargetFPS(0);
         var image = Raylib.GenImageGradientLinear(QuadScene.QuadSize, QuadScene.QuadSize, 0, Color.Red, Color.Blue);
         _nativeQuad = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        _font = Raylib.GetFontDefault();
     }
 
     [Benchmark(Baseline = true)]
@@ -78,7 +68,7 @@ public unsafe class RendererFrameBenchmarks
         Finish();
     }
 
-    private static void Finish()
+    internal static void Finish()
     {
         var p = Rlgl.ReadScreenPixels(1, 1);
         Raylib.MemFree(p);
@@ -87,7 +77,7 @@ public unsafe class RendererFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_backend is not null) _backend.Dispose();
-        else Raylib.CloseWindow();
+        Raylib.UnloadTexture(_nativeQuad);
+        _backend?.Dispose();
     }
 }
