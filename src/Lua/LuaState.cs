@@ -21,6 +21,7 @@ public sealed unsafe class LuaState : IDisposable
     private GCHandle _self;
     private readonly ConcurrentQueue<int> _releasedReferences = new();
     private readonly Dictionary<string, Type> _typesByPath = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, string> _pathsByType = [];
     private LuaScriptReader? _reader;
     private Exception? _callbackException;
     private int _kernelRef;
@@ -74,6 +75,9 @@ public sealed unsafe class LuaState : IDisposable
 
     /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>
     public long MemoryUsed => _header->MemoryUsed;
+
+    /// <summary>Managed objects currently referenced from Lua.</summary>
+    public int LiveObjectCount => Objects.LiveObjects;
 
     /// <summary>Finds the managed state of any thread of a state.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -203,7 +207,14 @@ public sealed unsafe class LuaState : IDisposable
 
     internal void RecordCallbackException(Exception exception) => _callbackException ??= exception;
 
-    internal void RegisterTypePath(string path, Type type) => _typesByPath[path] = type;
+    internal void RegisterTypePath(string path, Type type)
+    {
+        _typesByPath[path] = type;
+        _pathsByType[type] = path;
+    }
+
+    /// <summary>The Lua path of a bound type, or null.</summary>
+    public string? PathOf(Type type) => _pathsByType.GetValueOrDefault(type);
 
     internal Type? TypeAtPath(string path) => _typesByPath.GetValueOrDefault(path);
 

@@ -28,6 +28,9 @@ public sealed record DevServerOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(7);
 
+    /// <summary>Where refusals are reported with their detail.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+
     /// <summary>PBKDF2-SHA256 iterations of stored passwords.</summary>
     public int PasswordIterations { get; init; } = 210_000;
 }

@@ -18,6 +18,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
     private readonly List<Renderer> _opaque = new();
+    private readonly RenderContext _context = new();
     private bool _camerasDirty = true;
 
     public FrameStage Stage => FrameStage.Render;
@@ -66,14 +67,22 @@ public sealed class CameraRenderSystem : IFrameSystem
     {
         if (!_camerasDirty) return _sortedCameras;
         _sortedCameras.Clear();
-        _sortedCameras.AddRange(_cameras);
-        // Stable: equal keys keep registration order.
-        var ordered = _sortedCameras.Select((c, i) => (c, i))
-            .OrderBy(x => x.c.TargetTexture == null ? 1 : 0).ThenBy(x => x.c.Depth).ThenBy(x => x.i).Select(x => x.c).ToList();
-        _sortedCameras.Clear();
-        _sortedCameras.AddRange(ordered);
+        // Insertion keeps equal keys in registration order.
+        foreach (var c in _cameras)
+        {
+            var at = _sortedCameras.Count;
+            while (at > 0 && DrawsAfter(_sortedCameras[at - 1], c)) at--;
+            _sortedCameras.Insert(at, c);
+        }
         _camerasDirty = false;
         return _sortedCameras;
+    }
+
+    private static bool DrawsAfter(Camera a, Camera b)
+    {
+        var ta = a.TargetTexture == null ? 1 : 0;
+        var tb = b.TargetTexture == null ? 1 : 0;
+        return ta != tb ? ta > tb : a.Depth > b.Depth;
     }
 
     public void Run(World world)
@@ -125,7 +134,7 @@ public sealed class CameraRenderSystem : IFrameSystem
             pass3D.ClearColor = clear;
             pass3D.ClearDepth = clearDepth;
             pass3D.DepthTest = true;
-            var ctx3D = new RenderContext(camera, pass3D, _visibleMasks);
+            var ctx3D = _context.Begin(camera, pass3D, _visibleMasks);
             foreach (var r in _opaque) Render(r, ctx3D);
             clear = null;
             clearDepth = false;
@@ -134,7 +143,7 @@ public sealed class CameraRenderSystem : IFrameSystem
         var pass = NewPass(drawList, camera, "2D");
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
-        var ctx = new RenderContext(camera, pass, _visibleMasks);
+        var ctx = _context.Begin(camera, pass, _visibleMasks);
         foreach (var e in _sorted) Render(e.Renderer, ctx);
     }
 

@@ -12,6 +12,7 @@ namespace Engine.Physics;
 public static class Physics2D
 {
     private static readonly ConditionalWeakTable<World, List<Collider2D>> s_colliders = new();
+    [ThreadStatic] private static List<RaycastHit2D>? t_scratch;
 
     /// <summary>When false, ray casts and point queries skip trigger colliders.</summary>
     public static bool QueriesHitTriggers { get; set; } = true;
@@ -24,14 +25,13 @@ public static class Physics2D
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity,
         int layerMask = LayerMask.DefaultRaycastLayers)
     {
+        var hits = t_scratch ??= new List<RaycastHit2D>();
+        hits.Clear();
+        Cast(origin, direction, distance, layerMask, hits);
         var best = default(RaycastHit2D);
-        var found = false;
-        Cast(origin, direction, distance, layerMask, hit =>
-        {
-            if (found && hit.Distance >= best.Distance) return;
-            best = hit;
-            found = true;
-        });
+        foreach (var hit in hits)
+            if (!best || hit.Distance < best.Distance) best = hit;
+        hits.Clear();
         return best;
     }
 
@@ -49,7 +49,7 @@ public static class Physics2D
         float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers)
     {
         results.Clear();
-        Cast(origin, direction, distance, layerMask, results.Add);
+        Cast(origin, direction, distance, layerMask, results);
         // Insertion sort keeps equal distances in collider order and allocates nothing.
         for (var i = 1; i < results.Count; i++)
         {
@@ -84,7 +84,7 @@ public static class Physics2D
     private static bool Accepts(Collider2D c, int layerMask) =>
         c.IsActiveAndEnabled && LayerMask.Contains(layerMask, c.GameObject.Layer) && (QueriesHitTriggers || !c.IsTrigger);
 
-    private static void Cast(Vector2 origin, Vector2 direction, float distance, int layerMask, Action<RaycastHit2D> onHit)
+    private static void Cast(Vector2 origin, Vector2 direction, float distance, int layerMask, List<RaycastHit2D> hits)
     {
         if (float.IsNaN(distance) || distance < 0) return;
         var colliders = Colliders(World.Current);
@@ -92,7 +92,7 @@ public static class Physics2D
         {
             foreach (var c in colliders)
                 if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(origin) && c.OverlapPoint(origin))
-                    onHit(new RaycastHit2D(c, origin, Vector2.Zero, 0, 0));
+                    hits.Add(new RaycastHit2D(c, origin, Vector2.Zero, 0, 0));
             return;
         }
         var dir = Vector2.Normalize(direction);
@@ -100,7 +100,7 @@ public static class Physics2D
         {
             if (!Accepts(c, layerMask) || !Collider2D.RayRect(origin, dir, c.WorldBounds, distance)) continue;
             if (!c.Intersect(origin, dir, distance, out var d, out var normal)) continue;
-            onHit(new RaycastHit2D(c, origin + dir * d, normal, d, float.IsPositiveInfinity(distance) ? 0 : d / distance));
+            hits.Add(new RaycastHit2D(c, origin + dir * d, normal, d, float.IsPositiveInfinity(distance) ? 0 : d / distance));
         }
     }
 }

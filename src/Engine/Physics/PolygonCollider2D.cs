@@ -6,6 +6,7 @@ namespace Engine.Physics;
 /// <summary>A closed polygon (convex or not) of local points, offset and transformed with the node.</summary>
 public sealed class PolygonCollider2D : Collider2D
 {
+    private const int StackLimit = 64;
     private Vector2[] _points = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
 
     public Vector2[] Points
@@ -14,17 +15,32 @@ public sealed class PolygonCollider2D : Collider2D
         set => _points = (Vector2[])value.Clone();
     }
 
-    private Vector2[] WorldPoints()
+    private void WorldPoints(Span<Vector2> world)
     {
-        var world = new Vector2[_points.Length];
-        for (var i = 0; i < world.Length; i++) world[i] = ToWorld(_points[i] + Offset);
-        return world;
+        for (var i = 0; i < _points.Length; i++) world[i] = ToWorld(_points[i] + Offset);
     }
 
-    public override Rect WorldBounds => PolygonShape.BoundsOf(WorldPoints());
+    public override Rect WorldBounds
+    {
+        get
+        {
+            Span<Vector2> world = _points.Length <= StackLimit ? stackalloc Vector2[_points.Length] : new Vector2[_points.Length];
+            WorldPoints(world);
+            return PolygonShape.BoundsOf(world);
+        }
+    }
 
-    public override bool OverlapPoint(Vector2 point) => PolygonShape.Contains(WorldPoints(), point);
+    public override bool OverlapPoint(Vector2 point)
+    {
+        Span<Vector2> world = _points.Length <= StackLimit ? stackalloc Vector2[_points.Length] : new Vector2[_points.Length];
+        WorldPoints(world);
+        return PolygonShape.Contains(world, point);
+    }
 
-    internal override bool Intersect(Vector2 origin, Vector2 direction, float maxDistance, out float distance, out Vector2 normal) =>
-        PolygonShape.Intersect(WorldPoints(), origin, direction, maxDistance, out distance, out normal);
+    internal override bool Intersect(Vector2 origin, Vector2 direction, float maxDistance, out float distance, out Vector2 normal)
+    {
+        Span<Vector2> world = _points.Length <= StackLimit ? stackalloc Vector2[_points.Length] : new Vector2[_points.Length];
+        WorldPoints(world);
+        return PolygonShape.Intersect(world, origin, direction, maxDistance, out distance, out normal);
+    }
 }

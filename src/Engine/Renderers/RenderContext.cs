@@ -11,19 +11,24 @@ public sealed class RenderContext
     private static Texture2D? s_white;
     private readonly Vertex[] _quad = new Vertex[4];
 
-    internal RenderContext(Camera camera, RenderPass pass, IReadOnlyList<SpriteMask> masks)
+    internal RenderContext()
+    {
+    }
+
+    internal RenderContext Begin(Camera camera, RenderPass pass, IReadOnlyList<SpriteMask> masks)
     {
         Camera = camera;
         Pass = pass;
         Masks = masks;
+        return this;
     }
 
-    public Camera Camera { get; }
+    public Camera Camera { get; private set; } = null!;
 
-    public RenderPass Pass { get; }
+    public RenderPass Pass { get; private set; } = null!;
 
     /// <summary>Enabled sprite masks the camera sees.</summary>
-    public IReadOnlyList<SpriteMask> Masks { get; }
+    public IReadOnlyList<SpriteMask> Masks { get; private set; } = [];
 
     /// <summary>The texture of untextured geometry.</summary>
     public static Texture2D WhiteTexture => s_white ??= Texture2D.CreateWhite("WorldWhite");

@@ -44,8 +44,11 @@ public sealed class ShaderVariantCollection : EngineObject
         IsWarmedUp = false;
     }
 
-    /// <summary>Prepares every variant; unsupported shaders and compiler failures are logged and skipped.</summary>
-    public void WarmUp()
+    /// <summary>Prepares every variant with the back end's <see cref="Compiler"/>.</summary>
+    public void WarmUp() => WarmUpWith(Compiler);
+
+    /// <summary>Prepares every variant with <paramref name="compile"/>; unsupported shaders and failures are logged and skipped.</summary>
+    public void WarmUpWith(Action<ShaderVariant>? compile)
     {
         foreach (var v in _variants.Values)
         {
@@ -56,7 +59,7 @@ public sealed class ShaderVariantCollection : EngineObject
             }
             try
             {
-                Compiler?.Invoke(v);
+                compile?.Invoke(v);
             }
             catch (Exception e)
             {

@@ -78,7 +78,7 @@ public sealed class CanvasSystem : IFrameSystem
 
     public void Run(World world)
     {
-        var screen = new Vector2(world.App.ScreenWidth, world.App.ScreenHeight);
+        var screen = ScreenSize;
         PlaceRootCanvases(screen);
         Layout.Run();
         EnsureStructure();
@@ -93,6 +93,15 @@ public sealed class CanvasSystem : IFrameSystem
         }
         LastPlacedCount = placed;
         LastRefilledCount = refilled;
+    }
+
+    private Vector2 ScreenSize => new(_world.App.ScreenWidth, _world.App.ScreenHeight);
+
+    /// <summary>Places root canvases on the current screen and refreshes the draw order, so pointers can be tested before the frame draws.</summary>
+    internal void PrepareForRaycasts()
+    {
+        PlaceRootCanvases(ScreenSize);
+        EnsureStructure();
     }
 
     /// <summary>Sizes screen canvases to the screen divided by their scale.</summary>

@@ -13,7 +13,8 @@ namespace Engine.UI;
 /// </summary>
 public abstract class Graphic : Behaviour
 {
-    private static readonly List<IMeshModifier> s_modifiers = new();
+    [ThreadStatic] private static List<IMeshModifier>? t_modifiers;
+    private static List<IMeshModifier> ScratchModifiers => t_modifiers ??= new();
     private Color _color = Color.White;
     private Color _tint = Color.White;
     private Material? _material;
@@ -102,9 +103,9 @@ public abstract class Graphic : Behaviour
         try
         {
             OnPopulateMesh(Mesh);
-            s_modifiers.Clear();
-            GameObject.GetComponents(s_modifiers);
-            foreach (var m in s_modifiers)
+            ScratchModifiers.Clear();
+            GameObject.GetComponents(ScratchModifiers);
+            foreach (var m in ScratchModifiers)
                 if (m is not Behaviour b || b.IsActiveAndEnabled) m.ModifyMesh(Mesh);
         }
         catch (Exception e)

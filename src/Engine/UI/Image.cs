@@ -8,8 +8,10 @@ namespace Engine.UI;
 /// <summary>Draws a sprite (or plain colour without one): simple, nine-sliced, tiled or filled.</summary>
 public class Image : Graphic
 {
-    private static readonly List<ImageMesh.Segment> s_xs = new();
-    private static readonly List<ImageMesh.Segment> s_ys = new();
+    [ThreadStatic] private static List<ImageMesh.Segment>? t_xs;
+    private static List<ImageMesh.Segment> ScratchXs => t_xs ??= new();
+    [ThreadStatic] private static List<ImageMesh.Segment>? t_ys;
+    private static List<ImageMesh.Segment> ScratchYs => t_ys ??= new();
     private Sprite? _sprite;
     private Sprite? _overrideSprite;
     private ImageType _type;
@@ -172,15 +174,15 @@ public class Image : Graphic
         var tileSize = new Vector2(sprite.Rect.Width - border.X - border.Z, sprite.Rect.Height - border.Y - border.W) / ppu;
         if (tiled)
         {
-            ImageMesh.Tiled(s_xs, rect.XMin, rect.XMax, outer.XMin, innerMin.X, innerMax.X, outer.XMax, border.X / ppu, border.Z / ppu, tileSize.X);
-            ImageMesh.Tiled(s_ys, rect.YMin, rect.YMax, outer.YMin, innerMin.Y, innerMax.Y, outer.YMax, border.Y / ppu, border.W / ppu, tileSize.Y);
+            ImageMesh.Tiled(ScratchXs, rect.XMin, rect.XMax, outer.XMin, innerMin.X, innerMax.X, outer.XMax, border.X / ppu, border.Z / ppu, tileSize.X);
+            ImageMesh.Tiled(ScratchYs, rect.YMin, rect.YMax, outer.YMin, innerMin.Y, innerMax.Y, outer.YMax, border.Y / ppu, border.W / ppu, tileSize.Y);
         }
         else
         {
-            ImageMesh.Sliced(s_xs, rect.XMin, rect.XMax, outer.XMin, innerMin.X, innerMax.X, outer.XMax, border.X / ppu, border.Z / ppu);
-            ImageMesh.Sliced(s_ys, rect.YMin, rect.YMax, outer.YMin, innerMin.Y, innerMax.Y, outer.YMax, border.Y / ppu, border.W / ppu);
+            ImageMesh.Sliced(ScratchXs, rect.XMin, rect.XMax, outer.XMin, innerMin.X, innerMax.X, outer.XMax, border.X / ppu, border.Z / ppu);
+            ImageMesh.Sliced(ScratchYs, rect.YMin, rect.YMax, outer.YMin, innerMin.Y, innerMax.Y, outer.YMax, border.Y / ppu, border.W / ppu);
         }
-        ImageMesh.Grid(mesh, s_xs, s_ys, Color, _fillCenter);
+        ImageMesh.Grid(mesh, ScratchXs, ScratchYs, Color, _fillCenter);
     }
 
     private void BuildFilled(VertexHelper mesh, Rect r, Rect uv)

@@ -10,8 +10,10 @@ namespace Engine.UI;
 /// </summary>
 internal sealed class PlacedMesh
 {
-    private static readonly List<Vertex> s_clipped = new();
-    private static readonly List<int> s_clippedIndices = new();
+    [ThreadStatic] private static List<Vertex>? t_clipped;
+    private static List<Vertex> ScratchClipped => t_clipped ??= new();
+    [ThreadStatic] private static List<int>? t_clippedIndices;
+    private static List<int> ScratchClippedIndices => t_clippedIndices ??= new();
 
     private bool _valid;
     private Matrix4x4 _matrix;
@@ -105,8 +107,8 @@ internal sealed class PlacedMesh
     /// <summary>Keeps only the parts of the triangles inside a convex polygon (counter-clockwise).</summary>
     private void CutByHull(IReadOnlyList<Vector2> hull)
     {
-        s_clipped.Clear();
-        s_clippedIndices.Clear();
+        ScratchClipped.Clear();
+        ScratchClippedIndices.Clear();
         var newSections = new List<MeshSection>(Sections.Count);
         var polygon = new List<Vertex>(8);
         var scratch = new List<Vertex>(8);
@@ -114,7 +116,7 @@ internal sealed class PlacedMesh
         {
             var start = Sections[s].IndexStart;
             var end = s + 1 < Sections.Count ? Sections[s + 1].IndexStart : IndexCount;
-            newSections.Add(new MeshSection(s_clippedIndices.Count, Sections[s].Texture));
+            newSections.Add(new MeshSection(ScratchClippedIndices.Count, Sections[s].Texture));
             for (var i = start; i + 2 < end; i += 3)
             {
                 polygon.Clear();
@@ -123,22 +125,22 @@ internal sealed class PlacedMesh
                 polygon.Add(Vertices[Indices[i + 2]]);
                 ConvexClip.Clip(polygon, scratch, hull);
                 if (polygon.Count < 3) continue;
-                var first = s_clipped.Count;
-                s_clipped.AddRange(polygon);
+                var first = ScratchClipped.Count;
+                ScratchClipped.AddRange(polygon);
                 for (var k = 1; k + 1 < polygon.Count; k++)
                 {
-                    s_clippedIndices.Add(first);
-                    s_clippedIndices.Add(first + k);
-                    s_clippedIndices.Add(first + k + 1);
+                    ScratchClippedIndices.Add(first);
+                    ScratchClippedIndices.Add(first + k);
+                    ScratchClippedIndices.Add(first + k + 1);
                 }
             }
         }
-        EnsureCapacity(ref Vertices, s_clipped.Count);
-        s_clipped.CopyTo(Vertices);
-        VertexCount = s_clipped.Count;
-        EnsureCapacity(ref Indices, s_clippedIndices.Count);
-        s_clippedIndices.CopyTo(Indices);
-        IndexCount = s_clippedIndices.Count;
+        EnsureCapacity(ref Vertices, ScratchClipped.Count);
+        ScratchClipped.CopyTo(Vertices);
+        VertexCount = ScratchClipped.Count;
+        EnsureCapacity(ref Indices, ScratchClippedIndices.Count);
+        ScratchClippedIndices.CopyTo(Indices);
+        IndexCount = ScratchClippedIndices.Count;
         Sections.Clear();
         Sections.AddRange(newSections);
     }

@@ -3,7 +3,6 @@ using System.Globalization;
 using Engine.Logging;
 using Framework.Assets;
 using Framework.Event;
-using Framework.Pooling;
 using Framework.Resource;
 
 namespace Framework.Localization;
@@ -126,9 +125,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     {
         if (e is LoadDictionaryFailureEventArgs failure)
             Log.Warning($"Can not load dictionary '{failure.DictionaryAssetName}': {failure.ErrorMessage}");
-        var bus = FrameworkEntry.GetComponent<EventComponent>();
-        if (bus != null) bus.Fire(this, e);
-        else ReferencePool.Release(e);
+        EventReporter.Fire(e, this);
     }
 
     private static Language DefaultLanguage()

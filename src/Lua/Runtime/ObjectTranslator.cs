@@ -133,19 +133,20 @@ internal sealed unsafe class ObjectTranslator
     private int MetatableFor(Type type)
     {
         if (_resolved.TryGetValue(type, out var found)) return found;
-        var result = DefaultMetatableRef;
-        for (var t = type; t != null; t = t.BaseType)
-        {
-            if (_metatableOf.TryGetValue(t, out var r)) { result = r; goto done; }
-        }
-        foreach (var i in type.GetInterfaces())
-        {
-            if (_metatableOf.TryGetValue(i, out var r)) { result = r; break; }
-        }
-        if (type.IsArray && _metatableOf.TryGetValue(typeof(Array), out var array)) result = array;
-    done:
+        int result;
+        if (!TryClassOf(type, out result)) result = DefaultMetatableRef;
         _resolved[type] = result;
         return result;
+    }
+
+    /// <summary>Nearest bound class: the base chain, then interfaces, then object.</summary>
+    private bool TryClassOf(Type type, out int result)
+    {
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+            if (_metatableOf.TryGetValue(t, out result)) return true;
+        foreach (var i in type.GetInterfaces())
+            if (_metatableOf.TryGetValue(i, out result)) return true;
+        return _metatableOf.TryGetValue(typeof(object), out result);
     }
 
     private void CreateCache(IntPtr L)

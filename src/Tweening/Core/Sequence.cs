@@ -36,7 +36,7 @@ public sealed class Sequence : Tween
     {
         if (!CanPlace(tween)) return this;
         Shift(NestedLength(tween));
-        return Place(0f, tween);
+        return Place(0f, tween, first: true);
     }
 
     /// <summary>Adds an empty stretch at the end.</summary>
@@ -57,15 +57,10 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(TweenCallback callback) => InsertCallback(Duration, callback);
 
-    public Sequence PrependCallback(TweenCallback callback) => InsertCallback(0f, callback);
+    /// <summary>Places a callback at the start, before anything else placed there.</summary>
+    public Sequence PrependCallback(TweenCallback callback) => PlaceCallback(0f, callback, first: true);
 
-    public Sequence InsertCallback(float atPosition, TweenCallback callback)
-    {
-        ArgumentNullException.ThrowIfNull(callback);
-        if (!CanEdit()) return this;
-        AddItem(new SequenceItem(Math.Max(0f, atPosition), null, 0f, callback));
-        return this;
-    }
+    public Sequence InsertCallback(float atPosition, TweenCallback callback) => PlaceCallback(Math.Max(0f, atPosition), callback, first: false);
 
     private protected override void Initialize()
     {
@@ -144,7 +139,15 @@ public sealed class Sequence : Tween
         tween.DriveFromParent(local, callbacks);
     }
 
-    private Sequence Place(float at, Tween tween)
+    private Sequence PlaceCallback(float at, TweenCallback callback, bool first)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        if (!CanEdit()) return this;
+        AddItem(new SequenceItem(at, null, 0f, callback), first);
+        return this;
+    }
+
+    private Sequence Place(float at, Tween tween, bool first = false)
     {
         if (!CanPlace(tween)) return this;
         var length = NestedLength(tween);
@@ -154,15 +157,16 @@ public sealed class Sequence : Tween
         tween.Parent = this;
         tween.Manager?.OnTweenNested(tween);
         _lastInsertTime = at;
-        AddItem(new SequenceItem(start, tween, length, null));
+        AddItem(new SequenceItem(start, tween, length, null), first);
         Duration = Math.Max(Duration, start + length);
         return this;
     }
 
-    private void AddItem(SequenceItem item)
+    // Keeps items in time order; among items at the same time, after them (or before them when first).
+    private void AddItem(SequenceItem item, bool first)
     {
         var index = _items.Count;
-        while (index > 0 && _items[index - 1].Start > item.Start) index--;
+        while (index > 0 && (_items[index - 1].Start > item.Start || (first && _items[index - 1].Start == item.Start))) index--;
         _items.Insert(index, item);
     }
 

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Core;
 using Engine.Logging;
 
@@ -11,7 +12,7 @@ namespace Tweening;
 public abstract class Tween
 {
     private float _elapsedDelay;
-    private float _elapsed;
+    private double _elapsed; // double: tweens that loop forever keep their precision for hours
     private bool _initialized;
     private bool _startFired;
     private float _timeScale = 1f;
@@ -99,7 +100,7 @@ public abstract class Tween
 
     /// <summary>Seconds played, excluding the delay: in all loops, or in the current loop only.</summary>
     public float Elapsed(bool includeLoops = true) =>
-        includeLoops ? _elapsed : IsComplete ? Duration : _elapsed - CompletedLoops * Duration;
+        (float)(includeLoops ? _elapsed : IsComplete ? Duration : _elapsed - (double)CompletedLoops * Duration);
 
     /// <summary>Progress of the current loop from 0 to 1.</summary>
     public float ElapsedPercentage => Duration > 0f ? Elapsed(false) / Duration : IsComplete ? 1f : 0f;
@@ -275,7 +276,7 @@ public abstract class Tween
     internal virtual void ResetForReuse()
     {
         _elapsedDelay = 0f;
-        _elapsed = 0f;
+        _elapsed = 0d;
         _initialized = false;
         _startFired = false;
         _timeScale = 1f;
@@ -331,15 +332,15 @@ public abstract class Tween
     /// Moves to <paramref name="target"/> seconds across all loops. Moving forward with callbacks, every loop end crossed
     /// runs the step-complete callback; the update callback runs once; reaching the end runs step-complete and complete.
     /// </summary>
-    private void GotoElapsed(float target, bool callbacks)
+    private void GotoElapsed(double target, bool callbacks)
     {
         var loops = EffectiveLoops;
         var full = FullDuration;
-        target = Math.Clamp(target, 0f, full);
+        target = Math.Clamp(target, 0d, full);
         var forward = target >= _elapsed;
         var wasComplete = IsComplete;
         var complete = loops >= 0 && target >= full;
-        var newLoops = complete ? loops : (int)(target / Duration);
+        var newLoops = complete ? loops : (int)Math.Min(target / Duration, int.MaxValue - 1);
         _elapsed = target;
 
         if (forward && callbacks)
@@ -361,7 +362,7 @@ public abstract class Tween
         if (complete)
             Render(Duration, loops - 1, callbacks);
         else
-            Render(target - newLoops * Duration, newLoops, callbacks);
+            Render((float)(target - (double)newLoops * Duration), newLoops, callbacks);
         if (!IsActive || !callbacks) return;
 
         OnUpdateCallback?.Invoke();

@@ -25,6 +25,9 @@ public sealed class Tweener<T> : Tweener where T : struct
 
     internal T FromValue { get; private set; }
 
+    /// <summary>Whether <see cref="FromValue"/> is an offset from the current value.</summary>
+    internal bool FromValueIsRelative { get; private set; }
+
     internal TweenerOptions Options;
 
     /// <summary>The value at the start of the first loop (known once the tween has started).</summary>
@@ -65,7 +68,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         IsFrom = true;
         HasFromValue = true;
         FromValue = fromValue;
-        IsRelative |= isRelative;
+        FromValueIsRelative = isRelative;
         if (setImmediately) StartFromNow();
         return this;
     }
@@ -91,6 +94,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         EndValueSetting = default;
         HasFromValue = false;
         FromValue = default;
+        FromValueIsRelative = false;
         Options = default;
         StartValue = EndValue = ChangeValue = default;
         IsFrom = false;

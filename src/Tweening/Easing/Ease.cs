@@ -44,6 +44,6 @@ public enum Ease
     OutFlash = 34,
     /// <summary>Flash whose blinks speed up, then slow down.</summary>
     InOutFlash = 35,
-    /// <summary>Eased by an <see cref="AnimationCurve"/> given with the ease.</summary>
+    /// <summary>Eased by an <see cref="Engine.Animation.AnimationCurve"/> given with the ease.</summary>
     Custom = 36,
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 namespace Tweening;
 
 /// <summary>
@@ -7,7 +8,6 @@ namespace Tweening;
 public static class EaseFunctions
 {
     public const float DefaultOvershoot = 1.70158f;
-    public const float DefaultAmplitude = 1f;
     public const int DefaultFlashCount = 2;
 
     private const float HalfPi = MathF.PI / 2f;

@@ -15,7 +15,7 @@ internal sealed class AlphaPlugin : TweenPlugin<Color>
         var current = tweener.Getter();
         var endAlpha = tweener.IsRelative ? current.A + tweener.EndValueSetting.A : tweener.EndValueSetting.A;
         var fromAlpha = tweener.HasFromValue
-            ? (tweener.IsRelative ? current.A + tweener.FromValue.A : tweener.FromValue.A)
+            ? (tweener.FromValueIsRelative ? current.A + tweener.FromValue.A : tweener.FromValue.A)
             : endAlpha;
         var (start, end) = !tweener.IsFrom ? (current.A, endAlpha) : tweener.HasFromValue ? (fromAlpha, endAlpha) : (endAlpha, current.A);
         tweener.StartValue = current.WithAlpha(start);

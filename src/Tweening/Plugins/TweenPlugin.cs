@@ -15,7 +15,7 @@ internal abstract class TweenPlugin<T> where T : struct
         }
         else if (tweener.HasFromValue)
         {
-            tweener.StartValue = tweener.IsRelative ? Add(current, tweener.FromValue) : tweener.FromValue;
+            tweener.StartValue = tweener.FromValueIsRelative ? Add(current, tweener.FromValue) : tweener.FromValue;
             tweener.EndValue = end;
         }
         else

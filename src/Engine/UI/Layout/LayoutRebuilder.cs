@@ -8,7 +8,8 @@ namespace Engine.UI;
 /// </summary>
 public static class LayoutRebuilder
 {
-    private static readonly List<Component> s_components = new();
+    [ThreadStatic] private static List<Component>? t_components;
+    private static List<Component> ScratchComponents => t_components ??= new();
 
     /// <summary>Lays out <paramref name="rect"/> and everything below it now.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform rect)
@@ -72,8 +73,8 @@ public static class LayoutRebuilder
 
     private static Component[] Snapshot(Transform t)
     {
-        s_components.Clear();
-        s_components.AddRange(t.GameObject.Components);
-        return s_components.ToArray();
+        ScratchComponents.Clear();
+        ScratchComponents.AddRange(t.GameObject.Components);
+        return ScratchComponents.ToArray();
     }
 }

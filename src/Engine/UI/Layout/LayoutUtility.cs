@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <summary>Layout sizes of a rect: for each value, the answer of the highest-priority element that gives one.</summary>
 public static class LayoutUtility
 {
-    private static readonly List<ILayoutElement> s_elements = new();
+    [ThreadStatic] private static List<ILayoutElement>? t_elements;
+    private static List<ILayoutElement> ScratchElements => t_elements ??= new();
 
     public static float GetMinWidth(RectTransform rect) => GetValue(rect, static e => e.MinWidth, 0f);
 
@@ -30,11 +31,11 @@ public static class LayoutUtility
     /// <summary>Negative values mean "no opinion"; the highest priority with an opinion wins, the largest value among equals.</summary>
     public static float GetValue(RectTransform rect, Func<ILayoutElement, float> read, float fallback)
     {
-        s_elements.Clear();
-        rect.GameObject.GetComponents(s_elements);
+        ScratchElements.Clear();
+        rect.GameObject.GetComponents(ScratchElements);
         var best = fallback;
         var bestPriority = int.MinValue;
-        foreach (var e in s_elements)
+        foreach (var e in ScratchElements)
         {
             if (e is Behaviour { IsActiveAndEnabled: false }) continue;
             var value = read(e);

@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>This node became the selected one.</summary>
+public interface ISelectHandler : IEventSystemHandler
+{
+    void OnSelect(BaseEventData eventData);
+}

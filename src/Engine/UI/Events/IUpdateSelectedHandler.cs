@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>Called every frame while this node is selected.</summary>
+public interface IUpdateSelectedHandler : IEventSystemHandler
+{
+    void OnUpdateSelected(BaseEventData eventData);
+}

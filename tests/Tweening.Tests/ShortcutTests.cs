@@ -1,0 +1,129 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Tweening.Tests;
+
+public sealed class ShortcutTests : TweenFixture
+{
+    private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void Moves_work_in_world_and_local_space_and_single_axes()
+    {
+        var parent = new GameObject("parent").Transform;
+        parent.LocalPosition = new Vector3(100f, 0f, 0f);
+        var child = new GameObject("child").Transform;
+        child.SetParent(parent, false);
+        child.LocalPosition = new Vector3(0f, 0f, 5f);
+
+        child.DOMove(new Vector3(110f, 0f, 5f), 1f).SetEase(Ease.Linear);
+        Step(1f);
+        Near(new Vector3(10f, 0f, 5f), child.LocalPosition);
+
+        child.DOLocalMoveY(4f, 1f).SetEase(Ease.Linear);
+        child.DOLocalMoveZ(0f, 1f).SetEase(Ease.Linear);
+        Step(0.5f);
+        Near(new Vector3(10f, 2f, 2.5f), child.LocalPosition);
+        Step(0.5f);
+        Near(new Vector3(10f, 4f, 0f), child.LocalPosition);
+    }
+
+    [Fact]
+    public void Rotation_modes_take_their_way_round()
+    {
+        var fast = new GameObject("fast").Transform;
+        fast.DORotate(new Vector3(0f, 0f, 350f), 1f).SetEase(Ease.Linear);
+        var beyond = new GameObject("beyond").Transform;
+        beyond.DORotate(new Vector3(0f, 0f, 720f), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear);
+        var local = new GameObject("local").Transform;
+        local.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
+        local.DOLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear);
+
+        Step(0.25f);
+        Assert.Equal(357.5f, fast.EulerAngles.Z, 1e-2f); // the short way: backwards by 10 degrees in all
+        Assert.Equal(180f, beyond.EulerAngles.Z, 1e-2f);
+        Step(0.75f);
+        Assert.Equal(350f, fast.EulerAngles.Z, 1e-2f);
+        Assert.Equal(0f, beyond.EulerAngles.Z, 1e-2f);
+        // Local x turn after a y turn: the node's forward ends pointing down.
+        Near(new Vector3(0f, -1f, 0f), local.Forward);
+    }
+
+    [Fact]
+    public void Linear_path_walks_at_constant_speed_from_the_start_position()
+    {
+        var node = new GameObject("walker").Transform;
+        node.Position = new Vector3(0f, 0f, 0f);
+        var changes = 0;
+        node.DOPath([new Vector3(10f, 0f, 0f), new Vector3(10f, 30f, 0f)], 4f, PathType.Linear, PathMode.Sidescroller2D)
+            .SetEase(Ease.Linear).SetLookAt(0.01f).OnUpdate(() => changes++);
+        Step(0.5f);
+        Near(new Vector3(5f, 0f, 0f), node.Position);
+        Assert.Equal(0f, node.EulerAngles.Z, 1e-2f);
+        Step(0.5f, 3); // half the 40-unit length
+        Near(new Vector3(10f, 10f, 0f), node.Position);
+        Assert.Equal(90f, node.EulerAngles.Z, 1e-2f); // faces up the second segment
+        Step(1f, 2);
+        Near(new Vector3(10f, 30f, 0f), node.Position);
+        Assert.Equal(6, changes);
+    }
+
+    [Fact]
+    public void Catmull_rom_path_passes_through_every_waypoint()
+    {
+        var node = new GameObject("curve").Transform;
+        var waypoints = new[] { new Vector3(1f, 1f, 0f), new Vector3(2f, 0f, 0f), new Vector3(3f, 1f, 0f) };
+        var tween = node.DOLocalPath(waypoints, 1f, PathType.CatmullRom).SetEase(Ease.Linear).SetAutoKill(false);
+        var closest = new float[waypoints.Length];
+        Array.Fill(closest, float.MaxValue);
+        for (var i = 0; i <= 200; i++)
+        {
+            tween.Goto(i / 200f);
+            for (var w = 0; w < waypoints.Length; w++)
+                closest[w] = MathF.Min(closest[w], Vector3.Distance(waypoints[w], node.LocalPosition));
+        }
+        Assert.All(closest, d => Assert.True(d < 0.03f, $"missed a waypoint by {d}"));
+        Near(new Vector3(3f, 1f, 0f), node.LocalPosition);
+    }
+
+    [Fact]
+    public void Punch_and_shake_move_about_the_start_and_end_on_it()
+    {
+        var punched = new GameObject("punched").Transform;
+        punched.LocalPosition = new Vector3(1f, 1f, 1f);
+        punched.DOPunchPosition(new Vector3(2f, 0f, 0f), 1f, vibrato: 2);
+        var shaken = new GameObject("shaken").Transform;
+        shaken.DOShakePosition(1f, new Vector3(3f, 3f, 0f), vibrato: 10);
+
+        Step(0.25f); // punch: sin(pi/2) * 0.75 of the punch
+        Near(new Vector3(2.5f, 1f, 1f), punched.LocalPosition);
+        Assert.True(shaken.LocalPosition.Length() > 0.01f);
+        Assert.True(MathF.Abs(shaken.LocalPosition.X) <= 3f && MathF.Abs(shaken.LocalPosition.Y) <= 3f && shaken.LocalPosition.Z == 0f);
+        Step(0.25f, 3);
+        Near(new Vector3(1f, 1f, 1f), punched.LocalPosition);
+        Near(Vector3.Zero, shaken.LocalPosition);
+    }
+
+    [Fact]
+    public void Rect_and_material_shortcuts_animate_their_properties()
+    {
+        var rect = new GameObject("ui", rectTransform: true).RectTransform!;
+        rect.DOAnchorPos(new Vector2(100f, 50f), 1f).SetEase(Ease.Linear);
+        rect.DOSizeDelta(new Vector2(20f, 20f), 1f).SetEase(Ease.Linear);
+        var material = new Material(Shader.Find("Sprites/Default"));
+        material.SetColor("_Color", new Color(1f, 0f, 0f, 1f));
+        material.DOFloat(1f, "_Health", 1f).SetEase(Ease.Linear);
+        material.DOFade(0f, 1f).SetEase(Ease.Linear);
+
+        Step(0.5f);
+        Assert.Equal(new Vector2(50f, 25f), rect.AnchoredPosition);
+        Assert.Equal(new Vector2(60f, 60f), rect.SizeDelta); // from the default 100 x 100
+        Assert.Equal(0.5f, material.GetFloat("_Health"), 1e-5f);
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), material.GetColor("_Color"));
+        Assert.Equal(2, material.DOKill());
+        Assert.Equal(2, rect.DOKill());
+    }
+}
