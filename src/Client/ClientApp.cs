@@ -6,6 +6,7 @@ using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Platform;
+using Engine.Text;
 using Engine.Timing;
 
 namespace Client;
@@ -58,10 +59,9 @@ public sealed class ClientApp(ClientOptions options)
         app.IsTablet = options.Device.IsTablet;
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
-        var font = new FontLocator().Locate();
-        Log.Info($"Text font: {font}");
         using var scene = new ShowcaseScene(host.DrawList);
         host.World.AddSystem(scene);
+        ShowcaseUi.Build(host.World, LoadFont());
 
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
@@ -86,6 +86,22 @@ public sealed class ClientApp(ClientOptions options)
         app.Quit();
         Log.Info($"Client stopped after {frames} frames.");
         return ExitOk;
+    }
+
+    private static Font? LoadFont()
+    {
+        var path = new FontLocator().Locate();
+        try
+        {
+            var font = Font.FromFile(path);
+            Log.Info($"Text font: {path} ({font.Name}).");
+            return font;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The font '{path}' could not be loaded ({e.Message}); texts will not show.");
+            return null;
+        }
     }
 
     private DesktopBackend? OpenWindow()

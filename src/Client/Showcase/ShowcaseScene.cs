@@ -6,8 +6,9 @@ using Engine.Rendering;
 namespace Client.Showcase;
 
 /// <summary>
-/// The developers' showcase and the screenshot tests' subject: controls as coloured rectangles, a sprite, a
-/// spinning cube drawn into a render texture, every effect shader on the same emblem, and a clipped quad.
+/// The drawn layer of the developers' showcase and the screenshot tests' subject (the controls are canvas
+/// nodes, see <see cref="ShowcaseUi"/>): a sprite, a spinning cube drawn into a render texture, every effect
+/// shader on the same emblem, and a clipped quad.
 /// Animation follows the frame count, so a given frame always looks the same.
 /// </summary>
 public sealed class ShowcaseScene : IFrameSystem, IDisposable
@@ -72,9 +73,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         pass.ClearColor = ShowcaseLayout.Background;
 
         Quad(pass, ShowcaseLayout.TitleBar, offset, _white, null, new Color(0.2f, 0.3f, 0.6f));
-        foreach (var (rect, color) in ShowcaseLayout.Buttons) Quad(pass, rect, offset, _white, null, color);
-        Quad(pass, ShowcaseLayout.SliderTrack, offset, _white, null, new Color(0.3f, 0.3f, 0.35f));
-        Quad(pass, ShowcaseLayout.SliderFill, offset, _white, null, new Color(0.95f, 0.75f, 0.2f));
 
         Quad(pass, ShowcaseLayout.Sprite, offset, _checker, null, Color.White);
         Quad(pass, ShowcaseLayout.RenderTextureView, offset, _cubeTarget, null, Color.White);

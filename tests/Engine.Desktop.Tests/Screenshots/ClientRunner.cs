@@ -20,7 +20,7 @@ public sealed class ClientRunner : IDisposable
             var (exit, output) = Run([.. args, "--screenshot", png]);
             Assert.True(exit == 0, $"The client exited with {exit}:\n{output}");
             Assert.True(File.Exists(png), $"The client saved no screenshot:\n{output}");
-            var shot = new ClientShot(ImageFile.Load(png), designWidth, designHeight, name);
+            var shot = new ClientShot(ImageFile.Load(png), designWidth, designHeight, name, output);
             _shots[name] = shot;
             return shot;
         }
