@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Client.Showcase;
+using Engine.Audio;
 using Engine.Backend;
 using Engine.Desktop;
+using Engine.Desktop.Audio;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
@@ -59,6 +61,7 @@ public sealed class ClientApp(ClientOptions options)
         app.IsTablet = options.Device.IsTablet;
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
+        using var audio = desktop is null ? null : OpenAudio(host);
         using var scene = new ShowcaseScene(host.DrawList);
         host.World.AddSystem(scene);
         ShowcaseUi.Build(host.World, LoadFont());
@@ -86,6 +89,16 @@ public sealed class ClientApp(ClientOptions options)
         app.Quit();
         Log.Info($"Client stopped after {frames} frames.");
         return ExitOk;
+    }
+
+    /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>
+    private static DesktopAudioDevice? OpenAudio(EngineHost host)
+    {
+        var device = DesktopAudioDevice.Open();
+        AudioSystem.Of(host.World).Device = device;
+        if (device is not DesktopAudioDevice desktopAudio) return null;
+        host.World.AddSystem(desktopAudio);
+        return desktopAudio;
     }
 
     private static Font? LoadFont()
