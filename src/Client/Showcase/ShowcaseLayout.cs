@@ -33,6 +33,9 @@ public static class ShowcaseLayout
     public static readonly Rect ToggleLabel = new(140, 1135, 500, 70);
     public const string ToggleText = "Sound 声音";
 
+    /// <summary>Where the particle fountain springs from (it rises into the gap right of the toggle).</summary>
+    public static readonly System.Numerics.Vector2 ParticleOrigin = new(860, 1140);
+
     /// <summary>A line of Chinese at the bottom of the screen.</summary>
     public static readonly Rect ChineseText = new(40, 30, 1000, 90);
     public const string Chinese = "你好，世界！中文显示正常";

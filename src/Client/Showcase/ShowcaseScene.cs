@@ -7,7 +7,7 @@ namespace Client.Showcase;
 
 /// <summary>
 /// The drawn layer of the developers' showcase and the screenshot tests' subject (the controls are canvas
-/// nodes, see <see cref="ShowcaseUi"/>): a sprite, a spinning cube drawn into a render texture, every effect
+/// nodes, see <see cref="ShowcaseUi"/>, the sprite and particles world objects, see <see cref="ShowcaseWorld"/>): a spinning cube drawn into a render texture, every effect
 /// shader on the same emblem, and a clipped quad.
 /// Animation follows the frame count, so a given frame always looks the same.
 /// </summary>
@@ -20,6 +20,7 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     private readonly Texture2D _checker = ShowcaseTextures.Checker(64, new Color(0.95f, 0.95f, 0.95f), new Color(0.9f, 0.5f, 0.1f));
     private readonly Texture2D _emblem = ShowcaseTextures.Emblem(128);
     private readonly Texture2D _glyph = ShowcaseTextures.PlusGlyph(64);
+    private readonly Texture2D _particle = ShowcaseTextures.SoftDot(32);
     private readonly RenderTexture _cubeTarget = new(RenderTextureSize, RenderTextureSize, name: "CubeView");
     private readonly Material _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar;
     private readonly Vertex[] _quad = new Vertex[4];
@@ -29,6 +30,7 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     public ShowcaseScene(DrawList drawList)
     {
         _drawList = drawList;
+        ShowcaseWorld.Build(_checker, _particle);
         var effect = Shader.Find("Sprites/Effect");
         _greyscale = new Material(effect, "Greyscale");
         _greyscale.EnableKeyword("GREYSCALE_ON");
@@ -70,11 +72,10 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         var pass = _drawList.AddPass("Showcase");
         pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         pass.Viewport = new Rect(0, 0, width, height);
-        pass.ClearColor = ShowcaseLayout.Background;
+        // The camera of the world layer cleared the screen; this pass draws over it.
 
         Quad(pass, ShowcaseLayout.TitleBar, offset, _white, null, new Color(0.2f, 0.3f, 0.6f));
 
-        Quad(pass, ShowcaseLayout.Sprite, offset, _checker, null, Color.White);
         Quad(pass, ShowcaseLayout.RenderTextureView, offset, _cubeTarget, null, Color.White);
         Quad(pass, ShowcaseLayout.PlainEmblem, offset, _emblem, null, Color.White);
 
@@ -178,7 +179,7 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
 
     public void Dispose()
     {
-        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _cubeTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
+        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _particle, _cubeTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
             EngineObject.DestroyImmediate(o);
     }
 }
