@@ -40,6 +40,14 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     });
 
     [ScreenshotFact]
+    public void Every_shader_of_the_showcase_compiles_and_is_known()
+    {
+        var output = Phone.Output;
+        Assert.DoesNotContain("failed to compile", output);
+        Assert.DoesNotContain("is not available on the desktop renderer", output);
+    }
+
+    [ScreenshotFact]
     public void Chinese_text_shows_inside_its_rect_when_a_Chinese_font_is_installed() => Phone.Verify(shot =>
     {
         if (new Fonts.FontLocator().FindSystemFont(Fonts.FontLocator.ChineseLanguage) is null)
