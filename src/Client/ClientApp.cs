@@ -47,6 +47,8 @@ public sealed class ClientApp(ClientOptions options)
         Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
             + (options.Server is { } s ? $", services at {s}" : ", embedded services")
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
+        // Finding and parsing the font takes as long as opening the window: do both at once.
+        var font = Task.Run(LoadFont);
         using var desktop = options.Headless ? null : OpenWindow();
         if (desktop is null && options.ScreenshotPath is not null)
         {
@@ -64,7 +66,7 @@ public sealed class ClientApp(ClientOptions options)
         using var audio = desktop is null ? null : OpenAudio(host);
         using var scene = new ShowcaseScene(host.DrawList);
         host.World.AddSystem(scene);
-        ShowcaseUi.Build(host.World, LoadFont());
+        ShowcaseUi.Build(host.World, font.GetAwaiter().GetResult());
 
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
