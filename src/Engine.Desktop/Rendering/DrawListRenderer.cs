@@ -63,20 +63,18 @@ internal sealed class DrawListRenderer : IDisposable
     private void RenderPass(RenderPass pass, GpuMesh mesh, Letterbox screen, float time)
     {
         RectInt viewport;
-        Func<Rect, RectInt> toTarget;
+        var onScreen = pass.Target is null;
         if (pass.Target is { } target)
         {
             var gpu = Resources.Target(target);
             Rlgl.EnableFramebuffer(gpu.FramebufferId);
             viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : new RectInt(0, 0, gpu.Width, gpu.Height);
-            toTarget = Round;
         }
         else
         {
             Rlgl.DisableFramebuffer();
             var design = pass.Viewport.Width > 0 ? pass.Viewport : new Rect(0, 0, screen.DesignWidth, screen.DesignHeight);
             viewport = screen.DesignToWindow(design);
-            toTarget = screen.DesignToWindow;
         }
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
@@ -125,7 +123,7 @@ internal sealed class DrawListRenderer : IDisposable
             }
             if (!scissorSet || command.ClipRect != scissor)
             {
-                var clip = command.ClipRect is { } c ? Intersect(toTarget(c), viewport) : viewport;
+                var clip = command.ClipRect is { } c ? Intersect(onScreen ? screen.DesignToWindow(c) : Round(c), viewport) : viewport;
                 Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
                 scissor = command.ClipRect;
                 scissorSet = true;
