@@ -62,23 +62,29 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void RenderPass(RenderPass pass, GpuMesh mesh, Letterbox screen, float time)
     {
-        RectInt viewport;
+        RectInt viewport, whole;
         var onScreen = pass.Target is null;
         if (pass.Target is { } target)
         {
             var gpu = Resources.Target(target);
             Rlgl.EnableFramebuffer(gpu.FramebufferId);
-            viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : new RectInt(0, 0, gpu.Width, gpu.Height);
+            whole = new RectInt(0, 0, gpu.Width, gpu.Height);
+            viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : whole;
         }
         else
         {
             Rlgl.DisableFramebuffer();
             var design = pass.Viewport.Width > 0 ? pass.Viewport : new Rect(0, 0, screen.DesignWidth, screen.DesignHeight);
             viewport = screen.DesignToWindow(design);
+            whole = new RectInt(0, 0, screen.WindowWidth, screen.WindowHeight);
         }
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        // A clear of the whole target goes without scissor, which lets the driver take its fast path.
+        var fullClear = Intersect(viewport, whole) == whole;
+        if (fullClear) Rlgl.DisableScissorTest();
         Clear(pass);
+        if (fullClear) Rlgl.EnableScissorTest();
         if (pass.DepthTest) Rlgl.EnableDepthTest();
         else Rlgl.DisableDepthTest();
         if (pass.Commands.Count == 0) return;
