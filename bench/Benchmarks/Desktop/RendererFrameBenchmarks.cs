@@ -10,7 +10,9 @@ namespace Benchmarks.Desktop;
 /// <summary>
 /// One frame of 5,000 textured quads and 5,000 glyphs: our draw-list renderer against a bare loop of one native
 /// call per quad (DrawTexturePro) and per glyph (DrawTextCodepoint), both in a 540x960 window with no frame pacing.
-/// Each frame reads a pixel back so that the measured time includes the rendering itself. Needs a display (Xvfb).
+/// With <see cref="ReadBack"/> each frame reads a pixel back, so that its time includes all of its rendering;
+/// without, frames pipeline as in the game loop (the driver still waits for the previous frame at the swap).
+/// Needs a display (Xvfb).
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 15)]
 public unsafe class RendererFrameBenchmarks
@@ -27,6 +29,9 @@ public unsafe class RendererFrameBenchmarks
 
     [Params(5000)]
     public int Count { get; set; }
+
+    [Params(true, false)]
+    public bool ReadBack { get; set; } = true;
 
     /// <summary>Both methods draw into the same kind of window, opened by the back end.</summary>
     [GlobalSetup]
@@ -58,14 +63,14 @@ public unsafe class RendererFrameBenchmarks
         foreach (var (position, cp) in _scene.Glyphs)
             Raylib.DrawTextCodepoint(_font, cp, new Vector2(position.X * Scale, WindowHeight - position.Y * Scale - 10), 10, Color.White);
         Raylib.EndDrawing();
-        Finish();
+        if (ReadBack) Finish();
     }
 
     [Benchmark]
     public void DrawListRenderer()
     {
         _backend!.Present(_drawList);
-        Finish();
+        if (ReadBack) Finish();
     }
 
     internal static void Finish()

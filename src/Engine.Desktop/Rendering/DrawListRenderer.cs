@@ -18,6 +18,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly PassGeometry _geometry = new();
     private readonly ShaderLibrary _shaders;
     private readonly BuiltinTextures _builtins = new();
+    private int _frameParity;
 
     public DrawListRenderer(ShaderCatalog catalog)
     {
@@ -44,10 +45,13 @@ internal sealed class DrawListRenderer : IDisposable
         }
         Rlgl.EnableScissorTest();
         LastDrawCalls = 0;
+        // Two meshes per pass, alternating by frame, so that filling one does not wait for the GPU to finish reading the other.
+        _frameParity ^= 1;
         for (var i = 0; i < drawList.Passes.Count; i++)
         {
-            while (_meshes.Count <= i) _meshes.Add(new GpuMesh());
-            RenderPass(drawList.Passes[i], _meshes[i], screen, timeSeconds);
+            var slot = i * 2 + _frameParity;
+            while (_meshes.Count <= slot) _meshes.Add(new GpuMesh());
+            RenderPass(drawList.Passes[i], _meshes[slot], screen, timeSeconds);
         }
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
