@@ -41,6 +41,12 @@ public sealed class ShortcutTests : TweenFixture
         var local = new GameObject("local").Transform;
         local.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
         local.DOLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear);
+        var world = new GameObject("world").Transform;
+        world.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
+        world.DORotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.WorldAxisAdd).SetEase(Ease.Linear);
+        var from = new GameObject("from").Transform;
+        from.DORotate(new Vector3(0f, 0f, 90f), 1f).SetEase(Ease.Linear).From();
+        Assert.Equal(90f, from.EulerAngles.Z, 1e-2f);
 
         Step(0.25f);
         Assert.Equal(357.5f, fast.EulerAngles.Z, 1e-2f); // the short way: backwards by 10 degrees in all
@@ -50,6 +56,10 @@ public sealed class ShortcutTests : TweenFixture
         Assert.Equal(0f, beyond.EulerAngles.Z, 1e-2f);
         // Local x turn after a y turn: the node's forward ends pointing down.
         Near(new Vector3(0f, -1f, 0f), local.Forward);
+        // World x turn after a y turn: forward (now world +x) is unmoved by a turn about x.
+        Near(new Vector3(1f, 0f, 0f), world.Forward);
+        Near(new Vector3(0f, 0f, 1f), world.Up);
+        Assert.Equal(0f, from.EulerAngles.Z, 1e-2f);
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class TweenManagerTests : TweenFixture
         var a = new GameObject("a").Transform;
         var b = new GameObject("b").Transform;
         a.DOMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear);
+        Tweens.To(() => 0f, _ => { }, 1f, 5f); // no target, no id
         a.DOScale(2f, 1f).OnKill(Record("a scale killed"));
         b.DOMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear).SetId("b-move");
         Step(0.5f);
@@ -25,6 +26,8 @@ public sealed class TweenManagerTests : TweenFixture
         Assert.Equal(5f, a.Position.X, 1e-5f);
         Assert.Equal(10f, b.Position.X);
         Assert.Equal(0, Tweens.Kill("b-move"));
+        Assert.Equal(0, Tweens.Kill(null)); // a missing key matches nothing rather than everything
+        Assert.False(Tweens.IsTweening(null));
     }
 
     [Fact]

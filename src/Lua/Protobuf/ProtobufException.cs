@@ -1,7 +1,7 @@
 namespace Lua.Protobuf;
 
 /// <summary>A failure reported to Lua as an error raised by the calling module function.</summary>
-public sealed class ProtobufException : Exception
+internal sealed class ProtobufException : Exception
 {
     public ProtobufException(string message) : base(message)
     {
@@ -11,5 +11,5 @@ public sealed class ProtobufException : Exception
     /// True when the message is raised as it is, without the caller's position: an error raised by Lua code we
     /// called (it carries its own position), or a schema error (it names the file and line).
     /// </summary>
-    public bool FromLua { get; init; }
+    public bool CarriesPosition { get; init; }
 }

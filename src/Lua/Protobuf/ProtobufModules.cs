@@ -14,23 +14,22 @@ using LuaFunction = KeraLua.LuaFunction;
 /// </summary>
 public static class ProtobufModules
 {
-    private static readonly ModuleDefinition[] Definitions =
-    [
-        PbModule.Definition,
-        IoModule.Definition,
-        ConvModule.Definition,
-        BufferModule.Definition,
-        SliceModule.Definition,
-        ProtocModule.Definition,
-    ];
-
     private static readonly (string Name, LuaFunction Opener)[] OpenerList =
-        Definitions.Select(d => (d.Name, (LuaFunction)(l => ModuleLoader.Open(l, d)))).ToArray();
+        new[] { PbModule.Definition, IoModule.Definition, ConvModule.Definition, BufferModule.Definition, SliceModule.Definition }
+            .Select(Opener).ToArray();
 
-    /// <summary>Module names and their openers, in registration order (the pb modules first, then "protoc").</summary>
+    private static readonly (string Name, LuaFunction Opener) Protoc = Opener(ProtocModule.Definition);
+
+    /// <summary>The openers of "pb", "pb.io", "pb.conv", "pb.buffer" and "pb.slice", in that order.</summary>
     public static IReadOnlyList<(string Name, LuaFunction Opener)> Openers => OpenerList;
 
-    /// <summary>Puts every opener into <c>package.preload</c>; the package library must be open.</summary>
+    /// <summary>The opener of "protoc", the schema compiler (it requires "pb").</summary>
+    public static (string Name, LuaFunction Opener) SchemaCompilerOpener => Protoc;
+
+    private static (string, LuaFunction) Opener(ModuleDefinition definition) =>
+        (definition.Name, l => ModuleLoader.Open(l, definition));
+
+    /// <summary>Puts every opener (the pb modules and "protoc") into <c>package.preload</c>; the package library must be open.</summary>
     public static void Register(KeraLua.Lua state)
     {
         ArgumentNullException.ThrowIfNull(state);
@@ -43,7 +42,7 @@ public static class ProtobufModules
             LuaObjects.PushRegistryValue(l, "_PRELOAD");
             if (lua_type(l, -1) != TypeTable)
                 throw new InvalidOperationException("the package library is not open in this Lua state");
-            foreach (var (name, opener) in OpenerList)
+            foreach (var (name, opener) in OpenerList.Append(Protoc))
             {
                 PushString(l, name);
                 lua_pushcclosure(l, System.Runtime.InteropServices.Marshal.GetFunctionPointerForDelegate(opener), 0);

@@ -237,8 +237,18 @@ public abstract class Tween
             dt = _elapsedDelay - Delay;
             _elapsedDelay = Delay;
         }
-        if (!FireStartIfNeeded(true)) return;
-        GotoElapsed(_elapsed + dt, true);
+        if (!_startFired && !FireStartIfNeeded(true)) return;
+        var target = _elapsed + dt;
+        var loopStart = (double)CompletedLoops * Duration;
+        if (target < loopStart + Duration && dt >= 0f)
+        {
+            // Within the current loop: no loop end, completion or rewind to handle.
+            _elapsed = target;
+            Render((float)(target - loopStart), CompletedLoops, true);
+            if (IsActive) OnUpdateCallback?.Invoke();
+            return;
+        }
+        GotoElapsed(target, true);
         FinishIfComplete();
     }
 

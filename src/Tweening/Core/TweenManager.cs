@@ -161,26 +161,27 @@ public sealed class TweenManager : IFrameSystem
         return sequence;
     }
 
-    /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
-    public int Kill(object targetOrId, bool complete = false) => ForEachMatch(targetOrId, complete ? TweenAction.KillComplete : TweenAction.Kill);
+    /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/>; returns how many. A null key matches nothing.</summary>
+    public int Kill(object? targetOrId, bool complete = false) => ForEachMatch(targetOrId, complete ? TweenAction.KillComplete : TweenAction.Kill);
 
-    public int KillAll(bool complete = false) => ForEachMatch(null, complete ? TweenAction.KillComplete : TweenAction.Kill);
+    public int KillAll(bool complete = false) => ForEachMatch(null, complete ? TweenAction.KillComplete : TweenAction.Kill, all: true);
 
-    public int Pause(object targetOrId) => ForEachMatch(targetOrId, TweenAction.Pause);
+    public int Pause(object? targetOrId) => ForEachMatch(targetOrId, TweenAction.Pause);
 
-    public int Play(object targetOrId) => ForEachMatch(targetOrId, TweenAction.Play);
+    public int Play(object? targetOrId) => ForEachMatch(targetOrId, TweenAction.Play);
 
-    public int Restart(object targetOrId) => ForEachMatch(targetOrId, TweenAction.Restart);
+    public int Restart(object? targetOrId) => ForEachMatch(targetOrId, TweenAction.Restart);
 
-    public int Complete(object targetOrId) => ForEachMatch(targetOrId, TweenAction.Complete);
+    public int Complete(object? targetOrId) => ForEachMatch(targetOrId, TweenAction.Complete);
 
-    public int PauseAll() => ForEachMatch(null, TweenAction.Pause);
+    public int PauseAll() => ForEachMatch(null, TweenAction.Pause, all: true);
 
-    public int PlayAll() => ForEachMatch(null, TweenAction.Play);
+    public int PlayAll() => ForEachMatch(null, TweenAction.Play, all: true);
 
     /// <summary>True when a live tween has this target or id (with <paramref name="playingOnly"/>, a playing one).</summary>
-    public bool IsTweening(object targetOrId, bool playingOnly = false)
+    public bool IsTweening(object? targetOrId, bool playingOnly = false)
     {
+        if (targetOrId is null) return false;
         foreach (var tween in _tweens)
             if (tween.IsActive && !tween.IsNested && Matches(tween, targetOrId) && (!playingOnly || tween.IsPlaying)) return true;
         return false;
@@ -304,15 +305,16 @@ public sealed class TweenManager : IFrameSystem
     private T? TakeFromPool<T>() where T : Tween =>
         _pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : null;
 
-    private int ForEachMatch(object? targetOrId, TweenAction action)
+    private int ForEachMatch(object? targetOrId, TweenAction action, bool all = false)
     {
+        if (targetOrId is null && !all) return 0;
         var n = 0;
         // Callbacks run by these actions may add tweens; those are left alone.
         var count = _tweens.Count;
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];
-            if (!tween.IsActive || tween.IsNested || (targetOrId != null && !Matches(tween, targetOrId))) continue;
+            if (!tween.IsActive || tween.IsNested || (!all && !Matches(tween, targetOrId!))) continue;
             n++;
             switch (action)
             {

@@ -81,8 +81,9 @@ public sealed class Tweener<T> : Tweener where T : struct
         if (LoopType == LoopType.Yoyo && (loopIndex & 1) == 1) t = 1f - t;
         var eased = EaseFunctions.Evaluate(Ease, t, EaseOvershootOrAmplitude, EasePeriod, EaseCurve);
         var increments = LoopType == LoopType.Incremental ? loopIndex : 0;
-        Setter(Plugin.Evaluate(this, eased, increments));
-        Plugin.AfterRender(this, eased);
+        var plugin = Plugin;
+        Setter(plugin.Evaluate(this, eased, increments));
+        if (plugin.HasAfterRender) plugin.AfterRender(this, eased);
     }
 
     internal override void ResetForReuse()

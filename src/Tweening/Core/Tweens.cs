@@ -49,19 +49,19 @@ public static class Tweens
         Manager.DelayedCall(delay, callback, ignoreTimeScale);
 
     /// <inheritdoc cref="TweenManager.Kill"/>
-    public static int Kill(object targetOrId, bool complete = false) => Manager.Kill(targetOrId, complete);
+    public static int Kill(object? targetOrId, bool complete = false) => Manager.Kill(targetOrId, complete);
 
     public static int KillAll(bool complete = false) => Manager.KillAll(complete);
 
-    public static int Pause(object targetOrId) => Manager.Pause(targetOrId);
+    public static int Pause(object? targetOrId) => Manager.Pause(targetOrId);
 
-    public static int Play(object targetOrId) => Manager.Play(targetOrId);
+    public static int Play(object? targetOrId) => Manager.Play(targetOrId);
 
-    public static int Restart(object targetOrId) => Manager.Restart(targetOrId);
+    public static int Restart(object? targetOrId) => Manager.Restart(targetOrId);
 
-    public static int Complete(object targetOrId) => Manager.Complete(targetOrId);
+    public static int Complete(object? targetOrId) => Manager.Complete(targetOrId);
 
-    public static bool IsTweening(object targetOrId, bool playingOnly = false) => Manager.IsTweening(targetOrId, playingOnly);
+    public static bool IsTweening(object? targetOrId, bool playingOnly = false) => Manager.IsTweening(targetOrId, playingOnly);
 
     /// <inheritdoc cref="TweenManager.SetCapacity"/>
     public static void SetCapacity(int tweeners, int sequences) => Manager.SetCapacity(tweeners, sequences);

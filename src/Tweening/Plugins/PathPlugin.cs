@@ -9,6 +9,10 @@ internal sealed class PathPlugin : TweenPlugin<Vector3>
 {
     public static readonly PathPlugin Instance = new();
 
+    private PathPlugin() : base(hasAfterRender: true)
+    {
+    }
+
     public override void Setup(Tweener<Vector3> tweener)
     {
         var path = tweener.Options.Path!;

@@ -15,26 +15,16 @@ internal sealed class RotationPlugin : TweenPlugin<Quaternion>
     {
         ref var options = ref tweener.Options;
         var current = tweener.Getter();
+        if (tweener.HasFromValue)
+            current = tweener.FromValueIsRelative ? Quaternion.Normalize(tweener.FromValue * current) : tweener.FromValue;
         var currentEuler = MathUtil.ToEuler(current);
         var given = options.EulerChange; // the end angles (or offset) as given, until set up
-        Vector3 start, change;
-        switch (options.RotateMode)
-        {
-            case RotateMode.WorldAxisAdd:
-            case RotateMode.LocalAxisAdd:
-                start = currentEuler;
-                change = given;
-                break;
-            default:
-                var end = tweener.IsRelative ? currentEuler + given : given;
-                start = currentEuler;
-                change = end - start;
-                if (options.RotateMode == RotateMode.Fast && !tweener.IsRelative)
-                    change = new Vector3(Shortest(change.X), Shortest(change.Y), Shortest(change.Z));
-                break;
-        }
+        var start = currentEuler;
+        var change = options.RotateMode is RotateMode.WorldAxisAdd or RotateMode.LocalAxisAdd || tweener.IsRelative ? given : given - start;
+        if (options.RotateMode == RotateMode.Fast && !tweener.IsRelative)
+            change = new Vector3(Shortest(change.X), Shortest(change.Y), Shortest(change.Z));
         options.RotationStart = current;
-        if (tweener.IsFrom)
+        if (tweener.IsFrom && !tweener.HasFromValue)
         {
             // From the end angles back to the current rotation.
             options.RotationStart = Added(options.RotateMode, current, change);

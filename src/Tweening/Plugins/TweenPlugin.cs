@@ -3,6 +3,11 @@ namespace Tweening.Plugins;
 /// <summary>The arithmetic of one kind of tweened value: how start, end and change are found and how a frame's value is made.</summary>
 internal abstract class TweenPlugin<T> where T : struct
 {
+    protected TweenPlugin(bool hasAfterRender = false) => HasAfterRender = hasAfterRender;
+
+    /// <summary>Whether <see cref="AfterRender"/> does anything (skipped otherwise: it runs for every tween every frame).</summary>
+    public bool HasAfterRender { get; }
+
     /// <summary>Captures start, end and change from the property's current value.</summary>
     public virtual void Setup(Tweener<T> tweener)
     {

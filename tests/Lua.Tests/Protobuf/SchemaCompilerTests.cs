@@ -95,6 +95,7 @@ public sealed class SchemaCompilerTests : IDisposable
             local p = protoc.new(); p.proto3_optional = false
             p:load('syntax = "proto3"; message O { optional int32 a = 1; }')
             """));
+        Assert.Contains("nested more than", lua.Error("protoc.new():load(('message A {'):rep(100000))"));
         lua.Run("""
             local p = protoc.new(); p.unknown_import = "^vendor/"
             assert(p:load('syntax = "proto3"; import "vendor/x.proto"; message V { int32 a = 1; }'))

@@ -39,7 +39,7 @@ internal sealed class HookCaller
         {
             string message = ToText(_l, -1) ?? "error in hook";
             Pop(_l, 1);
-            throw new ProtobufException(message) { FromLua = true };
+            throw new ProtobufException(message) { CarriesPosition = true };
         }
         if (lua_type(_l, -1) == TypeNil)
         {

@@ -28,7 +28,7 @@ internal sealed class MessageDecoder
     public void DecodeInto(ProtoMessage message, ReadOnlySpan<byte> data, int table)
     {
         table = lua_absindex(_l, table);
-        Decode(message, data, table, 0);
+        Decode(message, data, table, 0, fresh: false);
         lua_pushvalue(_l, table);
         ApplyHook(message);
     }
@@ -38,8 +38,9 @@ internal sealed class MessageDecoder
 
     private void PushMessage(ProtoMessage message, ReadOnlySpan<byte> data, int depth)
     {
-        lua_createtable(_l, 0, 0);
-        Decode(message, data, lua_gettop(_l), depth);
+        // Sized for every field up front: growing a table rehashes it each time it doubles.
+        lua_createtable(_l, 0, message.Fields.Count);
+        Decode(message, data, lua_gettop(_l), depth, fresh: true);
         ApplyHook(message);
     }
 
@@ -58,7 +59,7 @@ internal sealed class MessageDecoder
         var mode => mode,
     };
 
-    private void PrepareTable(ProtoMessage message, int table)
+    private void PrepareTable(ProtoMessage message, int table, bool fresh)
     {
         switch (ModeFor(message))
         {
@@ -68,6 +69,13 @@ internal sealed class MessageDecoder
                 lua_pushnil(_l);
                 while (lua_next(_l, defaults) != 0)
                 {
+                    if (fresh)
+                    {
+                        lua_pushvalue(_l, -2);
+                        lua_rotate(_l, -2, 1);
+                        lua_rawset(_l, table);
+                        continue;
+                    }
                     lua_pushvalue(_l, -2);
                     if (lua_rawget(_l, table) == TypeNil)
                     {
@@ -99,13 +107,13 @@ internal sealed class MessageDecoder
         }
     }
 
-    private void Decode(ProtoMessage message, ReadOnlySpan<byte> data, int table, int depth)
+    private void Decode(ProtoMessage message, ReadOnlySpan<byte> data, int table, int depth, bool fresh)
     {
         if (depth > MaxDepth)
             throw new ProtobufException($"message '{message.FullName}' nested too deeply");
         if (lua_checkstack(_l, 12) == 0)
             throw new ProtobufException("Lua stack overflow");
-        PrepareTable(message, table);
+        PrepareTable(message, table, fresh);
         var reader = new WireReader(data);
         while (!reader.AtEnd)
         {
@@ -132,7 +140,7 @@ internal sealed class MessageDecoder
                 if (lua_rawget(_l, table) == TypeTable)
                 {
                     // A repeated occurrence of a message field merges into the first.
-                    Decode(type, sub, lua_gettop(_l), depth + 1);
+                    Decode(type, sub, lua_gettop(_l), depth + 1, fresh: false);
                 }
                 else
                 {
@@ -180,13 +188,13 @@ internal sealed class MessageDecoder
             else
             {
                 lua_createtable(_l, 0, 0);
-                PrepareTable(_db.MessageOf(field), lua_gettop(_l));
+                PrepareTable(_db.MessageOf(field), lua_gettop(_l), fresh: true);
             }
             lua_rawset(_l, table);
         }
     }
 
-    private bool IsMap(ProtoField field) => field.Type == FieldType.Message && _db.FindMessage(field.TypeName ?? "") is { IsMapEntry: true };
+    private bool IsMap(ProtoField field) => field.Type == FieldType.Message && field.ResolveType(_db) is ProtoMessage { IsMapEntry: true };
 
     private void NewContainer(string special)
     {

@@ -161,7 +161,7 @@ internal sealed class MessageEncoder
                 EncodeEnum(field, value, buffer, withTag, skipDefault);
                 return;
         }
-        ulong bits = ScalarBits(field.Type, value, field.Name);
+        ulong bits = ScalarBits(field.Type, value, field.Subject);
         if (skipDefault && bits == 0)
             return;
         WriteScalar(field, bits, buffer, withTag);
@@ -214,7 +214,7 @@ internal sealed class MessageEncoder
         }
         else
         {
-            number = LuaValues.ToInteger(_l, index, $"field '{field.Name}'");
+            number = LuaValues.ToInteger(_l, index, field.Subject);
         }
         if (hooked)
             Pop(_l, 1);
@@ -231,9 +231,9 @@ internal sealed class MessageEncoder
     }
 
     /// <summary>The wire bits of a numeric scalar (varint payload, or the fixed-width value).</summary>
-    public static ulong ScalarBits(IntPtr l, FieldType type, int value, string name)
+    /// <param name="what">Names the value in error messages ("field 'x'").</param>
+    public static ulong ScalarBits(IntPtr l, FieldType type, int value, string what)
     {
-        string what = $"field '{name}'";
         return type switch
         {
             FieldType.Int32 => unchecked((ulong)(long)(int)LuaValues.ToInteger(l, value, what)),
@@ -248,7 +248,7 @@ internal sealed class MessageEncoder
         };
     }
 
-    private ulong ScalarBits(FieldType type, int value, string name) => ScalarBits(_l, type, value, name);
+    private ulong ScalarBits(FieldType type, int value, string what) => ScalarBits(_l, type, value, what);
 
     private static void WriteScalar(ProtoField field, ulong bits, ByteBuffer buffer, bool withTag)
     {

@@ -13,19 +13,20 @@ internal static class SchemaCompiler
     /// <param name="include">Whether the file of that name goes into the output (the main file always does).</param>
     public static Result Compile(string source, string name, Func<string, string?> resolve, Func<string, bool> include, bool proto3Optional)
     {
+        CheckNesting(source, name);
         var set = new Descriptors.FileDescriptorSet { FileSystem = new ResolverFileSystem(resolve) };
         set.AddImportPath("");
         set.Add(name, true, new StringReader(source));
         set.Process();
         Error[] errors = set.GetErrors().Where(e => e.IsError).ToArray();
         if (errors.Length > 0)
-            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct())) { FromLua = true };
+            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct())) { CarriesPosition = true };
         set.ApplyFileDependencyOrder();
         var files = new List<(string, byte[])>();
         foreach (Descriptors.FileDescriptorProto file in set.Files)
         {
             if (!proto3Optional && file.Syntax == "proto3" && HasProto3Optional(file.MessageTypes))
-                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label") { FromLua = true };
+                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label") { CarriesPosition = true };
             files.Add((file.Name, Serialize(file)));
         }
         using var stream = new MemoryStream();
@@ -38,6 +39,44 @@ internal static class SchemaCompiler
             stream.Write(descriptor);
         }
         return new Result(stream.ToArray(), files);
+    }
+
+    /// <summary>Largest brace nesting accepted; the parser recurses per level, and deeper text could exhaust the stack.</summary>
+    public const int MaxNesting = 64;
+
+    private static void CheckNesting(string text, string name)
+    {
+        int depth = 0;
+        char quote = '\0';
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (quote != '\0')
+            {
+                if (c == '\\')
+                    i++;
+                else if (c == quote)
+                    quote = '\0';
+                continue;
+            }
+            switch (c)
+            {
+                case '"' or '\'':
+                    quote = c;
+                    break;
+                case '/' when i + 1 < text.Length && text[i + 1] == '/':
+                    while (i < text.Length && text[i] != '\n')
+                        i++;
+                    break;
+                case '{' or '[' or '(':
+                    if (++depth > MaxNesting)
+                        throw new ProtobufException($"{name}: declarations nested more than {MaxNesting} deep") { CarriesPosition = true };
+                    break;
+                case '}' or ']' or ')':
+                    depth--;
+                    break;
+            }
+        }
     }
 
     private static bool HasProto3Optional(IEnumerable<Descriptors.DescriptorProto> messages) =>
@@ -71,7 +110,11 @@ internal static class SchemaCompiler
         private string? Lookup(string path)
         {
             if (!_cache.TryGetValue(path, out string? text))
+            {
                 _cache[path] = text = resolve(path);
+                if (text is not null)
+                    CheckNesting(text, path);
+            }
             return text;
         }
 

@@ -117,9 +117,11 @@ internal static class FormatCodec
             throw new ProtobufException("unbalanced '(' in format");
     }
 
+    private static readonly string[] Arguments = Enumerable.Range(0, 64).Select(i => $"argument #{i}").ToArray();
+
     private static void PackValue(IntPtr l, ByteBuffer buffer, char c, int index)
     {
-        string what = $"argument #{index}";
+        string what = index < Arguments.Length ? Arguments[index] : $"argument #{index}";
         switch (c)
         {
             case 's':

@@ -45,13 +45,13 @@ internal static class IoModule
 
     private static int Write(IntPtr l, string? path, int first)
     {
-        var chunks = new List<ArraySegment<byte>>();
+        var chunks = new List<byte[]>();
         for (int i = first; i <= lua_gettop(l); i++)
-            chunks.Add(Args.Data(l, i));
+            chunks.Add(Args.Data(l, i).ToArray());
         try
         {
             using Stream output = path is null ? Console.OpenStandardOutput() : File.Create(path);
-            foreach (ArraySegment<byte> chunk in chunks)
+            foreach (byte[] chunk in chunks)
                 output.Write(chunk);
             lua_pushboolean(l, 1);
             return 1;

@@ -39,7 +39,7 @@ internal static class PbModule
 
     public static ModuleDefinition Definition { get; } = new("pb", Functions, Script: "pb.lua");
 
-    private static int Load(IntPtr l, ProtobufRuntime runtime, ArraySegment<byte> data)
+    private static int Load(IntPtr l, ProtobufRuntime runtime, ReadOnlySpan<byte> data)
     {
         TypeDatabase db = runtime.Database(l);
         bool ok = DescriptorSetReader.TryRead(data, out DescriptorContent content, out int offset);
@@ -131,7 +131,7 @@ internal static class PbModule
     {
         TypeDatabase db = runtime.Database(l);
         ProtoMessage message = db.RequireMessage(Args.String(l, 1));
-        ArraySegment<byte> data = lua_type(l, 2) is TypeNil or TypeNone ? ArraySegment<byte>.Empty : Args.Data(l, 2);
+        ReadOnlySpan<byte> data = lua_type(l, 2) is TypeNil or TypeNone ? ReadOnlySpan<byte>.Empty : Args.Data(l, 2);
         bool into = lua_type(l, 3) == TypeTable;
         if (!into && lua_type(l, 3) is not (TypeNil or TypeNone))
             throw Args.Bad(3, "table", l);
@@ -166,7 +166,7 @@ internal static class PbModule
     private static int Unpack(IntPtr l, ProtobufRuntime runtime)
     {
         TypeDatabase db = runtime.Database(l);
-        ArraySegment<byte> data = Args.Data(l, 1);
+        ReadOnlySpan<byte> data = Args.Data(l, 1);
         ProtoMessage message = db.RequireMessage(Args.String(l, 2));
         lua_settop(l, 2);
         Codecs codecs = Prepare(l, runtime, db);
@@ -387,9 +387,9 @@ internal static class PbModule
 
     private static int Slice(IntPtr l, bool hex)
     {
-        ArraySegment<byte> data = Args.Data(l, 1);
-        var (start, length) = Args.Range(Args.OptInteger(l, 2, 1), Args.OptInteger(l, 3, -1), data.Count);
-        ReadOnlySpan<byte> bytes = data.AsSpan(start, length);
+        ReadOnlySpan<byte> data = Args.Data(l, 1);
+        var (start, length) = Args.Range(Args.OptInteger(l, 2, 1), Args.OptInteger(l, 3, -1), data.Length);
+        ReadOnlySpan<byte> bytes = data.Slice(start, length);
         if (hex)
             PushString(l, Hex.Format(bytes));
         else

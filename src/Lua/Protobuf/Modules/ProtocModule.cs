@@ -93,7 +93,7 @@ internal static class ProtocModule
         {
             string message = ToText(l, -1) ?? "error in import resolver";
             Pop(l, 1);
-            throw new ProtobufException(message) { FromLua = true };
+            throw new ProtobufException(message) { CarriesPosition = true };
         }
         string? text = lua_type(l, -1) == TypeString ? ToText(l, -1) : null;
         Pop(l, 1);

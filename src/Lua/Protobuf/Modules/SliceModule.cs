@@ -37,8 +37,7 @@ internal static class SliceModule
             slice.Reset([], 0, 0);
             return;
         }
-        ArraySegment<byte> data = Args.Data(l, index);
-        byte[] copy = data.ToArray();
+        byte[] copy = Args.Data(l, index).ToArray();
         var (start, length) = Args.Range(Args.OptInteger(l, index + 1, 1), Args.OptInteger(l, index + 2, -1), copy.Length);
         slice.Reset(copy, start, length);
     }

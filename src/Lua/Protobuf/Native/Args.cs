@@ -30,18 +30,21 @@ internal static class Args
 
     public static bool IsNone(IntPtr l, int index) => lua_type(l, index) == TypeNone;
 
-    /// <summary>Binary data from a string, a slice (its unread view) or a buffer (its content).</summary>
-    public static ArraySegment<byte> Data(IntPtr l, int index)
+    /// <summary>
+    /// Binary data from a string, a slice (its unread view) or a buffer (its content), without copying: valid
+    /// while the argument stays on the stack.
+    /// </summary>
+    public static ReadOnlySpan<byte> Data(IntPtr l, int index)
     {
         switch (lua_type(l, index))
         {
             case TypeString:
-                return ToBytes(l, index)!;
+                return ViewBytes(l, index);
             case TypeUserData:
                 if (LuaObjects.Get<SliceCursor>(l, index, SliceModule.Metatable) is { } slice)
                     return slice.Unread;
                 if (LuaObjects.Get<ByteBuffer>(l, index, BufferModule.Metatable) is { } buffer)
-                    return buffer.Span.ToArray();
+                    return buffer.Span;
                 break;
         }
         throw Bad(index, "string, slice or buffer", l);

@@ -1,10 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Lua.Protobuf.Native;
 
 /// <summary>
-/// The few Lua C API entries the protobuf modules use. None of them raises a Lua error except on
+/// The few Lua C API entries the protobuf modules use. Entries that never allocate (and so never run a
+/// collection step, which could call a managed finaliser) skip the GC transition. None of them raises a Lua error except on
 /// memory exhaustion; the checking helpers of the auxiliary library are deliberately absent.
 /// </summary>
 internal static class LuaApi
@@ -12,7 +14,6 @@ internal static class LuaApi
     private const string Library = "lua54";
 
     public const int RegistryIndex = -1001000;
-    public const int MultipleResults = -1;
 
     public const int TypeNone = -1;
     public const int TypeNil = 0;
@@ -27,42 +28,42 @@ internal static class LuaApi
 
     public static int UpvalueIndex(int i) => RegistryIndex - i;
 
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_gettop(IntPtr l);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_settop(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushvalue(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_rotate(IntPtr l, int index, int n);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_copy(IntPtr l, int from, int to);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_absindex(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_gettop(IntPtr l);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_settop(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushvalue(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_rotate(IntPtr l, int index, int n);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_copy(IntPtr l, int from, int to);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_absindex(IntPtr l, int index);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_checkstack(IntPtr l, int n);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_type(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_isinteger(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern double lua_tonumberx(IntPtr l, int index, out int isNumber);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern long lua_tointegerx(IntPtr l, int index, out int isNumber);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_toboolean(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_type(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_isinteger(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern double lua_tonumberx(IntPtr l, int index, out int isNumber);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern long lua_tointegerx(IntPtr l, int index, out int isNumber);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_toboolean(IntPtr l, int index);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern IntPtr lua_tolstring(IntPtr l, int index, out UIntPtr length);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern UIntPtr lua_rawlen(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern IntPtr lua_touserdata(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_rawequal(IntPtr l, int index1, int index2);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern UIntPtr lua_rawlen(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern IntPtr lua_touserdata(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_rawequal(IntPtr l, int index1, int index2);
 
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushnil(IntPtr l);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushnumber(IntPtr l, double n);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushinteger(IntPtr l, long n);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushnil(IntPtr l);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushnumber(IntPtr l, double n);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushinteger(IntPtr l, long n);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] private static extern IntPtr lua_pushlstring(IntPtr l, ref byte s, UIntPtr length);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushboolean(IntPtr l, int b);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushlightuserdata(IntPtr l, IntPtr p);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushboolean(IntPtr l, int b);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern void lua_pushlightuserdata(IntPtr l, IntPtr p);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_pushcclosure(IntPtr l, IntPtr fn, int n);
 
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_createtable(IntPtr l, int narr, int nrec);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern IntPtr lua_newuserdatauv(IntPtr l, UIntPtr size, int nuvalue);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_getmetatable(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_getmetatable(IntPtr l, int index);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_setmetatable(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_getiuservalue(IntPtr l, int index, int n);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_getiuservalue(IntPtr l, int index, int n);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_setiuservalue(IntPtr l, int index, int n);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_rawget(IntPtr l, int index);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_rawgeti(IntPtr l, int index, long n);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_rawget(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_rawgeti(IntPtr l, int index, long n);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_rawset(IntPtr l, int index);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern void lua_rawseti(IntPtr l, int index, long n);
-    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_next(IntPtr l, int index);
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl), SuppressGCTransition] public static extern int lua_next(IntPtr l, int index);
 
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] public static extern int lua_pcallk(IntPtr l, int nargs, int nresults, int msgh, IntPtr ctx, IntPtr k);
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)] private static extern int luaL_loadbufferx(IntPtr l, ref byte buffer, UIntPtr size, string name, string? mode);
@@ -97,15 +98,16 @@ internal static class LuaApi
 
     public static void PushBoolean(IntPtr l, bool b) => lua_pushboolean(l, b ? 1 : 0);
 
-    /// <summary>The bytes of the string at <paramref name="index"/> (numbers are converted in place), or null.</summary>
-    public static byte[]? ToBytes(IntPtr l, int index)
+    /// <summary>
+    /// The bytes of the string at <paramref name="index"/> without copying; valid while the string stays on
+    /// the stack (Lua never moves strings).
+    /// </summary>
+    public static ReadOnlySpan<byte> ViewBytes(IntPtr l, int index)
     {
         IntPtr p = lua_tolstring(l, index, out UIntPtr length);
-        if (p == IntPtr.Zero)
-            return null;
-        var bytes = new byte[(int)length];
-        Marshal.Copy(p, bytes, 0, bytes.Length);
-        return bytes;
+        if (p == IntPtr.Zero || length == UIntPtr.Zero)
+            return ReadOnlySpan<byte>.Empty;
+        return MemoryMarshal.CreateReadOnlySpan(ref Unsafe.AddByteOffset(ref Unsafe.NullRef<byte>(), p), checked((int)length));
     }
 
     public static string? ToText(IntPtr l, int index)

@@ -19,7 +19,7 @@ internal static class NativeCall
         }
         catch (ProtobufException e)
         {
-            return Fail(l, e.Message, e.FromLua ? 0 : 2);
+            return Fail(l, e.Message, e.CarriesPosition ? 0 : 2);
         }
         catch (Exception e)
         {

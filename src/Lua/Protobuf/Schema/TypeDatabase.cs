@@ -9,6 +9,9 @@ internal sealed class TypeDatabase
     private readonly Dictionary<string, ProtoType> _types = new(StringComparer.Ordinal);
     private readonly List<string> _order = new();
 
+    /// <summary>Changes whenever a type is added, replaced or removed.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Types in load order (first load of each name).</summary>
     public IEnumerable<ProtoType> Types => _order.Select(n => _types[n]);
 
@@ -25,6 +28,7 @@ internal sealed class TypeDatabase
         if (!_types.ContainsKey(type.FullName))
             _order.Add(type.FullName);
         _types[type.FullName] = type;
+        Generation++;
     }
 
     /// <summary>Adds the types of a descriptor set, then its extension fields to the message types they extend.</summary>
@@ -44,19 +48,21 @@ internal sealed class TypeDatabase
         string key = Normalize(name);
         if (_types.Remove(key))
             _order.Remove(key);
+        Generation++;
     }
 
     public void Clear()
     {
         _types.Clear();
         _order.Clear();
+        Generation++;
     }
 
     public ProtoMessage RequireMessage(string name) =>
         FindMessage(name) ?? throw new ProtobufException($"type '{Normalize(name)}' does not exist");
 
     public ProtoMessage MessageOf(ProtoField field) =>
-        FindMessage(field.TypeName ?? "") ?? throw new ProtobufException($"type '{field.TypeName}' of field '{field.Name}' does not exist");
+        field.ResolveType(this) as ProtoMessage ?? throw new ProtobufException($"type '{field.TypeName}' of field '{field.Name}' does not exist");
 
-    public ProtoEnum? EnumOf(ProtoField field) => FindEnum(field.TypeName ?? "");
+    public ProtoEnum? EnumOf(ProtoField field) => field.ResolveType(this) as ProtoEnum;
 }

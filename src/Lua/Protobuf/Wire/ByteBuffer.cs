@@ -64,12 +64,6 @@ internal sealed class ByteBuffer
 
     public void WriteTag(int number, WireType type) => WriteVarint(((ulong)(uint)number << 3) | (uint)type);
 
-    public void WriteLengthDelimited(ReadOnlySpan<byte> bytes)
-    {
-        WriteVarint((ulong)bytes.Length);
-        WriteBytes(bytes);
-    }
-
     /// <summary>Turns everything written since <paramref name="start"/> into a length-prefixed value.</summary>
     public void PrefixLength(int start)
     {

@@ -22,8 +22,6 @@ internal ref struct WireReader
         set => _position = value;
     }
 
-    public readonly int Length => _data.Length;
-
     public readonly bool AtEnd => _position >= _data.Length;
 
     public readonly int Remaining => _data.Length - _position;

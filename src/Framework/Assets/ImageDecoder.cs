@@ -1,15 +1,15 @@
 using Engine.Rendering;
+using Framework.Resource;
 using StbImageSharp;
 
 namespace Framework.Assets;
 
 /// <summary>Decodes PNG and JPEG files into RGBA textures (rows bottom-up, as the engine stores them).</summary>
-public sealed class PngTextureReader : IAssetReader
+public static class ImageDecoder
 {
-    public Type AssetType => typeof(Texture2D);
-
-    public object Read(string assetName, byte[] bytes)
+    public static Texture2D Decode(string assetName, byte[] bytes)
     {
+        ArgumentNullException.ThrowIfNull(bytes);
         ImageResult image;
         try
         {
@@ -24,5 +24,13 @@ public sealed class PngTextureReader : IAssetReader
         for (var y = 0; y < image.Height; y++)
             Buffer.BlockCopy(image.Data, y * stride, pixels, (image.Height - 1 - y) * stride, stride);
         return new Texture2D(Path.GetFileNameWithoutExtension(assetName), image.Width, image.Height, pixels);
+    }
+
+    /// <summary>Registers the decoder for ".png" and ".jpg" files.</summary>
+    public static void RegisterWith(AssetDecoderRegistry decoders)
+    {
+        ArgumentNullException.ThrowIfNull(decoders);
+        decoders.Register(".png", Decode);
+        decoders.Register(".jpg", Decode);
     }
 }
