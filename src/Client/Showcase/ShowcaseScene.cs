@@ -24,13 +24,11 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     private readonly RenderTexture _cubeTarget = new(RenderTextureSize, RenderTextureSize, name: "CubeView");
     private readonly Material _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar;
     private readonly Vertex[] _quad = new Vertex[4];
-    private readonly Vertex[] _cube = new Vertex[24];
-    private readonly int[] _cubeIndices = new int[36];
 
     public ShowcaseScene(DrawList drawList)
     {
         _drawList = drawList;
-        ShowcaseWorld.Build(_checker, _particle);
+        ShowcaseWorld.Build(_checker, _particle, _cubeTarget);
         var effect = Shader.Find("Sprites/Effect");
         _greyscale = new Material(effect, "Greyscale");
         _greyscale.EnableKeyword("GREYSCALE_ON");
@@ -54,7 +52,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         _healthBar = new Material(Shader.Find("Custom/HealthBar"));
         _healthBar.SetFloat("_Health", ShowcaseLayout.Health);
         _healthBar.SetFloat("_MaximumHealth", ShowcaseLayout.MaximumHealth);
-        BuildCubeIndices();
     }
 
     public FrameStage Stage => FrameStage.Render;
@@ -64,7 +61,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     public void Run(World world)
     {
         var frame = world.Time.FrameCount;
-        DrawCube(frame);
 
         var width = world.App.ScreenWidth;
         var height = world.App.ScreenHeight;
@@ -127,54 +123,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
             _quad[i].Uv2 = Vector2.One;
         }
         pass.AddQuads(_quad, _glyph, _outline, null);
-    }
-
-    private void DrawCube(long frame)
-    {
-        var pass = _drawList.AddPass("CubeView");
-        pass.Target = _cubeTarget;
-        pass.Viewport = new Rect(0, 0, RenderTextureSize, RenderTextureSize);
-        pass.ClearColor = ShowcaseLayout.RenderTextureClear;
-        pass.ClearDepth = true;
-        pass.DepthTest = true;
-        var view = Matrix4x4.CreateLookAt(new Vector3(0, 0, 4), Vector3.Zero, Vector3.UnitY);
-        var projection = Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 1f, 0.1f, 100f);
-        pass.ViewProjection = view * projection;
-        var spin = Matrix4x4.CreateRotationY(0.6f + frame * 0.03f) * Matrix4x4.CreateRotationX(0.5f);
-        BuildCube(spin);
-        pass.AddTriangles(_cube, _cubeIndices, _white, null, null);
-    }
-
-    private static readonly (Vector3 Normal, Vector3 Up, Color Color)[] s_faces =
-    [
-        (Vector3.UnitX, Vector3.UnitY, new Color(0.9f, 0.2f, 0.2f)),
-        (-Vector3.UnitX, Vector3.UnitY, new Color(0.2f, 0.85f, 0.3f)),
-        (Vector3.UnitY, Vector3.UnitZ, new Color(0.25f, 0.4f, 0.95f)),
-        (-Vector3.UnitY, Vector3.UnitZ, new Color(0.95f, 0.85f, 0.2f)),
-        (Vector3.UnitZ, Vector3.UnitY, new Color(0.9f, 0.3f, 0.85f)),
-        (-Vector3.UnitZ, Vector3.UnitY, new Color(0.2f, 0.85f, 0.9f)),
-    ];
-
-    private void BuildCube(Matrix4x4 transform)
-    {
-        for (var f = 0; f < s_faces.Length; f++)
-        {
-            var (n, up, color) = s_faces[f];
-            var right = Vector3.Cross(up, n);
-            Span<Vector3> corners = [n - right - up, n - right + up, n + right + up, n + right - up];
-            for (var c = 0; c < 4; c++)
-                _cube[f * 4 + c] = new Vertex(Vector3.Transform(corners[c], transform), color, Vector2.Zero);
-        }
-    }
-
-    private void BuildCubeIndices()
-    {
-        for (var f = 0; f < 6; f++)
-        {
-            int v = f * 4, i = f * 6;
-            _cubeIndices[i] = v; _cubeIndices[i + 1] = v + 1; _cubeIndices[i + 2] = v + 2;
-            _cubeIndices[i + 3] = v + 2; _cubeIndices[i + 4] = v + 3; _cubeIndices[i + 5] = v;
-        }
     }
 
     public void Dispose()
