@@ -32,9 +32,9 @@ public sealed partial class ResourceManager
     public float DownloadSpeed => _downloader.CurrentSpeed;
 
     /// <summary>Resources of the checked version list that are not on disk; 0 before a resource check.</summary>
-    public int UpdateCandidateCount => _ready == null ? 0 : Checked.Manifest!.Resources.Count(r => !_ready.Contains(r.Name));
+    public int UpdateCandidateCount => _ready == null ? 0 : ListToCheck.Manifest?.Resources.Count(r => !_ready.Contains(r.Name)) ?? 0;
 
-    private InstalledResources Checked => _target ?? _installed;
+    private InstalledResources ListToCheck => _target ?? _installed;
 
     public CheckVersionListResult CheckVersionList(int latestInternalResourceVersion) =>
         _installed.Manifest != null && _installed.Manifest.InternalResourceVersion == latestInternalResourceVersion
@@ -78,7 +78,7 @@ public sealed partial class ResourceManager
     public void CheckResources(CheckResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var target = Checked;
+        var target = ListToCheck;
         var installed = _installed;
         var targetHash = _targetListHash;
         _ = Task.Run(() =>
@@ -87,6 +87,7 @@ public sealed partial class ResourceManager
             _mainThread.Post(() =>
             {
                 _ready = ready;
+                _checked = target;
                 var missing = target.Manifest?.Resources.Where(r => !ready.Contains(r.Name)).ToList() ?? [];
                 if (missing.Count == 0 && _target != null) InstallTarget();
                 callback(moved, removed, missing.Count, missing.Sum(r => (long)r.Length), missing.Sum(r => (long)r.ZipLength));
@@ -96,7 +97,7 @@ public sealed partial class ResourceManager
 
     /// <summary>Names of the groups of the checked version list.</summary>
     public IReadOnlyList<string> GetResourceGroupNames() =>
-        Checked.Manifest?.Resources.SelectMany(r => r.Groups).Distinct().Order(StringComparer.Ordinal).ToList() ?? [];
+        ListToCheck.Manifest?.Resources.SelectMany(r => r.Groups).Distinct().Order(StringComparer.Ordinal).ToList() ?? [];
 
     /// <summary>A group of the checked version list as it stands; the empty name means all resources.</summary>
     public ResourceGroupStatus GetResourceGroup(string groupName)
@@ -216,6 +217,7 @@ public sealed partial class ResourceManager
         _targetListBytes = listBytes;
         _targetListHash = listHash;
         _ready = null;
+        _checked = null;
     }
 
     /// <summary>Replaces the installed list with the target list; every file of it that was updated is in place.</summary>
@@ -229,6 +231,7 @@ public sealed partial class ResourceManager
         }
         File.Move(temp, _folders.ReadWriteList, overwrite: true);
         _installed = _target!;
+        _checked = _installed;
         _installedListBytes = _targetListBytes;
         _target = null;
         _targetListBytes = null;
@@ -315,7 +318,7 @@ public sealed partial class ResourceManager
     }
 
     private List<ResourceInfo> GroupMembers(string groupName) =>
-        Checked.Manifest?.Resources.Where(r => groupName.Length == 0 || r.Groups.Contains(groupName, StringComparer.Ordinal)).ToList() ?? [];
+        ListToCheck.Manifest?.Resources.Where(r => groupName.Length == 0 || r.Groups.Contains(groupName, StringComparer.Ordinal)).ToList() ?? [];
 
     private string PartialPath(ResourceInfo resource) => Path.Combine(_folders.Staging, resource.FileName + ".part");
 

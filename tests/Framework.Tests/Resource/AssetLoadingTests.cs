@@ -45,7 +45,11 @@ public sealed class AssetLoadingTests : IDisposable
     public void ShippedResourcesAreInstalledAndCountAssets()
     {
         Assert.Equal(3, _resources.InternalResourceVersion);
-        Assert.Equal(4, _resources.AssetCount);
+        Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
+        var checkedCount = -1;
+        _resources.CheckResources((_, _, count, _, _) => checkedCount = count);
+        MainThreadPump.Until(_host, () => checkedCount >= 0, "resource check");
+        Assert.Equal((0, 4), (checkedCount, _resources.AssetCount));
         Assert.Equal(CheckVersionListResult.Updated, _resources.CheckVersionList(3));
         Assert.Equal(CheckVersionListResult.NeedUpdate, _resources.CheckVersionList(4));
     }
