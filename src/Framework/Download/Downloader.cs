@@ -26,9 +26,17 @@ public sealed class Downloader
         using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         if (response.Content.Headers.ContentLength > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
-        var bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-        _speed.Add(bytes.Length);
-        return bytes;
+        await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        int read;
+        while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (bytes.Length + read > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
+            bytes.Write(buffer, 0, read);
+            _speed.Add(read);
+        }
+        return bytes.ToArray();
     }
 
     /// <summary>

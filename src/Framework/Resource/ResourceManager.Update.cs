@@ -45,6 +45,7 @@ public sealed partial class ResourceManager
     public void UpdateVersionList(int versionListLength, int versionListHashCode, int versionListZipLength, int versionListZipHashCode, UpdateVersionListCallbacks callbacks)
     {
         ArgumentNullException.ThrowIfNull(callbacks);
+        if (_updating) throw new InvalidOperationException("A resource update is running.");
         var uri = CombineUri(VersionListFile.RemoteFileName(versionListHashCode));
         var cancellation = _updateCancellation!.Token;
         _ = Task.Run(async () =>
@@ -78,6 +79,7 @@ public sealed partial class ResourceManager
     public void CheckResources(CheckResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
+        if (_updating) throw new InvalidOperationException("A resource update is running.");
         var target = ListToCheck;
         var installed = _installed;
         var targetHash = _targetListHash;

@@ -52,7 +52,7 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
     {
         ArgumentNullException.ThrowIfNull(assetName);
         ArgumentNullException.ThrowIfNull(callbacks);
-        _cache.Load(InForce, assetName, assetType, callbacks, userData);
+        _cache.Load(InForce, assetName, assetType, priority, callbacks, userData);
     }
 
     public void LoadAsset(string assetName, LoadAssetCallbacks callbacks, object? userData = null) =>

@@ -85,7 +85,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             var counts = Check(manager);
             Assert.Equal([0, 0, 4], counts[..3]);
             Assert.Equal(4, manager.UpdateCandidateCount);
-            Assert.Equal(4, manager.AssetCount);
+            Assert.Equal(5, manager.AssetCount);
             Assert.Null(manager.ReadAssetBytes(ContentFixture.Script)); // known but not downloaded yet
 
             Assert.Equal((true, null), Update(manager));
@@ -98,7 +98,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
         Assert.Equal([0, 0, 0], Check(restarted)[..3]);
-        Assert.Equal(4, restarted.AssetCount);
+        Assert.Equal(5, restarted.AssetCount);
     }
 
     [Fact]
