@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Http.Headers;
 
@@ -65,22 +66,28 @@ public sealed class Downloader
         Directory.CreateDirectory(Path.GetDirectoryName(partialPath)!);
         try
         {
-            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16, useAsync: true);
+            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
             await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
-            var buffer = new byte[1 << 16];
-            var length = file.Length;
-            int read;
-            while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+            var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
+            try
             {
-                length += read;
-                if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
-                await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
-                _speed.Add(read);
-                progress?.Invoke(length);
+                var length = file.Length;
+                int read;
+                while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+                {
+                    length += read;
+                    if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
+                    await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
+                    _speed.Add(read);
+                    progress?.Invoke(length);
+                }
+                file.Flush(flushToDisk: true);
+                return length;
             }
-            await file.FlushAsync(cancellation).ConfigureAwait(false);
-            file.Flush(flushToDisk: true);
-            return length;
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
         catch (IOException e) when (IsDiskFull(e))
         {

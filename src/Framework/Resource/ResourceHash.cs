@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Hashing;
 using System.Security.Cryptography;
 
@@ -18,14 +19,21 @@ public static class ResourceHash
         using var stream = File.OpenRead(path);
         var crc = new Crc32();
         using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var buffer = new byte[81920];
+        var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
         long length = 0;
-        int read;
-        while ((read = stream.Read(buffer)) > 0)
+        try
         {
-            crc.Append(buffer.AsSpan(0, read));
-            sha.AppendData(buffer, 0, read);
-            length += read;
+            int read;
+            while ((read = stream.Read(buffer)) > 0)
+            {
+                crc.Append(buffer.AsSpan(0, read));
+                sha.AppendData(buffer, 0, read);
+                length += read;
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
         return (length, unchecked((int)crc.GetCurrentHashAsUInt32()), Convert.ToHexStringLower(sha.GetHashAndReset()));
     }
