@@ -189,6 +189,8 @@ public sealed partial class ResourceManager
             {
                 if (e is ResourceFormatException) File.Delete(partial);
                 ReportFailure(resource, attempt, attempts, e.Message);
+                if (attempt < attempts && _options.RetryDelay > TimeSpan.Zero)
+                    await Task.Delay(_options.RetryDelay * (1 << Math.Min(attempt - 1, 5)), cancellation).ConfigureAwait(false);
             }
         }
         return ResourceUpdateErrors.DownloadFailed;
@@ -269,7 +271,7 @@ public sealed partial class ResourceManager
                     File.Delete(partial);
                 }
             }
-            if (_folders.Locate(resource) != null) ready.Add(resource.Name);
+            if (_folders.Locate(resource) is { } path && IsIntact(path, resource)) ready.Add(resource.Name);
         }
         var keep = new HashSet<string>(StringComparer.Ordinal);
         foreach (var list in (InstalledResources[])[target, installed])
@@ -283,6 +285,23 @@ public sealed partial class ResourceManager
             removed++;
         }
         return (moved, removed, ready);
+    }
+
+    /// <summary>Shipped files are trusted; a downloaded one is checked and deleted when damaged, so that it is fetched again.</summary>
+    private bool IsIntact(string path, ResourceInfo resource)
+    {
+        if (!path.StartsWith(_folders.ReadWrite + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return true;
+        try
+        {
+            Verify(path, resource);
+            return true;
+        }
+        catch (ResourceFormatException e)
+        {
+            Log.Warning(e.Message + " Deleting it.");
+            File.Delete(path);
+            return false;
+        }
     }
 
     private void FinishOrKeepStagedUpdate(ref VersionListManifest? readWrite)

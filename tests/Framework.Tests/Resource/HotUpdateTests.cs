@@ -38,6 +38,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             HttpClient = handler == null ? null : new HttpClient(handler),
             FreeSpace = freeSpace ?? (_ => long.MaxValue),
             RetryCount = 2,
+            RetryDelay = TimeSpan.Zero,
         })
         { UpdatePrefixUri = _server.BaseUrl + "/Android/" };
         manager.ResourceUpdateStart += (_, e) => _events.Add($"start {e.Name} {e.CurrentLength}");
@@ -99,6 +100,27 @@ public sealed class HotUpdateTests : IAsyncLifetime
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
         Assert.Equal([0, 0, 0], Check(restarted)[..3]);
         Assert.Equal(5, restarted.AssetCount);
+    }
+
+    [Fact]
+    public void DamagedDownloadedFileIsFoundByTheCheckAndFetchedAgain()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
+        var installed = Path.Combine(_content.ReadWrite, info.FileName);
+        var bytes = File.ReadAllBytes(installed);
+        bytes[100] ^= 0xFF;
+        File.WriteAllBytes(installed, bytes);
+
+        using var restarted = CreateManager();
+        Assert.Equal(1, Check(restarted)[2]);
+        Assert.Equal((true, null), Update(restarted));
+        Assert.Equal(600_000, restarted.ReadAssetBytes(ContentFixture.Big)!.Length);
     }
 
     [Fact]
