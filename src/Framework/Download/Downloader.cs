@@ -42,9 +42,10 @@ public sealed class Downloader
 
     /// <summary>
     /// Downloads <paramref name="uri"/> into <paramref name="partialPath"/>, continuing after the bytes already
-    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length.
+    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length
+    /// and the hashes of the whole file, computed while writing.
     /// </summary>
-    public async Task<long> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
+    public async Task<DownloadedFile> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
     {
         var existing = File.Exists(partialPath) ? new FileInfo(partialPath).Length : 0;
         if (existing > expectedLength)
@@ -52,7 +53,12 @@ public sealed class Downloader
             File.Delete(partialPath);
             existing = 0;
         }
-        if (existing == expectedLength && expectedLength > 0) return existing;
+        using var hash = new FileHash();
+        if (existing == expectedLength && expectedLength > 0)
+        {
+            hash.AppendFile(partialPath);
+            return hash.Result(existing);
+        }
         using var request = new HttpRequestMessage(HttpMethod.Get, uri);
         if (existing > 0) request.Headers.Range = new RangeHeaderValue(existing, null);
         using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
@@ -63,6 +69,7 @@ public sealed class Downloader
         }
         if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         var append = existing > 0 && response.StatusCode == HttpStatusCode.PartialContent;
+        if (append) hash.AppendFile(partialPath);
         Directory.CreateDirectory(Path.GetDirectoryName(partialPath)!);
         try
         {
@@ -78,11 +85,11 @@ public sealed class Downloader
                     length += read;
                     if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
                     await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
+                    hash.Append(buffer.AsSpan(0, read));
                     _speed.Add(read);
                     progress?.Invoke(length);
                 }
-                file.Flush(flushToDisk: true);
-                return length;
+                return hash.Result(length);
             }
             finally
             {

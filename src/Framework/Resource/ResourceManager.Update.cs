@@ -171,10 +171,10 @@ public sealed partial class ResourceManager
             _mainThread.Post(() => ResourceUpdateStart?.Invoke(this, new ResourceUpdateStartEventArgs(resource.Name, target, uri, existing, resource.ZipLength, attempt - 1)));
             try
             {
-                await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength,
+                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength,
                     length => _mainThread.Post(() => ResourceUpdateChanged?.Invoke(this, new ResourceUpdateChangedEventArgs(resource.Name, length, resource.ZipLength))),
                     cancellation).ConfigureAwait(false);
-                Verify(partial, resource);
+                Verify(downloaded, resource);
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Move(partial, target, overwrite: true);
                 _mainThread.Post(() => ResourceUpdateSuccess?.Invoke(this, new ResourceUpdateSuccessEventArgs(resource.Name, target, resource.ZipLength, resource.ZipLength)));
@@ -202,11 +202,12 @@ public sealed partial class ResourceManager
         _mainThread.Post(() => ResourceUpdateFailure?.Invoke(this, new ResourceUpdateFailureEventArgs(resource.Name, retryCount, totalRetryCount, message)));
     }
 
-    private static void Verify(string path, ResourceInfo resource)
+    private static void Verify(string path, ResourceInfo resource) => Verify(ResourceHash.OfFile(path), resource);
+
+    private static void Verify(DownloadedFile file, ResourceInfo resource)
     {
-        var (length, crc, sha) = ResourceHash.OfFile(path);
-        if (length != resource.ZipLength || crc != resource.ZipHashCode || sha != resource.Sha256)
-            throw new ResourceFormatException($"Downloaded resource '{resource.Name}' does not match the version list (length {length}/{resource.ZipLength}).");
+        if (file.Length != resource.ZipLength || file.Crc32 != resource.ZipHashCode || file.Sha256 != resource.Sha256)
+            throw new ResourceFormatException($"Downloaded resource '{resource.Name}' does not match the version list (length {file.Length}/{resource.ZipLength}).");
     }
 
     private void AcceptTargetList(VersionListManifest manifest, byte[] listBytes, int listHash)
