@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
 
-namespace Benchmarks.Engine;
+namespace Benchmarks.Core;
 
 /// <summary>
 /// One frame of the engine with 10,000 nodes each carrying one updating behaviour, against a plain loop

@@ -3,7 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
 
-namespace Benchmarks.Engine;
+namespace Benchmarks.Core;
 
 /// <summary>
 /// Moving a parent of 1,000 descendants (a 10-deep chain under each of 100 children) and reading every
