@@ -39,13 +39,13 @@ public sealed class ShortcutTests : TweenFixture
         var fast = new GameObject("fast").Transform;
         fast.TweenRotate(new Vector3(0f, 0f, 350f), 1f).SetEase(Ease.Linear);
         var beyond = new GameObject("beyond").Transform;
-        beyond.TweenRotate(new Vector3(0f, 0f, 720f), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear);
+        beyond.TweenRotate(new Vector3(0f, 0f, 720f), 1f, RotateMode.Unclamped).SetEase(Ease.Linear);
         var local = new GameObject("local").Transform;
         local.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
-        local.TweenLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear);
+        local.TweenLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.AddLocalAxes).SetEase(Ease.Linear);
         var world = new GameObject("world").Transform;
         world.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
-        world.TweenRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.WorldAxisAdd).SetEase(Ease.Linear);
+        world.TweenRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.AddWorldAxes).SetEase(Ease.Linear);
         var from = new GameObject("from").Transform;
         from.TweenRotate(new Vector3(0f, 0f, 90f), 1f).SetEase(Ease.Linear).From();
         Assert.Equal(90f, from.EulerAngles.Z, 1e-2f);

@@ -31,10 +31,10 @@ public static class TransformTweenExtensions
         Tweens.To(() => transform.LocalPosition.Z, z => transform.LocalPosition = transform.LocalPosition with { Z = z }, endValue, duration).SetTarget(transform);
 
     /// <summary>Turns the world rotation to <paramref name="endEuler"/> degrees.</summary>
-    public static Tweener<Quaternion> TweenRotate(this Transform transform, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
+    public static Tweener<Quaternion> TweenRotate(this Transform transform, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest) =>
         Tweens.ToRotation(() => transform.Rotation, q => transform.Rotation = q, endEuler, duration, mode).SetTarget(transform);
 
-    public static Tweener<Quaternion> TweenLocalRotate(this Transform transform, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
+    public static Tweener<Quaternion> TweenLocalRotate(this Transform transform, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest) =>
         Tweens.ToRotation(() => transform.LocalRotation, q => transform.LocalRotation = q, endEuler, duration, mode).SetTarget(transform);
 
     public static Tweener<Vector3> TweenScale(this Transform transform, Vector3 endValue, float duration) =>
