@@ -98,7 +98,7 @@ public sealed class Canvas : Behaviour
         }
     }
 
-    /// <summary>Position of this canvas's pass among all canvases last frame (-1 when not drawn).</summary>
+    /// <summary>Position of this canvas in the draw order of sorting canvases (-1 when not drawn).</summary>
     public int RenderOrder { get; internal set; } = -1;
 
     private bool IsInheriting => !_overrideSorting && ParentCanvas != null;

@@ -5,23 +5,29 @@ using Engine.Rendering;
 namespace Engine.UI;
 
 /// <summary>
-/// What one sorting canvas draws: its graphics in draw order and the pass it keeps from frame to frame.
-/// The pass is refilled only when a graphic's placed mesh changed.
+/// What one sorting canvas draws: its graphics in draw order and the passes it keeps from frame to frame. Large
+/// canvases are split into consecutive passes of <see cref="SegmentSize"/> graphics (same view, drawn in order),
+/// and only a pass holding a graphic whose placed mesh changed is refilled.
 /// </summary>
 internal sealed class CanvasBatch
 {
-    private bool _passDirty = true;
+    /// <summary>Graphics per pass: small enough that one change refills little, large enough to keep batches long.</summary>
+    public const int SegmentSize = 128;
+
+    private readonly List<RenderPass> _passes = new();
+    private readonly List<bool> _dirty = new();
+    private readonly string _name;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
 
-    /// <param name="pass">The pass of this canvas's previous batch, so its buffers are kept.</param>
-    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, RenderPass? pass)
+    /// <param name="passes">The passes of this canvas's previous batch, so their buffers are kept.</param>
+    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, List<RenderPass>? passes)
     {
         Canvas = canvas;
         Root = root;
         DiscoveryIndex = discoveryIndex;
-        Pass = pass ?? new RenderPass();
-        Pass.Name = "Canvas " + canvas.GameObject.Name;
+        _name = "Canvas " + canvas.GameObject.Name;
+        if (passes != null) _passes.AddRange(passes);
     }
 
     public Canvas Canvas { get; }
@@ -32,25 +38,31 @@ internal sealed class CanvasBatch
 
     public List<Graphic> Graphics { get; } = new();
 
-    public RenderPass Pass { get; }
+    /// <summary>This canvas's passes in draw order (at least one).</summary>
+    public IReadOnlyList<RenderPass> Passes => _passes;
 
     public CanvasVertexChannels Channels;
 
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }
 
-    public bool LastRefilled { get; private set; }
+    /// <summary>Number of passes refilled during the last update.</summary>
+    public int LastRefilledCount { get; private set; }
 
     public void Update(Vector2 screen)
     {
+        var segments = Math.Max(1, (Graphics.Count + SegmentSize - 1) / SegmentSize);
+        var allDirty = ResizeSegments(segments);
         var vp = Matrix4x4.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -100000f, 100000f);
         var viewport = new Rect(0, 0, screen.X, screen.Y);
         if (vp != _viewProjection || viewport != _viewport)
         {
             _viewProjection = vp;
             _viewport = viewport;
-            _passDirty = true;
+            allDirty = true;
         }
+        for (var s = 0; s < segments; s++) _dirty[s] |= allDirty;
+
         var placed = 0;
         var graphics = Graphics;
         for (var i = 0; i < graphics.Count; i++)
@@ -62,35 +74,60 @@ internal sealed class CanvasBatch
             if (g.Group != null) multiplier = multiplier with { A = multiplier.A * CanvasGroup.EffectiveAlpha(g.Group.Transform) };
             if (g.ShapeMask is { ShowMaskGraphic: false } own && ReferenceEquals(own.GameObject, g.GameObject)) multiplier = Color.Clear;
             Rect? clip = g.Maskable && g.Clipper is { IsAlive: true } clipper ? clipper.ClipRect : null;
-            if (g.Placed.Update(g, g.Transform.WorldMatrix, multiplier, clip, Channels)) placed++;
+            if (!g.Placed.Update(g, g.Transform.WorldMatrix, multiplier, clip, Channels)) continue;
+            placed++;
+            _dirty[i / SegmentSize] = true;
         }
         LastPlacedCount = placed;
-        LastRefilled = placed > 0 || _passDirty;
-        if (LastRefilled) Refill();
+        var refilled = 0;
+        for (var s = 0; s < segments; s++)
+        {
+            if (!_dirty[s]) continue;
+            Refill(s);
+            _dirty[s] = false;
+            refilled++;
+        }
+        LastRefilledCount = refilled;
     }
 
-    private void Refill()
+    /// <summary>Keeps one pass per segment; true when the segmentation changed (every pass must be refilled).</summary>
+    private bool ResizeSegments(int segments)
     {
-        _passDirty = false;
-        Pass.Reset();
-        Pass.ViewProjection = _viewProjection;
-        Pass.Viewport = _viewport;
-        foreach (var g in Graphics)
+        if (_passes.Count == segments && _dirty.Count == segments) return false;
+        while (_passes.Count < segments) _passes.Add(new RenderPass());
+        if (_passes.Count > segments) _passes.RemoveRange(segments, _passes.Count - segments);
+        _dirty.Clear();
+        for (var s = 0; s < segments; s++)
         {
-            var placed = g.Placed;
+            _dirty.Add(true);
+            _passes[s].Name = s == 0 ? _name : $"{_name} ({s + 1})";
+        }
+        return true;
+    }
+
+    private void Refill(int segment)
+    {
+        var pass = _passes[segment];
+        pass.Reset();
+        pass.ViewProjection = _viewProjection;
+        pass.Viewport = _viewport;
+        var end = Math.Min(Graphics.Count, (segment + 1) * SegmentSize);
+        for (var i = segment * SegmentSize; i < end; i++)
+        {
+            var placed = Graphics[i].Placed;
             if (placed.IndexCount == 0) continue;
             var vertices = placed.Vertices.AsSpan(0, placed.VertexCount);
             var sections = placed.Sections;
             if (sections.Count == 1)
             {
-                Pass.AddTriangles(vertices, placed.Indices.AsSpan(0, placed.IndexCount), sections[0].Texture, placed.Material, placed.Clip);
+                pass.AddTriangles(vertices, placed.Indices.AsSpan(0, placed.IndexCount), sections[0].Texture, placed.Material, placed.Clip);
                 continue;
             }
             for (var s = 0; s < sections.Count; s++)
             {
                 var start = sections[s].IndexStart;
-                var end = s + 1 < sections.Count ? sections[s + 1].IndexStart : placed.IndexCount;
-                if (end > start) Pass.AddTriangles(vertices, placed.Indices.AsSpan(start, end - start), sections[s].Texture, placed.Material, placed.Clip);
+                var stop = s + 1 < sections.Count ? sections[s + 1].IndexStart : placed.IndexCount;
+                if (stop > start) pass.AddTriangles(vertices, placed.Indices.AsSpan(start, stop - start), sections[s].Texture, placed.Material, placed.Clip);
             }
         }
     }

@@ -5,7 +5,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Lays out and draws every canvas once a frame (render stage, after world cameras): pending layout first, then
-/// each sorting canvas in order of sorting layer, sorting order and hierarchy, each appending its own pass.
+/// each sorting canvas in order of sorting layer, sorting order and hierarchy, each appending its passes (one, or
+/// several consecutive ones for a large canvas).
 /// The tree is walked again only when its structure changed; otherwise only dirty graphics are rebuilt.
 /// </summary>
 public sealed class CanvasSystem : IFrameSystem
@@ -14,7 +15,7 @@ public sealed class CanvasSystem : IFrameSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
-    private readonly Dictionary<Canvas, Rendering.RenderPass> _passes = new();
+    private readonly Dictionary<Canvas, List<Rendering.RenderPass>> _passes = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
 
@@ -47,10 +48,21 @@ public sealed class CanvasSystem : IFrameSystem
         }
     }
 
+    /// <summary>Most graphics one canvas pass holds; larger canvases draw in several consecutive passes.</summary>
+    public const int GraphicsPerPass = CanvasBatch.SegmentSize;
+
+    /// <summary>The passes a sorting canvas drew last frame (empty when it is not drawn).</summary>
+    public IReadOnlyList<Rendering.RenderPass> PassesOf(Canvas canvas)
+    {
+        foreach (var b in Batches)
+            if (ReferenceEquals(b.Canvas, canvas)) return b.Passes;
+        return [];
+    }
+
     /// <summary>Graphics placed again during the last frame, over all canvases.</summary>
     public int LastPlacedCount { get; private set; }
 
-    /// <summary>Canvas passes refilled during the last frame.</summary>
+    /// <summary>Canvas passes refilled during the last frame (a large canvas draws in several passes).</summary>
     public int LastRefilledCount { get; private set; }
 
     public void MarkStructureDirty() => _structureDirty = true;
@@ -89,8 +101,8 @@ public sealed class CanvasSystem : IFrameSystem
         {
             batch.Update(screen);
             placed += batch.LastPlacedCount;
-            if (batch.LastRefilled) refilled++;
-            world.DrawList.Passes.Add(batch.Pass);
+            refilled += batch.LastRefilledCount;
+            world.DrawList.Passes.AddRange(batch.Passes);
         }
         LastPlacedCount = placed;
         LastRefilledCount = refilled;
@@ -135,7 +147,7 @@ public sealed class CanvasSystem : IFrameSystem
         foreach (var b in _batches)
         {
             foreach (var g in b.Graphics) g.Depth = -1;
-            _passes[b.Canvas] = b.Pass;
+            _passes[b.Canvas] = b.Passes.ToList();
         }
         _batches.Clear();
         var discovery = 0;

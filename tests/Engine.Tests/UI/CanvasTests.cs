@@ -135,6 +135,30 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_large_canvas_draws_in_consecutive_passes_and_a_change_refills_only_the_pass_holding_it()
+    {
+        using var host = new EngineHost();
+        var canvas = Canvas("Big");
+        var images = Enumerable.Range(0, 300).Select(i => Add<Image>(canvas, "img" + i, new Vector2(2, 2), new Vector2(i % 100 * 3, i / 100 * 3))).ToList();
+        host.RunFrame();
+        var passes = CanvasSystem.Get(host.World).PassesOf(canvas);
+        Assert.Equal(new[] { "Canvas Big", "Canvas Big (2)", "Canvas Big (3)" }, passes.Select(p => p.Name));
+        Assert.Equal(passes, host.DrawList.Passes);
+        Assert.Equal(300 * 6, passes.Sum(p => p.IndexCount));
+        Assert.All(passes, p => Assert.Equal(passes[0].ViewProjection, p.ViewProjection));
+
+        images[200].Color = Color.Red;
+        host.RunFrame();
+        Assert.Equal(1, CanvasSystem.Get(host.World).LastRefilledCount);
+        Assert.Equal(Color.Red, passes[1].Vertices[(200 - CanvasSystem.GraphicsPerPass) * 4].Color);
+
+        foreach (var image in images.Skip(150)) image.Enabled = false; // fewer graphics: fewer passes
+        host.RunFrame();
+        Assert.Equal(2, CanvasSystem.Get(host.World).PassesOf(canvas).Count);
+        Assert.Equal(150 * 6, host.DrawList.Passes.Sum(p => p.IndexCount));
+    }
+
+    [Fact]
     public void Extra_uv_channels_reach_the_pass_only_when_the_canvas_enables_them()
     {
         using var host = new EngineHost();

@@ -38,7 +38,13 @@ internal static class UiScene
         return go.RectTransform;
     }
 
-    public static RenderPass PassOf(EngineHost host, Canvas canvas) => host.DrawList.Passes[canvas.RenderOrder];
+    /// <summary>The (first) pass a canvas drew last frame.</summary>
+    public static RenderPass PassOf(EngineHost host, Canvas canvas)
+    {
+        var pass = CanvasSystem.Get(host.World).PassesOf(canvas)[0];
+        Assert.Contains(pass, host.DrawList.Passes);
+        return pass;
+    }
 
     public static Texture2D Texture(int w = 100, int h = 100, string name = "tex") => new(name, w, h);
 
