@@ -79,13 +79,16 @@ public sealed class GameNetworkComponent : FrameworkComponent
         m_Channel.Send(packet);
     }
 
-    /// <summary>Adds a receiver of the body bytes for the id; needs a channel to register the id with.</summary>
+    /// <summary>
+    /// Adds a receiver of the body bytes for the id, unless the same action (same target and method) is there
+    /// already; needs a channel to register the id with.
+    /// </summary>
     public void RegistProtocal(int messageId, Action<byte[]> action)
     {
         ArgumentNullException.ThrowIfNull(action);
         if (m_CsMessageHandle.TryGetValue(messageId, out var list))
         {
-            if (!list.Exists(a => a.GetHashCode() == action.GetHashCode())) list.Add(action);
+            if (!list.Contains(action)) list.Add(action);
             return;
         }
         if (m_Channel == null) return;
@@ -103,8 +106,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
     {
         ArgumentNullException.ThrowIfNull(action);
         if (!m_CsMessageHandle.TryGetValue(messageId, out var list)) return;
-        var index = list.FindIndex(a => a.GetHashCode() == action.GetHashCode());
-        if (index >= 0) list.RemoveAt(index);
+        list.Remove(action);
     }
 
     /// <summary>Delivers a received frame to the receivers of its id (main thread).</summary>
