@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Logging;
 using GameSpace;
 using Framework.Pooling;
@@ -63,22 +62,32 @@ public sealed class NetworkChannelHelperTests
     [InlineData(NetworkChannelHelper.MaxFrameLength + 1)]
     public void A_hostile_length_field_gives_no_header_and_an_error_line(int length)
     {
-        using var host = new EngineHost();
-        var errors = new List<string>();
-        void OnLog(LogMessage m)
+        using var errors = new ErrorCapture();
+        Assert.Null(_helper.DeserializePacketHeader(Header(42, length), out _));
+        Assert.Contains(errors.Messages, e => e.Contains($"message 42 announces length {length},", StringComparison.Ordinal));
+    }
+
+    private sealed class ErrorCapture : ILogSink, IDisposable
+    {
+        private readonly List<string> _messages = [];
+
+        public ErrorCapture() => Log.AddSink(this);
+
+        public List<string> Messages
         {
-            if (m.Type == LogType.Error) errors.Add(m.Message);
+            get
+            {
+                lock (_messages) return _messages.ToList();
+            }
         }
-        Log.MessageReceived += OnLog;
-        try
+
+        public void Write(in LogMessage message)
         {
-            Assert.Null(_helper.DeserializePacketHeader(Header(42, length), out _));
+            if (message.Type == LogType.Error)
+                lock (_messages) _messages.Add(message.Message);
         }
-        finally
-        {
-            Log.MessageReceived -= OnLog;
-        }
-        Assert.Contains(errors, e => e.Contains($"message 42 announces length {length}", StringComparison.Ordinal));
+
+        public void Dispose() => Log.RemoveSink(this);
     }
 
     [Fact]
