@@ -1,11 +1,14 @@
 using System.Diagnostics;
 using Client.Showcase;
+using Engine.Audio;
 using Engine.Backend;
 using Engine.Desktop;
+using Engine.Desktop.Audio;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Platform;
+using Engine.Text;
 using Engine.Timing;
 
 namespace Client;
@@ -44,6 +47,8 @@ public sealed class ClientApp(ClientOptions options)
         Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
             + (options.Server is { } s ? $", services at {s}" : ", embedded services")
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
+        // Finding and parsing the font takes as long as opening the window: do both at once.
+        var font = Task.Run(LoadFont);
         using var desktop = options.Headless ? null : OpenWindow();
         if (desktop is null && options.ScreenshotPath is not null)
         {
@@ -58,10 +63,10 @@ public sealed class ClientApp(ClientOptions options)
         app.IsTablet = options.Device.IsTablet;
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
-        var font = new FontLocator().Locate();
-        Log.Info($"Text font: {font}");
+        using var audio = desktop is null ? null : OpenAudio(host);
         using var scene = new ShowcaseScene(host.DrawList);
         host.World.AddSystem(scene);
+        ShowcaseUi.Build(host.World, font.GetAwaiter().GetResult());
 
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
@@ -86,6 +91,32 @@ public sealed class ClientApp(ClientOptions options)
         app.Quit();
         Log.Info($"Client stopped after {frames} frames.");
         return ExitOk;
+    }
+
+    /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>
+    private static DesktopAudioDevice? OpenAudio(EngineHost host)
+    {
+        var device = DesktopAudioDevice.Open();
+        AudioSystem.Of(host.World).Device = device;
+        if (device is not DesktopAudioDevice desktopAudio) return null;
+        host.World.AddSystem(desktopAudio);
+        return desktopAudio;
+    }
+
+    private static Font? LoadFont()
+    {
+        var path = new FontLocator().Locate();
+        try
+        {
+            var font = Font.FromFile(path);
+            Log.Info($"Text font: {path} ({font.Name}).");
+            return font;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The font '{path}' could not be loaded ({e.Message}); texts will not show.");
+            return null;
+        }
     }
 
     private DesktopBackend? OpenWindow()

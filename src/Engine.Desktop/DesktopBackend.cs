@@ -101,7 +101,6 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     public void Present(DrawList drawList)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
         _renderer.Render(drawList, RenderLetterbox, (float)_clock.Elapsed.TotalSeconds);
         if (_screenshotPath is { } path)
         {

@@ -30,10 +30,10 @@ internal sealed unsafe class QuadScene
     /// <summary>Design position (bottom-left origin) and code point of each glyph.</summary>
     public (Vector2 Position, int CodePoint)[] Glyphs { get; }
 
-    /// <summary>A 32x32 opaque picture for the quads.</summary>
+    /// <summary>A 32x32 opaque picture for the quads, sampled without filtering like the native loop's texture.</summary>
     public static EngineTexture2D QuadTexture()
     {
-        var t = new EngineTexture2D("Quad", QuadSize, QuadSize);
+        var t = new EngineTexture2D("Quad", QuadSize, QuadSize) { FilterMode = FilterMode.Point };
         for (var y = 0; y < QuadSize; y++)
         for (var x = 0; x < QuadSize; x++) t.SetPixel(x, y, new EngineColor(x / 31f, y / 31f, 0.6f));
         t.Apply();

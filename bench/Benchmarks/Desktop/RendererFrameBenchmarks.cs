@@ -10,7 +10,9 @@ namespace Benchmarks.Desktop;
 /// <summary>
 /// One frame of 5,000 textured quads and 5,000 glyphs: our draw-list renderer against a bare loop of one native
 /// call per quad (DrawTexturePro) and per glyph (DrawTextCodepoint), both in a 540x960 window with no frame pacing.
-/// Each frame reads a pixel back so that the measured time includes the rendering itself. Needs a display (Xvfb).
+/// With <see cref="ReadBack"/> each frame reads a pixel back, so that its time includes all of its rendering;
+/// without, frames pipeline as in the game loop (the driver still waits for the previous frame at the swap).
+/// Needs a display (Xvfb).
 /// </summary>
 [SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 15)]
 public unsafe class RendererFrameBenchmarks
@@ -28,28 +30,21 @@ public unsafe class RendererFrameBenchmarks
     [Params(5000)]
     public int Count { get; set; }
 
-    [GlobalSetup(Target = nameof(DrawListRenderer))]
-    public void SetupOurs()
+    [Params(true, false)]
+    public bool ReadBack { get; set; } = true;
+
+    /// <summary>Both methods draw into the same kind of window, opened by the back end.</summary>
+    [GlobalSetup]
+    public void Setup()
     {
         _scene = new QuadScene(Count, Count);
         _backend = new DesktopBackend(new DesktopWindowOptions { WindowWidth = WindowWidth, WindowHeight = WindowHeight, VSync = false, TargetFrameRate = 0, Resizable = false });
         _font = Raylib.GetFontDefault();
         _glyphScale = 1f / Scale; // the same on-screen glyph size as the native loop at font size 10
         _drawList = _scene.BuildDrawList(QuadScene.QuadTexture(), QuadScene.FontAtlas(_font), _font, _glyphScale);
-    }
-
-    [GlobalSetup(Target = nameof(BareNativeLoop))]
-    public void SetupBare()
-    {
-        _scene = new QuadScene(Count, Count);
-        Raylib.SetConfigFlags(0);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(WindowWidth, WindowHeight, "bare");
-        Raylib.SetTargetFPS(0);
         var image = Raylib.GenImageGradientLinear(QuadScene.QuadSize, QuadScene.QuadSize, 0, Color.Red, Color.Blue);
         _nativeQuad = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        _font = Raylib.GetFontDefault();
     }
 
     [Benchmark(Baseline = true)]
@@ -68,17 +63,17 @@ public unsafe class RendererFrameBenchmarks
         foreach (var (position, cp) in _scene.Glyphs)
             Raylib.DrawTextCodepoint(_font, cp, new Vector2(position.X * Scale, WindowHeight - position.Y * Scale - 10), 10, Color.White);
         Raylib.EndDrawing();
-        Finish();
+        if (ReadBack) Finish();
     }
 
     [Benchmark]
     public void DrawListRenderer()
     {
         _backend!.Present(_drawList);
-        Finish();
+        if (ReadBack) Finish();
     }
 
-    private static void Finish()
+    internal static void Finish()
     {
         var p = Rlgl.ReadScreenPixels(1, 1);
         Raylib.MemFree(p);
@@ -87,7 +82,7 @@ public unsafe class RendererFrameBenchmarks
     [GlobalCleanup]
     public void Cleanup()
     {
-        if (_backend is not null) _backend.Dispose();
-        else Raylib.CloseWindow();
+        Raylib.UnloadTexture(_nativeQuad);
+        _backend?.Dispose();
     }
 }

@@ -47,6 +47,9 @@ public class Raycast2DBenchmarks
     [Benchmark(Description = "all hits through 1,000, sorted, into a reused list")]
     public int AllNonAlloc() => Physics2D.RaycastNonAlloc(new Vector2(-1, 0), Vector2.UnitX, _hits);
 
+    [Benchmark(Description = "all hits through 1,000 against collider order (merge sorted)")]
+    public int AllReversed() => Physics2D.RaycastNonAlloc(new Vector2(ColliderCount * 2f, 0), -Vector2.UnitX, _hits);
+
     [Benchmark(Description = "nearest hit through 1,000")]
     public float Nearest() => Physics2D.Raycast(new Vector2(-1, 0), Vector2.UnitX).Distance;
 

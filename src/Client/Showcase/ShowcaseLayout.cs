@@ -21,8 +21,24 @@ public static class ShowcaseLayout
         (new Rect(405, 1620, 270, 120), new Color(0.2f, 0.75f, 0.3f)),
         (new Rect(750, 1620, 270, 120), new Color(0.2f, 0.4f, 0.9f)),
     ];
+    public static readonly string[] ButtonLabels = ["OK 确定", "Cancel 取消", "Help 帮助"];
     public static readonly Rect SliderTrack = new(60, 1530, 960, 30);
-    public static readonly Rect SliderFill = new(60, 1530, 600, 30);
+    public const float SliderValue = 0.625f;
+    public static readonly Rect SliderFill = new(60, 1530, 960 * SliderValue, 30);
+
+    public static readonly Rect TitleText = new(40, 1810, 1000, 100);
+    public const string Title = "Showcase 展示";
+
+    public static readonly Rect ToggleBox = new(60, 1140, 60, 60);
+    public static readonly Rect ToggleLabel = new(140, 1135, 500, 70);
+    public const string ToggleText = "Sound 声音";
+
+    /// <summary>Where the particle fountain springs from (it rises into the gap right of the toggle).</summary>
+    public static readonly System.Numerics.Vector2 ParticleOrigin = new(860, 1140);
+
+    /// <summary>A line of Chinese at the bottom of the screen.</summary>
+    public static readonly Rect ChineseText = new(40, 30, 1000, 90);
+    public const string Chinese = "你好，世界！中文显示正常";
 
     public static readonly Rect Sprite = new(60, 1220, 256, 256);
     public static readonly Rect RenderTextureView = new(412, 1220, 256, 256);

@@ -6,8 +6,9 @@ using Engine.Rendering;
 namespace Client.Showcase;
 
 /// <summary>
-/// The developers' showcase and the screenshot tests' subject: controls as coloured rectangles, a sprite, a
-/// spinning cube drawn into a render texture, every effect shader on the same emblem, and a clipped quad.
+/// The drawn layer of the developers' showcase and the screenshot tests' subject (the controls are canvas
+/// nodes, see <see cref="ShowcaseUi"/>, the sprite and particles world objects, see <see cref="ShowcaseWorld"/>): a spinning cube drawn into a render texture, every effect
+/// shader on the same emblem, and a clipped quad.
 /// Animation follows the frame count, so a given frame always looks the same.
 /// </summary>
 public sealed class ShowcaseScene : IFrameSystem, IDisposable
@@ -19,15 +20,15 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     private readonly Texture2D _checker = ShowcaseTextures.Checker(64, new Color(0.95f, 0.95f, 0.95f), new Color(0.9f, 0.5f, 0.1f));
     private readonly Texture2D _emblem = ShowcaseTextures.Emblem(128);
     private readonly Texture2D _glyph = ShowcaseTextures.PlusGlyph(64);
+    private readonly Texture2D _particle = ShowcaseTextures.SoftDot(32);
     private readonly RenderTexture _cubeTarget = new(RenderTextureSize, RenderTextureSize, name: "CubeView");
     private readonly Material _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar;
     private readonly Vertex[] _quad = new Vertex[4];
-    private readonly Vertex[] _cube = new Vertex[24];
-    private readonly int[] _cubeIndices = new int[36];
 
     public ShowcaseScene(DrawList drawList)
     {
         _drawList = drawList;
+        ShowcaseWorld.Build(_checker, _particle, _cubeTarget);
         var effect = Shader.Find("Sprites/Effect");
         _greyscale = new Material(effect, "Greyscale");
         _greyscale.EnableKeyword("GREYSCALE_ON");
@@ -51,7 +52,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         _healthBar = new Material(Shader.Find("Custom/HealthBar"));
         _healthBar.SetFloat("_Health", ShowcaseLayout.Health);
         _healthBar.SetFloat("_MaximumHealth", ShowcaseLayout.MaximumHealth);
-        BuildCubeIndices();
     }
 
     public FrameStage Stage => FrameStage.Render;
@@ -61,7 +61,6 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     public void Run(World world)
     {
         var frame = world.Time.FrameCount;
-        DrawCube(frame);
 
         var width = world.App.ScreenWidth;
         var height = world.App.ScreenHeight;
@@ -69,14 +68,10 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         var pass = _drawList.AddPass("Showcase");
         pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         pass.Viewport = new Rect(0, 0, width, height);
-        pass.ClearColor = ShowcaseLayout.Background;
+        // The camera of the world layer cleared the screen; this pass draws over it.
 
         Quad(pass, ShowcaseLayout.TitleBar, offset, _white, null, new Color(0.2f, 0.3f, 0.6f));
-        foreach (var (rect, color) in ShowcaseLayout.Buttons) Quad(pass, rect, offset, _white, null, color);
-        Quad(pass, ShowcaseLayout.SliderTrack, offset, _white, null, new Color(0.3f, 0.3f, 0.35f));
-        Quad(pass, ShowcaseLayout.SliderFill, offset, _white, null, new Color(0.95f, 0.75f, 0.2f));
 
-        Quad(pass, ShowcaseLayout.Sprite, offset, _checker, null, Color.White);
         Quad(pass, ShowcaseLayout.RenderTextureView, offset, _cubeTarget, null, Color.White);
         Quad(pass, ShowcaseLayout.PlainEmblem, offset, _emblem, null, Color.White);
 
@@ -130,57 +125,9 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         pass.AddQuads(_quad, _glyph, _outline, null);
     }
 
-    private void DrawCube(long frame)
-    {
-        var pass = _drawList.AddPass("CubeView");
-        pass.Target = _cubeTarget;
-        pass.Viewport = new Rect(0, 0, RenderTextureSize, RenderTextureSize);
-        pass.ClearColor = ShowcaseLayout.RenderTextureClear;
-        pass.ClearDepth = true;
-        pass.DepthTest = true;
-        var view = Matrix4x4.CreateLookAt(new Vector3(0, 0, 4), Vector3.Zero, Vector3.UnitY);
-        var projection = Matrix4x4.CreatePerspectiveFieldOfView(MathF.PI / 3, 1f, 0.1f, 100f);
-        pass.ViewProjection = view * projection;
-        var spin = Matrix4x4.CreateRotationY(0.6f + frame * 0.03f) * Matrix4x4.CreateRotationX(0.5f);
-        BuildCube(spin);
-        pass.AddTriangles(_cube, _cubeIndices, _white, null, null);
-    }
-
-    private static readonly (Vector3 Normal, Vector3 Up, Color Color)[] s_faces =
-    [
-        (Vector3.UnitX, Vector3.UnitY, new Color(0.9f, 0.2f, 0.2f)),
-        (-Vector3.UnitX, Vector3.UnitY, new Color(0.2f, 0.85f, 0.3f)),
-        (Vector3.UnitY, Vector3.UnitZ, new Color(0.25f, 0.4f, 0.95f)),
-        (-Vector3.UnitY, Vector3.UnitZ, new Color(0.95f, 0.85f, 0.2f)),
-        (Vector3.UnitZ, Vector3.UnitY, new Color(0.9f, 0.3f, 0.85f)),
-        (-Vector3.UnitZ, Vector3.UnitY, new Color(0.2f, 0.85f, 0.9f)),
-    ];
-
-    private void BuildCube(Matrix4x4 transform)
-    {
-        for (var f = 0; f < s_faces.Length; f++)
-        {
-            var (n, up, color) = s_faces[f];
-            var right = Vector3.Cross(up, n);
-            Span<Vector3> corners = [n - right - up, n - right + up, n + right + up, n + right - up];
-            for (var c = 0; c < 4; c++)
-                _cube[f * 4 + c] = new Vertex(Vector3.Transform(corners[c], transform), color, Vector2.Zero);
-        }
-    }
-
-    private void BuildCubeIndices()
-    {
-        for (var f = 0; f < 6; f++)
-        {
-            int v = f * 4, i = f * 6;
-            _cubeIndices[i] = v; _cubeIndices[i + 1] = v + 1; _cubeIndices[i + 2] = v + 2;
-            _cubeIndices[i + 3] = v + 2; _cubeIndices[i + 4] = v + 3; _cubeIndices[i + 5] = v;
-        }
-    }
-
     public void Dispose()
     {
-        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _cubeTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
+        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _particle, _cubeTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
             EngineObject.DestroyImmediate(o);
     }
 }

@@ -55,6 +55,21 @@ public static class ShowcaseTextures
         return t;
     }
 
+    /// <summary>A white dot fading out towards its edge, for particles.</summary>
+    public static Texture2D SoftDot(int size)
+    {
+        var t = new Texture2D("SoftDot", size, size);
+        for (var y = 0; y < size; y++)
+        for (var x = 0; x < size; x++)
+        {
+            var dx = (x + 0.5f) / size * 2 - 1;
+            var dy = (y + 0.5f) / size * 2 - 1;
+            t.SetPixel(x, y, new Color(1, 1, 1, Math.Clamp(1 - MathF.Sqrt(dx * dx + dy * dy), 0, 1)));
+        }
+        t.Apply();
+        return t;
+    }
+
     private static Color Hue(float h)
     {
         var r = Math.Clamp(MathF.Abs(h * 6 - 3) - 1, 0, 1);

@@ -18,6 +18,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly PassGeometry _geometry = new();
     private readonly ShaderLibrary _shaders;
     private readonly BuiltinTextures _builtins = new();
+    private int _frameParity;
 
     public DrawListRenderer(ShaderCatalog catalog)
     {
@@ -37,13 +38,22 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        if (!CoversWindow(drawList, screen))
+        {
+            Rlgl.ClearColor(0, 0, 0, 255); // the letterbox bars
+            Rlgl.ClearScreenBuffers();
+        }
         Rlgl.EnableScissorTest();
         LastDrawCalls = 0;
+        // Two meshes per pass, alternating by frame, so that filling one does not wait for the GPU to finish reading the other.
+        _frameParity ^= 1;
         for (var i = 0; i < drawList.Passes.Count; i++)
         {
-            while (_meshes.Count <= i) _meshes.Add(new GpuMesh());
-            RenderPass(drawList.Passes[i], _meshes[i], screen, timeSeconds);
+            var slot = i * 2 + _frameParity;
+            while (_meshes.Count <= slot) _meshes.Add(new GpuMesh());
+            RenderPass(drawList.Passes[i], _meshes[slot], screen, timeSeconds);
         }
+        Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.DisableFramebuffer();
@@ -56,31 +66,35 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void RenderPass(RenderPass pass, GpuMesh mesh, Letterbox screen, float time)
     {
-        RectInt viewport;
-        Func<Rect, RectInt> toTarget;
+        RectInt viewport, whole;
+        var onScreen = pass.Target is null;
         if (pass.Target is { } target)
         {
             var gpu = Resources.Target(target);
             Rlgl.EnableFramebuffer(gpu.FramebufferId);
-            viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : new RectInt(0, 0, gpu.Width, gpu.Height);
-            toTarget = Round;
+            whole = new RectInt(0, 0, gpu.Width, gpu.Height);
+            viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : whole;
         }
         else
         {
             Rlgl.DisableFramebuffer();
             var design = pass.Viewport.Width > 0 ? pass.Viewport : new Rect(0, 0, screen.DesignWidth, screen.DesignHeight);
             viewport = screen.DesignToWindow(design);
-            toTarget = screen.DesignToWindow;
+            whole = new RectInt(0, 0, screen.WindowWidth, screen.WindowHeight);
         }
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        // A clear of the whole target goes without scissor, which lets the driver take its fast path.
+        var fullClear = Intersect(viewport, whole) == whole;
+        if (fullClear) Rlgl.DisableScissorTest();
         Clear(pass);
+        if (fullClear) Rlgl.EnableScissorTest();
         if (pass.DepthTest) Rlgl.EnableDepthTest();
         else Rlgl.DisableDepthTest();
         if (pass.Commands.Count == 0) return;
 
         _geometry.Build(pass);
-        mesh.Upload(pass.Vertices, _geometry.Indices);
+        mesh.Upload(pass.Vertices, _geometry.Indices, compact: !UsesExtraUvs(pass));
 
         ShaderProgram? program = null;
         Material? appliedMaterial = null;
@@ -88,6 +102,8 @@ internal sealed class DrawListRenderer : IDisposable
         var boundTexture = uint.MaxValue;
         Rect? scissor = null;
         var scissorSet = false;
+        var blending = true;
+        Rlgl.EnableColorBlend();
         foreach (var draw in _geometry.Draws)
         {
             var command = pass.Commands[draw.CommandIndex];
@@ -117,15 +133,62 @@ internal sealed class DrawListRenderer : IDisposable
             }
             if (!scissorSet || command.ClipRect != scissor)
             {
-                var clip = command.ClipRect is { } c ? Intersect(toTarget(c), viewport) : viewport;
+                var clip = command.ClipRect is { } c ? Intersect(onScreen ? screen.DesignToWindow(c) : Round(c), viewport) : viewport;
                 Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
                 scissor = command.ClipRect;
                 scissorSet = true;
+            }
+            // Opaque pictures through a plain shader need no blending, which saves reading the target back.
+            var opaque = command.Texture is null ? _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw)
+                : Resources.IsOpaque(command.Texture) && _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw);
+            if (opaque == blending)
+            {
+                blending = !opaque;
+                if (blending) Rlgl.EnableColorBlend();
+                else Rlgl.DisableColorBlend();
             }
             mesh.Bind(draw.BaseVertex);
             GpuMesh.Draw(draw.IndexStart, draw.IndexCount);
             LastDrawCalls++;
         }
+    }
+
+    private static bool OpaqueVertices(RenderPass pass, GpuDraw draw)
+    {
+        var vertices = pass.Vertices;
+        var indices = pass.Indices;
+        var command = pass.Commands[draw.CommandIndex];
+        for (var i = command.IndexStart; i < command.IndexStart + command.IndexCount; i++)
+            if (vertices[indices[i]].Color.A < 1f) return false;
+        return true;
+    }
+
+    private bool UsesExtraUvs(RenderPass pass)
+    {
+        Material? last = null;
+        for (var i = 0; i < pass.Commands.Count; i++)
+        {
+            var material = pass.Commands[i].Material;
+            if (i > 0 && ReferenceEquals(material, last)) continue;
+            if (_shaders.UsesExtraUvs(material)) return true;
+            last = material;
+        }
+        return false;
+    }
+
+    /// <summary>True when the first screen pass clears the whole window itself, so the bars need no clear of their own.</summary>
+    private static bool CoversWindow(DrawList drawList, Letterbox screen)
+    {
+        var viewport = screen.Viewport;
+        if (viewport.X != 0 || viewport.Y != 0 || viewport.Width != screen.WindowWidth || viewport.Height != screen.WindowHeight) return false;
+        foreach (var pass in drawList.Passes)
+        {
+            if (pass.Target is not null) continue;
+            var full = pass.Viewport.Width <= 0
+                || (pass.Viewport.X <= 0 && pass.Viewport.Y <= 0 && pass.Viewport.XMax >= screen.DesignWidth && pass.Viewport.YMax >= screen.DesignHeight);
+            return pass.ClearColor is not null && full;
+        }
+        return false;
     }
 
     private static void Clear(RenderPass pass)

@@ -37,6 +37,10 @@ internal sealed class GpuResourceCache : IDisposable
         }
     }
 
+    /// <summary>True when <paramref name="texture"/> is known to have full alpha everywhere (after <see cref="TextureId"/>).</summary>
+    public bool IsOpaque(Texture texture) =>
+        texture is Texture2D && _textures.TryGetValue(texture.InstanceId, out var entry) && entry.Gpu.IsOpaque;
+
     /// <summary>The framebuffer of <paramref name="texture"/>, recreated when it was resized.</summary>
     public GpuRenderTarget Target(RenderTexture texture)
     {

@@ -31,6 +31,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int UploadedVersion { get; private set; }
 
+    /// <summary>Every uploaded pixel has full alpha (kept conservative: once false, partial uploads leave it false).</summary>
+    public bool IsOpaque { get; private set; }
+
     /// <summary>Bytes sent by the last upload (whole texture or dirty region).</summary>
     public int LastUploadBytes { get; private set; }
 
@@ -43,6 +46,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             UploadedVersion = texture.Version,
             LastUploadBytes = texture.Pixels.Length,
+            IsOpaque = AllOpaque(texture.Pixels),
         };
         texture.ClearDirtyRegion();
         return gpu;
@@ -74,9 +78,18 @@ internal sealed unsafe class GpuTexture : IDisposable
                 fixed (byte* p = _scratch) Rlgl.UpdateTexture(Id, region.X, region.Y, region.Width, region.Height, PixelFormat.UncompressedR8G8B8A8, p);
             }
         }
+        if (region.Width == Width && region.Height == Height) IsOpaque = AllOpaque(texture.Pixels);
+        else if (IsOpaque && !region.IsEmpty) IsOpaque = AllOpaque(_scratch.AsSpan(0, region.Width * region.Height * 4));
         LastUploadBytes = region.Width * region.Height * 4;
         UploadedVersion = texture.Version;
         texture.ClearDirtyRegion();
+    }
+
+    internal static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 
     internal static void ApplyParameters(uint id, EngineFilterMode filter)

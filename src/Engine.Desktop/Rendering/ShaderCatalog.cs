@@ -36,7 +36,8 @@ internal sealed class ShaderCatalog
             var features = s.Value.TryGetProperty("features", out var f)
                 ? f.EnumerateArray().Select(e => e.GetString()!).ToArray()
                 : [];
-            catalog._shaders[s.Name] = new ShaderDefinition(s.Name, s.Value.GetProperty("fragment").GetString()!, features);
+            var extraUvs = s.Value.TryGetProperty("extraUvs", out var e) && e.GetBoolean();
+            catalog._shaders[s.Name] = new ShaderDefinition(s.Name, s.Value.GetProperty("fragment").GetString()!, features, extraUvs);
         }
         if (!catalog._shaders.ContainsKey(Shader.SpritesDefault))
             throw new FormatException($"The shader catalog lacks the fallback shader '{Shader.SpritesDefault}'.");

@@ -25,15 +25,24 @@ internal sealed class ShaderLibrary : IDisposable
 
     public int ProgramCount => _programs.Count;
 
+    /// <summary>
+    /// True when the material draws the texture times the vertex colour and nothing else (a default shader with
+    /// no feature on), so that opaque inputs give opaque output.
+    /// </summary>
+    public bool IsPlain(Material? material)
+    {
+        if (material is null) return true;
+        var name = material.Shader.Name;
+        return (name == Shader.UIDefault || name == Shader.SpritesDefault) && _catalog.FeatureMask(Resolve(material), material) == 0;
+    }
+
+    /// <summary>True when the material's shader reads the extra UV sets.</summary>
+    public bool UsesExtraUvs(Material? material) => Resolve(material).UsesExtraUvs;
+
     public ShaderProgram Get(Material? material)
     {
         var name = material?.Shader.Name ?? Shader.UIDefault;
-        if (!_resolved.TryGetValue(name, out var definition))
-        {
-            if (!_catalog.TryResolve(name, out definition))
-                Log.Warning($"Shader '{name}' is not available on the desktop renderer; drawing with '{Shader.SpritesDefault}'.");
-            _resolved[name] = definition;
-        }
+        var definition = Resolve(material);
         var mask = _catalog.FeatureMask(definition, material);
         if (_programs.TryGetValue((definition.FragmentFile, mask), out var program)) return program;
         program = Build(definition, mask);
@@ -46,11 +55,23 @@ internal sealed class ShaderLibrary : IDisposable
         return program;
     }
 
+    private ShaderDefinition Resolve(Material? material)
+    {
+        var name = material?.Shader.Name ?? Shader.UIDefault;
+        if (_resolved.TryGetValue(name, out var definition)) return definition;
+        if (!_catalog.TryResolve(name, out definition))
+            Log.Warning($"Shader '{name}' is not available on the desktop renderer; drawing with '{Shader.SpritesDefault}'.");
+        _resolved[name] = definition;
+        return definition;
+    }
+
     private ShaderProgram? Build(ShaderDefinition definition, int mask)
     {
         if (_programs.TryGetValue((definition.FragmentFile, mask), out var existing)) return existing;
         var fragment = InsertDefines(ShaderCatalog.ReadSource(definition.FragmentFile), ShaderCatalog.Defines(definition, mask));
-        var program = ShaderProgram.Compile(definition.Name, _vertexSource, fragment, _catalog.Defaults);
+        // The extra UV sets are passed on only to shaders that read them.
+        var vertex = definition.UsesExtraUvs ? InsertDefines(_vertexSource, "#define EXTRA_UVS\n") : _vertexSource;
+        var program = ShaderProgram.Compile(definition.Name, vertex, fragment, _catalog.Defaults);
         if (program is not null) _programs[(definition.FragmentFile, mask)] = program;
         return program;
     }

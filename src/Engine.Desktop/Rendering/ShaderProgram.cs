@@ -13,6 +13,7 @@ namespace Engine.Desktop.Rendering;
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private const int FirstMaterialTextureUnit = 1;
+    private const string MainTexture = "_MainTex";
 
     private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
     private readonly IReadOnlyDictionary<string, ShaderDefault> _defaults;
@@ -27,7 +28,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _viewProjection = Location("u_viewProjection");
         _time = Location("u_time");
         Rlgl.EnableShader(id);
-        SetInt(Location("_MainTex"), 0);
+        SetInt(Location(MainTexture), 0);
     }
 
     public uint Id { get; private set; }
@@ -70,6 +71,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
             foreach (var (name, value) in material.Vectors) SetVector(Location(name), value);
             foreach (var (name, texture) in material.Textures)
             {
+                if (name == MainTexture) continue; // the command's texture is the main one
                 var location = Location(name);
                 if (location < 0) continue;
                 var id = texture is null ? 0u : resources.TextureId(texture);

@@ -156,7 +156,7 @@ internal sealed class ClipBinding
             object? next = current switch
             {
                 Color c => FromVector(Apply(c.ToVector4(), time)),
-                Vector2 v2 => new Vector2(Apply(new Vector4(v2, 0, 0), time).X, Apply(new Vector4(v2, 0, 0), time).Y),
+                Vector2 v2 => Truncate2(Apply(new Vector4(v2, 0, 0), time)),
                 Vector3 v3 => Truncate(Apply(new Vector4(v3, 0), time)),
                 Vector4 v4 => Apply(v4, time),
                 Quaternion q => Quaternion.Normalize(ToQuaternion(Apply(new Vector4(q.X, q.Y, q.Z, q.W), time))),
@@ -168,6 +168,8 @@ internal sealed class ClipBinding
         private static Color FromVector(Vector4 v) => Color.FromVector4(v);
 
         private static Vector3 Truncate(Vector4 v) => new(v.X, v.Y, v.Z);
+
+        private static Vector2 Truncate2(Vector4 v) => new(v.X, v.Y);
 
         private static Quaternion ToQuaternion(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 

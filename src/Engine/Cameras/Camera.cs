@@ -14,8 +14,6 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
-    private Rect _rect = new(0, 0, 1, 1);
-
     public bool Orthographic { get; set; }
 
     /// <summary>Half the visible height in world units (orthographic).</summary>
@@ -41,11 +39,7 @@ public sealed class Camera : Behaviour
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Normalised viewport rectangle on the target (0..1).</summary>
-    public Rect Rect
-    {
-        get => _rect;
-        set => _rect = value;
-    }
+    public Rect Rect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>The camera of the active node tagged "MainCamera", if it is enabled.</summary>
     public static Camera? Main =>
@@ -85,8 +79,8 @@ public sealed class Camera : Behaviour
     {
         get
         {
-            var min = Vector2.Clamp(_rect.Min, Vector2.Zero, Vector2.One);
-            var max = Vector2.Clamp(_rect.Max, Vector2.Zero, Vector2.One);
+            var min = Vector2.Clamp(Rect.Min, Vector2.Zero, Vector2.One);
+            var max = Vector2.Clamp(Rect.Max, Vector2.Zero, Vector2.One);
             return Rect.FromMinMax(min, Vector2.Max(min, max));
         }
     }

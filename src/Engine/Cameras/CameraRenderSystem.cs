@@ -87,7 +87,7 @@ public sealed class CameraRenderSystem : IFrameSystem
 
     public void Run(World world)
     {
-        if (world.DrawList is not { } drawList) return;
+        var drawList = world.DrawList;
         _camerasDirty = true; // depth and targets are plain properties; re-sort each frame
         foreach (var camera in SortedCameras())
             if (camera.IsActiveAndEnabled) Draw(camera, drawList);

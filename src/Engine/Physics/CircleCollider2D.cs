@@ -6,52 +6,40 @@ namespace Engine.Physics;
 /// <summary>A circle round the offset; its radius scales with the larger of the node's x and y scales.</summary>
 public sealed class CircleCollider2D : Collider2D
 {
+    private Vector2 _center;
+    private float _radius;
+
     public float Radius { get; set; } = 0.5f;
 
-    private Vector2 WorldCenter => ToWorld(Offset);
-
-    private float WorldRadius
+    internal override void UpdateWorldShape()
     {
-        get
-        {
-            var s = Transform.LossyScale;
-            return Radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
-        }
+        _center = ToWorld(Offset);
+        var s = Transform.LossyScale;
+        _radius = Radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+        CachedBounds = new Rect(_center.X - _radius, _center.Y - _radius, 2 * _radius, 2 * _radius);
     }
 
-    public override Rect WorldBounds
-    {
-        get
-        {
-            var r = WorldRadius;
-            var c = WorldCenter;
-            return new Rect(c.X - r, c.Y - r, 2 * r, 2 * r);
-        }
-    }
-
-    public override bool OverlapPoint(Vector2 point) => Vector2.DistanceSquared(point, WorldCenter) <= WorldRadius * WorldRadius;
+    internal override bool ContainsCached(Vector2 point) => Vector2.DistanceSquared(point, _center) <= _radius * _radius;
 
     internal override bool Intersect(Vector2 origin, Vector2 direction, float maxDistance, out float distance, out Vector2 normal)
     {
-        var c = WorldCenter;
-        var r = WorldRadius;
-        var oc = origin - c;
-        var cDist = oc.LengthSquared() - r * r;
-        if (cDist <= 0)
+        var oc = origin - _center;
+        var cTerm = oc.LengthSquared() - _radius * _radius;
+        if (cTerm <= 0)
         {
             distance = 0;
             normal = -direction;
             return true;
         }
         var b = Vector2.Dot(oc, direction);
-        var disc = b * b - cDist;
+        var disc = b * b - cTerm;
         distance = 0;
         normal = default;
         if (b > 0 || disc < 0) return false;
         var t = -b - MathF.Sqrt(disc);
         if (t > maxDistance) return false;
         distance = t;
-        normal = Vector2.Normalize(origin + direction * t - c);
+        normal = Vector2.Normalize(origin + direction * t - _center);
         return true;
     }
 }

@@ -18,9 +18,7 @@ public static class LayerMask
         var names = new string[32];
         Array.Fill(names, string.Empty);
         names[0] = "Default";
-        names[1] = "TransparentFX";
         names[2] = "Ignore Raycast";
-        names[4] = "Water";
         names[5] = "UI";
         names[8] = "Targetable Object";
         names[9] = "SceneObj";

@@ -13,6 +13,8 @@ public static class Physics2D
 {
     private static readonly ConditionalWeakTable<World, List<Collider2D>> s_colliders = new();
     [ThreadStatic] private static List<RaycastHit2D>? t_scratch;
+    [ThreadStatic] private static RaycastHit2D[]? t_sortA;
+    [ThreadStatic] private static RaycastHit2D[]? t_sortB;
 
     /// <summary>When false, ray casts and point queries skip trigger colliders.</summary>
     public static bool QueriesHitTriggers { get; set; } = true;
@@ -50,26 +52,41 @@ public static class Physics2D
     {
         results.Clear();
         Cast(origin, direction, distance, layerMask, results);
-        // Insertion sort keeps equal distances in collider order and allocates nothing.
-        for (var i = 1; i < results.Count; i++)
-        {
-            var h = results[i];
-            var j = i - 1;
-            while (j >= 0 && results[j].Distance > h.Distance)
-            {
-                results[j + 1] = results[j];
-                j--;
-            }
-            results[j + 1] = h;
-        }
+        SortByDistance(results);
         return results.Count;
+    }
+
+    /// <summary>Stable merge sort by distance (equal distances keep collider order) without allocating per call.</summary>
+    private static void SortByDistance(List<RaycastHit2D> hits)
+    {
+        var n = hits.Count;
+        var sorted = true;
+        for (var i = 1; i < n && sorted; i++) sorted = hits[i - 1].Distance <= hits[i].Distance;
+        if (sorted) return; // the usual case when colliders were made along the ray
+        var a = t_sortA ??= new RaycastHit2D[64];
+        if (a.Length < n) a = t_sortA = new RaycastHit2D[Math.Max(n, a.Length * 2)];
+        var b = t_sortB ??= new RaycastHit2D[64];
+        if (b.Length < n) b = t_sortB = new RaycastHit2D[Math.Max(n, b.Length * 2)];
+        hits.CopyTo(a);
+        for (var width = 1; width < n; width *= 2)
+        {
+            for (var lo = 0; lo < n; lo += 2 * width)
+            {
+                int mid = Math.Min(lo + width, n), hi = Math.Min(lo + 2 * width, n), i = lo, j = mid, k = lo;
+                while (i < mid && j < hi) b[k++] = a[j].Distance < a[i].Distance ? a[j++] : a[i++];
+                while (i < mid) b[k++] = a[i++];
+                while (j < hi) b[k++] = a[j++];
+            }
+            (a, b) = (b, a);
+        }
+        for (var i = 0; i < n; i++) hits[i] = a[i];
     }
 
     /// <summary>The first enabled collider that contains the point.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = LayerMask.DefaultRaycastLayers)
     {
         foreach (var c in Colliders(World.Current))
-            if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(point) && c.OverlapPoint(point)) return c;
+            if (Accepts(c, layerMask) && c.OverlapPoint(point)) return c;
         return null;
     }
 
@@ -77,7 +94,7 @@ public static class Physics2D
     {
         var list = new List<Collider2D>();
         foreach (var c in Colliders(World.Current))
-            if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(point) && c.OverlapPoint(point)) list.Add(c);
+            if (Accepts(c, layerMask) && c.OverlapPoint(point)) list.Add(c);
         return list.ToArray();
     }
 
@@ -91,14 +108,16 @@ public static class Physics2D
         if (direction.LengthSquared() < 1e-12f)
         {
             foreach (var c in colliders)
-                if (Accepts(c, layerMask) && c.WorldBounds.ContainsInclusive(origin) && c.OverlapPoint(origin))
+                if (Accepts(c, layerMask) && c.OverlapPoint(origin))
                     hits.Add(new RaycastHit2D(c, origin, Vector2.Zero, 0, 0));
             return;
         }
         var dir = Vector2.Normalize(direction);
         foreach (var c in colliders)
         {
-            if (!Accepts(c, layerMask) || !Collider2D.RayRect(origin, dir, c.WorldBounds, distance)) continue;
+            if (!Accepts(c, layerMask)) continue;
+            c.UpdateWorldShape();
+            if (!Collider2D.RayRect(origin, dir, c.CachedBounds, distance)) continue;
             if (!c.Intersect(origin, dir, distance, out var d, out var normal)) continue;
             hits.Add(new RaycastHit2D(c, origin + dir * d, normal, d, float.IsPositiveInfinity(distance) ? 0 : d / distance));
         }

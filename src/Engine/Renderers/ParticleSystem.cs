@@ -16,8 +16,8 @@ public sealed class ParticleSystem : Behaviour
     private Random _random;
     private float _emitAccumulator;
     private float _cycleTime;
-    private int _nextBurst;
     private float _delayLeft;
+    private bool _stoppedEmitting;
 
     public ParticleSystem() => _random = new Random(RandomSeed);
 
@@ -120,15 +120,12 @@ public sealed class ParticleSystem : Behaviour
         for (var i = 0; i < count; i++) Spawn();
     }
 
-    private bool _stoppedEmitting;
-
     private void Restart()
     {
         _particles.Clear();
         _random = new Random(RandomSeed);
         _emitAccumulator = 0;
         _cycleTime = 0;
-        _nextBurst = 0;
         _delayLeft = StartDelay;
         _stoppedEmitting = false;
     }
@@ -168,8 +165,7 @@ public sealed class ParticleSystem : Behaviour
                     return;
                 }
                 _cycleTime = 0;
-                _nextBurst = 0;
-                continue;
+                        continue;
             }
             EmitOver(step);
             _cycleTime += step;
@@ -180,12 +176,10 @@ public sealed class ParticleSystem : Behaviour
 
     private void EmitOver(float step)
     {
+        // Bursts fire in the window (cycle time before, after]; one at 0 fires as the cycle starts.
         var end = _cycleTime + step;
-        while (_nextBurst < Bursts.Count && Bursts[_nextBurst].Time <= end)
-        {
-            if (Bursts[_nextBurst].Time >= _cycleTime) Emit(Bursts[_nextBurst].Count);
-            _nextBurst++;
-        }
+        foreach (var burst in Bursts)
+            if ((burst.Time > _cycleTime || _cycleTime == 0 && burst.Time == 0) && burst.Time <= end) Emit(burst.Count);
         _emitAccumulator += RateOverTime * step;
         var n = (int)_emitAccumulator;
         _emitAccumulator -= n;

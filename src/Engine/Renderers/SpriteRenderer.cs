@@ -5,7 +5,8 @@ using Engine.Rendering;
 namespace Engine.Renderers;
 
 /// <summary>
-/// Draws a sprite as a quad in the node's plane, tinted by <see cref="Color"/>. Masked sprites are clipped to
+/// Draws a sprite as a quad in the node's plane, tinted by <see cref="Color"/>; in sliced mode a sprite with
+/// borders is drawn as nine cells whose borders keep their size. Flips mirror about the pivot. Masked sprites are clipped to
 /// the bounding rectangle of the first mask they overlap (inside), or hidden while fully within one (outside).
 /// </summary>
 public sealed class SpriteRenderer : Renderer
@@ -52,20 +53,55 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite == null || Color.A <= 0f) return;
         var (min, max) = LocalRect();
-        if (min == max) return;
-        var uv = Sprite.UvRect;
-        if (FlipX) uv = new Rect(uv.XMax, uv.Y, -uv.Width, uv.Height);
-        if (FlipY) uv = new Rect(uv.X, uv.YMax, uv.Width, -uv.Height);
-
+        if (min.X >= max.X || min.Y >= max.Y) return;
         var m = Transform.WorldMatrix;
-        if (MaskInteraction != SpriteMaskInteraction.None && !ApplyMasks(context, m, ref min, ref max, ref uv)) return;
+        var uv = Sprite.UvRect;
+        if (DrawMode == SpriteDrawMode.Simple || !Sprite.HasBorder)
+        {
+            EmitCell(context, m, min, max, uv);
+            return;
+        }
+        // Nine cells: the borders keep their size, the middle stretches.
+        var ppu = Sprite.PixelsPerUnit;
+        var border = Sprite.Border / ppu; // left, bottom, right, top in local units
+        var size = max - min;
+        var fitX = border.X + border.Z > size.X ? size.X / (border.X + border.Z) : 1f;
+        var fitY = border.Y + border.W > size.Y ? size.Y / (border.Y + border.W) : 1f;
+        Span<float> xs = [min.X, min.X + border.X * fitX, max.X - border.Z * fitX, max.X];
+        Span<float> ys = [min.Y, min.Y + border.Y * fitY, max.Y - border.W * fitY, max.Y];
+        var texel = new Vector2(1f / Sprite.Texture.Width, 1f / Sprite.Texture.Height);
+        var b = Sprite.Border;
+        Span<float> us = [uv.XMin, uv.XMin + b.X * texel.X, uv.XMax - b.Z * texel.X, uv.XMax];
+        Span<float> vs = [uv.YMin, uv.YMin + b.Y * texel.Y, uv.YMax - b.W * texel.Y, uv.YMax];
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+            {
+                if (xs[col + 1] <= xs[col] || ys[row + 1] <= ys[row]) continue;
+                EmitCell(context, m, new Vector2(xs[col], ys[row]), new Vector2(xs[col + 1], ys[row + 1]),
+                    Rect.FromMinMax(new Vector2(us[col], vs[row]), new Vector2(us[col + 1], vs[row + 1])));
+            }
+    }
 
+    /// <summary>Draws one local rect with its UVs, mirrored about the pivot by the flips and clipped by masks.</summary>
+    private void EmitCell(RenderContext context, Matrix4x4 m, Vector2 min, Vector2 max, Rect uv)
+    {
+        if (FlipX)
+        {
+            (min.X, max.X) = (-max.X, -min.X);
+            uv = new Rect(uv.XMax, uv.Y, -uv.Width, uv.Height);
+        }
+        if (FlipY)
+        {
+            (min.Y, max.Y) = (-max.Y, -min.Y);
+            uv = new Rect(uv.X, uv.YMax, uv.Width, -uv.Height);
+        }
+        if (MaskInteraction != SpriteMaskInteraction.None && !ApplyMasks(context, m, ref min, ref max, ref uv)) return;
         context.AddQuad(
             Vector3.Transform(new Vector3(min.X, min.Y, 0), m),
             Vector3.Transform(new Vector3(min.X, max.Y, 0), m),
             Vector3.Transform(new Vector3(max.X, max.Y, 0), m),
             Vector3.Transform(new Vector3(max.X, min.Y, 0), m),
-            Color, uv, Sprite.Texture, SharedMaterial);
+            Color, uv, Sprite!.Texture, SharedMaterial);
     }
 
     /// <summary>Clips or hides the local rect against the masks; false when nothing is left to draw.</summary>

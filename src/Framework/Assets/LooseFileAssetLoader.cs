@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using Engine.Core;
 using Framework.Resource;
 
@@ -8,42 +7,37 @@ namespace Framework.Assets;
 /// <summary>
 /// Loads assets from a content folder laid out as the asset names ("Assets/GameMain/Res/..." is the file of
 /// that relative path under the content root). Serves editor-resource mode and tests. Files are read on the
-/// call and results are delivered through the main-thread queue, never inside the call. Asset objects are made
-/// by the reader registered for the file's extension (text by default); a loaded asset is shared by later
-/// loads of the same name and type until every load has been unloaded.
+/// call and results are delivered through the main-thread queue, never inside the call. Asset objects come from
+/// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
+/// a loaded asset is shared by later loads of the same name until every load has been unloaded.
 /// </summary>
 public sealed class LooseFileAssetLoader : IAssetLoader
 {
-    private static readonly string[] s_textExtensions = [".txt", ".xml", ".json", ".bytes", ".lua", ".asset", ".csv", ".tpl", ".scene", ".mat", ".controller", ".anim"];
+    private readonly Dictionary<string, CachedAsset> _cache = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
 
-    private readonly Dictionary<string, IAssetReader> _readers = new(StringComparer.OrdinalIgnoreCase);
-    private readonly Dictionary<(string, Type), CachedAsset> _cache = new();
-    private readonly Dictionary<object, (string, Type)> _keysByAsset = new(ReferenceEqualityComparer.Instance);
-
-    public LooseFileAssetLoader(string contentRoot)
+    /// <param name="contentRoot">The folder holding "Assets/...".</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image, audio and serialised-asset decoders.</param>
+    public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
         ContentRoot = Path.GetFullPath(contentRoot);
-        var text = new TextAssetReader();
-        foreach (var extension in s_textExtensions) _readers[extension] = text;
-        var image = new PngTextureReader();
-        _readers[".png"] = image;
-        _readers[".jpg"] = image;
+        if (decoders == null)
+        {
+            decoders = new AssetDecoderRegistry();
+            ImageDecoder.RegisterWith(decoders);
+            AudioDecoder.RegisterWith(decoders);
+            SerializedAssetDecoder.RegisterWith(decoders);
+        }
+        Decoders = decoders;
     }
 
     public string ContentRoot { get; }
 
+    public AssetDecoderRegistry Decoders { get; }
+
     /// <summary>Number of distinct assets currently loaded.</summary>
     public int LoadedAssetCount => _cache.Count;
-
-    /// <summary>Makes <paramref name="reader"/> produce the assets of files ending in <paramref name="extension"/> (".tpl").</summary>
-    public void RegisterReader(string extension, IAssetReader reader)
-    {
-        ArgumentNullException.ThrowIfNull(reader);
-        if (string.IsNullOrEmpty(extension) || extension[0] != '.')
-            throw new ArgumentException("An extension starts with a dot, for example \".png\".", nameof(extension));
-        _readers[extension] = reader;
-    }
 
     public void LoadAsset(string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData = null)
     {
@@ -63,12 +57,11 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     public void UnloadAsset(object asset)
     {
         ArgumentNullException.ThrowIfNull(asset);
-        if (!_keysByAsset.TryGetValue(asset, out var key))
-            throw new GameFrameworkException($"Asset '{asset}' was not loaded by this loader or is already unloaded.");
-        var cached = _cache[key];
-        if (--cached.References > 0) return;
-        _cache.Remove(key);
-        _keysByAsset.Remove(asset);
+        if (!_namesByAsset.TryGetValue(asset, out var name))
+            throw new FrameworkException($"Asset '{asset}' was not loaded by this loader or is already unloaded.");
+        if (--_cache[name].References > 0) return;
+        _cache.Remove(name);
+        _namesByAsset.Remove(asset);
     }
 
     public bool HasAsset(string assetName) => TryResolve(assetName, out var path) && File.Exists(path);
@@ -80,42 +73,40 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     {
         if (!TryResolve(assetName, out var path))
             return (null, LoadResourceStatus.NotExist, $"Asset name '{assetName}' is not a path inside the content folder.");
-        var reader = _readers.GetValueOrDefault(Path.GetExtension(path));
-        var resultType = assetType ?? reader?.AssetType ?? typeof(byte[]);
-        var key = (assetName, resultType);
-        if (_cache.TryGetValue(key, out var cached))
+        if (!_cache.TryGetValue(assetName, out var cached))
         {
-            cached.References++;
-            return (cached.Asset, LoadResourceStatus.Success, string.Empty);
+            if (!File.Exists(path)) return (null, LoadResourceStatus.NotExist, $"Cannot find asset '{assetName}' (looked for '{path}').");
+            object asset;
+            try
+            {
+                asset = Decoders.Decode(assetName, File.ReadAllBytes(path));
+            }
+            catch (IOException e)
+            {
+                return (null, LoadResourceStatus.NotReady, $"Cannot read asset '{assetName}': {e.Message}");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
+                return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
+            }
+            cached = new CachedAsset(asset) { References = 0 };
+            _cache[assetName] = cached;
+            _namesByAsset[asset] = assetName;
         }
-        if (!File.Exists(path)) return (null, LoadResourceStatus.NotExist, $"Can not find asset '{assetName}' (looked for '{path}').");
-        byte[] bytes;
-        try
+        if (assetType != null && !assetType.IsInstanceOfType(cached.Asset))
         {
-            bytes = File.ReadAllBytes(path);
+            if (cached.References == 0) Forget(assetName, cached);
+            return (null, LoadResourceStatus.TypeError, $"Asset '{assetName}' is a {cached.Asset.GetType().Name}, not a {assetType.Name}.");
         }
-        catch (IOException e)
-        {
-            return (null, LoadResourceStatus.NotReady, $"Can not read asset '{assetName}': {e.Message}");
-        }
-        object asset;
-        try
-        {
-            if (resultType == typeof(byte[])) asset = bytes;
-            else if (resultType == typeof(string)) asset = new UTF8Encoding(false).GetString(bytes).TrimStart('\uFEFF');
-            else if (resultType == typeof(TextAsset)) asset = new TextAsset(assetName, bytes);
-            else if (reader != null && resultType.IsAssignableFrom(reader.AssetType)) asset = reader.Read(assetName, bytes);
-            else
-                return (null, LoadResourceStatus.TypeError,
-                    $"Asset '{assetName}' can not be loaded as {resultType.Name} (files '{Path.GetExtension(path)}' load as {reader?.AssetType.Name ?? "bytes"}).");
-        }
-        catch (InvalidDataException e)
-        {
-            return (null, LoadResourceStatus.AssetError, e.Message);
-        }
-        _cache[key] = new CachedAsset(asset);
-        _keysByAsset[asset] = key;
-        return (asset, LoadResourceStatus.Success, string.Empty);
+        cached.References++;
+        return (cached.Asset, LoadResourceStatus.Success, string.Empty);
+    }
+
+    private void Forget(string assetName, CachedAsset cached)
+    {
+        _cache.Remove(assetName);
+        _namesByAsset.Remove(cached.Asset);
     }
 
     private bool TryResolve(string assetName, out string path)
@@ -132,6 +123,6 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     {
         public object Asset { get; } = asset;
 
-        public int References { get; set; } = 1;
+        public int References { get; set; }
     }
 }

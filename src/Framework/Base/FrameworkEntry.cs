@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Logging;
 using Framework.Pooling;
+using Framework.Resource;
 
 namespace Framework;
 
@@ -27,6 +28,16 @@ public static class FrameworkEntry
 
     /// <summary>Components registered in the current world, in registration order.</summary>
     public static IReadOnlyList<FrameworkComponent> Components => RegistryOf(World.Current).Components;
+
+    /// <summary>
+    /// The asset loader that framework components use when none is set on them (the resource manager, or the
+    /// loose-file loader in editor-resource mode). Cleared by a restart; the start scene sets it again.
+    /// </summary>
+    public static IAssetLoader? AssetLoader
+    {
+        get => RegistryOf(World.Current).AssetLoader;
+        set => RegistryOf(World.Current).AssetLoader = value;
+    }
 
     /// <summary>
     /// Builds the start scene (its root node with the framework and shell components). A restart destroys every
@@ -56,7 +67,7 @@ public static class FrameworkEntry
                 TearDown(world);
                 return;
             case ShutdownType.Restart when registry.StartSceneLoader == null:
-                throw new GameFrameworkException("Can not restart: no start scene loader is set (FrameworkEntry.SetStartSceneLoader).");
+                throw new FrameworkException("Cannot restart: no start scene loader is set (FrameworkEntry.SetStartSceneLoader).");
         }
         if (registry.PendingShutdown != ShutdownType.None) return;
         registry.PendingShutdown = shutdownType;
@@ -79,6 +90,7 @@ public static class FrameworkEntry
 
     private static void TearDown(World world)
     {
+        RegistryOf(world).AssetLoader = null;
         world.DestroyAll();
         ReferencePool.ClearAll();
     }
@@ -88,7 +100,7 @@ public static class FrameworkEntry
         var registry = RegistryOf(component.GameObject.World);
         foreach (var existing in registry.Components)
             if (existing.GetType() == component.GetType())
-                throw new GameFrameworkException($"Game framework component type '{component.GetType().FullName}' is already exist.");
+                throw new FrameworkException($"Framework component type '{component.GetType().FullName}' already exists.");
         registry.Components.Add(component);
     }
 
@@ -102,6 +114,8 @@ public static class FrameworkEntry
         public List<FrameworkComponent> Components { get; } = new();
 
         public Action<World>? StartSceneLoader { get; set; }
+
+        public IAssetLoader? AssetLoader { get; set; }
 
         public ShutdownType PendingShutdown { get; set; }
     }

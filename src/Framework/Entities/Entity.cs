@@ -13,7 +13,7 @@ public sealed class Entity : Behaviour
 
     public EntityGroup EntityGroup { get; private set; } = null!;
 
-    public EntityLogic Logic => _logic ?? throw new GameFrameworkException($"Entity '{EntityAssetName}' is not initialised.");
+    public EntityLogic Logic => _logic ?? throw new FrameworkException($"Entity '{EntityAssetName}' is not initialised.");
 
     /// <summary>Prepares the entity; a logic of <paramref name="entityLogicType"/> is added (replacing one of another type) and initialised.</summary>
     internal void OnInit(int entityId, string entityAssetName, EntityGroup entityGroup, Type entityLogicType, object? userData)

@@ -54,9 +54,9 @@ public sealed class EntityComponent : FrameworkComponent
         float instanceExpireTime = 60f, int instancePriority = 0)
     {
         ArgumentException.ThrowIfNullOrEmpty(entityGroupName);
-        if (HasEntityGroup(entityGroupName)) throw new GameFrameworkException($"Entity group '{entityGroupName}' is already exist.");
+        if (HasEntityGroup(entityGroupName)) throw new FrameworkException($"Entity group '{entityGroupName}' already exists.");
         if (!typeof(EntityGroupHelperBase).IsAssignableFrom(EntityGroupHelperType))
-            throw new GameFrameworkException($"Entity group helper type '{EntityGroupHelperType.FullName}' does not derive from {nameof(EntityGroupHelperBase)}.");
+            throw new FrameworkException($"Entity group helper type '{EntityGroupHelperType.FullName}' does not derive from {nameof(EntityGroupHelperBase)}.");
         var node = new GameObject($"Entity Group - {entityGroupName}");
         node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
         var helper = (EntityGroupHelperBase)node.AddComponent(EntityGroupHelperType);
@@ -75,11 +75,11 @@ public sealed class EntityComponent : FrameworkComponent
         ArgumentNullException.ThrowIfNull(entityLogicType);
         ArgumentException.ThrowIfNullOrEmpty(entityAssetName);
         if (!typeof(EntityLogic).IsAssignableFrom(entityLogicType) || entityLogicType.IsAbstract)
-            throw new GameFrameworkException($"Entity logic type '{entityLogicType.FullName}' is not a concrete {nameof(EntityLogic)}.");
-        if (HasEntity(entityId)) throw new GameFrameworkException($"Entity id '{entityId}' is already exist.");
-        if (IsLoadingEntity(entityId)) throw new GameFrameworkException($"Entity '{entityId}' is already being loaded.");
-        var group = GetEntityGroup(entityGroupName) ?? throw new GameFrameworkException($"Entity group '{entityGroupName}' is not exist.");
-        var helper = EntityHelper ?? throw new GameFrameworkException("You must set an entity helper first.");
+            throw new FrameworkException($"Entity logic type '{entityLogicType.FullName}' is not a concrete {nameof(EntityLogic)}.");
+        if (HasEntity(entityId)) throw new FrameworkException($"Entity id '{entityId}' already exists.");
+        if (IsLoadingEntity(entityId)) throw new FrameworkException($"Entity '{entityId}' is already being loaded.");
+        var group = GetEntityGroup(entityGroupName) ?? throw new FrameworkException($"Entity group '{entityGroupName}' does not exist.");
+        var helper = EntityHelper ?? throw new FrameworkException("You must set an entity helper first.");
         var pooled = group.InstancePool.Spawn(entityAssetName);
         if (pooled != null)
         {
@@ -147,11 +147,11 @@ public sealed class EntityComponent : FrameworkComponent
     public void AttachEntity(int childEntityId, int parentEntityId, Transform? parentTransform = null, object? userData = null)
     {
         if (childEntityId == parentEntityId)
-            throw new GameFrameworkException($"Can not attach entity '{childEntityId}' to itself.");
+            throw new FrameworkException($"Cannot attach entity '{childEntityId}' to itself.");
         var child = RelationsOf(childEntityId);
         var parent = RelationsOf(parentEntityId);
         for (var p = parent.Parent; p != null; p = _entities[p.Id].Parent)
-            if (p.Id == childEntityId) throw new GameFrameworkException($"Can not attach entity '{childEntityId}' below its own child '{parentEntityId}'.");
+            if (p.Id == childEntityId) throw new FrameworkException($"Cannot attach entity '{childEntityId}' below its own child '{parentEntityId}'.");
         if (child.Parent != null) DetachEntity(childEntityId, userData);
         child.Parent = parent.Entity;
         parent.Children.Add(child.Entity);
@@ -226,7 +226,7 @@ public sealed class EntityComponent : FrameworkComponent
         catch (Exception e)
         {
             loader.UnloadAsset(asset);
-            Fail(entityId, logicType, assetName, group.Name, $"Can not instantiate entity '{assetName}': {e.Message}", userData);
+            Fail(entityId, logicType, assetName, group.Name, $"Cannot instantiate entity '{assetName}': {e.Message}", userData);
             return;
         }
         group.InstancePool.Register(new EntityInstanceObject(assetName, asset, instance, helper), spawned: true);
@@ -239,7 +239,7 @@ public sealed class EntityComponent : FrameworkComponent
         try
         {
             entity = EntityHelper!.CreateEntity(instance, group, userData)
-                ?? throw new GameFrameworkException("The entity helper can not create an entity from the instance.");
+                ?? throw new FrameworkException("The entity helper cannot create an entity from the instance.");
             entity.OnInit(entityId, assetName, group, logicType, userData);
             _entities.Add(entityId, new Relations(entity, instance));
             group.AddEntity(entity);
@@ -249,7 +249,7 @@ public sealed class EntityComponent : FrameworkComponent
         {
             _entities.Remove(entityId);
             group.InstancePool.Unspawn(instance);
-            Fail(entityId, logicType, assetName, group.Name, $"Can not show entity '{assetName}': {e.Message}", userData);
+            Fail(entityId, logicType, assetName, group.Name, $"Cannot show entity '{assetName}': {e.Message}", userData);
             return;
         }
         EventReporter.Fire(ShowEntitySuccessEventArgs.Create(entity, logicType, duration, userData));
@@ -291,7 +291,7 @@ public sealed class EntityComponent : FrameworkComponent
     }
 
     private Relations RelationsOf(int entityId) =>
-        _entities.TryGetValue(entityId, out var relations) ? relations : throw new GameFrameworkException($"Can not find entity '{entityId}'.");
+        _entities.TryGetValue(entityId, out var relations) ? relations : throw new FrameworkException($"Cannot find entity '{entityId}'.");
 
     private Transform CreateInstanceRoot()
     {

@@ -8,7 +8,7 @@ public abstract class EntityHelperBase : Behaviour
     /// <summary>A new instance of <paramref name="entityAsset"/> (normally a node).</summary>
     public abstract object InstantiateEntity(object entityAsset);
 
-    /// <summary>The entity for an instance, placed in its group; null when the instance can not be an entity.</summary>
+    /// <summary>The entity for an instance, placed in its group; null when the instance cannot be an entity.</summary>
     public abstract Entity? CreateEntity(object entityInstance, EntityGroup entityGroup, object? userData);
 
     /// <summary>Frees an instance and the asset it was made from.</summary>

@@ -11,7 +11,7 @@ public abstract class EntityLogic : Behaviour
     private Entity? _entity;
     private Transform? _parentBeforeAttach;
 
-    public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new GameFrameworkException($"Node '{GameObject.Name}' has no entity.");
+    public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new FrameworkException($"Node '{GameObject.Name}' has no entity.");
 
     public int Id => Entity.Id;
 
@@ -58,11 +58,11 @@ public abstract class EntityLogic : Behaviour
     {
     }
 
-    /// <summary>This entity was attached to a parent entity: its node moves under <paramref name="parentTransform"/>.</summary>
+    /// <summary>This entity was attached to a parent entity: its node moves under <paramref name="parentTransform"/>, keeping its world placement.</summary>
     protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData)
     {
         _parentBeforeAttach = Transform.Parent;
-        Transform.SetParent(parentTransform, worldPositionStays: false);
+        Transform.SetParent(parentTransform, worldPositionStays: true);
     }
 
     /// <summary>This entity was detached from its parent: its node returns under the parent it had before.</summary>

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Entities;
 
 /// <summary>An entity has been hidden.</summary>
-public sealed class HideEntityCompleteEventArgs : GameEventArgs
+public sealed class HideEntityCompleteEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(HideEntityCompleteEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Entities;
 
 /// <summary>An entity could not be shown.</summary>
-public sealed class ShowEntityFailureEventArgs : GameEventArgs
+public sealed class ShowEntityFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(ShowEntityFailureEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Entities;
 
 /// <summary>An entity is shown.</summary>
-public sealed class ShowEntitySuccessEventArgs : GameEventArgs
+public sealed class ShowEntitySuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(ShowEntitySuccessEventArgs).GetHashCode();
 

@@ -10,8 +10,8 @@ namespace Framework.Event;
 /// </summary>
 public sealed class EventComponent : FrameworkComponent
 {
-    private readonly Dictionary<int, List<EventHandler<GameEventArgs>>> _handlers = new();
-    private readonly Queue<(object? Sender, GameEventArgs Args)> _queue = new();
+    private readonly Dictionary<int, List<EventHandler<FrameworkEventArgs>>> _handlers = new();
+    private readonly Queue<(object? Sender, FrameworkEventArgs Args)> _queue = new();
     private readonly Lock _queueLock = new();
 
     /// <summary>Events queued and not yet delivered.</summary>
@@ -25,35 +25,35 @@ public sealed class EventComponent : FrameworkComponent
 
     public int Count(int id) => _handlers.TryGetValue(id, out var list) ? list.Count : 0;
 
-    public bool Check(int id, EventHandler<GameEventArgs> handler) =>
+    public bool Check(int id, EventHandler<FrameworkEventArgs> handler) =>
         _handlers.TryGetValue(id, out var list) && list.Contains(handler);
 
     /// <summary>Subscribes <paramref name="handler"/>; subscribing the same handler to the same id twice is an error.</summary>
-    public void Subscribe(int id, EventHandler<GameEventArgs> handler)
+    public void Subscribe(int id, EventHandler<FrameworkEventArgs> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
-        if (!_handlers.TryGetValue(id, out var list)) _handlers[id] = list = new List<EventHandler<GameEventArgs>>();
+        if (!_handlers.TryGetValue(id, out var list)) _handlers[id] = list = new List<EventHandler<FrameworkEventArgs>>();
         if (list.Contains(handler))
-            throw new GameFrameworkException($"Event '{id}' already has handler '{handler.Method.Name}'.");
+            throw new FrameworkException($"Event '{id}' already has handler '{handler.Method.Name}'.");
         list.Add(handler);
     }
 
     /// <summary>Unsubscribes <paramref name="handler"/>; false when it was not subscribed to that id.</summary>
-    public bool Unsubscribe(int id, EventHandler<GameEventArgs> handler)
+    public bool Unsubscribe(int id, EventHandler<FrameworkEventArgs> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
         return _handlers.TryGetValue(id, out var list) && list.Remove(handler);
     }
 
     /// <summary>Queues <paramref name="e"/> for the next update. Safe to call from any thread.</summary>
-    public void Fire(object? sender, GameEventArgs e)
+    public void Fire(object? sender, FrameworkEventArgs e)
     {
         ArgumentNullException.ThrowIfNull(e);
         lock (_queueLock) _queue.Enqueue((sender, e));
     }
 
     /// <summary>Delivers <paramref name="e"/> now (main thread only).</summary>
-    public void FireNow(object? sender, GameEventArgs e)
+    public void FireNow(object? sender, FrameworkEventArgs e)
     {
         ArgumentNullException.ThrowIfNull(e);
         Deliver(sender, e);
@@ -66,7 +66,7 @@ public sealed class EventComponent : FrameworkComponent
         lock (_queueLock) n = _queue.Count;
         while (n-- > 0)
         {
-            (object? Sender, GameEventArgs Args) item;
+            (object? Sender, FrameworkEventArgs Args) item;
             lock (_queueLock) item = _queue.Dequeue();
             Deliver(item.Sender, item.Args);
         }
@@ -79,7 +79,7 @@ public sealed class EventComponent : FrameworkComponent
         base.OnDestroy();
     }
 
-    private void Deliver(object? sender, GameEventArgs e)
+    private void Deliver(object? sender, FrameworkEventArgs e)
     {
         try
         {

@@ -23,9 +23,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         {
             ArgumentNullException.ThrowIfNull(state);
             if (!fsm._states.TryAdd(state.GetType(), state))
-                throw new GameFrameworkException($"FSM '{fsm.Name}' state '{state.GetType().FullName}' is already exist.");
+                throw new FrameworkException($"FSM '{fsm.Name}' state '{state.GetType().FullName}' already exists.");
         }
-        if (fsm._states.Count == 0) throw new GameFrameworkException($"FSM '{fsm.Name}' has no states.");
+        if (fsm._states.Count == 0) throw new FrameworkException($"FSM '{fsm.Name}' has no states.");
         foreach (var state in fsm._states.Values) state.OnInit(fsm);
         return fsm;
     }
@@ -52,7 +52,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void Start(Type stateType)
     {
-        if (IsRunning) throw new GameFrameworkException($"FSM '{Name}' is running, can not start again.");
+        if (IsRunning) throw new FrameworkException($"FSM '{Name}' is running, cannot start again.");
         CurrentState = StateOf(stateType, "start");
         CurrentStateTime = 0f;
         CurrentState.OnEnter(this);
@@ -80,7 +80,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     internal void ChangeState(Type stateType)
     {
-        if (CurrentState == null) throw new GameFrameworkException($"FSM '{Name}' is not running, can not change state.");
+        if (CurrentState == null) throw new FrameworkException($"FSM '{Name}' is not running, cannot change state.");
         var next = StateOf(stateType, "change state to");
         CurrentState.OnLeave(this, false);
         CurrentStateTime = 0f;
@@ -111,6 +111,6 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         ArgumentNullException.ThrowIfNull(stateType);
         return _states.TryGetValue(stateType, out var state)
             ? state
-            : throw new GameFrameworkException($"FSM '{Name}' can not {action} state '{stateType.FullName}' which is not exist.");
+            : throw new FrameworkException($"FSM '{Name}' cannot {action} state '{stateType.FullName}' which does not exist.");
     }
 }

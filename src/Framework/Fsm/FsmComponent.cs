@@ -10,7 +10,7 @@ public sealed class FsmComponent : FrameworkComponent
     public IFsm<T> CreateFsm<T>(string name, T owner, params FsmState<T>[] states) where T : class
     {
         var key = (typeof(T), name ?? string.Empty);
-        if (_fsms.ContainsKey(key)) throw new GameFrameworkException($"FSM '{typeof(T).Name}.{name}' is already exist.");
+        if (_fsms.ContainsKey(key)) throw new FrameworkException($"FSM '{typeof(T).Name}.{name}' already exists.");
         var fsm = Fsm<T>.Create(key.Item2, owner, states);
         _fsms.Add(key, fsm);
         return fsm;

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Localization;
 
 /// <summary>A dictionary asset could not be loaded or parsed.</summary>
-public sealed class LoadDictionaryFailureEventArgs : GameEventArgs
+public sealed class LoadDictionaryFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadDictionaryFailureEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Localization;
 
 /// <summary>A dictionary asset has been read into the localization component.</summary>
-public sealed class LoadDictionarySuccessEventArgs : GameEventArgs
+public sealed class LoadDictionarySuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadDictionarySuccessEventArgs).GetHashCode();
 

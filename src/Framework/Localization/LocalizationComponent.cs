@@ -24,7 +24,7 @@ public sealed class LocalizationComponent : FrameworkComponent
         get => _language ??= DefaultLanguage();
         set
         {
-            if (value == Language.Unspecified) throw new GameFrameworkException("Language is invalid.");
+            if (value == Language.Unspecified) throw new FrameworkException("Language is invalid.");
             _language = value;
         }
     }
@@ -46,7 +46,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     public bool ParseData(string dictionaryString, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(dictionaryString);
-        var parser = DictionaryParser ?? throw new GameFrameworkException("You must set a dictionary parser first.");
+        var parser = DictionaryParser ?? throw new FrameworkException("You must set a dictionary parser first.");
         return parser.ParseData(this, dictionaryString, userData);
     }
 
@@ -54,7 +54,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     public void ReadData(string dictionaryAssetName, int priority = 0, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(dictionaryAssetName);
-        if (DictionaryParser == null) throw new GameFrameworkException("You must set a dictionary parser first.");
+        if (DictionaryParser == null) throw new FrameworkException("You must set a dictionary parser first.");
         var started = Stopwatch.GetTimestamp();
         AssetLoader.LoadAsset(dictionaryAssetName, null, priority, new LoadAssetCallbacks(
             (name, asset, _, data) => OnDictionaryLoaded(name, asset, started, data),
@@ -92,7 +92,7 @@ public sealed class LocalizationComponent : FrameworkComponent
         }
         catch (FormatException e)
         {
-            Log.Warning($"Localization string '{key}' can not be formatted with {args.Length} arguments: {e.Message}");
+            Log.Warning($"Localization string '{key}' cannot be formatted with {args.Length} arguments: {e.Message}");
             return $"<Error>{key},{value}";
         }
     }
@@ -111,7 +111,7 @@ public sealed class LocalizationComponent : FrameworkComponent
             if (text == null)
                 Report(LoadDictionaryFailureEventArgs.Create(assetName, $"Dictionary asset is a {asset.GetType().Name}, not text.", userData));
             else if (!ParseData(text, userData))
-                Report(LoadDictionaryFailureEventArgs.Create(assetName, "Dictionary text can not be parsed.", userData));
+                Report(LoadDictionaryFailureEventArgs.Create(assetName, "Dictionary text cannot be parsed.", userData));
             else
                 Report(LoadDictionarySuccessEventArgs.Create(assetName, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData));
         }
@@ -121,10 +121,10 @@ public sealed class LocalizationComponent : FrameworkComponent
         }
     }
 
-    private void Report(GameEventArgs e)
+    private void Report(FrameworkEventArgs e)
     {
         if (e is LoadDictionaryFailureEventArgs failure)
-            Log.Warning($"Can not load dictionary '{failure.DictionaryAssetName}': {failure.ErrorMessage}");
+            Log.Warning($"Cannot load dictionary '{failure.DictionaryAssetName}': {failure.ErrorMessage}");
         EventReporter.Fire(e, this);
     }
 

@@ -47,7 +47,7 @@ public sealed class ObjectPool<T> : ObjectPoolBase where T : ObjectBase
     {
         ArgumentNullException.ThrowIfNull(obj);
         if (_byTarget.ContainsKey(obj.Target))
-            throw new GameFrameworkException($"Target '{obj.Target}' is already registered in object pool '{Name}'.");
+            throw new FrameworkException($"Target '{obj.Target}' is already registered in object pool '{Name}'.");
         var entry = new Entry(obj) { LastUseTime = _time, LastUse = ++_useSequence };
         if (spawned)
         {
@@ -77,7 +77,7 @@ public sealed class ObjectPool<T> : ObjectPoolBase where T : ObjectBase
     {
         var entry = EntryOf(target);
         if (entry.SpawnCount == 0)
-            throw new GameFrameworkException($"Target '{entry.Object.Name}' in object pool '{Name}' is not in use.");
+            throw new FrameworkException($"Target '{entry.Object.Name}' in object pool '{Name}' is not in use.");
         entry.Object.OnUnspawn();
         entry.SpawnCount--;
         entry.LastUseTime = _time;
@@ -134,7 +134,7 @@ public sealed class ObjectPool<T> : ObjectPoolBase where T : ObjectBase
         ArgumentNullException.ThrowIfNull(target);
         return _byTarget.TryGetValue(target, out var entry)
             ? entry
-            : throw new GameFrameworkException($"Can not find target '{target}' in object pool '{Name}'.");
+            : throw new FrameworkException($"Cannot find target '{target}' in object pool '{Name}'.");
     }
 
     private void ReleaseEntry(Entry entry, bool isShutdown)

@@ -12,7 +12,7 @@ public sealed class ObjectPoolComponent : FrameworkComponent
     {
         var key = (typeof(T), name);
         if (_pools.ContainsKey(key))
-            throw new GameFrameworkException($"Object pool '{typeof(T).Name}.{name}' is already exist.");
+            throw new FrameworkException($"Object pool '{typeof(T).Name}.{name}' already exists.");
         var pool = new ObjectPool<T>(name, allowMultiSpawn, capacity, expireTime, priority);
         _pools.Add(key, pool);
         return pool;

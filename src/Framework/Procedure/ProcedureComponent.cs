@@ -34,7 +34,7 @@ public sealed class ProcedureComponent : FrameworkComponent
         var types = AvailableProcedureTypeNames.Select(ResolveProcedureType).ToList();
         var entrance = ResolveProcedureType(EntranceProcedureTypeName);
         if (!types.Contains(entrance))
-            throw new GameFrameworkException($"Entrance procedure '{EntranceProcedureTypeName}' is not one of the available procedures.");
+            throw new FrameworkException($"Entrance procedure '{EntranceProcedureTypeName}' is not one of the available procedures.");
         var procedures = types.Select(t => (ProcedureBase)Activator.CreateInstance(t)!).ToList();
         _fsm = Fsm<ProcedureComponent>.Create("Procedure", this, procedures);
         StartCoroutine(EnterEntrance(entrance));
@@ -61,13 +61,13 @@ public sealed class ProcedureComponent : FrameworkComponent
 
     private static Type ResolveProcedureType(string typeName)
     {
-        if (string.IsNullOrEmpty(typeName)) throw new GameFrameworkException("Procedure type name is empty.");
+        if (string.IsNullOrEmpty(typeName)) throw new FrameworkException("Procedure type name is empty.");
         var type = Type.GetType(typeName) ?? AppDomain.CurrentDomain.GetAssemblies()
             .Select(a => a.GetType(typeName))
             .FirstOrDefault(t => t != null);
-        if (type == null) throw new GameFrameworkException($"Can not find procedure type '{typeName}'.");
+        if (type == null) throw new FrameworkException($"Cannot find procedure type '{typeName}'.");
         if (!typeof(ProcedureBase).IsAssignableFrom(type) || type.IsAbstract)
-            throw new GameFrameworkException($"Type '{typeName}' is not a concrete procedure type.");
+            throw new FrameworkException($"Type '{typeName}' is not a concrete procedure type.");
         return type;
     }
 }

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>A dependency asset of a loading scene has loaded.</summary>
-public sealed class LoadSceneDependencyAssetEventArgs : GameEventArgs
+public sealed class LoadSceneDependencyAssetEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadSceneDependencyAssetEventArgs).GetHashCode();
 

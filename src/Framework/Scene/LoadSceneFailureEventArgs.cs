@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>A scene failed to load.</summary>
-public sealed class LoadSceneFailureEventArgs : GameEventArgs
+public sealed class LoadSceneFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadSceneFailureEventArgs).GetHashCode();
 

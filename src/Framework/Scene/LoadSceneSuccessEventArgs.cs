@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>A scene finished loading.</summary>
-public sealed class LoadSceneSuccessEventArgs : GameEventArgs
+public sealed class LoadSceneSuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadSceneSuccessEventArgs).GetHashCode();
 

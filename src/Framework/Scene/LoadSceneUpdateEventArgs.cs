@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>Loading progress of a scene.</summary>
-public sealed class LoadSceneUpdateEventArgs : GameEventArgs
+public sealed class LoadSceneUpdateEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(LoadSceneUpdateEventArgs).GetHashCode();
 

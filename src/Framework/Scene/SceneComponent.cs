@@ -14,8 +14,14 @@ public sealed class SceneComponent : FrameworkComponent
     private readonly Dictionary<string, LoadedScene> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _loading = new(StringComparer.Ordinal);
     private IAssetLoader? _assetLoader;
+    private ISceneHelper _sceneHelper = new SceneAssetSceneHelper();
 
-    public ISceneHelper? SceneHelper { get; set; }
+    /// <summary>Builds scenes from loaded scene assets; the engine's scene assets by default.</summary>
+    public ISceneHelper SceneHelper
+    {
+        get => _sceneHelper;
+        set => _sceneHelper = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     public IAssetLoader AssetLoader
     {
@@ -33,15 +39,15 @@ public sealed class SceneComponent : FrameworkComponent
 
     /// <summary>The root nodes of a loaded scene.</summary>
     public IReadOnlyList<GameObject> GetSceneRoots(string sceneAssetName) =>
-        _loaded.TryGetValue(sceneAssetName, out var scene) ? scene.Roots : throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
+        _loaded.TryGetValue(sceneAssetName, out var scene) ? scene.Roots : throw new FrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
 
-    /// <summary>Starts loading; a scene that is loaded or loading already, or a missing scene helper, is an error at once.</summary>
+    /// <summary>Starts loading; a scene that is loaded or loading already is an error at once.</summary>
     public void LoadScene(string sceneAssetName, int priority = 0, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(sceneAssetName);
-        if (SceneIsLoaded(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is already loaded.");
-        if (SceneIsLoading(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
-        var helper = SceneHelper ?? throw new GameFrameworkException("You must set a scene helper first.");
+        if (SceneIsLoaded(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is already loaded.");
+        if (SceneIsLoading(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
+        var helper = SceneHelper;
         _loading.Add(sceneAssetName);
         var loader = AssetLoader;
         var started = Stopwatch.GetTimestamp();
@@ -61,7 +67,7 @@ public sealed class SceneComponent : FrameworkComponent
                 catch (Exception e)
                 {
                     loader.UnloadAsset(asset);
-                    Fail(name, $"Can not instantiate scene '{name}': {e.Message}", data);
+                    Fail(name, $"Cannot instantiate scene '{name}': {e.Message}", data);
                     return;
                 }
                 _loaded.Add(name, new LoadedScene(asset, roots, loader));
@@ -78,8 +84,8 @@ public sealed class SceneComponent : FrameworkComponent
     /// <summary>Destroys the scene's root nodes (at the end of the frame) and releases its asset.</summary>
     public void UnloadScene(string sceneAssetName, object? userData = null)
     {
-        if (SceneIsLoading(sceneAssetName)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
-        if (!_loaded.Remove(sceneAssetName, out var scene)) throw new GameFrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
+        if (SceneIsLoading(sceneAssetName)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is being loaded.");
+        if (!_loaded.Remove(sceneAssetName, out var scene)) throw new FrameworkException($"Scene asset '{sceneAssetName}' is not loaded.");
         scene.Release();
         EventReporter.Fire(UnloadSceneSuccessEventArgs.Create(sceneAssetName, userData), this);
     }

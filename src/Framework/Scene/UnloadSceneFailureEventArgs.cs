@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>A scene could not be unloaded.</summary>
-public sealed class UnloadSceneFailureEventArgs : GameEventArgs
+public sealed class UnloadSceneFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(UnloadSceneFailureEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Scene;
 
 /// <summary>A scene has been unloaded.</summary>
-public sealed class UnloadSceneSuccessEventArgs : GameEventArgs
+public sealed class UnloadSceneSuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(UnloadSceneSuccessEventArgs).GetHashCode();
 

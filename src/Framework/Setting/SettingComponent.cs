@@ -1,8 +1,11 @@
+using Engine.Persistence;
+using Engine.Platform;
+
 namespace Framework.Setting;
 
 /// <summary>
 /// The persistent setting store: typed values by name. Changes are kept in memory until <see cref="Save"/>.
-/// The store is the user's settings file unless a helper is set before first use.
+/// The store is the engine's preferences file of the user unless a helper is set before first use.
 /// </summary>
 public sealed class SettingComponent : FrameworkComponent
 {
@@ -10,7 +13,7 @@ public sealed class SettingComponent : FrameworkComponent
 
     public ISettingHelper Helper
     {
-        get => _helper ??= new JsonFileSettingHelper(JsonFileSettingHelper.DefaultFilePath);
+        get => _helper ??= new PreferencesSettingHelper(new Preferences(AppPaths.PreferencesFile));
         set => _helper = value ?? throw new ArgumentNullException(nameof(value));
     }
 
@@ -45,7 +48,14 @@ public sealed class SettingComponent : FrameworkComponent
     protected override void OnDestroy()
     {
         // Unsaved changes would be lost with the component; the store is saved once more on the way out.
-        _helper?.Save();
+        try
+        {
+            _helper?.Save();
+        }
+        catch (FrameworkException e)
+        {
+            Engine.Logging.Log.Exception(e, this);
+        }
         base.OnDestroy();
     }
 }

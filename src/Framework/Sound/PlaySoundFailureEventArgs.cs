@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Sound;
 
 /// <summary>A sound could not be played.</summary>
-public sealed class PlaySoundFailureEventArgs : GameEventArgs
+public sealed class PlaySoundFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(PlaySoundFailureEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.Sound;
 
 /// <summary>A sound has started playing.</summary>
-public sealed class PlaySoundSuccessEventArgs : GameEventArgs
+public sealed class PlaySoundSuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(PlaySoundSuccessEventArgs).GetHashCode();
 

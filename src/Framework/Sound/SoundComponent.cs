@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Core;
 using Engine.Logging;
 using Framework.Entities;
 using Framework.Event;
@@ -19,8 +20,10 @@ public sealed class SoundComponent : FrameworkComponent
     private IAssetLoader? _assetLoader;
     private int _serial;
 
-    /// <summary>Makes the agent helpers of new groups (the engine's audio sources); silent agents by default.</summary>
-    public Func<SoundGroup, ISoundAgentHelper> SoundAgentHelperFactory { get; set; } = static _ => new SilentSoundAgentHelper();
+    /// <summary>Makes the agent helpers of new groups; by default an engine audio source on a child node per agent.</summary>
+    public Func<SoundGroup, ISoundAgentHelper> SoundAgentHelperFactory { get; set; }
+
+    public SoundComponent() => SoundAgentHelperFactory = CreateAudioSourceAgent;
 
     public IAssetLoader AssetLoader
     {
@@ -41,7 +44,7 @@ public sealed class SoundComponent : FrameworkComponent
     {
         ArgumentException.ThrowIfNullOrEmpty(soundGroupName);
         ArgumentOutOfRangeException.ThrowIfNegative(soundAgentCount);
-        if (HasSoundGroup(soundGroupName)) throw new GameFrameworkException($"Sound group '{soundGroupName}' is already exist.");
+        if (HasSoundGroup(soundGroupName)) throw new FrameworkException($"Sound group '{soundGroupName}' already exists.");
         var group = new SoundGroup(soundGroupName, avoidBeingReplacedBySamePriority) { Mute = mute, Volume = volume };
         var loader = AssetLoader;
         for (var i = 0; i < soundAgentCount; i++) group.AddSoundAgentHelper(SoundAgentHelperFactory(group), loader);
@@ -86,10 +89,10 @@ public sealed class SoundComponent : FrameworkComponent
     }
 
     public void PauseSound(int serialId, float fadeOutSeconds = 0f) =>
-        (FindAgent(serialId) ?? throw new GameFrameworkException($"Can not find sound '{serialId}'.")).Pause(fadeOutSeconds);
+        (FindAgent(serialId) ?? throw new FrameworkException($"Cannot find sound '{serialId}'.")).Pause(fadeOutSeconds);
 
     public void ResumeSound(int serialId, float fadeInSeconds = 0f) =>
-        (FindAgent(serialId) ?? throw new GameFrameworkException($"Can not find sound '{serialId}'.")).Resume(fadeInSeconds);
+        (FindAgent(serialId) ?? throw new FrameworkException($"Cannot find sound '{serialId}'.")).Resume(fadeInSeconds);
 
     /// <summary>The agent playing the sound of that serial id; null when it is not playing (or still loading).</summary>
     public SoundAgent? FindAgent(int serialId)
@@ -117,10 +120,17 @@ public sealed class SoundComponent : FrameworkComponent
         base.OnDestroy();
     }
 
+    private ISoundAgentHelper CreateAudioSourceAgent(SoundGroup group)
+    {
+        var node = new GameObject($"Sound Agent - {group.Name} - {group.SoundAgentCount}");
+        node.Transform.SetParent(Transform, worldPositionStays: false);
+        return node.AddComponent<AudioSourceSoundAgentHelper>();
+    }
+
     private int Play(string assetName, string groupName, int priority, PlaySoundParams? p, Entity? bindingEntity, Vector3? position, object? userData)
     {
         ArgumentException.ThrowIfNullOrEmpty(assetName);
-        var group = GetSoundGroup(groupName) ?? throw new GameFrameworkException($"Sound group '{groupName}' is not exist.");
+        var group = GetSoundGroup(groupName) ?? throw new FrameworkException($"Sound group '{groupName}' does not exist.");
         p ??= new PlaySoundParams();
         var serialId = ++_serial;
         _loading.Add(serialId);
@@ -138,7 +148,7 @@ public sealed class SoundComponent : FrameworkComponent
                 if (agent == null)
                 {
                     loader.UnloadAsset(asset);
-                    Fail(serialId, name, group.Name, errorCode, $"Sound group '{group.Name}' can not play '{name}' ({errorCode}).", data);
+                    Fail(serialId, name, group.Name, errorCode, $"Sound group '{group.Name}' cannot play '{name}' ({errorCode}).", data);
                     return;
                 }
                 if (bindingEntity != null) agent.Helper.SetBindingEntity(bindingEntity);

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.UI;
 
 /// <summary>A UI form has closed.</summary>
-public sealed class CloseUIFormCompleteEventArgs : GameEventArgs
+public sealed class CloseUIFormCompleteEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(CloseUIFormCompleteEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.UI;
 
 /// <summary>A UI form could not be opened.</summary>
-public sealed class OpenUIFormFailureEventArgs : GameEventArgs
+public sealed class OpenUIFormFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(OpenUIFormFailureEventArgs).GetHashCode();
 

@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.UI;
 
 /// <summary>A UI form has opened.</summary>
-public sealed class OpenUIFormSuccessEventArgs : GameEventArgs
+public sealed class OpenUIFormSuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(OpenUIFormSuccessEventArgs).GetHashCode();
 

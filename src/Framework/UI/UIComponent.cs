@@ -21,6 +21,7 @@ public sealed class UIComponent : FrameworkComponent
     private readonly ObjectPool<UIFormInstanceObject> _instancePool = new("UI Instance Pool", capacity: 16, expireTime: 60f);
     private IAssetLoader? _assetLoader;
     private Transform? _instanceRoot;
+    private IUIFormHelper _uiFormHelper = new TemplateUIFormHelper();
     private int _serial;
 
     /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
@@ -33,7 +34,12 @@ public sealed class UIComponent : FrameworkComponent
     /// <summary>The helper type added to each new group's node.</summary>
     public Type UIGroupHelperType { get; set; } = typeof(DefaultUIGroupHelper);
 
-    public IUIFormHelper? UIFormHelper { get; set; }
+    /// <summary>Makes form instances from loaded form assets; object templates by default.</summary>
+    public IUIFormHelper UIFormHelper
+    {
+        get => _uiFormHelper;
+        set => _uiFormHelper = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     public IAssetLoader AssetLoader
     {
@@ -74,9 +80,9 @@ public sealed class UIComponent : FrameworkComponent
     public UIGroup AddUIGroup(string uiGroupName, int depth = 0)
     {
         ArgumentException.ThrowIfNullOrEmpty(uiGroupName);
-        if (HasUIGroup(uiGroupName)) throw new GameFrameworkException($"UI group '{uiGroupName}' is already exist.");
+        if (HasUIGroup(uiGroupName)) throw new FrameworkException($"UI group '{uiGroupName}' already exists.");
         if (!typeof(UIGroupHelperBase).IsAssignableFrom(UIGroupHelperType))
-            throw new GameFrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
+            throw new FrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
         var node = new GameObject($"UI Group - {uiGroupName}", rectTransform: true);
         node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
         var helper = (UIGroupHelperBase)node.AddComponent(UIGroupHelperType);
@@ -87,13 +93,12 @@ public sealed class UIComponent : FrameworkComponent
 
     /// <summary>
     /// Opens the form asset in the group and answers its serial id; the outcome arrives as an open-form
-    /// success or failure event. An unknown group, an empty name or a missing form helper is an error at once.
+    /// success or failure event. An unknown group or an empty name is an error at once.
     /// </summary>
     public int OpenUIForm(string uiFormAssetName, string uiGroupName, int priority = 0, bool pauseCoveredUIForm = false, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(uiFormAssetName);
-        var group = GetUIGroup(uiGroupName) ?? throw new GameFrameworkException($"UI group '{uiGroupName}' is not exist.");
-        if (UIFormHelper == null) throw new GameFrameworkException("You must set a UI form helper first.");
+        var group = GetUIGroup(uiGroupName) ?? throw new FrameworkException($"UI group '{uiGroupName}' does not exist.");
         var serialId = ++_serial;
         var pooled = _instancePool.Spawn(uiFormAssetName);
         if (pooled != null)
@@ -150,13 +155,13 @@ public sealed class UIComponent : FrameworkComponent
             _releaseOnLoad.Add(serialId);
             return;
         }
-        CloseUIForm(GetUIForm(serialId) ?? throw new GameFrameworkException($"Can not find UI form '{serialId}'."), userData);
+        CloseUIForm(GetUIForm(serialId) ?? throw new FrameworkException($"Cannot find UI form '{serialId}'."), userData);
     }
 
     public void CloseUIForm(UIForm uiForm, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(uiForm);
-        if (!IsValidUIForm(uiForm)) throw new GameFrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
         var group = uiForm.UIGroup!;
         group.RemoveUIForm(uiForm);
         uiForm.OnClose(false, userData);
@@ -179,7 +184,7 @@ public sealed class UIComponent : FrameworkComponent
     public void RefocusUIForm(UIForm uiForm, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(uiForm);
-        if (!IsValidUIForm(uiForm)) throw new GameFrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
         uiForm.UIGroup!.RefocusUIForm(uiForm);
         uiForm.UIGroup.Refresh();
         uiForm.OnRefocus(userData);
@@ -227,12 +232,12 @@ public sealed class UIComponent : FrameworkComponent
         GameObject instance;
         try
         {
-            instance = UIFormHelper!.InstantiateUIForm(asset);
+            instance = UIFormHelper.InstantiateUIForm(asset);
         }
         catch (Exception e)
         {
             loader.UnloadAsset(asset);
-            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Can not instantiate UI form '{assetName}': {e.Message}", userData);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot instantiate UI form '{assetName}': {e.Message}", userData);
             return;
         }
         _instancePool.Register(new UIFormInstanceObject(assetName, asset, instance, UIFormHelper, loader), spawned: true);
@@ -262,7 +267,7 @@ public sealed class UIComponent : FrameworkComponent
         catch (Exception e)
         {
             _instancePool.Unspawn(instance);
-            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Can not open UI form '{assetName}': {e.Message}", userData);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot open UI form '{assetName}': {e.Message}", userData);
             return;
         }
         EventReporter.Fire(OpenUIFormSuccessEventArgs.Create(form, duration, userData));

@@ -18,7 +18,7 @@ public sealed class UIForm : Behaviour
 
     public bool PauseCoveredUIForm { get; private set; }
 
-    public UIFormLogic Logic => _logic ?? throw new GameFrameworkException($"UI form '{UIFormAssetName}' is not initialised.");
+    public UIFormLogic Logic => _logic ?? throw new FrameworkException($"UI form '{UIFormAssetName}' is not initialised.");
 
     /// <summary>
     /// Prepares the form for use; the manager calls it on every open, and built-in forms may call it directly.
@@ -33,7 +33,7 @@ public sealed class UIForm : Behaviour
         DepthInUIGroup = 0;
         PauseCoveredUIForm = pauseCoveredUIForm;
         if (!isNewInstance && _logic != null) return;
-        _logic = GetComponent<UIFormLogic>() ?? throw new GameFrameworkException($"UI form '{uiFormAssetName}' has no UI form logic.");
+        _logic = GetComponent<UIFormLogic>() ?? throw new FrameworkException($"UI form '{uiFormAssetName}' has no UI form logic.");
         _logic.OnInit(userData);
     }
 

@@ -12,7 +12,7 @@ public abstract class UIFormLogic : Behaviour
     private UIForm? _uiForm;
 
     /// <summary>The framework form on the same node.</summary>
-    public UIForm UIForm => _uiForm ??= GetComponent<UIForm>() ?? throw new GameFrameworkException($"Node '{GameObject.Name}' has no UI form.");
+    public UIForm UIForm => _uiForm ??= GetComponent<UIForm>() ?? throw new FrameworkException($"Node '{GameObject.Name}' has no UI form.");
 
     /// <summary>True between open and close.</summary>
     public bool Available { get; private set; }

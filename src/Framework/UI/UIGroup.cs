@@ -68,25 +68,16 @@ public sealed class UIGroup
 
     internal void RemoveUIForm(UIForm form)
     {
+        // A closing form is not paused first: its close hook decides how it disappears (it may fade out).
         var state = _forms.Find(f => f.Form == form)
-            ?? throw new GameFrameworkException($"Can not find UI form '{form.SerialId}' in UI group '{Name}'.");
-        if (!state.Covered)
-        {
-            state.Covered = true;
-            form.OnCover();
-        }
-        if (!state.Paused)
-        {
-            state.Paused = true;
-            form.OnPause();
-        }
+            ?? throw new FrameworkException($"Cannot find UI form '{form.SerialId}' in UI group '{Name}'.");
         _forms.Remove(state);
     }
 
     internal void RefocusUIForm(UIForm form)
     {
         var state = _forms.Find(f => f.Form == form)
-            ?? throw new GameFrameworkException($"Can not find UI form '{form.SerialId}' in UI group '{Name}'.");
+            ?? throw new FrameworkException($"Cannot find UI form '{form.SerialId}' in UI group '{Name}'.");
         _forms.Remove(state);
         _forms.Insert(0, state);
     }

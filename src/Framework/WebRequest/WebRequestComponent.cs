@@ -16,9 +16,18 @@ public sealed class WebRequestComponent : FrameworkComponent
     private HttpClient? _client;
     private int _serial;
     private int _maxConcurrentRequests = 4;
+    private float _timeout = 30f;
 
     /// <summary>Seconds a request may take before it fails as timed out.</summary>
-    public float Timeout { get; set; } = 30f;
+    public float Timeout
+    {
+        get => _timeout;
+        set
+        {
+            if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), value, "A timeout is a positive number of seconds.");
+            _timeout = value;
+        }
+    }
 
     public int MaxConcurrentRequests
     {
@@ -101,7 +110,7 @@ public sealed class WebRequestComponent : FrameworkComponent
         if (!Uri.TryCreate(uri, UriKind.Absolute, out var parsed) || (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps))
         {
             content?.Dispose();
-            throw new GameFrameworkException($"Web request address '{uri}' is not an absolute http or https address.");
+            throw new FrameworkException($"Web request address '{uri}' is not an absolute http or https address.");
         }
         var request = new Request(++_serial, uri, parsed, content, priority, userData);
         var at = _waiting.FindIndex(r => r.Priority < priority);
@@ -113,7 +122,8 @@ public sealed class WebRequestComponent : FrameworkComponent
     {
         _client ??= new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
         var client = _client;
-        request.CancelAfter(TimeSpan.FromSeconds(Timeout));
+        var timeout = _timeout;
+        request.CancelAfter(TimeSpan.FromSeconds(timeout));
         byte[]? body = null;
         string? error = null;
         try
@@ -126,7 +136,7 @@ public sealed class WebRequestComponent : FrameworkComponent
         }
         catch (OperationCanceledException) when (!request.Abandoned)
         {
-            error = $"Request timed out after {Timeout} seconds.";
+            error = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Request timed out after {timeout} seconds.");
         }
         catch (Exception e)
         {

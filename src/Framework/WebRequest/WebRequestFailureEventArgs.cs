@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.WebRequest;
 
 /// <summary>A web request failed: no answer, a timeout or an error status.</summary>
-public sealed class WebRequestFailureEventArgs : GameEventArgs
+public sealed class WebRequestFailureEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(WebRequestFailureEventArgs).GetHashCode();
 

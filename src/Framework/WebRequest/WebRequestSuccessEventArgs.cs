@@ -4,7 +4,7 @@ using Framework.Pooling;
 namespace Framework.WebRequest;
 
 /// <summary>A web request completed with a success status.</summary>
-public sealed class WebRequestSuccessEventArgs : GameEventArgs
+public sealed class WebRequestSuccessEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(WebRequestSuccessEventArgs).GetHashCode();
 

@@ -17,16 +17,17 @@ public sealed class ClientRunner : IDisposable
         {
             if (_shots.TryGetValue(name, out var cached)) return cached;
             var png = Path.Combine(_folder, name + ".png");
-            var (exit, output) = Run([.. args, "--screenshot", png]);
+            var (exit, output) = Run(window: true, [.. args, "--screenshot", png]);
             Assert.True(exit == 0, $"The client exited with {exit}:\n{output}");
             Assert.True(File.Exists(png), $"The client saved no screenshot:\n{output}");
-            var shot = new ClientShot(ImageFile.Load(png), designWidth, designHeight, name);
+            var shot = new ClientShot(ImageFile.Load(png), designWidth, designHeight, name, output);
             _shots[name] = shot;
             return shot;
         }
     }
 
-    public (int ExitCode, string Output) Run(params string[] args)
+    /// <summary>Runs the client; with <paramref name="window"/> on the test display, else with no display at all.</summary>
+    public (int ExitCode, string Output) Run(bool window, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -37,7 +38,8 @@ public sealed class ClientRunner : IDisposable
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Client.dll"));
         foreach (var a in args) start.ArgumentList.Add(a);
-        if (TestDisplay.Display is { } display) start.Environment["DISPLAY"] = display;
+        if (window && TestDisplay.Display is { } display) start.Environment["DISPLAY"] = display;
+        if (!window) start.Environment.Remove("DISPLAY");
         start.Environment["XDG_DATA_HOME"] = _folder; // keep the test's logs out of the user's folder
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();

@@ -5,8 +5,11 @@ using Engine.Rendering;
 namespace Engine.Desktop.Tests.Screenshots;
 
 /// <summary>A screenshot of the client's window with the design screen it showed, read in design pixels.</summary>
-public sealed class ClientShot(Texture2D image, int designWidth, int designHeight, string name)
+public sealed class ClientShot(Texture2D image, int designWidth, int designHeight, string name, string output)
 {
+    /// <summary>What the client wrote to its console.</summary>
+    public string Output { get; } = output;
+
     public Texture2D Image { get; } = image;
 
     public string Name { get; } = name;

@@ -14,10 +14,20 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     [ScreenshotFact]
     public void Controls_sprite_and_render_texture_are_at_their_places() => Phone.Verify(shot =>
     {
-        AllNear(shot, L.TitleBar, new Color(0.2f, 0.3f, 0.6f), "title bar");
-        foreach (var (rect, color) in L.Buttons) AllNear(shot, rect, color, $"button at {rect.X}");
+        AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
+        foreach (var (rect, color) in L.Buttons)
+        {
+            AllNear(shot, TopBand(rect), color, $"button at {rect.X}");
+            AssertInk(shot, rect, c => Luma(c) > 0.8f, $"label of the button at {rect.X}");
+        }
         AllNear(shot, L.SliderFill, new Color(0.95f, 0.75f, 0.2f), "slider fill");
-        Near(L.Background, shot.At(360, 1180), "background between the rows");
+        AllNear(shot, new Rect(L.SliderFill.XMax + 20, L.SliderTrack.Y, L.SliderTrack.XMax - L.SliderFill.XMax - 40, L.SliderTrack.Height),
+            new Color(0.3f, 0.3f, 0.35f), "slider track beyond the value");
+        Near(new Color(0.15f, 0.6f, 0.25f), shot.At(L.ToggleBox.Center.X, L.ToggleBox.Center.Y), "toggle checkmark");
+        Near(new Color(0.85f, 0.85f, 0.9f), shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
+        AssertInk(shot, L.TitleText, c => Luma(c) > 0.8f, "title text");
+        AssertInk(shot, L.ToggleLabel, c => Luma(c) > 0.8f, "toggle label");
+        Near(L.Background, shot.At(800, 1180), "background between the rows");
 
         var sprite = shot.Region(L.Sprite);
         Assert.InRange(sprite.Count(c => Near(c, new Color(0.95f, 0.95f, 0.95f))) / (float)sprite.Count, 0.3f, 0.7f);
@@ -27,6 +37,28 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
         var cube = shot.At(view.Center.X, view.Center.Y);
         Assert.True(Spread(cube) > 0.4f, $"the cube's face shows in the render texture's centre, got {cube}");
         Near(L.RenderTextureClear, shot.At(view.X + 8, view.Y + 8), "render texture clear colour in its corner");
+    });
+
+    [ScreenshotFact]
+    public void Every_shader_of_the_showcase_compiles_and_is_known()
+    {
+        var output = Phone.Output;
+        Assert.DoesNotContain("failed to compile", output);
+        Assert.DoesNotContain("is not available on the desktop renderer", output);
+    }
+
+    [ScreenshotFact]
+    public void Chinese_text_shows_inside_its_rect_when_a_Chinese_font_is_installed() => Phone.Verify(shot =>
+    {
+        if (new Fonts.FontLocator().FindSystemFont(Fonts.FontLocator.ChineseLanguage) is null)
+        {
+            Assert.Contains("No system font covering Chinese", shot.Output);
+            return;
+        }
+        static bool Ink(Color c) => c.R > 0.7f && c.B < 0.8f;
+        AssertInk(shot, L.ChineseText, Ink, "Chinese text");
+        var above = new Rect(L.ChineseText.X, L.ChineseText.YMax + 2, L.ChineseText.Width, 15); // up to the panels
+        Assert.DoesNotContain(shot.Region(above, 0), Ink);
     });
 
     [ScreenshotFact]
@@ -82,7 +114,8 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             Assert.True(vp.X > 300 && vp.Width < 400, $"the design screen is pillarboxed, viewport {vp}");
             foreach (var x in new[] { 5, vp.X - 3, vp.XMax + 2, 994 })
                 Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(x, 300)));
-            foreach (var (rect, color) in L.Buttons) AllNear(shot, rect, color, $"button at {rect.X}", inset: 0.2f);
+            AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
+            Near(L.RenderTextureClear, shot.At(L.RenderTextureView.X + 8, L.RenderTextureView.Y + 8), "render texture corner");
         });
 
     [ScreenshotFact]
@@ -96,9 +129,23 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(270, 954)));
             // The showcase centres its 1080x1920 frame on the 1536x2048 screen.
             var offset = new Rect((1536 - 1080) / 2f, (2048 - 1920) / 2f, 0, 0);
-            var title = L.TitleBar;
+            var title = LeftOfTitle;
             AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), new Color(0.2f, 0.3f, 0.6f), "title bar");
         });
+
+    /// <summary>The title bar left of its text.</summary>
+    private static Rect LeftOfTitle => new(L.TitleBar.X, L.TitleBar.Y, L.TitleText.X - L.TitleBar.X, L.TitleBar.Height);
+
+    /// <summary>The top fifth of a rectangle, clear of a centred label.</summary>
+    private static Rect TopBand(Rect r) => new(r.X, r.Y + r.Height * 0.8f, r.Width, r.Height * 0.2f);
+
+    /// <summary>Text pixels cover a plausible share of the rectangle: some, but far from all of it.</summary>
+    private static void AssertInk(ClientShot shot, Rect rect, Func<Color, bool> ink, string what)
+    {
+        var pixels = shot.Region(rect, 0);
+        var share = pixels.Count(ink) / (float)pixels.Count;
+        Assert.True(share is > 0.01f and < 0.6f, $"{what}: {share:P1} of its rect is ink");
+    }
 
     private static void AllNear(ClientShot shot, Rect rect, Color expected, string what, float inset = 0.1f)
     {

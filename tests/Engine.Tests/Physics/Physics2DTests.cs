@@ -40,7 +40,21 @@ public sealed class Physics2DTests : IDisposable
     }
 
     [Fact]
-    public void Layer_masks_triggers_and_disabled_colliders_filter_hits()
+    public void Equal_distances_keep_the_order_colliders_were_enabled_in_a_reversed_ray()
+    {
+        for (var i = 0; i < 40; i++) At<CircleCollider2D>($"c{i}", new Vector2(i * 2, 0));
+        At<BoxCollider2D>("twin", new Vector2(10, 0)); // same entry distance as c5, enabled later
+
+        var names = Physics2D.RaycastAll(new Vector2(100, 0), -Vector2.UnitX).Select(h => h.Collider!.Name).ToList();
+
+        Assert.Equal(41, names.Count);
+        Assert.Equal("c39", names[0]);
+        Assert.Equal("c0", names[^1]);
+        Assert.True(names.IndexOf("c5") + 1 == names.IndexOf("twin"));
+    }
+
+    [Fact]
+    public void Layer_masks_and_disabled_colliders_filter_hits()
     {
         At<BoxCollider2D>("layer10", new Vector2(2, 0), layer: 10);
         At<BoxCollider2D>("layer1", new Vector2(4, 0), layer: 1);

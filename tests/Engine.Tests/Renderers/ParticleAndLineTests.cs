@@ -41,12 +41,13 @@ public sealed class ParticleAndLineTests : IDisposable
             p.RateOverTime = 16f;
             p.StartLifetime = 0.5f;
             p.Bursts.Add(new ParticleBurst(0.5f, 10));
+            p.Bursts.Add(new ParticleBurst(0.25f, 5)); // bursts need not be in time order
         });
 
-        _host.RunFrames(4, Step); // 0.25 s: 4 particles
-        Assert.Equal(4, ps.ParticleCount);
-        _host.RunFrames(4, Step); // 0.5 s: 8 emitted in all, plus the burst
-        Assert.Equal(18, ps.ParticleCount);
+        _host.RunFrames(4, Step); // 0.25 s: 4 from the rate and the first burst
+        Assert.Equal(9, ps.ParticleCount);
+        _host.RunFrames(4, Step); // 0.5 s: 8 from the rate in all, plus both bursts, none expired yet
+        Assert.Equal(23, ps.ParticleCount);
         _host.RunFrames(8, Step);
         Assert.False(ps.IsEmitting);
         _host.RunFrames(8, Step);
@@ -127,5 +128,27 @@ public sealed class ParticleAndLineTests : IDisposable
         line.PositionCount = 1;
         _host.RunFrames(1, Step);
         Assert.Equal(0, _host.DrawList.Passes[0].VertexCount);
+    }
+
+    [Fact]
+    public void Trail_keeps_the_points_of_its_time_window_and_draws_from_the_node_back()
+    {
+        var trail = new GameObject("trail").AddComponent<TrailRenderer>();
+        trail.Time = 0.25f;
+        trail.MinVertexDistance = 0.5f;
+        for (var i = 0; i < 8; i++)
+        {
+            trail.Transform.Position = new Vector3(i, 0, 0);
+            _host.RunFrames(1, Step);
+        }
+
+        Assert.Equal(5, trail.PositionCount); // points of the last 0.25 s: x = 3..7
+        Assert.Equal(new Vector3(3, 0, 0), trail.GetPosition(0));
+        var pass = _host.DrawList.Passes[0];
+        Assert.Equal(12, pass.VertexCount); // the node's position leads the five points
+        Assert.Equal(Color.White, pass.Vertices[0].Color);
+
+        _host.RunFrames(5, Step); // standing still: the old points expire and the node starts a new trail
+        Assert.Equal(1, trail.PositionCount);
     }
 }

@@ -114,4 +114,24 @@ public sealed class SortingTests : IDisposable
         Assert.Equal(0.5f, clipped[0].Uv0.X, 4);      // UVs follow the clip
         Assert.Equal(-0.5f, pass.Vertices[4].Position.X, 4); // the outside sprite is untouched
     }
+
+    [Fact]
+    public void Sliced_sprite_keeps_its_borders_while_the_middle_stretches()
+    {
+        // A 30 x 30 pixel sprite with 10-pixel borders at 10 pixels per unit, drawn 9 x 4 units.
+        var sprite = new Sprite("panel", new Texture2D("t", 30, 30), new Rect(0, 0, 30, 30), border: new Vector4(10, 10, 10, 10), pixelsPerUnit: 10);
+        var r = new GameObject("panel").AddComponent<SpriteRenderer>();
+        r.Sprite = sprite;
+        r.DrawMode = SpriteDrawMode.Sliced;
+        r.Size = new Vector2(9, 4);
+
+        _host.RunFrames(1);
+        var v = _host.DrawList.Passes.Single().Vertices;
+
+        Assert.Equal(36, v.Length);
+        Assert.Equal(new Vector3(-4.5f, -2, 0), v[0].Position);  // bottom-left cell: one unit square
+        Assert.Equal(new Vector3(-3.5f, -1, 0), v[2].Position);
+        Assert.Equal(new Vector2(1 / 3f, 1 / 3f), v[2].Uv0);
+        Assert.Equal(new Vector3(3.5f, 1, 0), v[4 * 4 + 2].Position); // the middle cell stretches to 7 x 2
+    }
 }

@@ -30,14 +30,13 @@ public sealed class LooseFileAssetLoaderTests
         using var content = new TempContent()
             .Write("Assets/GameMain/Res/Configs/a.xml", "\uFEFF<Dictionaries/>")
             .Write("Assets/GameMain/Res/UI/pixel.png", Convert.FromBase64String(TwoPixelPng))
-            .Write("Assets/GameMain/Res/Sounds/click.ogg", [1, 2, 3]);
+            .Write("Assets/GameMain/Res/Sounds/click.bin", [1, 2, 3]);
         var loader = new LooseFileAssetLoader(content.Root);
 
         var text = Load(host, loader, "Assets/GameMain/Res/Configs/a.xml", userData: "tag");
         Assert.Equal("<Dictionaries/>", Assert.IsType<TextAsset>(text.Asset).Text);
         Assert.Equal("tag", text.UserData);
-        Assert.Equal("<Dictionaries/>", Load(host, loader, "Assets/GameMain/Res/Configs/a.xml", typeof(string)).Asset);
-        Assert.Equal([1, 2, 3], Assert.IsType<byte[]>(Load(host, loader, "Assets/GameMain/Res/Sounds/click.ogg").Asset));
+        Assert.Equal([1, 2, 3], Assert.IsType<TextAsset>(Load(host, loader, "Assets/GameMain/Res/Sounds/click.bin").Asset).Bytes);
 
         var texture = Assert.IsType<Texture2D>(Load(host, loader, "Assets/GameMain/Res/UI/pixel.png", typeof(Texture)).Asset);
         Assert.Equal((1, 2), (texture.Width, texture.Height));
@@ -50,11 +49,12 @@ public sealed class LooseFileAssetLoaderTests
     [InlineData("../outside.txt", LoadResourceStatus.NotExist)]
     [InlineData("/etc/passwd", LoadResourceStatus.NotExist)]
     [InlineData("Assets/bad.png", LoadResourceStatus.AssetError)]
+    [InlineData("Assets/bad.wav", LoadResourceStatus.AssetError)]
     [InlineData("Assets/text.txt|Texture2D", LoadResourceStatus.TypeError)]
     public void Bad_requests_fail_through_the_failure_callback(string request, LoadResourceStatus expected)
     {
         using var host = new EngineHost();
-        using var content = new TempContent().Write("Assets/bad.png", "not an image").Write("Assets/text.txt", "hello");
+        using var content = new TempContent().Write("Assets/bad.png", "not an image").Write("Assets/bad.wav", "RIFF").Write("Assets/text.txt", "hello");
         File.WriteAllText(Path.Combine(Path.GetDirectoryName(content.Root)!, "outside.txt"), "secret");
         var loader = new LooseFileAssetLoader(content.Root);
         var parts = request.Split('|');
@@ -82,7 +82,7 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Equal(1, loader.LoadedAssetCount);
         loader.UnloadAsset(second);
         Assert.Equal(0, loader.LoadedAssetCount);
-        Assert.Throws<GameFrameworkException>(() => loader.UnloadAsset(first));
+        Assert.Throws<FrameworkException>(() => loader.UnloadAsset(first));
         Assert.NotSame(first, Load(host, loader, "Assets/a.txt").Asset);
     }
 }

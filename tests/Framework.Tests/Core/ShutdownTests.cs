@@ -30,6 +30,7 @@ public sealed class ShutdownTests
         var oldBase = FrameworkEntry.GetComponent<BaseComponent>()!;
         var oldBus = FrameworkEntry.GetComponent<EventComponent>()!;
         oldBus.Subscribe(1, (_, _) => { });
+        FrameworkEntry.AssetLoader = new Framework.Assets.LooseFileAssetLoader(Path.GetTempPath());
 
         oldBase.Shutdown(ShutdownType.Restart);
         Assert.True(FrameworkEntry.IsShuttingDown);
@@ -43,6 +44,7 @@ public sealed class ShutdownTests
         Assert.NotNull(newBus);
         Assert.NotSame(oldBus, newBus);
         Assert.Equal(0, newBus.Count(1));
+        Assert.Null(FrameworkEntry.AssetLoader);
         Assert.Equal(2, host.World.Roots.Count);
         Assert.Equal(2, FrameworkEntry.Components.Count);
         Assert.False(host.ShouldStop);
@@ -71,9 +73,9 @@ public sealed class ShutdownTests
         var root = new GameObject("Framework");
         root.AddComponent<BaseComponent>();
 
-        Assert.Throws<GameFrameworkException>(() => FrameworkEntry.Shutdown(ShutdownType.Restart));
+        Assert.Throws<FrameworkException>(() => FrameworkEntry.Shutdown(ShutdownType.Restart));
         new GameObject("Second").AddComponent<BaseComponent>();
-        Assert.True(log.Contains("is already exist"));
+        Assert.True(log.Contains("already exists"));
         Assert.Single(FrameworkEntry.Components);
         Assert.Same(root.GetComponent<BaseComponent>(), FrameworkEntry.GetComponent<FrameworkComponent>());
     }

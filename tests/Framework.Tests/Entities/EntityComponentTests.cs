@@ -12,9 +12,9 @@ public sealed class EntityComponentTests : IDisposable
 {
     private readonly EngineHost _host = new();
     private readonly TempContent _content = new TempContent()
-        .Write("Entities/Hero.tpl", "Hero")
-        .Write("Entities/Sword.tpl", "Sword")
-        .Write("Entities/Plain.tpl", "plain");
+        .Write("Entities/Hero.ent", "Hero")
+        .Write("Entities/Sword.ent", "Sword")
+        .Write("Entities/Plain.ent", "plain");
     private readonly List<string> _events = new();
     private readonly LooseFileAssetLoader _loader;
     private readonly TestEntityHelper _helper;
@@ -57,21 +57,24 @@ public sealed class EntityComponentTests : IDisposable
     [Fact]
     public void Entities_show_attach_and_hide_children_first_then_recycle_their_instances()
     {
-        _entities.ShowEntity(10002, typeof(JournalEntity), "Entities/Hero.tpl", "Scene", 110, "hero");
-        _entities.ShowEntity(10003, typeof(JournalEntity), "Entities/Sword.tpl", "Scene", 110, "sword");
+        _entities.ShowEntity(10002, typeof(JournalEntity), "Entities/Hero.ent", "Scene", 110, "hero");
+        _entities.ShowEntity(10003, typeof(JournalEntity), "Entities/Sword.ent", "Scene", 110, "sword");
         Assert.True(_entities.IsLoadingEntity(10002));
         _host.RunFrames(2);
         Assert.Equal(["shown 10002 JournalEntity hero", "shown 10003 JournalEntity sword"], _events);
         var hero = _entities.GetEntity(10002)!;
-        var sword = _entities.GetEntity("Entities/Sword.tpl")!;
+        var sword = _entities.GetEntity("Entities/Sword.ent")!;
         Assert.Same(_group.Helper.Transform, hero.Transform.Parent);
         Assert.Equal(2, _group.EntityCount);
 
+        hero.Transform.Position = new System.Numerics.Vector3(1, 0, 0);
+        sword.Transform.Position = new System.Numerics.Vector3(5, 0, 0);
         _entities.AttachEntity(10003, 10002, userData: null);
         Assert.Same(hero.Transform, sword.Transform.Parent);
+        Assert.Equal(5f, sword.Transform.Position.X, 4);
         Assert.Same(hero, _entities.GetParentEntity(10003));
         Assert.Equal([sword], _entities.GetChildEntities(10002));
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(10002, 10003));
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(10002, 10003));
 
         Journal.Clear();
         _events.Clear();
@@ -86,12 +89,12 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Equal(2, _group.PooledInstanceCount);
 
         Journal.Clear();
-        _entities.ShowEntity(10004, typeof(JournalEntity), "Entities/Hero.tpl", "Scene");
+        _entities.ShowEntity(10004, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
         Assert.Same(hero, _entities.GetEntity(10004)); // reused at once, logic kept and not initialised again
         Assert.Equal(["Hero.Show "], Journal);
         _entities.HideEntity(10004);
         _host.RunFrame();
-        _entities.ShowEntity(10005, typeof(OtherEntity), "Entities/Hero.tpl", "Scene");
+        _entities.ShowEntity(10005, typeof(OtherEntity), "Entities/Hero.ent", "Scene");
         Assert.IsType<OtherEntity>(_entities.GetEntity(10005)!.Logic);
         Assert.Contains("Hero.OtherEntity.Init", Journal);
         Assert.Equal(2, _helper.Instantiated);
@@ -100,34 +103,37 @@ public sealed class EntityComponentTests : IDisposable
     [Fact]
     public void Bad_input_fails_with_an_error_or_the_failure_event()
     {
-        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.tpl", "Scene");
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.tpl", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Hero.tpl", "NoGroup"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(string), "Entities/Hero.tpl", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.ShowEntity(2, typeof(EntityLogic), "Entities/Hero.tpl", "Scene"));
-        Assert.Throws<GameFrameworkException>(() => _entities.HideEntity(77));
-        _entities.ShowEntity(3, typeof(JournalEntity), "Entities/Missing.tpl", "Scene", userData: "m");
-        _entities.ShowEntity(4, typeof(JournalEntity), "Entities/Plain.tpl", "Scene");
+        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Hero.ent", "NoGroup"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(string), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(EntityLogic), "Entities/Hero.ent", "Scene"));
+        Assert.Throws<FrameworkException>(() => _entities.HideEntity(77));
+        _entities.ShowEntity(3, typeof(JournalEntity), "Entities/Missing.ent", "Scene", userData: "m");
+        _entities.ShowEntity(4, typeof(JournalEntity), "Entities/Plain.ent", "Scene");
         _host.RunFrames(2);
 
         Assert.Equal("shown 1 JournalEntity ", _events[0]);
         Assert.StartsWith("failed 3 m: Load entity failure (NotExist)", _events[1]);
-        Assert.Contains("can not create an entity", _events[2]);
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(1, 1));
-        Assert.Throws<GameFrameworkException>(() => _entities.AttachEntity(1, 3));
+        Assert.Contains("cannot create an entity", _events[2]);
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(1, 1));
+        Assert.Throws<FrameworkException>(() => _entities.AttachEntity(1, 3));
     }
 
     [Fact]
     public void Hiding_while_loading_cancels_and_destroying_the_component_hides_everything_and_frees_assets()
     {
-        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.tpl", "Scene");
+        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
         _entities.HideEntity(1);
-        _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Sword.tpl", "Scene");
+        _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Sword.ent", "Scene");
         _host.RunFrames(2);
         Assert.Equal(["shown 2 JournalEntity "], _events);
         Assert.Equal(1, _loader.LoadedAssetCount);
 
+        using var log = new LogCapture();
         EngineObject.DestroyImmediate(_entities.GameObject);
+
+        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Sword") || m.Message.Contains(nameof(EntityComponent))));
 
         Assert.Contains("Sword.Hide True", Journal);
         Assert.Equal(1, _helper.Released);

@@ -43,7 +43,7 @@ public sealed class EventComponentTests
             if (payload == "first") bus.Fire(null, TestEventArgs.Create("second"));
             throw new InvalidOperationException("handler failure");
         });
-        EventHandler<GameEventArgs> other = (_, e) => seen.Add("other " + ((TestEventArgs)e).Payload);
+        EventHandler<FrameworkEventArgs> other = (_, e) => seen.Add("other " + ((TestEventArgs)e).Payload);
         bus.Subscribe(TestEventArgs.EventId, other);
 
         bus.Fire(null, TestEventArgs.Create("first"));
@@ -52,7 +52,7 @@ public sealed class EventComponentTests
         host.RunFrame();
         Assert.Equal(["first", "other first", "second", "other second"], seen);
 
-        Assert.Throws<GameFrameworkException>(() => bus.Subscribe(TestEventArgs.EventId, other));
+        Assert.Throws<FrameworkException>(() => bus.Subscribe(TestEventArgs.EventId, other));
         Assert.True(bus.Unsubscribe(TestEventArgs.EventId, other));
         Assert.False(bus.Unsubscribe(TestEventArgs.EventId, other));
         Assert.Equal(1, bus.Count(TestEventArgs.EventId));

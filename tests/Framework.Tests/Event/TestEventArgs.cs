@@ -3,7 +3,7 @@ using Framework.Pooling;
 
 namespace Framework.Tests.Event;
 
-internal sealed class TestEventArgs : GameEventArgs
+internal sealed class TestEventArgs : FrameworkEventArgs
 {
     public static readonly int EventId = typeof(TestEventArgs).GetHashCode();
 

@@ -77,7 +77,7 @@ public sealed class LocalizationComponentTests
         Assert.Equal("<NoKey>Nope", localization.GetString("Nope"));
         Assert.Equal("<Error>Broken,Value {1}", localization.GetString("Broken", "only one"));
         Assert.True(log.Contains("'Nope' is missing"));
-        Assert.True(log.Contains("can not be formatted"));
+        Assert.True(log.Contains("cannot be formatted"));
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public sealed class LocalizationComponentTests
         Assert.Equal(Language.ChineseTraditional, localization.Language);
         localization.Language = Language.ChineseSimplified;
         Assert.Equal(Language.ChineseSimplified, localization.Language);
-        Assert.Throws<GameFrameworkException>(() => localization.Language = Language.Unspecified);
-        Assert.Throws<GameFrameworkException>(() => localization.ReadData("x.txt"));
+        Assert.Throws<FrameworkException>(() => localization.Language = Language.Unspecified);
+        Assert.Throws<FrameworkException>(() => localization.ReadData("x.txt"));
     }
 }

@@ -31,8 +31,8 @@ public sealed class ObjectPoolTests
         pool.Unspawn(a.Target);
         pool.Register(c, spawned: true); // three objects, capacity two: the oldest unused one goes
         Assert.Equal(["B shutdown=False"], released);
-        Assert.Throws<GameFrameworkException>(() => pool.Unspawn(b.Target));
-        Assert.Throws<GameFrameworkException>(() => pool.Unspawn(a.Target));
+        Assert.Throws<FrameworkException>(() => pool.Unspawn(b.Target));
+        Assert.Throws<FrameworkException>(() => pool.Unspawn(a.Target));
     }
 
     [Fact]

@@ -38,8 +38,8 @@ public sealed class ReferencePoolTests
     {
         var r = ReferencePool.Acquire<Record>();
         ReferencePool.Release(r);
-        Assert.Throws<GameFrameworkException>(() => ReferencePool.Release(r));
-        Assert.Throws<GameFrameworkException>(() => ReferencePool.Acquire(typeof(string)));
+        Assert.Throws<FrameworkException>(() => ReferencePool.Release(r));
+        Assert.Throws<FrameworkException>(() => ReferencePool.Acquire(typeof(string)));
         Assert.IsType<TestEventArgs>(ReferencePool.Acquire(typeof(TestEventArgs)));
     }
 

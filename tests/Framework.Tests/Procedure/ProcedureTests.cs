@@ -49,7 +49,7 @@ public sealed class ProcedureTests
     }
 
     [Theory]
-    [InlineData("Nowhere.MissingProcedure", "Can not find procedure type 'Nowhere.MissingProcedure'")]
+    [InlineData("Nowhere.MissingProcedure", "Cannot find procedure type 'Nowhere.MissingProcedure'")]
     [InlineData("System.String", "is not a concrete procedure type")]
     public void Unknown_or_wrong_procedure_type_fails_with_a_clear_error(string typeName, string expected)
     {
@@ -74,7 +74,7 @@ public sealed class ProcedureTests
 
         host.RunFrames(2);
 
-        Assert.True(log.Contains("which is not exist"));
+        Assert.True(log.Contains("which does not exist"));
         Assert.IsType<LaunchProcedure>(procedure.CurrentProcedure);
     }
 

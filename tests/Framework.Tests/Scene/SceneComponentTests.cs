@@ -20,34 +20,34 @@ public sealed class SceneComponentTests
     public void Scenes_load_additively_report_on_the_bus_and_unload_their_roots()
     {
         using var host = new EngineHost();
-        using var content = new TempContent().Write("Scenes/Fight.scene", "Arena\nLights");
+        using var content = new TempContent().Write("Scenes/Fight.lines", "Arena\nLights");
         var root = new GameObject("Framework");
         var bus = root.AddComponent<EventComponent>();
         var scenes = root.AddComponent<SceneComponent>();
         var loader = new LooseFileAssetLoader(content.Root);
-        scenes.AssetLoader = loader;
+        FrameworkEntry.AssetLoader = loader; // the world's default loader serves components that have none of their own
         scenes.SceneHelper = new LineSceneHelper();
         var events = new List<string>();
         bus.Subscribe(LoadSceneSuccessEventArgs.EventId, (_, e) => events.Add($"loaded {((LoadSceneSuccessEventArgs)e).SceneAssetName} {((LoadSceneSuccessEventArgs)e).UserData}"));
         bus.Subscribe(LoadSceneFailureEventArgs.EventId, (_, e) => events.Add($"failed {((LoadSceneFailureEventArgs)e).SceneAssetName}"));
         bus.Subscribe(UnloadSceneSuccessEventArgs.EventId, (_, e) => events.Add($"unloaded {((UnloadSceneSuccessEventArgs)e).SceneAssetName}"));
 
-        scenes.LoadScene("Scenes/Fight.scene", 60, "u");
-        Assert.Throws<GameFrameworkException>(() => scenes.LoadScene("Scenes/Fight.scene"));
-        scenes.LoadScene("Scenes/Missing.scene");
+        scenes.LoadScene("Scenes/Fight.lines", 60, "u");
+        Assert.Throws<FrameworkException>(() => scenes.LoadScene("Scenes/Fight.lines"));
+        scenes.LoadScene("Scenes/Missing.lines");
         host.RunFrames(2);
 
-        Assert.Equal(["loaded Scenes/Fight.scene u", "failed Scenes/Missing.scene"], events);
-        Assert.True(scenes.SceneIsLoaded("Scenes/Fight.scene"));
-        var roots = scenes.GetSceneRoots("Scenes/Fight.scene");
+        Assert.Equal(["loaded Scenes/Fight.lines u", "failed Scenes/Missing.lines"], events);
+        Assert.True(scenes.SceneIsLoaded("Scenes/Fight.lines"));
+        var roots = scenes.GetSceneRoots("Scenes/Fight.lines");
         Assert.Equal(["Arena", "Lights"], roots.Select(r => r.Name));
         Assert.Equal(3, host.World.Roots.Count);
 
-        scenes.UnloadScene("Scenes/Fight.scene");
-        Assert.Throws<GameFrameworkException>(() => scenes.UnloadScene("Scenes/Fight.scene"));
+        scenes.UnloadScene("Scenes/Fight.lines");
+        Assert.Throws<FrameworkException>(() => scenes.UnloadScene("Scenes/Fight.lines"));
         host.RunFrame();
         Assert.All(roots, r => Assert.False(r.IsAlive));
-        Assert.Equal("unloaded Scenes/Fight.scene", events[^1]);
+        Assert.Equal("unloaded Scenes/Fight.lines", events[^1]);
         Assert.Equal(0, loader.LoadedAssetCount);
     }
 }

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Persistence;
 using Framework.Setting;
 using Framework.Tests.Core;
 
@@ -15,7 +16,7 @@ public sealed class SettingComponentTests
         using (var host = new EngineHost())
         {
             var settings = new GameObject("Framework").AddComponent<SettingComponent>();
-            settings.Helper = new JsonFileSettingHelper(file);
+            settings.Helper = new PreferencesSettingHelper(new Preferences(file));
             settings.SetBool("Setting.MusicMuted", true);
             settings.SetInt("Setting.QualityLevel", 3);
             settings.SetFloat("Setting.MusicVolume", 0.25f);
@@ -25,7 +26,7 @@ public sealed class SettingComponentTests
             settings.Save();
         }
 
-        var reloaded = new JsonFileSettingHelper(file);
+        var reloaded = new PreferencesSettingHelper(new Preferences(file));
         Assert.Equal(4, reloaded.Count);
         Assert.True(reloaded.GetBool("Setting.MusicMuted", false));
         Assert.Equal(3, reloaded.GetInt("Setting.QualityLevel", 5));
@@ -33,7 +34,6 @@ public sealed class SettingComponentTests
         Assert.Equal("ChineseTraditional", reloaded.GetString("Setting.Language", ""));
         Assert.Equal(5, reloaded.GetInt("Setting.Language", 5));
         Assert.Equal(5, reloaded.GetInt("Missing", 5));
-        Assert.False(File.Exists(file + ".tmp"));
     }
 
     [Fact]
@@ -44,23 +44,9 @@ public sealed class SettingComponentTests
         using (var host = new EngineHost())
         {
             var settings = new GameObject("Framework").AddComponent<SettingComponent>();
-            settings.Helper = new JsonFileSettingHelper(file);
+            settings.Helper = new PreferencesSettingHelper(new Preferences(file));
             settings.SetString("userId", "42");
         }
-        Assert.Equal("42", new JsonFileSettingHelper(file).GetString("userId", ""));
-    }
-
-    [Fact]
-    public void A_corrupt_settings_file_is_kept_aside_and_the_store_starts_empty()
-    {
-        using var content = new TempContent().Write("Settings.json", "{ not json");
-        var file = Path.Combine(content.Root, "Settings.json");
-        using var log = new LogCapture();
-
-        var helper = new JsonFileSettingHelper(file);
-
-        Assert.Equal(0, helper.Count);
-        Assert.Equal("{ not json", File.ReadAllText(file + ".bad"));
-        Assert.True(log.Contains("can not be read"));
+        Assert.Equal("42", new PreferencesSettingHelper(new Preferences(file)).GetString("userId", ""));
     }
 }

@@ -76,7 +76,7 @@ public sealed class SoundComponentTests : IDisposable
     }
 
     private readonly EngineHost _host = new();
-    private readonly TempContent _content = new TempContent().Write("Music/1.ogg", [1]).Write("Sounds/a.ogg", [2]).Write("Sounds/b.ogg", [3]);
+    private readonly TempContent _content = new TempContent().Write("Music/1.snd", [1]).Write("Sounds/a.snd", [2]).Write("Sounds/b.snd", [3]);
     private readonly List<string> _events = new();
     private readonly List<RecordingAgent> _agents = new();
     private readonly LooseFileAssetLoader _loader;
@@ -115,8 +115,8 @@ public sealed class SoundComponentTests : IDisposable
         var music = _sound.AddSoundGroup("Music", volume: 0.5f);
         _sound.AddSoundGroup("Sound", soundAgentCount: 2);
 
-        var first = _sound.PlaySound("Music/1.ogg", "Music", 50, new PlaySoundParams { Loop = true, VolumeInSoundGroup = 0.8f, FadeInSeconds = 1f }, userData: "m");
-        var second = _sound.PlaySound("Sounds/a.ogg", "Sound", 70, new PlaySoundParams { SpatialBlend = 1f }, new Vector3(3, 0, 0));
+        var first = _sound.PlaySound("Music/1.snd", "Music", 50, new PlaySoundParams { Loop = true, VolumeInSoundGroup = 0.8f, FadeInSeconds = 1f }, userData: "m");
+        var second = _sound.PlaySound("Sounds/a.snd", "Sound", 70, new PlaySoundParams { SpatialBlend = 1f }, new Vector3(3, 0, 0));
         Assert.Equal((1, 2), (first, second));
         Assert.True(_sound.IsLoadingSound(first));
         _host.RunFrames(2);
@@ -149,10 +149,10 @@ public sealed class SoundComponentTests : IDisposable
     public void A_full_group_replaces_lower_priority_sounds_and_ignores_lower_ones()
     {
         _sound.AddSoundGroup("Sound", soundAgentCount: 1, avoidBeingReplacedBySamePriority: true);
-        _sound.PlaySound("Sounds/a.ogg", "Sound", 0, new PlaySoundParams { Priority = 5 });
+        _sound.PlaySound("Sounds/a.snd", "Sound", 0, new PlaySoundParams { Priority = 5 });
         _host.RunFrames(2);
-        _sound.PlaySound("Sounds/b.ogg", "Sound", 0, new PlaySoundParams { Priority = 5 });
-        _sound.PlaySound("Sounds/b.ogg", "Sound", 0, new PlaySoundParams { Priority = 9 });
+        _sound.PlaySound("Sounds/b.snd", "Sound", 0, new PlaySoundParams { Priority = 5 });
+        _sound.PlaySound("Sounds/b.snd", "Sound", 0, new PlaySoundParams { Priority = 9 });
         _host.RunFrames(2);
 
         Assert.Equal(["played 1 ", "failed 2 IgnoredDueToLowPriority", "played 3 "], _events);
@@ -165,16 +165,16 @@ public sealed class SoundComponentTests : IDisposable
     {
         _sound.AddSoundGroup("Sound");
         _sound.AddSoundGroup("Empty", soundAgentCount: 0);
-        _sound.PlaySound("Sounds/a.ogg", "Sound");
-        var missing = _sound.PlaySound("Sounds/none.ogg", "Sound");
-        _sound.PlaySound("Sounds/b.ogg", "Empty");
-        var cancelled = _sound.PlaySound("Sounds/b.ogg", "Sound");
+        _sound.PlaySound("Sounds/a.snd", "Sound");
+        var missing = _sound.PlaySound("Sounds/none.snd", "Sound");
+        _sound.PlaySound("Sounds/b.snd", "Empty");
+        var cancelled = _sound.PlaySound("Sounds/b.snd", "Sound");
         Assert.True(_sound.StopSound(cancelled));
         _host.RunFrames(2);
 
         Assert.Equal(["played 1 ", $"failed {missing} LoadAssetFailure", "failed 3 SoundGroupHasNoAgent"], _events);
-        Assert.Throws<GameFrameworkException>(() => _sound.PlaySound("Sounds/a.ogg", "NoGroup"));
-        Assert.Throws<GameFrameworkException>(() => _sound.PauseSound(99));
+        Assert.Throws<FrameworkException>(() => _sound.PlaySound("Sounds/a.snd", "NoGroup"));
+        Assert.Throws<FrameworkException>(() => _sound.PauseSound(99));
         Assert.Equal(1, _loader.LoadedAssetCount);
 
         _agents[0].End();

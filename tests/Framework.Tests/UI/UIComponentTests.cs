@@ -11,9 +11,9 @@ public sealed class UIComponentTests : IDisposable
 {
     private readonly EngineHost _host = new();
     private readonly TempContent _content = new TempContent()
-        .Write("UI/Login.tpl", "Login")
-        .Write("UI/Dialog.tpl", "Dialog")
-        .Write("UI/Broken.tpl", "broken");
+        .Write("UI/Login.form", "Login")
+        .Write("UI/Dialog.form", "Dialog")
+        .Write("UI/Broken.form", "broken");
     private readonly List<string> _journal = new();
     private readonly List<string> _events = new();
     private readonly TestFormHelper _helper;
@@ -54,14 +54,14 @@ public sealed class UIComponentTests : IDisposable
         Assert.Equal("UI Group - Layer2", group.Helper.GameObject.Name);
         Assert.Equal(2, ((DefaultUIGroupHelper)group.Helper).Depth);
 
-        var login = _ui.OpenUIForm("UI/Login.tpl", "Layer2", userData: "first");
+        var login = _ui.OpenUIForm("UI/Login.form", "Layer2", userData: "first");
         Assert.True(_ui.IsLoadingUIForm(login));
         _host.RunFrames(2);
-        Assert.Equal(["opened 1 UI/Login.tpl first"], _events);
+        Assert.Equal(["opened 1 UI/Login.form first"], _events);
         Assert.Equal(["Login.Init first", "Login.Open first", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
 
         _journal.Clear();
-        var dialog = _ui.OpenUIForm("UI/Dialog.tpl", "Layer2", pauseCoveredUIForm: true, userData: "second");
+        var dialog = _ui.OpenUIForm("UI/Dialog.form", "Layer2", pauseCoveredUIForm: true, userData: "second");
         _host.RunFrames(2);
         Assert.Equal(2, dialog);
         Assert.Equal(["Dialog.Init second", "Dialog.Open second", "Dialog.Depth 2/2", "Dialog.Resume", "Dialog.Reveal", "Login.Depth 2/1", "Login.Cover", "Login.Pause"], _journal);
@@ -72,9 +72,9 @@ public sealed class UIComponentTests : IDisposable
 
         _journal.Clear();
         _ui.CloseUIForm(dialog);
-        Assert.Equal(["Dialog.Cover", "Dialog.Pause", "Dialog.Close False", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
+        Assert.Equal(["Dialog.Close False", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
         Assert.True(loginForm.GameObject.ActiveSelf);
-        Assert.False(_ui.HasUIForm("UI/Dialog.tpl"));
+        Assert.False(_ui.HasUIForm("UI/Dialog.form"));
 
         _journal.Clear();
         group.Depth = 5;
@@ -86,7 +86,7 @@ public sealed class UIComponentTests : IDisposable
     public void A_closed_form_is_recycled_and_its_instance_reused_without_loading_again()
     {
         _ui.AddUIGroup("Layer4");
-        var first = _ui.OpenUIForm("UI/Dialog.tpl", "Layer4");
+        var first = _ui.OpenUIForm("UI/Dialog.form", "Layer4");
         _host.RunFrames(2);
         var instance = _ui.GetUIForm(first)!.GameObject;
         _ui.CloseUIForm(first);
@@ -95,7 +95,7 @@ public sealed class UIComponentTests : IDisposable
         Assert.Equal(1, _ui.PooledInstanceCount);
 
         _journal.Clear();
-        var second = _ui.OpenUIForm("UI/Dialog.tpl", "Layer4", userData: "again");
+        var second = _ui.OpenUIForm("UI/Dialog.form", "Layer4", userData: "again");
         Assert.False(_ui.IsLoadingUIForm(second)); // taken from the pool at once
         Assert.Same(instance, _ui.GetUIForm(second)!.GameObject);
         Assert.Equal(1, _helper.Instantiated);
@@ -116,16 +116,16 @@ public sealed class UIComponentTests : IDisposable
     public void Bad_input_fails_with_an_error_or_the_failure_event()
     {
         _ui.AddUIGroup("Layer2");
-        Assert.Throws<GameFrameworkException>(() => _ui.OpenUIForm("UI/Login.tpl", "NoSuchGroup"));
-        Assert.Throws<GameFrameworkException>(() => _ui.CloseUIForm(99));
-        Assert.Throws<GameFrameworkException>(() => _ui.AddUIGroup("Layer2"));
+        Assert.Throws<FrameworkException>(() => _ui.OpenUIForm("UI/Login.form", "NoSuchGroup"));
+        Assert.Throws<FrameworkException>(() => _ui.CloseUIForm(99));
+        Assert.Throws<FrameworkException>(() => _ui.AddUIGroup("Layer2"));
 
-        var missing = _ui.OpenUIForm("UI/Missing.tpl", "Layer2", userData: "m");
-        var broken = _ui.OpenUIForm("UI/Broken.tpl", "Layer2");
+        var missing = _ui.OpenUIForm("UI/Missing.form", "Layer2", userData: "m");
+        var broken = _ui.OpenUIForm("UI/Broken.form", "Layer2");
         _host.RunFrames(2);
 
         Assert.Equal(2, _events.Count);
-        Assert.StartsWith($"failed {missing} UI/Missing.tpl m: Load UI form failure (NotExist)", _events[0]);
+        Assert.StartsWith($"failed {missing} UI/Missing.form m: Load UI form failure (NotExist)", _events[0]);
         Assert.Contains("template is broken", _events[1]);
         Assert.Equal(0, _loader.LoadedAssetCount);
         Assert.False(_ui.IsLoadingUIForm(missing));
@@ -135,7 +135,7 @@ public sealed class UIComponentTests : IDisposable
     public void Closing_a_form_while_it_loads_cancels_it_and_releases_the_asset()
     {
         _ui.AddUIGroup("Layer2");
-        var serial = _ui.OpenUIForm("UI/Login.tpl", "Layer2");
+        var serial = _ui.OpenUIForm("UI/Login.form", "Layer2");
         _ui.CloseUIForm(serial);
         _host.RunFrames(2);
 
@@ -149,13 +149,41 @@ public sealed class UIComponentTests : IDisposable
     public void Destroying_the_component_closes_open_forms_with_is_shutdown()
     {
         _ui.AddUIGroup("Layer2");
-        _ui.OpenUIForm("UI/Login.tpl", "Layer2");
+        _ui.OpenUIForm("UI/Login.form", "Layer2");
         _host.RunFrames(2);
 
+        using var log = new LogCapture();
         EngineObject.DestroyImmediate(_ui.GameObject);
 
+        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Login") || m.Message.Contains(nameof(UIComponent))));
         Assert.Contains("Login.Close True", _journal);
         Assert.Contains("Login.Recycle", _journal);
         Assert.Equal(0, _loader.LoadedAssetCount);
+    }
+
+    [Fact]
+    public void The_default_helper_instantiates_object_templates_and_a_broken_template_fails_the_open()
+    {
+        var saved = new GameObject("Shop", rectTransform: true);
+        saved.AddComponent<Probe>();
+        new GameObject("m_Title").Transform.SetParent(saved.Transform, worldPositionStays: false);
+        _content.Write("UI/Shop.tpl", Engine.Serialization.Template.Save(saved)).Write("UI/Bad.tpl", "{ not a template");
+        EngineObject.DestroyImmediate(saved);
+        _ui.UIFormHelper = new TemplateUIFormHelper();
+        _ui.AddUIGroup("Layer2");
+
+        var shop = _ui.OpenUIForm("UI/Shop.tpl", "Layer2");
+        var bad = _ui.OpenUIForm("UI/Bad.tpl", "Layer2");
+        _host.RunFrames(2);
+
+        var form = _ui.GetUIForm(shop)!;
+        Assert.IsType<Probe>(form.Logic);
+        Assert.NotNull(form.Transform.Find("m_Title"));
+        Assert.Equal($"opened {shop} UI/Shop.tpl ", _events[0]);
+        Assert.StartsWith($"failed {bad} UI/Bad.tpl : Load UI form failure (AssetError)", _events[1]);
+    }
+
+    public sealed class Probe : UIFormLogic
+    {
     }
 }

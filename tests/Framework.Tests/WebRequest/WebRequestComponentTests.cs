@@ -84,8 +84,8 @@ public sealed class WebRequestComponentTests : IDisposable
         Assert.Contains($"failed {fail} 1: HTTP 500 Internal Server Error", _events);
         Assert.Contains($"failed {hang} 2: Request timed out after 0.3 seconds.", _events);
         Assert.Single(_events, e => e.StartsWith("failed 3 3: ", StringComparison.Ordinal));
-        Assert.Throws<GameFrameworkException>(() => _web.AddWebRequest("not a url"));
-        Assert.Throws<GameFrameworkException>(() => _web.AddWebRequest("file:///etc/passwd"));
+        Assert.Throws<FrameworkException>(() => _web.AddWebRequest("not a url"));
+        Assert.Throws<FrameworkException>(() => _web.AddWebRequest("file:///etc/passwd"));
     }
 
     [Fact]
