@@ -24,5 +24,5 @@ public static class ActiveDeployment
     public static DeploymentSettings Settings =>
         s_settings.TryGetValue(World.Current, out var settings)
             ? settings
-            : throw new GameFrameworkException("No deployment settings are in use: the host must call ActiveDeployment.Use before loading the start scene.");
+            : throw new FrameworkException("No deployment settings are in use: the host must call ActiveDeployment.Use before loading the start scene.");
 }

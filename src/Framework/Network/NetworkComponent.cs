@@ -1,18 +1,18 @@
 using Engine.Core;
-using Bus = Framework.Event;
+using Framework.Event;
 
 namespace Framework.Network;
 
 /// <summary>
 /// The network channels of the game as a framework component: channels are created, found and destroyed by name,
 /// heartbeats advance every frame on real time, and the channels' connected, closed, missed-heartbeat, error and
-/// custom-error notices are fired on the event bus.
+/// custom-error notices are fired on the event bus (as <see cref="ForwardedEventArgs{TPayload}"/>).
 /// </summary>
 public sealed class NetworkComponent : FrameworkComponent
 {
     private NetworkChannelManager? _manager;
 
-    private NetworkChannelManager Manager => _manager ?? throw new GameFrameworkException("The network component is not awake yet.");
+    private NetworkChannelManager Manager => _manager ?? throw new FrameworkException("The network component is not awake yet.");
 
     public int NetworkChannelCount => Manager.NetworkChannelCount;
 
@@ -30,11 +30,11 @@ public sealed class NetworkComponent : FrameworkComponent
     {
         base.Awake();
         _manager = new NetworkChannelManager(GameObject.World.MainThread);
-        _manager.NetworkConnected += OnConnected;
-        _manager.NetworkClosed += OnClosed;
-        _manager.NetworkMissHeartBeat += OnMissHeartBeat;
-        _manager.NetworkError += OnError;
-        _manager.NetworkCustomError += OnCustomError;
+        _manager.NetworkConnected += Forward;
+        _manager.NetworkClosed += Forward;
+        _manager.NetworkMissHeartBeat += Forward;
+        _manager.NetworkError += Forward;
+        _manager.NetworkCustomError += Forward;
     }
 
     protected override void Update() => _manager?.Update(GameObject.World.Time.UnscaledDeltaTime);
@@ -46,30 +46,5 @@ public sealed class NetworkComponent : FrameworkComponent
         base.OnDestroy();
     }
 
-    private void OnConnected(object? sender, NetworkConnectedEventArgs e) =>
-        EventReporter.Fire(Bus.NetworkConnectedEventArgs.Create(e.Channel, e.UserData), this);
-
-    private void OnClosed(object? sender, NetworkClosedEventArgs e) =>
-        EventReporter.Fire(Bus.NetworkClosedEventArgs.Create(e.Channel), this);
-
-    private void OnMissHeartBeat(object? sender, NetworkMissHeartBeatEventArgs e) =>
-        EventReporter.Fire(Bus.NetworkMissHeartBeatEventArgs.Create(e.Channel, e.MissCount), this);
-
-    private void OnError(object? sender, NetworkErrorEventArgs e) =>
-        EventReporter.Fire(Bus.NetworkErrorEventArgs.Create(e.Channel, ToBusCode(e.ErrorCode), (int)e.SocketErrorCode, e.ErrorMessage), this);
-
-    private void OnCustomError(object? sender, NetworkCustomErrorEventArgs e) =>
-        EventReporter.Fire(Bus.NetworkCustomErrorEventArgs.Create(e.Channel, e.CustomErrorData), this);
-
-    private static Bus.NetworkErrorCode ToBusCode(NetworkErrorCode code) => code switch
-    {
-        NetworkErrorCode.StatusError => Bus.NetworkErrorCode.StatusError,
-        NetworkErrorCode.ConnectError => Bus.NetworkErrorCode.ConnectError,
-        NetworkErrorCode.SendError => Bus.NetworkErrorCode.SendError,
-        NetworkErrorCode.ReceiveError => Bus.NetworkErrorCode.ReceiveError,
-        NetworkErrorCode.SerializeError => Bus.NetworkErrorCode.SerializeError,
-        NetworkErrorCode.DeserializePacketHeaderError => Bus.NetworkErrorCode.DeserializePacketHeaderError,
-        NetworkErrorCode.DeserializePacketError => Bus.NetworkErrorCode.DeserializePacketError,
-        _ => Bus.NetworkErrorCode.Unknown,
-    };
+    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.Fire(ForwardedEventArgs<T>.Create(e), this);
 }

@@ -1,7 +1,7 @@
 using Engine.Platform;
 using Framework.Assets;
 using Framework.Configuration;
-using Bus = Framework.Event;
+using Framework.Event;
 
 namespace Framework.Resource;
 
@@ -83,10 +83,10 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
     {
         if (_manager != null)
         {
-            _manager.ResourceUpdateStart -= OnUpdateStart;
-            _manager.ResourceUpdateChanged -= OnUpdateChanged;
-            _manager.ResourceUpdateSuccess -= OnUpdateSuccess;
-            _manager.ResourceUpdateFailure -= OnUpdateFailure;
+            _manager.ResourceUpdateStart -= Forward;
+            _manager.ResourceUpdateChanged -= Forward;
+            _manager.ResourceUpdateSuccess -= Forward;
+            _manager.ResourceUpdateFailure -= Forward;
             _manager.Dispose();
             _manager = null;
         }
@@ -104,25 +104,11 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
             ManifestVerifier = ActiveDeployment.Settings.CreateManifestVerifier(),
             MainThread = GameObject.World.MainThread,
         });
-        manager.ResourceUpdateStart += OnUpdateStart;
-        manager.ResourceUpdateChanged += OnUpdateChanged;
-        manager.ResourceUpdateSuccess += OnUpdateSuccess;
-        manager.ResourceUpdateFailure += OnUpdateFailure;
+        manager.ResourceUpdateStart += Forward;
+        manager.ResourceUpdateChanged += Forward;
+        manager.ResourceUpdateSuccess += Forward;
+        manager.ResourceUpdateFailure += Forward;
         return manager;
     }
 
-    // Downloads carry compressed bytes, so the lengths reported are the compressed ones.
-    private void OnUpdateStart(object? sender, ResourceUpdateStartEventArgs e) =>
-        EventReporter.Fire(Bus.ResourceUpdateStartEventArgs.Create(e.Name, e.DownloadPath, e.DownloadUri, Clamp(e.CurrentLength), e.ZipLength, e.ZipLength), this);
-
-    private void OnUpdateChanged(object? sender, ResourceUpdateChangedEventArgs e) =>
-        EventReporter.Fire(Bus.ResourceUpdateChangedEventArgs.Create(e.Name, "", "", Clamp(e.CurrentLength), e.ZipLength, e.ZipLength), this);
-
-    private void OnUpdateSuccess(object? sender, ResourceUpdateSuccessEventArgs e) =>
-        EventReporter.Fire(Bus.ResourceUpdateSuccessEventArgs.Create(e.Name, e.DownloadPath, "", e.Length, e.ZipLength), this);
-
-    private void OnUpdateFailure(object? sender, ResourceUpdateFailureEventArgs e) =>
-        EventReporter.Fire(Bus.ResourceUpdateFailureEventArgs.Create(e.Name, "", e.RetryCount, e.TotalRetryCount, e.ErrorMessage), this);
-
-    private static int Clamp(long length) => (int)Math.Min(length, int.MaxValue);
-}
+    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.Fire(ForwardedEventArgs<T>.Create(e), this);}

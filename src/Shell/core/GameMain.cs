@@ -4,7 +4,11 @@ using Engine.Core;
 using Engine.Logging;
 using Engine.UI;
 using Framework;
+using Framework.Config;
 using Framework.Configuration;
+using Framework.DataNodes;
+using Framework.DataTable;
+using Framework.Debugger;
 using Framework.Download;
 using Framework.Entities;
 using Framework.Event;
@@ -40,6 +44,10 @@ public sealed class GameMain : Behaviour
     public bool _GMSwitch;
 
     public static BaseComponent? Base { get; private set; }
+    public static ConfigComponent? Config { get; private set; }
+    public static DataNodeComponent? DataNode { get; private set; }
+    public static DataTableComponent? DataTable { get; private set; }
+    public static DebuggerComponent? Debugger { get; private set; }
     public static DownloadComponent? Download { get; private set; }
     public static EntityComponent? Entity { get; private set; }
     public static EventComponent? Event { get; private set; }
@@ -86,6 +94,10 @@ public sealed class GameMain : Behaviour
     public static void InitBuiltinComponents()
     {
         Base = FrameworkEntry.GetComponent<BaseComponent>();
+        Config = FrameworkEntry.GetComponent<ConfigComponent>();
+        DataNode = FrameworkEntry.GetComponent<DataNodeComponent>();
+        DataTable = FrameworkEntry.GetComponent<DataTableComponent>();
+        Debugger = FrameworkEntry.GetComponent<DebuggerComponent>();
         Download = FrameworkEntry.GetComponent<DownloadComponent>();
         Entity = FrameworkEntry.GetComponent<EntityComponent>();
         Event = FrameworkEntry.GetComponent<EventComponent>();
@@ -126,6 +138,10 @@ public sealed class GameMain : Behaviour
     {
         // The components and nodes die with the hub; a restart's new hub fetches them again.
         Base = null;
+        Config = null;
+        DataNode = null;
+        DataTable = null;
+        Debugger = null;
         Download = null;
         Entity = null;
         Event = null;

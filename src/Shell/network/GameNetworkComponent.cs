@@ -40,7 +40,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
     private double Now => GameObject.World.Time.GameTime;
 
     private static NetworkComponent Network =>
-        GameMain.Network ?? throw new GameFrameworkException("GameNetworkComponent needs the network component on the root node.");
+        GameMain.Network ?? throw new FrameworkException("GameNetworkComponent needs the network component on the root node.");
 
     /// <summary>Opens a new TCP channel named <paramref name="networkChannelName"/> to <paramref name="ip"/> (numeric address) and <paramref name="port"/>.</summary>
     public void Connect(string networkChannelName, string ip, int port)

@@ -3,11 +3,6 @@ using Engine.Logging;
 using Framework.Configuration;
 using Framework.Event;
 using Framework.Network;
-using NetworkClosedEventArgs = Framework.Event.NetworkClosedEventArgs;
-using NetworkConnectedEventArgs = Framework.Event.NetworkConnectedEventArgs;
-using NetworkCustomErrorEventArgs = Framework.Event.NetworkCustomErrorEventArgs;
-using NetworkErrorEventArgs = Framework.Event.NetworkErrorEventArgs;
-using NetworkMissHeartBeatEventArgs = Framework.Event.NetworkMissHeartBeatEventArgs;
 using Framework.Pooling;
 
 namespace GameSpace;
@@ -54,11 +49,11 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
             Log.Error($"Network channel '{networkChannel.Name}' has no event component: its connection events will not reach the connection manager.");
             return;
         }
-        bus.Subscribe(NetworkConnectedEventArgs.EventId, OnNetworkConnected);
-        bus.Subscribe(NetworkClosedEventArgs.EventId, OnNetworkClosed);
-        bus.Subscribe(NetworkMissHeartBeatEventArgs.EventId, OnNetworkMissHeartBeat);
-        bus.Subscribe(NetworkErrorEventArgs.EventId, OnNetworkError);
-        bus.Subscribe(NetworkCustomErrorEventArgs.EventId, OnNetworkCustomError);
+        bus.Subscribe(ForwardedEventArgs<NetworkConnectedEventArgs>.EventId, OnNetworkConnected);
+        bus.Subscribe(ForwardedEventArgs<NetworkClosedEventArgs>.EventId, OnNetworkClosed);
+        bus.Subscribe(ForwardedEventArgs<NetworkMissHeartBeatEventArgs>.EventId, OnNetworkMissHeartBeat);
+        bus.Subscribe(ForwardedEventArgs<NetworkErrorEventArgs>.EventId, OnNetworkError);
+        bus.Subscribe(ForwardedEventArgs<NetworkCustomErrorEventArgs>.EventId, OnNetworkCustomError);
     }
 
     public void Shutdown()
@@ -66,11 +61,11 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
         var bus = GameMain.Event;
         if (bus != null)
         {
-            bus.Unsubscribe(NetworkConnectedEventArgs.EventId, OnNetworkConnected);
-            bus.Unsubscribe(NetworkClosedEventArgs.EventId, OnNetworkClosed);
-            bus.Unsubscribe(NetworkMissHeartBeatEventArgs.EventId, OnNetworkMissHeartBeat);
-            bus.Unsubscribe(NetworkErrorEventArgs.EventId, OnNetworkError);
-            bus.Unsubscribe(NetworkCustomErrorEventArgs.EventId, OnNetworkCustomError);
+            bus.Unsubscribe(ForwardedEventArgs<NetworkConnectedEventArgs>.EventId, OnNetworkConnected);
+            bus.Unsubscribe(ForwardedEventArgs<NetworkClosedEventArgs>.EventId, OnNetworkClosed);
+            bus.Unsubscribe(ForwardedEventArgs<NetworkMissHeartBeatEventArgs>.EventId, OnNetworkMissHeartBeat);
+            bus.Unsubscribe(ForwardedEventArgs<NetworkErrorEventArgs>.EventId, OnNetworkError);
+            bus.Unsubscribe(ForwardedEventArgs<NetworkCustomErrorEventArgs>.EventId, OnNetworkCustomError);
         }
         m_NetworkChannel = null;
     }
@@ -165,27 +160,27 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
 
     private bool IsMine(object? channel) => channel != null && ReferenceEquals(channel, m_NetworkChannel);
 
-    private void OnNetworkConnected(object? sender, GameEventArgs e)
+    private void OnNetworkConnected(object? sender, FrameworkEventArgs e)
     {
-        if (IsMine(((NetworkConnectedEventArgs)e).NetworkChannel)) GameMain.GameNetwork?.ConnectSuccess();
+        if (IsMine(((ForwardedEventArgs<NetworkConnectedEventArgs>)e).Payload.Channel)) GameMain.GameNetwork?.ConnectSuccess();
     }
 
-    private void OnNetworkClosed(object? sender, GameEventArgs e)
+    private void OnNetworkClosed(object? sender, FrameworkEventArgs e)
     {
-        if (IsMine(((NetworkClosedEventArgs)e).NetworkChannel)) GameMain.GameNetwork?.ClosedSuccess();
+        if (IsMine(((ForwardedEventArgs<NetworkClosedEventArgs>)e).Payload.Channel)) GameMain.GameNetwork?.ClosedSuccess();
     }
 
-    private void OnNetworkMissHeartBeat(object? sender, GameEventArgs e)
+    private void OnNetworkMissHeartBeat(object? sender, FrameworkEventArgs e)
     {
-        if (IsMine(((NetworkMissHeartBeatEventArgs)e).NetworkChannel)) GameMain.GameNetwork?.MissHeartBeat();
+        if (IsMine(((ForwardedEventArgs<NetworkMissHeartBeatEventArgs>)e).Payload.Channel)) GameMain.GameNetwork?.MissHeartBeat();
     }
 
-    private void OnNetworkError(object? sender, GameEventArgs e)
+    private void OnNetworkError(object? sender, FrameworkEventArgs e)
     {
-        if (IsMine(((NetworkErrorEventArgs)e).NetworkChannel)) GameMain.GameNetwork?.Reconnect();
+        if (IsMine(((ForwardedEventArgs<NetworkErrorEventArgs>)e).Payload.Channel)) GameMain.GameNetwork?.Reconnect();
     }
 
-    private void OnNetworkCustomError(object? sender, GameEventArgs e)
+    private void OnNetworkCustomError(object? sender, FrameworkEventArgs e)
     {
     }
 }

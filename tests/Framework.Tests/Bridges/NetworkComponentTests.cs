@@ -6,7 +6,6 @@ using Framework.Event;
 using Framework.Network;
 using Framework.Tests.Resource;
 
-using Bus = Framework.Event;
 
 namespace Framework.Tests.Bridges;
 
@@ -23,14 +22,15 @@ public sealed class NetworkComponentTests : IDisposable
         var root = new GameObject("Framework");
         var events = root.AddComponent<EventComponent>();
         _network = root.AddComponent<NetworkComponent>();
-        events.Subscribe(Bus.NetworkConnectedEventArgs.EventId, (_, e) => _bus.Add("connected " + Name(((Bus.NetworkConnectedEventArgs)e).NetworkChannel)));
-        events.Subscribe(Bus.NetworkClosedEventArgs.EventId, (_, e) => _bus.Add("closed " + Name(((Bus.NetworkClosedEventArgs)e).NetworkChannel)));
-        events.Subscribe(Bus.NetworkMissHeartBeatEventArgs.EventId, (_, e) => _bus.Add("miss " + ((Bus.NetworkMissHeartBeatEventArgs)e).MissCount));
-        events.Subscribe(Bus.NetworkErrorEventArgs.EventId, (_, e) => _bus.Add("error " + ((Bus.NetworkErrorEventArgs)e).ErrorCode));
+        Subscribe<NetworkConnectedEventArgs>(events, e => "connected " + e.Channel.Name);
+        Subscribe<NetworkClosedEventArgs>(events, e => "closed " + e.Channel.Name);
+        Subscribe<NetworkMissHeartBeatEventArgs>(events, e => "miss " + e.MissCount);
+        Subscribe<NetworkErrorEventArgs>(events, e => "error " + e.ErrorCode);
         _listener.Start();
     }
 
-    private static string Name(object channel) => ((INetworkChannel)channel).Name;
+    private void Subscribe<T>(EventComponent events, Func<T, string> describe) where T : EventArgs =>
+        events.Subscribe(ForwardedEventArgs<T>.EventId, (_, e) => _bus.Add(describe(((ForwardedEventArgs<T>)e).Payload)));
 
     private int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
 
@@ -73,7 +73,7 @@ public sealed class NetworkComponentTests : IDisposable
         _listener.Stop();
         _network.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key)).Connect(IPAddress.Loopback, port);
         MainThreadPump.Until(_host, () => _bus.Count > 0, "error");
-        Assert.Equal(["error " + Bus.NetworkErrorCode.ConnectError], _bus);
+        Assert.Equal(["error " + NetworkErrorCode.ConnectError], _bus);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using Framework.Event;
 using Framework.Resource;
 using Framework.Tests.Resource;
 
-using Bus = Framework.Event;
 
 namespace Framework.Tests.Bridges;
 
@@ -31,16 +30,15 @@ public sealed class ResourceComponentTests : IAsyncLifetime
         _download = root.AddComponent<DownloadComponent>();
         _resource.ReadOnlyPath = _content.Shipped;
         _resource.ReadWritePath = _content.ReadWrite;
-        events.Subscribe(Bus.ResourceUpdateStartEventArgs.EventId, (_, e) => _bus.Add("start " + ((Bus.ResourceUpdateStartEventArgs)e).Name));
-        events.Subscribe(Bus.ResourceUpdateChangedEventArgs.EventId, (_, e) => _bus.Add("changed " + ((Bus.ResourceUpdateChangedEventArgs)e).Name));
-        events.Subscribe(Bus.ResourceUpdateSuccessEventArgs.EventId, (_, e) =>
-        {
-            var success = (Bus.ResourceUpdateSuccessEventArgs)e;
-            _bus.Add($"success {success.Name} {success.Length > 0}");
-        });
-        events.Subscribe(Bus.ResourceUpdateFailureEventArgs.EventId, (_, e) => _bus.Add("failure " + ((Bus.ResourceUpdateFailureEventArgs)e).Name));
+        Subscribe<ResourceUpdateStartEventArgs>(events, e => "start " + e.Name);
+        Subscribe<ResourceUpdateChangedEventArgs>(events, e => "changed " + e.Name);
+        Subscribe<ResourceUpdateSuccessEventArgs>(events, e => $"success {e.Name} {e.Length > 0}");
+        Subscribe<ResourceUpdateFailureEventArgs>(events, e => "failure " + e.Name);
         Record = record;
     }
+
+    private void Subscribe<T>(EventComponent events, Func<T, string> describe) where T : EventArgs =>
+        events.Subscribe(ForwardedEventArgs<T>.EventId, (_, e) => _bus.Add(describe(((ForwardedEventArgs<T>)e).Payload)));
 
     private ResourceBuilder.ServerVersionRecord Record { get; set; } = null!;
 
@@ -54,7 +52,7 @@ public sealed class ResourceComponentTests : IAsyncLifetime
     [Fact]
     public void Without_deployment_settings_first_use_fails_with_a_clear_error()
     {
-        var error = Assert.Throws<GameFrameworkException>(() => _resource.AssetCount);
+        var error = Assert.Throws<FrameworkException>(() => _resource.AssetCount);
         Assert.Contains("ActiveDeployment.Use", error.Message);
         Assert.Equal(0f, _download.CurrentSpeed);
     }

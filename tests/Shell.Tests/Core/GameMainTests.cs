@@ -35,7 +35,7 @@ public sealed class GameMainTests
         shell.Host.RunFrame();
         object?[] registry =
         [
-            GameMain.Base, GameMain.Download, GameMain.Entity, GameMain.Event, GameMain.Fsm, GameMain.Localization, GameMain.Network,
+            GameMain.Base, GameMain.Config, GameMain.DataNode, GameMain.DataTable, GameMain.Debugger, GameMain.Download, GameMain.Entity, GameMain.Event, GameMain.Fsm, GameMain.Localization, GameMain.Network,
             GameMain.ObjectPool, GameMain.Procedure, GameMain.Resource, GameMain.Scene, GameMain.Setting, GameMain.Sound, GameMain.UI,
             GameMain.WebRequest, GameMain.GameNetwork,
         ];
