@@ -3,12 +3,13 @@ using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
+using Tweening;
 
 namespace GameSpace;
 
 /// <summary>
 /// Fits a camera to the design screen (1080 x 1920): orthographic size from the screen's aspect, viewport bands
-/// for screens wider or taller than the design, and a short viewport shake.
+/// for screens wider or taller than the design, a short viewport shake, and tweened focus on a point.
 /// </summary>
 public sealed class CameraSetting : Behaviour
 {
@@ -99,6 +100,26 @@ public sealed class CameraSetting : Behaviour
     {
         if (selfCamers == null) return;
         selfCamers.Rect = new Rect((1 - cameraRectWidthRate) / 2, 0, cameraRectWidthRate, 1);
+    }
+
+    /// <summary>Moves the camera over <paramref name="pos"/> (keeping its depth) and zooms to <paramref name="size"/>.</summary>
+    public void Focussing(Vector3 pos, float size, float duration)
+    {
+        Transform.DOMove(new Vector3(pos.X, pos.Y, OriginV3.Z), duration);
+        TweenSize(size, duration);
+    }
+
+    /// <summary>Moves and zooms back to where the camera was created.</summary>
+    public void RestoreFocus(float duration)
+    {
+        Transform.DOMove(OriginV3, duration);
+        TweenSize(OriginSize, duration);
+    }
+
+    private void TweenSize(float size, float duration)
+    {
+        if (selfCamers is not { } camera) return;
+        Tweens.To(() => camera.OrthographicSize, v => camera.OrthographicSize = v, size, duration).SetTarget(camera);
     }
 
     private void ResetShake()
