@@ -111,4 +111,5 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
         return manager;
     }
 
-    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.Fire(ForwardedEventArgs<T>.Create(e), this);}
+    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.Fire(ForwardedEventArgs<T>.Create(e), this);
+}

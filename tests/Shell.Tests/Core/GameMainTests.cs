@@ -90,6 +90,32 @@ public sealed class GameMainTests
     }
 
     [Fact]
+    public void Restart_rebuilds_the_start_scene_with_a_new_hub_and_keeps_the_login_progress()
+    {
+        using var shell = new ShellHost();
+        FrameworkEntry.SetStartSceneLoader(_ => shell.LoadStartScene());
+        shell.LoadStartScene();
+        shell.Host.RunFrame();
+        var firstNetwork = GameMain.GameNetwork!;
+        GameMain.GameLoginProgerss = ELoginProgress.EnterGame;
+        try
+        {
+            GameMain.RestartGame();
+            shell.Host.RunFrame(); // torn down and rebuilt after this frame's updates
+            Assert.True(firstNetwork == null);
+            shell.Host.RunFrame(); // the new hub starts
+            Assert.NotNull(GameMain.GameNetwork);
+            Assert.NotSame(firstNetwork, GameMain.GameNetwork);
+            Assert.Equal(1, GameMain.m_GameChannel);
+            Assert.Equal(ELoginProgress.EnterGame, GameMain.GameLoginProgerss);
+        }
+        finally
+        {
+            GameMain.GameLoginProgerss = ELoginProgress.NULL;
+        }
+    }
+
+    [Fact]
     public void Quit_asks_the_framework_to_quit_after_the_frame()
     {
         using var shell = new ShellHost();
