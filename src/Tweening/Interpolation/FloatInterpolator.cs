@@ -1,8 +1,8 @@
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
-internal sealed class FloatPlugin : TweenPlugin<float>
+internal sealed class FloatInterpolator : TweenInterpolator<float>
 {
-    public static readonly FloatPlugin Instance = new();
+    public static readonly FloatInterpolator Instance = new();
 
     public override float Evaluate(Tweener<float> tweener, float eased, int increments) =>
         tweener.StartValue + tweener.ChangeValue * (increments + eased);

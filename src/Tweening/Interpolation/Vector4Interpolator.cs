@@ -1,10 +1,10 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
-internal sealed class Vector4Plugin : TweenPlugin<Vector4>
+internal sealed class Vector4Interpolator : TweenInterpolator<Vector4>
 {
-    public static readonly Vector4Plugin Instance = new();
+    public static readonly Vector4Interpolator Instance = new();
 
     public override Vector4 Evaluate(Tweener<Vector4> tweener, float eased, int increments) =>
         tweener.StartValue + tweener.ChangeValue * (increments + eased);

@@ -1,15 +1,15 @@
 using System.Numerics;
 using Engine.Mathematics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>
 /// Rotations given as Euler degrees (the end value setting holds the end angles as Euler, see <see cref="Tweens.ToRotation"/>),
 /// read and written as quaternions.
 /// </summary>
-internal sealed class RotationPlugin : TweenPlugin<Quaternion>
+internal sealed class RotationInterpolator : TweenInterpolator<Quaternion>
 {
-    public static readonly RotationPlugin Instance = new();
+    public static readonly RotationInterpolator Instance = new();
 
     public override void Setup(Tweener<Quaternion> tweener)
     {
@@ -20,8 +20,8 @@ internal sealed class RotationPlugin : TweenPlugin<Quaternion>
         var currentEuler = MathUtil.ToEuler(current);
         var given = options.EulerChange; // the end angles (or offset) as given, until set up
         var start = currentEuler;
-        var change = options.RotateMode is RotateMode.WorldAxisAdd or RotateMode.LocalAxisAdd || tweener.IsRelative ? given : given - start;
-        if (options.RotateMode == RotateMode.Fast && !tweener.IsRelative)
+        var change = options.RotateMode is RotateMode.AddWorldAxes or RotateMode.AddLocalAxes || tweener.IsRelative ? given : given - start;
+        if (options.RotateMode == RotateMode.Shortest && !tweener.IsRelative)
             change = new Vector3(Shortest(change.X), Shortest(change.Y), Shortest(change.Z));
         options.RotationStart = current;
         if (tweener.IsFrom && !tweener.HasFromValue)
@@ -49,7 +49,7 @@ internal sealed class RotationPlugin : TweenPlugin<Quaternion>
     {
         ref var options = ref tweener.Options;
         var mode = options.RotateMode;
-        if (mode is RotateMode.Fast or RotateMode.FastBeyond360)
+        if (mode is RotateMode.Shortest or RotateMode.Unclamped)
             return MathUtil.Euler(options.EulerStart + options.EulerChange * amount);
         return Added(mode, options.RotationStart, options.EulerChange * amount);
     }
@@ -58,7 +58,7 @@ internal sealed class RotationPlugin : TweenPlugin<Quaternion>
     private static Quaternion Added(RotateMode mode, Quaternion start, Vector3 eulerDelta)
     {
         var delta = MathUtil.Euler(eulerDelta);
-        return Quaternion.Normalize(mode == RotateMode.WorldAxisAdd ? delta * start : start * delta);
+        return Quaternion.Normalize(mode == RotateMode.AddWorldAxes ? delta * start : start * delta);
     }
 
     // The same angle difference taken the short way round, in [-180, 180].

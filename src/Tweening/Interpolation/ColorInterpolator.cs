@@ -1,11 +1,11 @@
 using Engine.Mathematics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>All four channels, unclamped (an overshooting ease may leave 0..1 briefly).</summary>
-internal sealed class ColorPlugin : TweenPlugin<Color>
+internal sealed class ColorInterpolator : TweenInterpolator<Color>
 {
-    public static readonly ColorPlugin Instance = new();
+    public static readonly ColorInterpolator Instance = new();
 
     public override Color Evaluate(Tweener<Color> tweener, float eased, int increments) =>
         Color.FromVector4(tweener.StartValue.ToVector4() + tweener.ChangeValue.ToVector4() * (increments + eased));

@@ -1,9 +1,9 @@
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>The arithmetic of one kind of tweened value: how start, end and change are found and how a frame's value is made.</summary>
-internal abstract class TweenPlugin<T> where T : struct
+internal abstract class TweenInterpolator<T> where T : struct
 {
-    protected TweenPlugin(bool hasAfterRender = false) => HasAfterRender = hasAfterRender;
+    protected TweenInterpolator(bool hasAfterRender = false) => HasAfterRender = hasAfterRender;
 
     /// <summary>Whether <see cref="AfterRender"/> does anything (skipped otherwise: it runs for every tween every frame).</summary>
     public bool HasAfterRender { get; }

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
-/// <summary>Per-tween settings of the plugins that need more than start and end (kept inline: no allocation per tween).</summary>
+/// <summary>Per-tween settings of the interpolators that need more than start and end (kept inline: no allocation per tween).</summary>
 internal struct TweenerOptions
 {
     public RotateMode RotateMode;

@@ -1,14 +1,14 @@
 using Engine.Mathematics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>
 /// The alpha channel alone: each frame reads the colour and writes it back with the tweened alpha, so a colour change
 /// made meanwhile by other code is kept. The end value's alpha is the target alpha.
 /// </summary>
-internal sealed class AlphaPlugin : TweenPlugin<Color>
+internal sealed class AlphaInterpolator : TweenInterpolator<Color>
 {
-    public static readonly AlphaPlugin Instance = new();
+    public static readonly AlphaInterpolator Instance = new();
 
     public override void Setup(Tweener<Color> tweener)
     {

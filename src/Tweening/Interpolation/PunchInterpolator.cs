@@ -1,14 +1,14 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>
 /// Swings the value about its start by the punch vector (the end value setting) in a decaying wave that ends at the start.
 /// Vibrato is the number of swings; elasticity (0..1) scales the swings back past the start.
 /// </summary>
-internal sealed class PunchPlugin : TweenPlugin<Vector3>
+internal sealed class PunchInterpolator : TweenInterpolator<Vector3>
 {
-    public static readonly PunchPlugin Instance = new();
+    public static readonly PunchInterpolator Instance = new();
 
     public override void Setup(Tweener<Vector3> tweener)
     {

@@ -1,10 +1,10 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
-internal sealed class Vector3Plugin : TweenPlugin<Vector3>
+internal sealed class Vector3Interpolator : TweenInterpolator<Vector3>
 {
-    public static readonly Vector3Plugin Instance = new();
+    public static readonly Vector3Interpolator Instance = new();
 
     public override Vector3 Evaluate(Tweener<Vector3> tweener, float eased, int increments) =>
         tweener.StartValue + tweener.ChangeValue * (increments + eased);

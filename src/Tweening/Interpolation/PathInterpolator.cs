@@ -2,14 +2,14 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>Positions along a <see cref="TweenPath"/>; incremental loops shift the path by its end-to-start offset.</summary>
-internal sealed class PathPlugin : TweenPlugin<Vector3>
+internal sealed class PathInterpolator : TweenInterpolator<Vector3>
 {
-    public static readonly PathPlugin Instance = new();
+    public static readonly PathInterpolator Instance = new();
 
-    private PathPlugin() : base(hasAfterRender: true)
+    private PathInterpolator() : base(hasAfterRender: true)
     {
     }
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
-internal sealed class Vector2Plugin : TweenPlugin<Vector2>
+internal sealed class Vector2Interpolator : TweenInterpolator<Vector2>
 {
-    public static readonly Vector2Plugin Instance = new();
+    public static readonly Vector2Interpolator Instance = new();
 
     public override Vector2 Evaluate(Tweener<Vector2> tweener, float eased, int increments) =>
         tweener.StartValue + tweener.ChangeValue * (increments + eased);

@@ -1,15 +1,15 @@
 using System.Numerics;
 
-namespace Tweening.Plugins;
+namespace Tweening.Interpolation;
 
 /// <summary>
 /// Shakes the value about its start: <c>vibrato</c> shakes a second, each to a pseudo-random offset within the strength
 /// (the end value setting), turned from the opposite of the previous one by up to <c>randomness</c> degrees; with fade-out the
 /// offsets shrink to nothing. The offsets come from the tween's seed, so a run is repeatable; the shake ends at the start.
 /// </summary>
-internal sealed class ShakePlugin : TweenPlugin<Vector3>
+internal sealed class ShakeInterpolator : TweenInterpolator<Vector3>
 {
-    public static readonly ShakePlugin Instance = new();
+    public static readonly ShakeInterpolator Instance = new();
 
     public override void Setup(Tweener<Vector3> tweener)
     {
