@@ -105,14 +105,14 @@ public sealed class CameraSetting : Behaviour
     /// <summary>Moves the camera over <paramref name="pos"/> (keeping its depth) and zooms to <paramref name="size"/>.</summary>
     public void Focussing(Vector3 pos, float size, float duration)
     {
-        Transform.DOMove(new Vector3(pos.X, pos.Y, OriginV3.Z), duration);
+        Transform.TweenMove(new Vector3(pos.X, pos.Y, OriginV3.Z), duration);
         TweenSize(size, duration);
     }
 
     /// <summary>Moves and zooms back to where the camera was created.</summary>
     public void RestoreFocus(float duration)
     {
-        Transform.DOMove(OriginV3, duration);
+        Transform.TweenMove(OriginV3, duration);
         TweenSize(OriginSize, duration);
     }
 
