@@ -64,7 +64,7 @@ internal sealed class BindingWriter
 
     private static int Depth(INamedTypeSymbol type)
     {
-        var depth = 0;
+        var depth = type.TypeKind == TypeKind.Interface ? 1 : 0;
         for (var t = type.BaseType; t != null; t = t.BaseType) depth++;
         for (var t = type.ContainingType; t != null; t = t.ContainingType) depth++;
         return depth;
@@ -168,17 +168,18 @@ internal sealed class BindingWriter
             if (!SymbolEqualityComparer.Default.Equals(t, type) && (_catalogue.IsBound(t) || t.SpecialType == SpecialType.System_Object)) break;
             sources.Add(t);
         }
-        if (type.TypeKind == TypeKind.Interface) sources.AddRange(type.AllInterfaces.Where(i => !_catalogue.IsBound(i)));
+        if (type.TypeKind == TypeKind.Interface) sources.AddRange(type.AllInterfaces);
         foreach (var source in sources)
         {
             foreach (var member in source.GetMembers())
             {
                 if (member.DeclaredAccessibility != Accessibility.Public && source.TypeKind != TypeKind.Interface) continue;
-                if (member.IsImplicitlyDeclared && member is not IFieldSymbol) continue;
+                if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not IFieldSymbol)) continue;
                 if (exclude.Contains(member.Name) || IsObsolete(member)) continue;
                 if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) continue;
                 if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) continue;
                 if (member is INamedTypeSymbol or IEventSymbol) continue;
+                if (member.IsStatic && member.IsAbstract) continue;
                 var key = member.Kind + ":" + member.Name + Signature(member);
                 if (seen.Add(key)) result.Add(member);
             }
@@ -219,8 +220,8 @@ internal sealed class BindingWriter
         var first = self == null ? 1 : 2;
         var sb = _wrappers;
         BeginWrapper(sb, name);
-        sb.AppendLine($"                var __n = {Api}.GetTop(L);");
         var checkTypes = overloads.Count > 1;
+        if (checkTypes) sb.AppendLine($"                var __n = {Api}.GetTop(L);");
         foreach (var method in ordered)
         {
             var luaParams = LuaParameters(method, isExtension);
@@ -291,8 +292,8 @@ internal sealed class BindingWriter
         var args = string.Join(", ", arguments);
         string call;
         if (method.MethodKind == MethodKind.Constructor) call = $"new {Name(method.ContainingType)}({args})";
-        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{method.Name}({args})";
-        else call = $"__self.{method.Name}({args})";
+        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{Escape(method.Name)}({args})";
+        else call = $"__self.{Escape(method.Name)}({args})";
         var results = 0;
         if (method.ReturnsVoid && method.MethodKind != MethodKind.Constructor)
         {
@@ -321,7 +322,7 @@ internal sealed class BindingWriter
         var name = $"{id}_get_{member}_{_next++}";
         BeginWrapper(_wrappers, name);
         var target = isStatic ? Name(type) : ReadSelf(type);
-        _wrappers.AppendLine($"                {Push(valueType, $"{target}.{member}")}");
+        _wrappers.AppendLine($"                {Push(valueType, $"{target}.{Escape(member)}")}");
         _wrappers.AppendLine("                return 1;");
         EndWrapper(_wrappers, _catalogue.PathOf(type) + "." + member);
         _register.AppendLine($"                c.{(isStatic ? "AddStaticGetter" : "AddGetter")}(\"{member}\", &{name});");
@@ -333,7 +334,7 @@ internal sealed class BindingWriter
         var name = $"{id}_set_{member}_{_next++}";
         BeginWrapper(_wrappers, name);
         var target = isStatic ? Name(type) : ReadSelf(type);
-        _wrappers.AppendLine($"                {target}.{member} = {Read(valueType, isStatic ? "1" : "2")};");
+        _wrappers.AppendLine($"                {target}.{Escape(member)} = {Read(valueType, isStatic ? "1" : "2")};");
         _wrappers.AppendLine("                return 0;");
         EndWrapper(_wrappers, _catalogue.PathOf(type) + "." + member);
         _register.AppendLine($"                c.{(isStatic ? "AddStaticSetter" : "AddSetter")}(\"{member}\", &{name});");
@@ -349,7 +350,7 @@ internal sealed class BindingWriter
             _wrappers.AppendLine($"                {Push(indexer.Type, $"{ReadSelf(type)}[{Read(key, "2")}]")}");
             _wrappers.AppendLine("                return 1;");
             EndWrapper(_wrappers, _catalogue.PathOf(type) + "[]");
-            _register.AppendLine($"                c.AddIndexGetter(&{name});");
+            _register.AppendLine($"                c.AddIndexGetter(&{name}, {NumericKey(key)});");
         }
         if (indexer.SetMethod is { DeclaredAccessibility: Accessibility.Public } && !type.IsValueType)
         {
@@ -358,9 +359,12 @@ internal sealed class BindingWriter
             _wrappers.AppendLine($"                {ReadSelf(type)}[{Read(key, "2")}] = {Read(indexer.Type, "3")};");
             _wrappers.AppendLine("                return 0;");
             EndWrapper(_wrappers, _catalogue.PathOf(type) + "[]");
-            _register.AppendLine($"                c.AddIndexSetter(&{name});");
+            _register.AppendLine($"                c.AddIndexSetter(&{name}, {NumericKey(key)});");
         }
     }
+
+    private static string NumericKey(ITypeSymbol key) =>
+        key.SpecialType is >= SpecialType.System_SByte and <= SpecialType.System_Double || key.TypeKind == TypeKind.Enum ? "true" : "false";
 
     private static void BeginWrapper(StringBuilder sb, string name)
     {
@@ -413,6 +417,9 @@ internal sealed class BindingWriter
         }
         sb.AppendLine($"            global::Lua.Binding.LuaDelegateFactory.Register<{Name(type)}>(f => ({parameters}) => {body});");
     }
+
+    private static string Escape(string name) =>
+        Microsoft.CodeAnalysis.CSharp.SyntaxFacts.GetKeywordKind(name) != Microsoft.CodeAnalysis.CSharp.SyntaxKind.None ? "@" + name : name;
 
     private static string Identifier(string path)
     {

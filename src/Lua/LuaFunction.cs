@@ -20,82 +20,82 @@ public sealed class LuaFunction : LuaReference
 
     public void Call()
     {
-        PushForCall();
-        State.Call(0, 0);
+        var L = PushForCall(out var handler);
+        Finish(L, handler, 0);
     }
 
     public void Call<T1>(T1 a1)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
-        State.Call(1, 0);
+        Finish(L, handler, 1);
     }
 
     public void Call<T1, T2>(T1 a1, T2 a2)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
-        State.Call(2, 0);
+        Finish(L, handler, 2);
     }
 
     public void Call<T1, T2, T3>(T1 a1, T2 a2, T3 a3)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
         LuaMarshal.Push(L, a3);
-        State.Call(3, 0);
+        Finish(L, handler, 3);
     }
 
     public void Call<T1, T2, T3, T4>(T1 a1, T2 a2, T3 a3, T4 a4)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
         LuaMarshal.Push(L, a3);
         LuaMarshal.Push(L, a4);
-        State.Call(4, 0);
+        Finish(L, handler, 4);
     }
 
     public TResult Invoke<TResult>()
     {
-        var L = PushForCall();
-        return Result<TResult>(L, 0);
+        var L = PushForCall(out var handler);
+        return Result<TResult>(L, handler, 0);
     }
 
     public TResult Invoke<T1, TResult>(T1 a1)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
-        return Result<TResult>(L, 1);
+        return Result<TResult>(L, handler, 1);
     }
 
     public TResult Invoke<T1, T2, TResult>(T1 a1, T2 a2)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
-        return Result<TResult>(L, 2);
+        return Result<TResult>(L, handler, 2);
     }
 
     public TResult Invoke<T1, T2, T3, TResult>(T1 a1, T2 a2, T3 a3)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
         LuaMarshal.Push(L, a3);
-        return Result<TResult>(L, 3);
+        return Result<TResult>(L, handler, 3);
     }
 
     public TResult Invoke<T1, T2, T3, T4, TResult>(T1 a1, T2 a2, T3 a3, T4 a4)
     {
-        var L = PushForCall();
+        var L = PushForCall(out var handler);
         LuaMarshal.Push(L, a1);
         LuaMarshal.Push(L, a2);
         LuaMarshal.Push(L, a3);
         LuaMarshal.Push(L, a4);
-        return Result<TResult>(L, 4);
+        return Result<TResult>(L, handler, 4);
     }
 
     /// <summary>Calls with any number of converted arguments and returns every result converted.</summary>
@@ -119,16 +119,22 @@ public sealed class LuaFunction : LuaReference
         }
     }
 
-    private TResult Result<TResult>(IntPtr L, int nargs)
+    private void Finish(IntPtr L, int handler, int nargs)
     {
-        State.Call(nargs, 1);
+        State.CallWithHandler(handler, nargs, 0);
+        LuaApi.SetTop(L, handler - 1);
+    }
+
+    private TResult Result<TResult>(IntPtr L, int handler, int nargs)
+    {
+        State.CallWithHandler(handler, nargs, 1);
         try
         {
             return LuaMarshal.To<TResult>(L, -1);
         }
         finally
         {
-            LuaApi.Pop(L, 1);
+            LuaApi.SetTop(L, handler - 1);
         }
     }
 }

@@ -58,4 +58,15 @@ public abstract class LuaReference : IDisposable
         LuaApi.RawGetI(L, LuaApi.RegistryIndex, _reference);
         return L;
     }
+
+    /// <summary>Pushes the error handler and the value for a protected call; throws when released.</summary>
+    private protected IntPtr PushForCall(out int handlerIndex)
+    {
+        State.ThrowIfDisposed();
+        ObjectDisposedException.ThrowIf(_reference == 0, this);
+        var L = State.Handle;
+        handlerIndex = State.PushErrorHandler();
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, _reference);
+        return L;
+    }
 }

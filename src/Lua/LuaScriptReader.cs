@@ -32,12 +32,16 @@ public class LuaScriptReader
     /// </summary>
     public virtual byte[]? ReadFile(string fileName) => ReadFromSearchPaths(fileName);
 
+    /// <summary>Looks the script up in the search paths; names that would leave a search folder are not found.</summary>
     protected byte[]? ReadFromSearchPaths(string fileName)
     {
-        var name = WithExtension(fileName);
+        var name = WithExtension(fileName).Replace('\\', '/');
+        if (Path.IsPathRooted(name)) return null;
         foreach (var folder in _searchPaths)
         {
-            var path = Path.Combine(folder, name);
+            var root = Path.GetFullPath(folder);
+            var path = Path.GetFullPath(Path.Combine(root, name));
+            if (!path.StartsWith(Path.TrimEndingDirectorySeparator(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
             if (File.Exists(path)) return File.ReadAllBytes(path);
         }
         return null;

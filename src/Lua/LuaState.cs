@@ -18,13 +18,15 @@ public sealed unsafe class LuaState : IDisposable
     public const string DefaultChunkName = "chunk";
 
     private readonly StateHeader* _header;
-    private GCHandle _self;
+    private static readonly Lock s_statesLock = new();
+    private static LuaState?[] s_states = new LuaState?[8];
     private readonly ConcurrentQueue<int> _releasedReferences = new();
     private readonly Dictionary<string, Type> _typesByPath = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, string> _pathsByType = [];
     private LuaScriptReader? _reader;
     private Exception? _callbackException;
     private int _kernelRef;
+    private int _callDepth;
     private int _tracebackRef;
     private IntPtr _L;
 
@@ -47,11 +49,11 @@ public sealed unsafe class LuaState : IDisposable
             NativeMemory.Free(_header);
             throw new InvalidOperationException("The Lua state could not be created.");
         }
-        _self = GCHandle.Alloc(this, GCHandleType.Weak);
-        _header->StateHandle = GCHandle.ToIntPtr(_self);
+        _header->StateId = AddToRegistry(this);
         LuaApi.ExtraSpace(_L) = (IntPtr)_header;
         Objects = new ObjectTranslator(this);
         LuaApi.OpenLibs(_L);
+        LuaValueTypes.CreateKeys(_L);
         LoadKernel();
     }
 
@@ -71,6 +73,9 @@ public sealed unsafe class LuaState : IDisposable
 
     internal ObjectTranslator Objects { get; }
 
+    /// <summary>The coroutine wait helpers, once registered.</summary>
+    public LuaCoroutines? Coroutines { get; internal set; }
+
     internal StateHeader* Header => _header;
 
     /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>
@@ -84,7 +89,10 @@ public sealed unsafe class LuaState : IDisposable
     public static LuaState? FromPointer(IntPtr L)
     {
         var header = (StateHeader*)LuaApi.ExtraSpace(L);
-        return header == null ? null : GCHandle.FromIntPtr(header->StateHandle).Target as LuaState;
+        if (header == null) return null;
+        var states = s_states;
+        var id = header->StateId;
+        return (uint)id < (uint)states.Length ? states[id] : null;
     }
 
     public void AddSearchPath(string folder) => Reader.AddSearchPath(folder);
@@ -188,15 +196,17 @@ public sealed unsafe class LuaState : IDisposable
         DrainReleasedReferences();
     }
 
+    /// <summary>Closes the state. Not allowed while Lua code of this state is running (from a callback).</summary>
     public void Dispose()
     {
         if (_L == IntPtr.Zero) return;
+        if (_callDepth > 0) throw new InvalidOperationException("A Lua state cannot be disposed while its Lua code is running.");
         var L = _L;
         _header->InManaged = 1;
         LuaApi.Close(L);
         _L = IntPtr.Zero;
         Objects.Clear();
-        _self.Free();
+        RemoveFromRegistry(_header->StateId);
         NativeMemory.Free(_header);
         while (_releasedReferences.TryDequeue(out _)) { }
     }
@@ -252,14 +262,71 @@ public sealed unsafe class LuaState : IDisposable
         int status;
         try
         {
+            _callDepth++;
             status = LuaApi.PCallK(L, nargs, nresults, functionIndex, IntPtr.Zero, IntPtr.Zero);
         }
         finally
         {
+            _callDepth--;
             _header->InManaged = previous;
         }
         if (status != LuaApi.StatusOk) throw PopError(status, functionIndex);
         LuaApi.Remove(L, functionIndex);
+    }
+
+    /// <summary>Pushes the error handler for <see cref="CallWithHandler"/>; returns its index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal int PushErrorHandler()
+    {
+        if (!_releasedReferences.IsEmpty) DrainReleasedReferences();
+        LuaApi.RawGetI(_L, LuaApi.RegistryIndex, _tracebackRef);
+        return LuaApi.GetTop(_L);
+    }
+
+    /// <summary>
+    /// Calls the function above the handler at <paramref name="handlerIndex"/> with the <paramref name="nargs"/>
+    /// values above it. Results stay above the handler; the caller resets the top to below the handler.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void CallWithHandler(int handlerIndex, int nargs, int nresults)
+    {
+        var previous = _header->InManaged;
+        _header->InManaged = 0;
+        int status;
+        try
+        {
+            _callDepth++;
+            status = LuaApi.PCallK(_L, nargs, nresults, handlerIndex, IntPtr.Zero, IntPtr.Zero);
+        }
+        finally
+        {
+            _callDepth--;
+            _header->InManaged = previous;
+        }
+        if (status != LuaApi.StatusOk) throw PopError(status, handlerIndex);
+    }
+
+    /// <summary>States by id, so callbacks find theirs from the id in the native header with one array read.</summary>
+    private static int AddToRegistry(LuaState state)
+    {
+        lock (s_statesLock)
+        {
+            var id = Array.IndexOf(s_states, null, 1);
+            if (id < 0)
+            {
+                id = s_states.Length;
+                var grown = new LuaState?[s_states.Length * 2];
+                s_states.CopyTo(grown, 0);
+                s_states = grown;
+            }
+            s_states[id] = state;
+            return id;
+        }
+    }
+
+    private static void RemoveFromRegistry(int id)
+    {
+        lock (s_statesLock) s_states[id] = null;
     }
 
     private LuaException PopError(int status, int handlerIndex)

@@ -50,6 +50,8 @@ public sealed class BindingTests
     [InlineData("probe:Sum(1, 2, 3)", 6L)]
     [InlineData("probe:Sum({ 4, 5 })", 9L)]
     [InlineData("probe:Doubled(4)", 8L)]
+    [InlineData("probe:NodeName('!')", "probe!")]
+    [InlineData("probe.Transform:NodeName()", "probe")]
     [InlineData("GameSpace.Probe.Inner.Where()", "inner")]
     [InlineData("GameSpace.Counter.New(5):Add(2):Add(3).Value", 10L)]
     [InlineData("GameSpace.Counter.New().Value", 0L)]

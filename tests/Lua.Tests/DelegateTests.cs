@@ -21,6 +21,17 @@ public sealed class DelegateTests
     }
 
     [Fact]
+    public void Engine_side_events_reach_the_Lua_handler_registered_by_a_script()
+    {
+        using var lua = new BoundLua();
+        lua.State.DoString("clicks = {} probe:OnClicked(function(i) clicks[#clicks + 1] = i * 10 end)");
+
+        lua.Probe.Click(2);
+
+        Assert.Equal("10,20", lua.Eval("table.concat(clicks, ',')"));
+    }
+
+    [Fact]
     public void Delegates_over_released_functions_do_nothing()
     {
         using var lua = new BoundLua();

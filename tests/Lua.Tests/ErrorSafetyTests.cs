@@ -93,6 +93,18 @@ public sealed class ErrorSafetyTests
         AssertStillWorks(lua);
     }
 
+    [Fact]
+    public void Disposing_the_state_from_inside_its_own_callback_is_refused()
+    {
+        using var lua = new BoundLua();
+        lua.Probe.Hook = () => lua.State.Dispose();
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("probe:RunHook()"));
+
+        Assert.Contains("cannot be disposed while its Lua code is running", error.Message);
+        AssertStillWorks(lua);
+    }
+
     private static void AssertStillWorks(BoundLua lua) =>
         Assert.Equal(new object?[] { 84L, "int" }, lua.State.DoString("return GameSpace.Probe.Twice(42), probe:Pick(1)"));
 }

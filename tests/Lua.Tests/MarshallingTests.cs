@@ -30,6 +30,11 @@ public sealed class MarshallingTests
         { "(function() local c = probe:Tint({ r = 1, g = 0.5, b = 0 }) return c.a + c.g end)()", 1.0 },
         { "probe.Velocity.z", 3.0 },
         { "GameSpace.ProbeMode.Slow", 2L },
+        { "probe.Numbers.Count + probe.Numbers[2]", 33L },
+        { "(function() local e, s = probe.Numbers:GetEnumerator(), 0 while e:MoveNext() do s = s + e.Current end return s end)()", 60L },
+        { "probe.Named['a'] + probe.Named.Count + probe.Named.Keys.Count", 3L },
+        { "(function() local n = probe.Names n[1] = 'z' return n.Length .. n[0] .. n[1] end)()", "2xz" },
+        { "tostring(probe.Numbers:Equals(probe.Numbers))", "true" },
     };
 
     [Theory]

@@ -60,20 +60,25 @@ public sealed unsafe class StateTests
     }
 
     [Fact]
-    public void Search_paths_serve_loose_files()
+    public void Search_paths_serve_loose_files_and_nothing_outside_them()
     {
         var folder = Directory.CreateTempSubdirectory("lua-search");
         try
         {
-            Directory.CreateDirectory(Path.Combine(folder.FullName, "misc"));
-            File.WriteAllText(Path.Combine(folder.FullName, "misc", "loose.lua"), "return 'from disk'");
+            var scripts = Directory.CreateDirectory(Path.Combine(folder.FullName, "scripts"));
+            Directory.CreateDirectory(Path.Combine(scripts.FullName, "misc"));
+            File.WriteAllText(Path.Combine(scripts.FullName, "misc", "loose.lua"), "return 'from disk'");
+            File.WriteAllText(Path.Combine(folder.FullName, "outside.lua"), "return 'escaped'");
             using var lua = new LuaState();
             lua.Reader = new LuaScriptReader();
-            lua.AddSearchPath(folder.FullName.Replace('/', '\\'));
-            lua.AddSearchPath(folder.FullName);
+            lua.AddSearchPath(scripts.FullName.Replace('/', '\\'));
+            lua.AddSearchPath(scripts.FullName);
 
             Assert.Equal(new object?[] { "from disk" }, lua.DoString("return (require 'misc.loose')"));
             Assert.Single(lua.Reader.SearchPaths);
+            Assert.Null(lua.Reader.ReadFile("../outside"));
+            Assert.Null(lua.Reader.ReadFile(Path.Combine(folder.FullName, "outside")));
+            Assert.Throws<LuaException>(() => lua.DoString($"require('{Path.Combine(folder.FullName, "outside")}')"));
         }
         finally
         {
@@ -138,6 +143,24 @@ public sealed unsafe class StateTests
         lua.SetTop(0);
 
         Assert.Equal(new object?[] { 7L, true }, lua.DoString("local m = require 'pb.test' return m.value, package.loaded['pb.test'] == m"));
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int Opener(IntPtr L);
+
+    private static readonly Opener s_delegateOpener = L =>
+    {
+        LuaMarshal.PushString(L, "from a delegate");
+        return 1;
+    };
+
+    [Fact]
+    public void Openers_given_as_delegate_pointers_work_too()
+    {
+        using var lua = new LuaState();
+        lua.BeginPreload().Add("pb.io", Marshal.GetFunctionPointerForDelegate(s_delegateOpener)).Dispose();
+
+        Assert.Equal(new object?[] { "from a delegate" }, lua.DoString("return (require 'pb.io')"));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Renderers;
+using Engine.UI;
 
 namespace Tweening.Tests;
 
@@ -19,12 +21,12 @@ public sealed class ShortcutTests : TweenFixture
         child.SetParent(parent, false);
         child.LocalPosition = new Vector3(0f, 0f, 5f);
 
-        child.DOMove(new Vector3(110f, 0f, 5f), 1f).SetEase(Ease.Linear);
+        child.TweenMove(new Vector3(110f, 0f, 5f), 1f).SetEase(Ease.Linear);
         Step(1f);
         Near(new Vector3(10f, 0f, 5f), child.LocalPosition);
 
-        child.DOLocalMoveY(4f, 1f).SetEase(Ease.Linear);
-        child.DOLocalMoveZ(0f, 1f).SetEase(Ease.Linear);
+        child.TweenLocalMoveY(4f, 1f).SetEase(Ease.Linear);
+        child.TweenLocalMoveZ(0f, 1f).SetEase(Ease.Linear);
         Step(0.5f);
         Near(new Vector3(10f, 2f, 2.5f), child.LocalPosition);
         Step(0.5f);
@@ -35,17 +37,17 @@ public sealed class ShortcutTests : TweenFixture
     public void Rotation_modes_take_their_way_round()
     {
         var fast = new GameObject("fast").Transform;
-        fast.DORotate(new Vector3(0f, 0f, 350f), 1f).SetEase(Ease.Linear);
+        fast.TweenRotate(new Vector3(0f, 0f, 350f), 1f).SetEase(Ease.Linear);
         var beyond = new GameObject("beyond").Transform;
-        beyond.DORotate(new Vector3(0f, 0f, 720f), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear);
+        beyond.TweenRotate(new Vector3(0f, 0f, 720f), 1f, RotateMode.Unclamped).SetEase(Ease.Linear);
         var local = new GameObject("local").Transform;
         local.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
-        local.DOLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.LocalAxisAdd).SetEase(Ease.Linear);
+        local.TweenLocalRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.AddLocalAxes).SetEase(Ease.Linear);
         var world = new GameObject("world").Transform;
         world.LocalRotation = MathUtil.Euler(0f, 90f, 0f);
-        world.DORotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.WorldAxisAdd).SetEase(Ease.Linear);
+        world.TweenRotate(new Vector3(90f, 0f, 0f), 1f, RotateMode.AddWorldAxes).SetEase(Ease.Linear);
         var from = new GameObject("from").Transform;
-        from.DORotate(new Vector3(0f, 0f, 90f), 1f).SetEase(Ease.Linear).From();
+        from.TweenRotate(new Vector3(0f, 0f, 90f), 1f).SetEase(Ease.Linear).From();
         Assert.Equal(90f, from.EulerAngles.Z, 1e-2f);
 
         Step(0.25f);
@@ -68,7 +70,7 @@ public sealed class ShortcutTests : TweenFixture
         var node = new GameObject("walker").Transform;
         node.Position = new Vector3(0f, 0f, 0f);
         var changes = 0;
-        node.DOPath([new Vector3(10f, 0f, 0f), new Vector3(10f, 30f, 0f)], 4f, PathType.Linear, PathMode.Sidescroller2D)
+        node.TweenPath([new Vector3(10f, 0f, 0f), new Vector3(10f, 30f, 0f)], 4f, PathType.Linear, PathMode.Sidescroller2D)
             .SetEase(Ease.Linear).SetLookAt(0.01f).OnUpdate(() => changes++);
         Step(0.5f);
         Near(new Vector3(5f, 0f, 0f), node.Position);
@@ -86,7 +88,7 @@ public sealed class ShortcutTests : TweenFixture
     {
         var node = new GameObject("curve").Transform;
         var waypoints = new[] { new Vector3(1f, 1f, 0f), new Vector3(2f, 0f, 0f), new Vector3(3f, 1f, 0f) };
-        var tween = node.DOLocalPath(waypoints, 1f, PathType.CatmullRom).SetEase(Ease.Linear).SetAutoKill(false);
+        var tween = node.TweenLocalPath(waypoints, 1f, PathType.CatmullRom).SetEase(Ease.Linear).SetAutoKill(false);
         var closest = new float[waypoints.Length];
         Array.Fill(closest, float.MaxValue);
         for (var i = 0; i <= 200; i++)
@@ -104,9 +106,9 @@ public sealed class ShortcutTests : TweenFixture
     {
         var punched = new GameObject("punched").Transform;
         punched.LocalPosition = new Vector3(1f, 1f, 1f);
-        punched.DOPunchPosition(new Vector3(2f, 0f, 0f), 1f, vibrato: 2);
+        punched.TweenPunchPosition(new Vector3(2f, 0f, 0f), 1f, vibrato: 2);
         var shaken = new GameObject("shaken").Transform;
-        shaken.DOShakePosition(1f, new Vector3(3f, 3f, 0f), vibrato: 10);
+        shaken.TweenShakePosition(1f, new Vector3(3f, 3f, 0f), vibrato: 10);
 
         Step(0.25f); // punch: sin(pi/2) * 0.75 of the punch
         Near(new Vector3(2.5f, 1f, 1f), punched.LocalPosition);
@@ -121,19 +123,43 @@ public sealed class ShortcutTests : TweenFixture
     public void Rect_and_material_shortcuts_animate_their_properties()
     {
         var rect = new GameObject("ui", rectTransform: true).RectTransform!;
-        rect.DOAnchorPos(new Vector2(100f, 50f), 1f).SetEase(Ease.Linear);
-        rect.DOSizeDelta(new Vector2(20f, 20f), 1f).SetEase(Ease.Linear);
+        rect.TweenAnchorPos(new Vector2(100f, 50f), 1f).SetEase(Ease.Linear);
+        rect.TweenSizeDelta(new Vector2(20f, 20f), 1f).SetEase(Ease.Linear);
         var material = new Material(Shader.Find("Sprites/Default"));
         material.SetColor("_Color", new Color(1f, 0f, 0f, 1f));
-        material.DOFloat(1f, "_Health", 1f).SetEase(Ease.Linear);
-        material.DOFade(0f, 1f).SetEase(Ease.Linear);
+        material.TweenFloat(1f, "_Health", 1f).SetEase(Ease.Linear);
+        material.TweenFade(0f, 1f).SetEase(Ease.Linear);
 
         Step(0.5f);
         Assert.Equal(new Vector2(50f, 25f), rect.AnchoredPosition);
         Assert.Equal(new Vector2(60f, 60f), rect.SizeDelta); // from the default 100 x 100
         Assert.Equal(0.5f, material.GetFloat("_Health"), 1e-5f);
         Assert.Equal(new Color(1f, 0f, 0f, 0.5f), material.GetColor("_Color"));
-        Assert.Equal(2, material.DOKill());
-        Assert.Equal(2, rect.DOKill());
+        Assert.Equal(2, material.KillTweens());
+        Assert.Equal(2, rect.KillTweens());
+    }
+
+    [Fact]
+    public void Ui_and_sprite_shortcuts_animate_their_properties()
+    {
+        var canvas = new GameObject("canvas", rectTransform: true);
+        canvas.AddComponent<Canvas>();
+        var group = canvas.AddComponent<CanvasGroup>();
+        var image = new GameObject("image", rectTransform: true).AddComponent<Image>();
+        image.Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        var slider = new GameObject("slider", rectTransform: true).AddComponent<Slider>();
+        var sprite = new GameObject("sprite").AddComponent<SpriteRenderer>();
+        group.TweenFade(0f, 1f).SetEase(Ease.Linear);
+        image.TweenColor(new Color(0f, 0f, 1f, 1f), 1f).SetEase(Ease.Linear);
+        slider.TweenValue(1f, 1f).SetEase(Ease.Linear);
+        sprite.TweenFade(0.5f, 1f).SetEase(Ease.Linear);
+
+        Step(0.5f);
+
+        Assert.Equal(0.5f, group.Alpha, 1e-5f);
+        Assert.Equal(new Color(0.5f, 0.5f, 1f, 1f), image.Color);
+        Assert.Equal(0.5f, slider.Value, 1e-5f);
+        Assert.Equal(0.75f, sprite.Color.A, 1e-5f);
+        Assert.Equal(1, slider.KillTweens());
     }
 }

@@ -11,17 +11,17 @@ public sealed class TweenManagerTests : TweenFixture
     {
         var a = new GameObject("a").Transform;
         var b = new GameObject("b").Transform;
-        a.DOMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear);
+        a.TweenMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear);
         Tweens.To(() => 0f, _ => { }, 1f, 5f); // no target, no id
-        a.DOScale(2f, 1f).OnKill(Record("a scale killed"));
-        b.DOMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear).SetId("b-move");
+        a.TweenScale(2f, 1f).OnKill(Record("a scale killed"));
+        b.TweenMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear).SetId("b-move");
         Step(0.5f);
 
         Assert.Equal(2, Tweens.Kill(a));
         Assert.Equal(new[] { "a scale killed" }, Calls);
         Assert.False(Tweens.IsTweening(a));
         Assert.True(Tweens.IsTweening("b-move"));
-        Assert.Equal(1, b.DOComplete());
+        Assert.Equal(1, b.CompleteTweens());
         Step(0.5f);
         Assert.Equal(5f, a.Position.X, 1e-5f);
         Assert.Equal(10f, b.Position.X);
@@ -55,8 +55,8 @@ public sealed class TweenManagerTests : TweenFixture
     {
         var node = new GameObject("doomed");
         var transform = node.Transform;
-        transform.DOMove(new Vector3(10f, 0f, 0f), 1f).OnComplete(Record("complete")).OnKill(Record("kill"));
-        var seq = Tweens.NewSequence().Append(transform.DOScale(3f, 1f)).OnComplete(Record("sequence complete"));
+        transform.TweenMove(new Vector3(10f, 0f, 0f), 1f).OnComplete(Record("complete")).OnKill(Record("kill"));
+        var seq = Tweens.NewSequence().Append(transform.TweenScale(3f, 1f)).OnComplete(Record("sequence complete"));
         Step(0.25f);
         EngineObject.Destroy(node);
         Step(0.25f, 8);

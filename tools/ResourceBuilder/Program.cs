@@ -31,7 +31,7 @@ try
     Console.WriteLine($"Built {result.ResourceCount} resources ({result.RebuiltCount} rebuilt), resource version {result.Record.InternalResourceVersion}, into {result.PlatformFolder}");
     return 0;
 }
-catch (AssetBuildException e)
+catch (Exception e) when (e is AssetBuildException or IOException or InvalidDataException or InvalidOperationException or FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
 {
     return Fail(e.Message);
 }

@@ -48,7 +48,7 @@ public class PositionTweenBenchmarks
     {
         Setup();
         for (var i = 0; i < Count; i++)
-            _nodes[i].DOMove(_ends[i], Duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            _nodes[i].TweenMove(_ends[i], Duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
         _manager.Update(FrameTime, FrameTime); // start every tween: steady state from here
     }
 

@@ -19,11 +19,11 @@ public static class ShowcaseUi
         var offset = new Vector2((world.App.ScreenWidth - ShowcaseLayout.Width) / 2f, (world.App.ScreenHeight - ShowcaseLayout.Height) / 2f);
         var root = new GameObject("ShowcaseCanvas", rectTransform: true);
         var canvas = root.AddComponent<Canvas>();
-        root.AddComponent<GraphicRaycaster>();
+        root.AddComponent<PointerRaycaster>();
 
         Label(root, "Title", ShowcaseLayout.TitleText, offset, font, ShowcaseLayout.Title, 64, Color.White);
         var counter = Node<UIText>(root, "FrameCounter", ShowcaseLayout.FrameCounter, offset);
-        Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), TextAnchor.MiddleRight);
+        Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), ContentAlignment.MiddleRight);
         counter.GameObject.AddComponent<FrameCounter>();
 
         for (var i = 0; i < ShowcaseLayout.Buttons.Length; i++)
@@ -56,20 +56,20 @@ public static class ShowcaseUi
         toggle.TargetGraphic = box;
         toggle.Graphic = check;
         toggle.IsOn = true;
-        Label(root, "ToggleLabel", ShowcaseLayout.ToggleLabel, offset, font, ShowcaseLayout.ToggleText, 44, Color.White, TextAnchor.MiddleLeft);
+        Label(root, "ToggleLabel", ShowcaseLayout.ToggleLabel, offset, font, ShowcaseLayout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
 
         Label(root, "Chinese", ShowcaseLayout.ChineseText, offset, font, ShowcaseLayout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
         return canvas;
     }
 
     private static void Label(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content, float size, Color color,
-        TextAnchor alignment = TextAnchor.MiddleCenter)
+        ContentAlignment alignment = ContentAlignment.MiddleCenter)
     {
         var text = Node<UIText>(parent, name, rect, offset);
         Configure(text, font, content, size, color, alignment);
     }
 
-    private static void Configure(UIText text, Font? font, string content, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    private static void Configure(UIText text, Font? font, string content, float size, Color color, ContentAlignment alignment = ContentAlignment.MiddleCenter)
     {
         text.Font = font;
         text.FontSize = size;

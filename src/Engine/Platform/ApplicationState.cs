@@ -28,6 +28,9 @@ public sealed class ApplicationState
     /// <summary>Device model and network state the device services report.</summary>
     public DeviceInfo Device { get; } = new();
 
+    /// <summary>Clipboard text for copy and paste; the back end replaces it with the system clipboard.</summary>
+    public IClipboard Clipboard { get; set; } = new InMemoryClipboard();
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;

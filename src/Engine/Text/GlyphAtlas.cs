@@ -21,11 +21,22 @@ public sealed class GlyphAtlas
     private readonly List<Page> _pages = new();
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new();
     private long _tick;
+    private int _frame;
+    private int _lastRecycleFrame = int.MinValue / 2;
 
     internal GlyphAtlas(Font font) => _font = font;
 
     /// <summary>Pages allowed before the least recently used one is recycled.</summary>
     public int MaxPages { get; set; } = 4;
+
+    /// <summary>
+    /// Pages the atlas may grow to when recycling thrashes (pages recycled again within two frames means the glyphs
+    /// on screen need more room than <see cref="MaxPages"/>).
+    /// </summary>
+    public int HardMaxPages => Math.Max(MaxPages, 1) * 4;
+
+    /// <summary>Tells the atlas which frame its users are drawing (texts call this before laying out).</summary>
+    public void MarkFrame(int frame) => _frame = frame;
 
     /// <summary>Grows every time a page is recycled.</summary>
     public int Generation { get; private set; }
@@ -74,6 +85,7 @@ public sealed class GlyphAtlas
             if (ReferenceEquals(p.Texture, texture))
             {
                 p.LastUsed = _tick;
+                p.LastUsedFrame = _frame;
                 return;
             }
     }
@@ -106,6 +118,7 @@ public sealed class GlyphAtlas
         }
         page.Texture.Apply(new RectInt(x, y, w + 2 * Padding, h + 2 * Padding));
         page.LastUsed = _tick;
+        page.LastUsedFrame = _frame;
         const float inv = 1f / PageSize;
         return new AtlasGlyph(page.Texture, (x + Padding) * inv, (y + Padding) * inv, (x + Padding + w) * inv, (y + Padding + h) * inv, w, h, x0, y0);
     }
@@ -133,9 +146,24 @@ public sealed class GlyphAtlas
             var fresh = AddPage();
             if (fresh.TryPlace(w, h, out var x, out var y)) return (fresh, x, y);
         }
-        var victim = _pages[0];
+        // The least recently used page not drawn from this frame; when there is none, or pages were recycled in the
+        // last two frames (the glyphs on screen need more room), the atlas grows up to its hard limit instead.
+        Page? victim = null;
         foreach (var p in _pages)
-            if (p.LastUsed < victim.LastUsed) victim = p;
+            if (p.LastUsedFrame < _frame && (victim == null || p.LastUsed < victim.LastUsed)) victim = p;
+        var thrashing = _frame - _lastRecycleFrame <= 2;
+        if ((victim == null || thrashing) && _pages.Count < HardMaxPages)
+        {
+            var grown = AddPage();
+            if (grown.TryPlace(w, h, out var x, out var y)) return (grown, x, y);
+        }
+        if (victim == null)
+        {
+            victim = _pages[0];
+            foreach (var p in _pages)
+                if (p.LastUsed < victim.LastUsed) victim = p;
+        }
+        _lastRecycleFrame = _frame;
         Recycle(victim);
         victim.TryPlace(w, h, out var vx, out var vy);
         return (victim, vx, vy);
@@ -175,6 +203,8 @@ public sealed class GlyphAtlas
         public Texture2D Texture { get; } = texture;
 
         public long LastUsed;
+
+        public int LastUsedFrame = int.MinValue;
 
         public bool TryPlace(int w, int h, out int x, out int y)
         {

@@ -14,7 +14,7 @@ public sealed class Canvas : Behaviour
     private int _sortingOrder;
     private bool _overrideSorting;
     private float _scaleFactor = 1f;
-    private AdditionalCanvasShaderChannels _channels;
+    private CanvasVertexChannels _channels;
     private float _planeDistance = 100f;
     private string? _warnedLayer;
 
@@ -69,7 +69,7 @@ public sealed class Canvas : Behaviour
 
     public float ReferencePixelsPerUnit { get; set; } = 100f;
 
-    public AdditionalCanvasShaderChannels AdditionalShaderChannels
+    public CanvasVertexChannels VertexChannels
     {
         get => _channels;
         set => Set(ref _channels, value);
@@ -97,9 +97,6 @@ public sealed class Canvas : Behaviour
             return c;
         }
     }
-
-    /// <summary>True when this canvas draws as part of another one.</summary>
-    public bool IsSortingCanvas => IsRootCanvas || _overrideSorting;
 
     /// <summary>Position of this canvas's pass among all canvases last frame (-1 when not drawn).</summary>
     public int RenderOrder { get; internal set; } = -1;

@@ -14,11 +14,13 @@ internal sealed class CanvasBatch
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
 
-    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex)
+    /// <param name="pass">The pass of this canvas's previous batch, so its buffers are kept.</param>
+    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, RenderPass? pass)
     {
         Canvas = canvas;
         Root = root;
         DiscoveryIndex = discoveryIndex;
+        Pass = pass ?? new RenderPass();
         Pass.Name = "Canvas " + canvas.GameObject.Name;
     }
 
@@ -30,9 +32,9 @@ internal sealed class CanvasBatch
 
     public List<Graphic> Graphics { get; } = new();
 
-    public RenderPass Pass { get; } = new();
+    public RenderPass Pass { get; }
 
-    public AdditionalCanvasShaderChannels Channels;
+    public CanvasVertexChannels Channels;
 
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }
@@ -66,8 +68,6 @@ internal sealed class CanvasBatch
         LastRefilled = placed > 0 || _passDirty;
         if (LastRefilled) Refill();
     }
-
-    public void MarkDirty() => _passDirty = true;
 
     private void Refill()
     {

@@ -16,6 +16,7 @@ public sealed class CanvasScaler : Behaviour
     /// <summary>Scale of <see cref="CanvasScaleMode.ConstantPixelSize"/>.</summary>
     public float ScaleFactor { get; set; } = 1f;
 
+    /// <summary>Sprite pixels per canvas unit at the reference resolution; given to the canvas.</summary>
     public float ReferencePixelsPerUnit { get; set; } = 100f;
 
     /// <summary>The scale for a screen of the given size.</summary>

@@ -14,6 +14,7 @@ public sealed class CanvasSystem : IFrameSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
+    private readonly Dictionary<Canvas, Rendering.RenderPass> _passes = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
 
@@ -111,7 +112,12 @@ public sealed class CanvasSystem : IFrameSystem
         {
             if (!canvas.IsRootCanvas || canvas.RectTransform is not { } rt) continue;
             var scaler = canvas.GameObject.GetComponent<CanvasScaler>();
-            var scale = scaler is { IsActiveAndEnabled: true } ? scaler.ComputeScale(screen) : canvas.ScaleFactor;
+            var scale = canvas.ScaleFactor;
+            if (scaler is { IsActiveAndEnabled: true })
+            {
+                scale = scaler.ComputeScale(screen);
+                canvas.ReferencePixelsPerUnit = scaler.ReferencePixelsPerUnit;
+            }
             canvas.ScaleFactor = scale;
             rt.SizeDelta = screen / scale;
             rt.LocalScale = new Vector3(scale, scale, 1f);
@@ -125,8 +131,12 @@ public sealed class CanvasSystem : IFrameSystem
         if (!_structureDirty && _hierarchyVersion == _world.HierarchyVersion) return;
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
+        _passes.Clear();
         foreach (var b in _batches)
+        {
             foreach (var g in b.Graphics) g.Depth = -1;
+            _passes[b.Canvas] = b.Pass;
+        }
         _batches.Clear();
         var discovery = 0;
         foreach (var root in _world.Roots) Discover(root, ref discovery);
@@ -136,6 +146,7 @@ public sealed class CanvasSystem : IFrameSystem
             if (c == 0) c = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
             return c != 0 ? c : a.DiscoveryIndex.CompareTo(b.DiscoveryIndex);
         });
+        _passes.Clear();
         _drawOrder.Clear();
         for (var i = 0; i < _batches.Count; i++)
         {
@@ -150,15 +161,15 @@ public sealed class CanvasSystem : IFrameSystem
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = new CanvasBatch(canvas, canvas, discovery++);
+            var batch = new CanvasBatch(canvas, canvas, discovery++, _passes.GetValueOrDefault(canvas));
             _batches.Add(batch);
-            Walk(t, batch, null, null, null, ref discovery);
+            Walk(t, batch, canvas, null, null, null, ref discovery);
             return;
         }
         foreach (var child in t.Children) Discover(child, ref discovery);
     }
 
-    private void Walk(Transform t, CanvasBatch batch, CanvasGroup? group, RectMask2D? clipper, Mask? mask, ref int discovery)
+    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -171,19 +182,20 @@ public sealed class CanvasSystem : IFrameSystem
                 case Canvas { IsActiveAndEnabled: true } c when !ReferenceEquals(c, batch.Canvas):
                     if (c.OverrideSorting)
                     {
-                        batch = new CanvasBatch(c, batch.Root, discovery++);
-                        batch.Channels = batch.Root.AdditionalShaderChannels;
+                        batch = new CanvasBatch(c, batch.Root, discovery++, _passes.GetValueOrDefault(c));
+                        batch.Channels = batch.Root.VertexChannels;
                         _batches.Add(batch);
                     }
-                    batch.Channels |= c.AdditionalShaderChannels;
+                    batch.Channels |= c.VertexChannels;
+                    nearest = c;
                     break;
                 case Canvas c:
-                    batch.Channels |= c.AdditionalShaderChannels;
+                    batch.Channels |= c.VertexChannels;
                     break;
                 case CanvasGroup { IsActiveAndEnabled: true } g:
                     group = g;
                     break;
-                case RectMask2D { IsActiveAndEnabled: true } r:
+                case RectMask { IsActiveAndEnabled: true } r:
                     r.ParentClipper = clipper;
                     r.Invalidate();
                     clipper = r;
@@ -200,11 +212,11 @@ public sealed class CanvasSystem : IFrameSystem
             graphic.Group = group;
             graphic.Clipper = clipper;
             graphic.ShapeMask = ownMask != null ? ownMask : mask;
-            graphic.DrawingCanvas = batch.Canvas;
+            graphic.DrawingCanvas = nearest;
             graphic.Placed.Invalidate();
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        foreach (var child in t.Children) Walk(child, batch, group, clipper, mask, ref discovery);
+        foreach (var child in t.Children) Walk(child, batch, nearest, group, clipper, mask, ref discovery);
     }
 }

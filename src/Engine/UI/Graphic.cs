@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour
 
     // Set by the canvas walk: what this graphic is drawn under.
     internal CanvasGroup? Group;
-    internal RectMask2D? Clipper;
+    internal RectMask? Clipper;
     internal Mask? ShapeMask;
     internal Canvas? DrawingCanvas;
 
@@ -60,7 +60,7 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>The material the canvas draws with (subclasses may substitute one).</summary>
-    public virtual Material? MaterialForRendering => _material;
+    public virtual Material? DrawnMaterial => _material;
 
     /// <summary>The texture of the mesh's triangles outside any section; null means plain colour.</summary>
     public virtual Texture? MainTexture => null;
@@ -79,14 +79,14 @@ public abstract class Graphic : Behaviour
     public int Depth { get; internal set; } = -1;
 
     /// <summary>The last built mesh in local rect space (call <see cref="Rebuild"/> first for an up-to-date one).</summary>
-    public VertexHelper Mesh { get; } = new();
+    public MeshBuilder Mesh { get; } = new();
 
     /// <summary>Grows with every mesh rebuild (tests and effects compare it).</summary>
     public int MeshVersion => _meshVersion;
 
-    public void SetVerticesDirty() => MeshDirty = true;
+    public virtual void SetVerticesDirty() => MeshDirty = true;
 
-    public void SetMaterialDirty() => Placed.Invalidate();
+    public virtual void SetMaterialDirty() => Placed.Invalidate();
 
     public void SetAllDirty()
     {
@@ -102,7 +102,7 @@ public abstract class Graphic : Behaviour
         Mesh.Clear();
         try
         {
-            OnPopulateMesh(Mesh);
+            OnBuildMesh(Mesh);
             ScratchModifiers.Clear();
             GameObject.GetComponents(ScratchModifiers);
             foreach (var m in ScratchModifiers)
@@ -118,7 +118,7 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>The rect in local space the mesh fills.</summary>
-    public Rect GetPixelAdjustedRect() => RectTransform?.Rect ?? Rect.Zero;
+    public Rect GetDrawRect() => RectTransform?.Rect ?? Rect.Zero;
 
     /// <summary>Resizes the rect to the natural size of the content, when it has one.</summary>
     public virtual void SetNativeSize() { }
@@ -128,16 +128,16 @@ public abstract class Graphic : Behaviour
     {
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is ICanvasRaycastFilter filter && !ReferenceEquals(filter, this)
+            if (components[i] is IRaycastFilter filter && !ReferenceEquals(filter, this)
                 && (filter is not Behaviour b || b.IsActiveAndEnabled) && !filter.IsRaycastLocationValid(screenPoint))
                 return false;
         return true;
     }
 
     /// <summary>Builds the mesh; the default is one quad over the rect in <see cref="Color"/>.</summary>
-    protected virtual void OnPopulateMesh(VertexHelper mesh)
+    protected virtual void OnBuildMesh(MeshBuilder mesh)
     {
-        var r = GetPixelAdjustedRect();
+        var r = GetDrawRect();
         mesh.AddRect(r.Min, r.Max, Vector2.Zero, Vector2.One, _color);
     }
 

@@ -3,5 +3,5 @@ namespace Engine.UI;
 /// <summary>A component next to a graphic that rewrites the graphic's mesh after it is built (outline, gradient, spacing).</summary>
 public interface IMeshModifier
 {
-    void ModifyMesh(VertexHelper mesh);
+    void ModifyMesh(MeshBuilder mesh);
 }

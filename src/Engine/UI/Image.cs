@@ -127,10 +127,10 @@ public class Image : Graphic
         SetVerticesDirty();
     }
 
-    protected override void OnPopulateMesh(VertexHelper mesh)
+    protected override void OnBuildMesh(MeshBuilder mesh)
     {
         var sprite = ActiveSprite;
-        var rect = GetPixelAdjustedRect();
+        var rect = GetDrawRect();
         var uv = sprite?.UvRect ?? new Rect(0, 0, 1, 1);
         switch (_type)
         {
@@ -163,7 +163,7 @@ public class Image : Graphic
         return new Rect(rect.X, rect.Y + (rect.Height - h) * pivot.Y, rect.Width, h);
     }
 
-    private void BuildBordered(VertexHelper mesh, Sprite sprite, Rect rect, bool tiled)
+    private void BuildBordered(MeshBuilder mesh, Sprite sprite, Rect rect, bool tiled)
     {
         var ppu = PixelsPerUnit;
         var border = sprite.Border; // left, bottom, right, top in pixels
@@ -185,7 +185,7 @@ public class Image : Graphic
         ImageMesh.Grid(mesh, ScratchXs, ScratchYs, Color, _fillCenter);
     }
 
-    private void BuildFilled(VertexHelper mesh, Rect r, Rect uv)
+    private void BuildFilled(MeshBuilder mesh, Rect r, Rect uv)
     {
         if (_fillAmount <= 0f) return;
         var origin = ((_fillOrigin % 4) + 4) % 4;

@@ -11,7 +11,7 @@ internal static class ImageMesh
     /// <summary>A span along one axis: positions and the texture coordinates they map to.</summary>
     public readonly record struct Segment(float P0, float P1, float U0, float U1, bool Center);
 
-    public static void Grid(VertexHelper mesh, List<Segment> xs, List<Segment> ys, Color color, bool fillCenter)
+    public static void Grid(MeshBuilder mesh, List<Segment> xs, List<Segment> ys, Color color, bool fillCenter)
     {
         foreach (var y in ys)
             foreach (var x in xs)
@@ -61,7 +61,7 @@ internal static class ImageMesh
     }
 
     /// <summary>Horizontal or vertical fill: the rect cut to <paramref name="amount"/> from the origin side.</summary>
-    public static void Linear(VertexHelper mesh, Rect r, Rect uv, bool vertical, bool fromEnd, float amount, Color color)
+    public static void Linear(MeshBuilder mesh, Rect r, Rect uv, bool vertical, bool fromEnd, float amount, Color color)
     {
         var min = r.Min;
         var max = r.Max;
@@ -89,7 +89,7 @@ internal static class ImageMesh
     /// Radial fill: the part of the rect swept from <paramref name="startDegrees"/> through
     /// <paramref name="amount"/> of <paramref name="totalDegrees"/> around <paramref name="center"/>, as a triangle fan.
     /// </summary>
-    public static void Radial(VertexHelper mesh, Rect r, Rect uv, Vector2 center, float startDegrees, float totalDegrees, bool clockwise, float amount, Color color)
+    public static void Radial(MeshBuilder mesh, Rect r, Rect uv, Vector2 center, float startDegrees, float totalDegrees, bool clockwise, float amount, Color color)
     {
         var sweep = totalDegrees * amount;
         if (sweep <= 0) return;
@@ -104,9 +104,9 @@ internal static class ImageMesh
             if (offset > 1e-3f && offset < sweep - 1e-3f) boundary.Add((offset, c));
         }
         boundary.Sort(static (a, b) => a.Offset.CompareTo(b.Offset));
-        var first = mesh.CurrentVertCount;
-        mesh.AddVert(new Vector3(center, 0), color, MapUv(r, uv, center));
-        foreach (var (_, p) in boundary) mesh.AddVert(new Vector3(p, 0), color, MapUv(r, uv, p));
+        var first = mesh.VertexCount;
+        mesh.AddVertex(new Vector3(center, 0), color, MapUv(r, uv, center));
+        foreach (var (_, p) in boundary) mesh.AddVertex(new Vector3(p, 0), color, MapUv(r, uv, p));
         // Same winding as the engine's quads (clockwise with y up).
         for (var i = 1; i < boundary.Count; i++)
         {

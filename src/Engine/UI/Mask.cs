@@ -13,7 +13,6 @@ public sealed class Mask : Behaviour
 {
     private readonly List<Vector2> _points = new();
     private List<Vector2> _hull = new();
-    private int _frame = -1;
     private int _sourceVersion = -1;
     private Matrix4x4 _sourceMatrix;
     private int _version;
@@ -61,9 +60,6 @@ public sealed class Mask : Behaviour
 
     private void Refresh()
     {
-        var frame = GameObject.World.Time.FrameCount;
-        if (_frame == frame) return;
-        _frame = frame;
         var g = Graphic;
         if (g == null)
         {

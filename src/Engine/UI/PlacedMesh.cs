@@ -21,7 +21,7 @@ internal sealed class PlacedMesh
     private Rect? _clip;
     private int _meshVersion = -1;
     private int _maskVersion;
-    private AdditionalCanvasShaderChannels _channels;
+    private CanvasVertexChannels _channels;
     private Material? _material;
     private Texture? _mainTexture;
 
@@ -33,16 +33,25 @@ internal sealed class PlacedMesh
 
     public Rect? Clip => _clip;
 
+    /// <summary>The graphic's rect in pass coordinates as last placed (null before the first placement).</summary>
+    public Rect? RectBounds { get; private set; }
+
     public Material? Material => _material;
 
-    public void Invalidate() => _valid = false;
+    public bool IsPlacedAt(in Matrix4x4 matrix) => _valid && _matrix == matrix;
+
+    public void Invalidate()
+    {
+        _valid = false;
+        RectBounds = null;
+    }
 
     /// <summary>Places the graphic's mesh again when anything it depends on changed; true when it did.</summary>
-    public bool Update(Graphic g, in Matrix4x4 matrix, Color multiplier, Rect? clip, AdditionalCanvasShaderChannels channels)
+    public bool Update(Graphic g, in Matrix4x4 matrix, Color multiplier, Rect? clip, CanvasVertexChannels channels)
     {
         var mask = g.Maskable ? g.ShapeMask : null;
         var maskVersion = mask?.ChainVersion ?? 0;
-        var material = g.MaterialForRendering;
+        var material = g.DrawnMaterial;
         var texture = g.MainTexture;
         if (_valid && _meshVersion == g.MeshVersion && _matrix == matrix && _multiplier == multiplier && _clip == clip
             && _maskVersion == maskVersion && _channels == channels && ReferenceEquals(_material, material)
@@ -57,11 +66,12 @@ internal sealed class PlacedMesh
         _channels = channels;
         _material = material;
         _mainTexture = texture;
+        RectBounds = Bounds(g.GetDrawRect(), matrix);
         Place(g.Mesh, matrix, multiplier, clip, channels, mask, texture);
         return true;
     }
 
-    private void Place(VertexHelper mesh, in Matrix4x4 matrix, Color multiplier, Rect? clip, AdditionalCanvasShaderChannels channels,
+    private void Place(MeshBuilder mesh, in Matrix4x4 matrix, Color multiplier, Rect? clip, CanvasVertexChannels channels,
         Mask? mask, Texture? mainTexture)
     {
         Sections.Clear();
@@ -73,9 +83,9 @@ internal sealed class PlacedMesh
         EnsureCapacity(ref Vertices, source.Length);
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        var keep1 = (channels & AdditionalCanvasShaderChannels.TexCoord1) != 0;
-        var keep2 = (channels & AdditionalCanvasShaderChannels.TexCoord2) != 0;
-        var keep3 = (channels & AdditionalCanvasShaderChannels.TexCoord3) != 0;
+        var keep1 = (channels & CanvasVertexChannels.TexCoord1) != 0;
+        var keep2 = (channels & CanvasVertexChannels.TexCoord2) != 0;
+        var keep3 = (channels & CanvasVertexChannels.TexCoord3) != 0;
         var identityTint = multiplier == Color.White;
         for (var i = 0; i < source.Length; i++)
         {
@@ -143,6 +153,20 @@ internal sealed class PlacedMesh
         IndexCount = ScratchClippedIndices.Count;
         Sections.Clear();
         Sections.AddRange(newSections);
+    }
+
+    private static Rect Bounds(Rect r, in Matrix4x4 m)
+    {
+        Span<Vector2> corners = [r.Min, new Vector2(r.XMin, r.YMax), r.Max, new Vector2(r.XMax, r.YMin)];
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var c in corners)
+        {
+            var p = Vector3.Transform(new Vector3(c, 0), m);
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
+        }
+        return Rect.FromMinMax(min, max);
     }
 
     private static void EnsureCapacity<T>(ref T[] array, int needed)

@@ -40,9 +40,9 @@ public class RawImage : Graphic
         rt.SizeDelta = new System.Numerics.Vector2(t.Width * _uvRect.Width, t.Height * _uvRect.Height);
     }
 
-    protected override void OnPopulateMesh(VertexHelper mesh)
+    protected override void OnBuildMesh(MeshBuilder mesh)
     {
-        var r = GetPixelAdjustedRect();
+        var r = GetDrawRect();
         mesh.AddRect(r.Min, r.Max, _uvRect.Min, _uvRect.Max, Color);
     }
 }

@@ -7,31 +7,32 @@ namespace Engine.UI;
 
 /// <summary>
 /// A text label: one glyph quad per visible character from the font's atlas, laid out in the rect by
-/// <see cref="TextGenerator"/>. It reports its preferred size to layout. Markup problems and a missing font are
+/// <see cref="TextLayout"/>. It reports its preferred size to layout. Markup problems and a missing font are
 /// logged once per text and drawn as well as possible.
 /// </summary>
 public class Text : Graphic, ILayoutElement
 {
-    private readonly TextGenerator _generator = new();
-    private readonly TextGenerator _layoutGenerator = new();
+    private readonly TextLayout _layout = new();
+    private readonly TextLayout _measure = new();
     private string _text = string.Empty;
     private Font? _font;
     private float _fontSize = 14f;
     private FontStyle _fontStyle;
     private float _lineSpacing = 1f;
-    private TextAnchor _alignment;
-    private HorizontalWrapMode _horizontalOverflow;
-    private VerticalWrapMode _verticalOverflow;
+    private ContentAlignment _alignment;
+    private TextWrapping _horizontalOverflow;
+    private TextTruncation _verticalOverflow;
     private bool _richText = true;
     private bool _bestFit;
     private int _minSize = 10;
     private int _maxSize = 40;
     private string? _warnedFor;
-    private (string Text, TextGenerationSettings Settings, float Value)? _preferredWidth;
-    private (string Text, TextGenerationSettings Settings, float Value)? _preferredHeight;
+    private bool _buildingLayout;
+    private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
+    private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
-    public string Content
+    public virtual string Content
     {
         get => _text;
         set => Set(ref _text, value ?? string.Empty);
@@ -69,19 +70,19 @@ public class Text : Graphic, ILayoutElement
         set => Set(ref _lineSpacing, value);
     }
 
-    public TextAnchor Alignment
+    public ContentAlignment Alignment
     {
         get => _alignment;
         set => Set(ref _alignment, value);
     }
 
-    public HorizontalWrapMode HorizontalOverflow
+    public TextWrapping HorizontalOverflow
     {
         get => _horizontalOverflow;
         set => Set(ref _horizontalOverflow, value);
     }
 
-    public VerticalWrapMode VerticalOverflow
+    public TextTruncation VerticalOverflow
     {
         get => _verticalOverflow;
         set => Set(ref _verticalOverflow, value);
@@ -112,12 +113,12 @@ public class Text : Graphic, ILayoutElement
     }
 
     /// <summary>The layout behind the current mesh (vertices in local space, characters, lines).</summary>
-    public TextGenerator CachedTextGenerator
+    public TextLayout CurrentLayout
     {
         get
         {
             Rebuild();
-            return _generator;
+            return _layout;
         }
     }
 
@@ -125,10 +126,10 @@ public class Text : Graphic, ILayoutElement
     public float PixelsPerUnit => Canvas?.ScaleFactor ?? 1f;
 
     /// <summary>Settings to lay this text out in a rect of <paramref name="extents"/> placed like this one's rect.</summary>
-    public TextGenerationSettings GetGenerationSettings(Vector2 extents)
+    public TextLayoutSettings GetGenerationSettings(Vector2 extents)
     {
         var pivot = RectTransform?.Pivot ?? new Vector2(0.5f);
-        return new TextGenerationSettings
+        return new TextLayoutSettings
         {
             Font = _font,
             FontSize = _fontSize,
@@ -165,14 +166,23 @@ public class Text : Graphic, ILayoutElement
 
     public void CalculateLayoutInputVertical() { }
 
-    protected override void OnPopulateMesh(VertexHelper mesh)
+    protected override void OnBuildMesh(MeshBuilder mesh)
     {
-        var rect = GetPixelAdjustedRect();
+        var rect = GetDrawRect();
         var settings = GetGenerationSettings(rect.Size) with { Rect = rect };
-        _generator.Populate(_text, settings);
-        Warn(_generator);
-        var vertices = _generator.Vertices;
-        var textures = _generator.QuadTextures;
+        _font?.Atlas.MarkFrame(GameObject.World.Time.FrameCount);
+        _buildingLayout = true;
+        try
+        {
+            _layout.Build(_text, settings);
+        }
+        finally
+        {
+            _buildingLayout = false;
+        }
+        Warn(_layout);
+        var vertices = _layout.Vertices;
+        var textures = _layout.QuadTextures;
         for (var q = 0; q < textures.Count; q++)
         {
             mesh.BeginSection(textures[q]);
@@ -199,24 +209,28 @@ public class Text : Graphic, ILayoutElement
         _preferredHeight = null;
     }
 
-    private float Preferred(ref (string Text, TextGenerationSettings Settings, float Value)? cache, bool horizontal)
+    private float Preferred(ref (string Text, TextLayoutSettings Settings, float Value)? cache, bool horizontal)
     {
         var size = RectTransform?.Rect.Size ?? Vector2.Zero;
         var settings = GetGenerationSettings(horizontal ? Vector2.Zero : new Vector2(size.X, 0));
         if (cache is { } c && ReferenceEquals(c.Text, _text) && c.Settings == settings) return c.Value;
-        var value = horizontal ? _layoutGenerator.GetPreferredWidth(_text, settings) : _layoutGenerator.GetPreferredHeight(_text, settings);
+        var value = horizontal ? _measure.GetPreferredWidth(_text, settings) : _measure.GetPreferredHeight(_text, settings);
         cache = (_text, settings, value);
         return value;
     }
 
-    private void Warn(TextGenerator generator)
+    private void Warn(TextLayout layout)
     {
-        if (generator.Warnings.Count == 0 || ReferenceEquals(_warnedFor, _text)) return;
+        if (layout.Warnings.Count == 0 || ReferenceEquals(_warnedFor, _text)) return;
         _warnedFor = _text;
-        Log.Warning($"Text '{GameObject.Name}': {string.Join("; ", generator.Warnings)}.");
+        Log.Warning($"Text '{GameObject.Name}': {string.Join("; ", layout.Warnings)}.");
     }
 
-    private void OnAtlasRecycled() => SetVerticesDirty();
+    // A recycle caused by this text's own layout does not mark it again (that would lay it out every frame).
+    private void OnAtlasRecycled()
+    {
+        if (!_buildingLayout) SetVerticesDirty();
+    }
 
     private void Set<T>(ref T field, T value)
     {
@@ -228,6 +242,6 @@ public class Text : Graphic, ILayoutElement
     private void Changed()
     {
         SetVerticesDirty();
-        if (RectTransform is { } rt && IsActiveAndEnabled) LayoutRebuilder.MarkLayoutForRebuild(rt);
+        if (RectTransform is { } rt && IsActiveAndEnabled) LayoutRebuilder.MarkForRebuild(rt);
     }
 }

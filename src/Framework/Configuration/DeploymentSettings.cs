@@ -37,6 +37,7 @@ public sealed class DeploymentSettings
     public static DeploymentSettings Load(string path)
     {
         var full = Path.GetFullPath(path);
+        if (!File.Exists(full)) throw new FileNotFoundException($"Deployment settings file not found: {full}", full);
         DeploymentSettings? settings;
         try
         {

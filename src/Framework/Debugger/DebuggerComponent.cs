@@ -130,7 +130,7 @@ public sealed class DebuggerComponent : FrameworkComponent
         _overlayText = textNode.AddComponent<Text>();
         _overlayText.Font = _overlayFont;
         _overlayText.FontSize = 24f;
-        _overlayText.Alignment = TextAnchor.UpperLeft;
+        _overlayText.Alignment = ContentAlignment.UpperLeft;
         _overlayText.Color = new Color(0.2f, 1f, 0.2f, 1f);
         _overlayText.RaycastTarget = false;
         _overlay.SetActive(_activeWindow);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Http.Headers;
 
@@ -26,16 +27,25 @@ public sealed class Downloader
         using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
         if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         if (response.Content.Headers.ContentLength > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
-        var bytes = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-        _speed.Add(bytes.Length);
-        return bytes;
+        await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        int read;
+        while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (bytes.Length + read > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
+            bytes.Write(buffer, 0, read);
+            _speed.Add(read);
+        }
+        return bytes.ToArray();
     }
 
     /// <summary>
     /// Downloads <paramref name="uri"/> into <paramref name="partialPath"/>, continuing after the bytes already
-    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length.
+    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length
+    /// and the hashes of the whole file, computed while writing.
     /// </summary>
-    public async Task<long> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
+    public async Task<DownloadedFile> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
     {
         var existing = File.Exists(partialPath) ? new FileInfo(partialPath).Length : 0;
         if (existing > expectedLength)
@@ -43,7 +53,12 @@ public sealed class Downloader
             File.Delete(partialPath);
             existing = 0;
         }
-        if (existing == expectedLength && expectedLength > 0) return existing;
+        using var hash = new FileHash();
+        if (existing == expectedLength && expectedLength > 0)
+        {
+            hash.AppendFile(partialPath);
+            return hash.Result(existing);
+        }
         using var request = new HttpRequestMessage(HttpMethod.Get, uri);
         if (existing > 0) request.Headers.Range = new RangeHeaderValue(existing, null);
         using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
@@ -54,25 +69,32 @@ public sealed class Downloader
         }
         if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
         var append = existing > 0 && response.StatusCode == HttpStatusCode.PartialContent;
+        if (append) hash.AppendFile(partialPath);
         Directory.CreateDirectory(Path.GetDirectoryName(partialPath)!);
         try
         {
-            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16, useAsync: true);
+            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
             await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
-            var buffer = new byte[1 << 16];
-            var length = file.Length;
-            int read;
-            while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+            var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
+            try
             {
-                length += read;
-                if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
-                await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
-                _speed.Add(read);
-                progress?.Invoke(length);
+                var length = file.Length;
+                int read;
+                while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+                {
+                    length += read;
+                    if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
+                    await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
+                    hash.Append(buffer.AsSpan(0, read));
+                    _speed.Add(read);
+                    progress?.Invoke(length);
+                }
+                return hash.Result(length);
             }
-            await file.FlushAsync(cancellation).ConfigureAwait(false);
-            file.Flush(flushToDisk: true);
-            return length;
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
         catch (IOException e) when (IsDiskFull(e))
         {

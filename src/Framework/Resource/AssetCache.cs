@@ -23,6 +23,8 @@ internal sealed class AssetCache
         public int ReferenceCount { get; set; }
     }
 
+    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths);
+
     private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, Stopwatch Clock);
 
     private readonly ResourceFolders _folders;
@@ -32,6 +34,11 @@ internal sealed class AssetCache
     private readonly Dictionary<object, LoadedAsset> _byObject = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, LoadedResource> _resources = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<Waiter>> _pending = new(StringComparer.Ordinal);
+    private readonly PriorityQueue<PendingRead, int> _reads = new();
+    private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
+    private int _runningReads;
+
+    private const int MaxConcurrentReads = 2;
 
     public AssetCache(ResourceFolders folders, AssetDecoderRegistry decoders, MainThreadQueue mainThread)
     {
@@ -48,7 +55,8 @@ internal sealed class AssetCache
 
     public bool IsResourceLoaded(string resourceName) => _resources.ContainsKey(resourceName);
 
-    public void Load(InstalledResources index, string assetName, Type? assetType, LoadAssetCallbacks callbacks, object? userData)
+    /// <summary>Starts a load; resource reads wait in a queue where a higher <paramref name="priority"/> goes first.</summary>
+    public void Load(InstalledResources index, string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData)
     {
         var waiter = new Waiter(assetType, callbacks, userData, Stopwatch.StartNew());
         if (_assets.ContainsKey(assetName))
@@ -62,6 +70,7 @@ internal sealed class AssetCache
             return;
         }
         var chain = index.WithDependencies(resource);
+        foreach (var info in chain) _infos[info.Name] = info;
         var paths = new List<(ResourceInfo Resource, string Path)>();
         foreach (var info in chain)
         {
@@ -82,20 +91,8 @@ internal sealed class AssetCache
         }
         _pending[assetName] = [waiter];
         var names = chain.Select(r => r.Name).ToList();
-        _ = Task.Run(() =>
-        {
-            Dictionary<string, Dictionary<string, byte[]>>? packs = null;
-            ResourceLoadException? error = null;
-            try
-            {
-                packs = ReadPacks(paths);
-            }
-            catch (ResourceLoadException e)
-            {
-                error = e;
-            }
-            _mainThread.Post(() => Complete(assetName, resource.Name, names, packs, error));
-        });
+        _reads.Enqueue(new PendingRead(assetName, resource.Name, names, paths), -priority);
+        StartReads();
     }
 
     /// <summary>Releases one reference; the last one frees the asset and the resources it held.</summary>
@@ -122,6 +119,33 @@ internal sealed class AssetCache
         {
             Engine.Logging.Log.Error($"Reading asset '{assetName}' failed: {e.Message}");
             return null;
+        }
+    }
+
+    private void StartReads()
+    {
+        while (_runningReads < MaxConcurrentReads && _reads.TryDequeue(out var read, out _))
+        {
+            _runningReads++;
+            _ = Task.Run(() =>
+            {
+                Dictionary<string, Dictionary<string, byte[]>>? packs = null;
+                ResourceLoadException? error = null;
+                try
+                {
+                    packs = ReadPacks(read.Paths);
+                }
+                catch (ResourceLoadException e)
+                {
+                    error = e;
+                }
+                _mainThread.Post(() =>
+                {
+                    _runningReads--;
+                    Complete(read.AssetName, read.ResourceName, read.Chain, packs, error);
+                    StartReads();
+                });
+            });
         }
     }
 
@@ -154,6 +178,7 @@ internal sealed class AssetCache
         }
         foreach (var (name, assets) in packs)
             _resources.TryAdd(name, new LoadedResource(assets));
+        if (RereadFreedResources(assetName, resourceName, chain, waiters)) return;
         if (!_assets.ContainsKey(assetName))
         {
             object decoded;
@@ -173,6 +198,31 @@ internal sealed class AssetCache
             _byObject[decoded] = loaded;
         }
         foreach (var waiter in waiters) Deliver(assetName, waiter);
+    }
+
+    /// <summary>
+    /// A resource that was in memory when the load began may have been freed by an unload meanwhile; reads it
+    /// again and answers true, or fails the waiters when it is gone from disk.
+    /// </summary>
+    private bool RereadFreedResources(string assetName, string resourceName, List<string> chain, List<Waiter> waiters)
+    {
+        if (_assets.ContainsKey(assetName) || chain.All(_resources.ContainsKey)) return false;
+        var paths = new List<(ResourceInfo Resource, string Path)>();
+        foreach (var name in chain.Where(n => !_resources.ContainsKey(n)))
+        {
+            var info = _infos[name];
+            var path = _folders.Locate(info);
+            if (path == null)
+            {
+                ReleaseUnheld(chain);
+                foreach (var waiter in waiters) Fail(waiter, assetName, LoadResourceStatus.NotReady, $"Resource '{name}' of asset '{assetName}' is no longer on disk.", post: false);
+                return true;
+            }
+            paths.Add((info, path));
+        }
+        _pending[assetName] = waiters;
+        _reads.Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
+        return true;
     }
 
     private void Deliver(string assetName, Waiter waiter)

@@ -1,4 +1,4 @@
-using System.IO.Hashing;
+using Framework.Download;
 using System.Security.Cryptography;
 
 namespace Framework.Resource;
@@ -12,21 +12,11 @@ public static class ResourceHash
     /// <summary>Lower-case hexadecimal SHA-256 of the bytes.</summary>
     public static string Sha256(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
-    /// <summary>CRC-32 and SHA-256 of a file, read once.</summary>
-    public static (long Length, int Crc32, string Sha256) OfFile(string path)
+    /// <summary>Length, CRC-32 and SHA-256 of a file, read once.</summary>
+    public static DownloadedFile OfFile(string path)
     {
-        using var stream = File.OpenRead(path);
-        var crc = new Crc32();
-        using var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var buffer = new byte[81920];
-        long length = 0;
-        int read;
-        while ((read = stream.Read(buffer)) > 0)
-        {
-            crc.Append(buffer.AsSpan(0, read));
-            sha.AppendData(buffer, 0, read);
-            length += read;
-        }
-        return (length, unchecked((int)crc.GetCurrentHashAsUInt32()), Convert.ToHexStringLower(sha.GetHashAndReset()));
+        using var hash = new FileHash();
+        hash.AppendFile(path);
+        return hash.Result(new FileInfo(path).Length);
     }
 }

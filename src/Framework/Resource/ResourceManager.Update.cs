@@ -32,9 +32,9 @@ public sealed partial class ResourceManager
     public float DownloadSpeed => _downloader.CurrentSpeed;
 
     /// <summary>Resources of the checked version list that are not on disk; 0 before a resource check.</summary>
-    public int UpdateCandidateCount => _ready == null ? 0 : Checked.Manifest!.Resources.Count(r => !_ready.Contains(r.Name));
+    public int UpdateCandidateCount => _ready == null ? 0 : ListToCheck.Manifest?.Resources.Count(r => !_ready.Contains(r.Name)) ?? 0;
 
-    private InstalledResources Checked => _target ?? _installed;
+    private InstalledResources ListToCheck => _target ?? _installed;
 
     public CheckVersionListResult CheckVersionList(int latestInternalResourceVersion) =>
         _installed.Manifest != null && _installed.Manifest.InternalResourceVersion == latestInternalResourceVersion
@@ -45,6 +45,7 @@ public sealed partial class ResourceManager
     public void UpdateVersionList(int versionListLength, int versionListHashCode, int versionListZipLength, int versionListZipHashCode, UpdateVersionListCallbacks callbacks)
     {
         ArgumentNullException.ThrowIfNull(callbacks);
+        if (_updating) throw new InvalidOperationException("A resource update is running.");
         var uri = CombineUri(VersionListFile.RemoteFileName(versionListHashCode));
         var cancellation = _updateCancellation!.Token;
         _ = Task.Run(async () =>
@@ -78,7 +79,8 @@ public sealed partial class ResourceManager
     public void CheckResources(CheckResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        var target = Checked;
+        if (_updating) throw new InvalidOperationException("A resource update is running.");
+        var target = ListToCheck;
         var installed = _installed;
         var targetHash = _targetListHash;
         _ = Task.Run(() =>
@@ -87,6 +89,7 @@ public sealed partial class ResourceManager
             _mainThread.Post(() =>
             {
                 _ready = ready;
+                _checked = target;
                 var missing = target.Manifest?.Resources.Where(r => !ready.Contains(r.Name)).ToList() ?? [];
                 if (missing.Count == 0 && _target != null) InstallTarget();
                 callback(moved, removed, missing.Count, missing.Sum(r => (long)r.Length), missing.Sum(r => (long)r.ZipLength));
@@ -96,7 +99,7 @@ public sealed partial class ResourceManager
 
     /// <summary>Names of the groups of the checked version list.</summary>
     public IReadOnlyList<string> GetResourceGroupNames() =>
-        Checked.Manifest?.Resources.SelectMany(r => r.Groups).Distinct().Order(StringComparer.Ordinal).ToList() ?? [];
+        ListToCheck.Manifest?.Resources.SelectMany(r => r.Groups).Distinct().Order(StringComparer.Ordinal).ToList() ?? [];
 
     /// <summary>A group of the checked version list as it stands; the empty name means all resources.</summary>
     public ResourceGroupStatus GetResourceGroup(string groupName)
@@ -168,10 +171,10 @@ public sealed partial class ResourceManager
             _mainThread.Post(() => ResourceUpdateStart?.Invoke(this, new ResourceUpdateStartEventArgs(resource.Name, target, uri, existing, resource.ZipLength, attempt - 1)));
             try
             {
-                await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength,
+                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength,
                     length => _mainThread.Post(() => ResourceUpdateChanged?.Invoke(this, new ResourceUpdateChangedEventArgs(resource.Name, length, resource.ZipLength))),
                     cancellation).ConfigureAwait(false);
-                Verify(partial, resource);
+                Verify(downloaded, resource);
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Move(partial, target, overwrite: true);
                 _mainThread.Post(() => ResourceUpdateSuccess?.Invoke(this, new ResourceUpdateSuccessEventArgs(resource.Name, target, resource.ZipLength, resource.ZipLength)));
@@ -186,6 +189,8 @@ public sealed partial class ResourceManager
             {
                 if (e is ResourceFormatException) File.Delete(partial);
                 ReportFailure(resource, attempt, attempts, e.Message);
+                if (attempt < attempts && _options.RetryDelay > TimeSpan.Zero)
+                    await Task.Delay(_options.RetryDelay * (1 << Math.Min(attempt - 1, 5)), cancellation).ConfigureAwait(false);
             }
         }
         return ResourceUpdateErrors.DownloadFailed;
@@ -197,11 +202,12 @@ public sealed partial class ResourceManager
         _mainThread.Post(() => ResourceUpdateFailure?.Invoke(this, new ResourceUpdateFailureEventArgs(resource.Name, retryCount, totalRetryCount, message)));
     }
 
-    private static void Verify(string path, ResourceInfo resource)
+    private static void Verify(string path, ResourceInfo resource) => Verify(ResourceHash.OfFile(path), resource);
+
+    private static void Verify(DownloadedFile file, ResourceInfo resource)
     {
-        var (length, crc, sha) = ResourceHash.OfFile(path);
-        if (length != resource.ZipLength || crc != resource.ZipHashCode || sha != resource.Sha256)
-            throw new ResourceFormatException($"Downloaded resource '{resource.Name}' does not match the version list (length {length}/{resource.ZipLength}).");
+        if (file.Length != resource.ZipLength || file.Crc32 != resource.ZipHashCode || file.Sha256 != resource.Sha256)
+            throw new ResourceFormatException($"Downloaded resource '{resource.Name}' does not match the version list (length {file.Length}/{resource.ZipLength}).");
     }
 
     private void AcceptTargetList(VersionListManifest manifest, byte[] listBytes, int listHash)
@@ -216,6 +222,7 @@ public sealed partial class ResourceManager
         _targetListBytes = listBytes;
         _targetListHash = listHash;
         _ready = null;
+        _checked = null;
     }
 
     /// <summary>Replaces the installed list with the target list; every file of it that was updated is in place.</summary>
@@ -229,6 +236,7 @@ public sealed partial class ResourceManager
         }
         File.Move(temp, _folders.ReadWriteList, overwrite: true);
         _installed = _target!;
+        _checked = _installed;
         _installedListBytes = _targetListBytes;
         _target = null;
         _targetListBytes = null;
@@ -264,7 +272,7 @@ public sealed partial class ResourceManager
                     File.Delete(partial);
                 }
             }
-            if (_folders.Locate(resource) != null) ready.Add(resource.Name);
+            if (_folders.Locate(resource) is { } path && IsIntact(path, resource)) ready.Add(resource.Name);
         }
         var keep = new HashSet<string>(StringComparer.Ordinal);
         foreach (var list in (InstalledResources[])[target, installed])
@@ -278,6 +286,23 @@ public sealed partial class ResourceManager
             removed++;
         }
         return (moved, removed, ready);
+    }
+
+    /// <summary>Shipped files are trusted; a downloaded one is checked and deleted when damaged, so that it is fetched again.</summary>
+    private bool IsIntact(string path, ResourceInfo resource)
+    {
+        if (!path.StartsWith(_folders.ReadWrite + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return true;
+        try
+        {
+            Verify(path, resource);
+            return true;
+        }
+        catch (ResourceFormatException e)
+        {
+            Log.Warning(e.Message + " Deleting it.");
+            File.Delete(path);
+            return false;
+        }
     }
 
     private void FinishOrKeepStagedUpdate(ref VersionListManifest? readWrite)
@@ -315,7 +340,7 @@ public sealed partial class ResourceManager
     }
 
     private List<ResourceInfo> GroupMembers(string groupName) =>
-        Checked.Manifest?.Resources.Where(r => groupName.Length == 0 || r.Groups.Contains(groupName, StringComparer.Ordinal)).ToList() ?? [];
+        ListToCheck.Manifest?.Resources.Where(r => groupName.Length == 0 || r.Groups.Contains(groupName, StringComparer.Ordinal)).ToList() ?? [];
 
     private string PartialPath(ResourceInfo resource) => Path.Combine(_folders.Staging, resource.FileName + ".part");
 

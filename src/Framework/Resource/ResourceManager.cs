@@ -16,6 +16,11 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
     private readonly AssetCache _cache;
     private InstalledResources _installed = InstalledResources.Empty;
 
+    /// <summary>The list the last resource check was made against; loads follow it once known.</summary>
+    private InstalledResources? _checked;
+
+    private InstalledResources InForce => _checked ?? _installed;
+
     public ResourceManager(ResourceManagerOptions options)
     {
         _options = options;
@@ -31,8 +36,8 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
     /// <summary>Decoders of asset kinds; kinds without one load as <see cref="TextAsset"/>.</summary>
     public AssetDecoderRegistry Decoders { get; } = new();
 
-    /// <summary>Assets of the installed version list; 0 before any list is known.</summary>
-    public int AssetCount => _installed.ByAsset.Count;
+    /// <summary>Assets of the version list in force; 0 until a resource check has made one known.</summary>
+    public int AssetCount => _checked?.ByAsset.Count ?? 0;
 
     /// <summary>Resource version of the installed list; 0 when there is none.</summary>
     public int InternalResourceVersion => _installed.Manifest?.InternalResourceVersion ?? 0;
@@ -48,7 +53,7 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
     {
         ArgumentNullException.ThrowIfNull(assetName);
         ArgumentNullException.ThrowIfNull(callbacks);
-        _cache.Load(_installed, assetName, assetType, callbacks, userData);
+        _cache.Load(InForce, assetName, assetType, priority, callbacks, userData);
     }
 
     public void LoadAsset(string assetName, LoadAssetCallbacks callbacks, object? userData = null) =>
@@ -60,9 +65,9 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         if (!_cache.Unload(asset)) Log.Warning($"Unload of an asset that is not loaded: {asset}");
     }
 
-    public bool HasAsset(string assetName) => _installed.ByAsset.ContainsKey(assetName);
+    public bool HasAsset(string assetName) => InForce.ByAsset.ContainsKey(assetName);
 
-    public byte[]? ReadAssetBytes(string assetName) => _cache.ReadBytes(_installed, assetName);
+    public byte[]? ReadAssetBytes(string assetName) => _cache.ReadBytes(InForce, assetName);
 
     private void LoadInstalled()
     {

@@ -24,6 +24,9 @@ public sealed record ResourceManagerOptions
     /// <summary>Attempts after the first one before a resource download fails for good.</summary>
     public int RetryCount { get; init; } = 3;
 
+    /// <summary>Wait before a retry; doubled after each failed attempt of the same resource.</summary>
+    public TimeSpan RetryDelay { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>Free bytes of the drive holding a folder; replaceable to test a full disk.</summary>
     public Func<string, long> FreeSpace { get; init; } = folder => new DriveInfo(Path.GetPathRoot(Path.GetFullPath(folder))!).AvailableFreeSpace;
 

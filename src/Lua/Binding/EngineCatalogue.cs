@@ -6,6 +6,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Rendering;
+using Framework.Resource;
 using Lua.Binding;
 
 // Language runtime.
@@ -32,6 +33,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(RectEdge))]
 [assembly: LuaBind(typeof(RectAxis))]
 [assembly: LuaBind(typeof(Rect))]
+[assembly: LuaBind(typeof(MathUtil))]
 [assembly: LuaBind(typeof(Engine.Timing.Time), Exclude = ["State"])]
 [assembly: LuaBind(typeof(Input), Exclude = ["State"])]
 [assembly: LuaBind(typeof(Screen), Exclude = ["State"])]
@@ -47,3 +49,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(Material))]
 [assembly: LuaBind(typeof(Sprite))]
 [assembly: LuaBind(typeof(SpriteAtlas))]
+
+// Application framework.
+[assembly: LuaBind(typeof(IAssetLoader))]
+[assembly: LuaBind(typeof(LoadAssetCallbacks))]
+[assembly: LuaBind(typeof(LoadResourceStatus))]

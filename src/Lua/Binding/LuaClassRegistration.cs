@@ -24,7 +24,7 @@ public sealed unsafe class LuaClassRegistration
         var L = state.Handle;
         string? basePath = null;
         for (var t = type.BaseType; t != null && basePath == null; t = t.BaseType) basePath = state.PathOf(t);
-        if (basePath == null && type != typeof(object) && !type.IsInterface) basePath = state.PathOf(typeof(object));
+        if (basePath == null && type != typeof(object)) basePath = state.PathOf(typeof(object));
         var top = LuaApi.GetTop(L);
         try
         {
@@ -78,9 +78,12 @@ public sealed unsafe class LuaClassRegistration
 
     public void AddStaticSetter(string name, delegate* unmanaged[Cdecl]<IntPtr, int> f) => Add(StaticSetter, name, f, 1, 0);
 
-    public void AddIndexGetter(delegate* unmanaged[Cdecl]<IntPtr, int> f) => Add(IndexGetter, "[]", f, 2, 1);
+    /// <summary>Indexer read for keys that are not members; <paramref name="numericKeys"/> limits it to numbers.</summary>
+    public void AddIndexGetter(delegate* unmanaged[Cdecl]<IntPtr, int> f, bool numericKeys) =>
+        Add(IndexGetter, numericKeys ? "number" : "any", f, 2, 1);
 
-    public void AddIndexSetter(delegate* unmanaged[Cdecl]<IntPtr, int> f) => Add(IndexSetter, "[]", f, 3, 0);
+    public void AddIndexSetter(delegate* unmanaged[Cdecl]<IntPtr, int> f, bool numericKeys) =>
+        Add(IndexSetter, numericKeys ? "number" : "any", f, 3, 0);
 
     private void Add(int kind, string name, delegate* unmanaged[Cdecl]<IntPtr, int> f, int nargs, int nres)
     {

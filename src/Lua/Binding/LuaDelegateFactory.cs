@@ -44,6 +44,7 @@ public static class LuaDelegateFactory
         Register<Action<string>>(f => a => { if (f.IsAlive) f.Call(a); });
         Register<Action<object>>(f => a => { if (f.IsAlive) f.Call(a); });
         Register<Action<byte[]>>(f => a => { if (f.IsAlive) f.Call(a); });
+        Register<Action<Engine.Core.GameObject>>(f => a => { if (f.IsAlive) f.Call(a); });
         Register<Action<int, int>>(f => (a, b) => { if (f.IsAlive) f.Call(a, b); });
         Register<Action<string, string>>(f => (a, b) => { if (f.IsAlive) f.Call(a, b); });
         Register<Action<object, object>>(f => (a, b) => { if (f.IsAlive) f.Call(a, b); });

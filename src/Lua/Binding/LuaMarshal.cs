@@ -60,7 +60,7 @@ public static unsafe class LuaMarshal
         if (type is LuaApi.TypeNil or LuaApi.TypeNone) return null;
         if (type != LuaApi.TypeString && type != LuaApi.TypeNumber) throw Expected(L, index, "string");
         nuint length;
-        var p = LuaApi.ToLString(L, index, &length);
+        var p = type == LuaApi.TypeString ? LuaApi.ToLStringOfString(L, index, &length) : LuaApi.ToLString(L, index, &length);
         return Encoding.UTF8.GetString(p, (int)length);
     }
 
@@ -82,7 +82,7 @@ public static unsafe class LuaMarshal
         if (type is LuaApi.TypeNil or LuaApi.TypeNone) return null;
         if (type != LuaApi.TypeString) throw Expected(L, index, "byte string");
         nuint length;
-        var p = LuaApi.ToLString(L, index, &length);
+        var p = LuaApi.ToLStringOfString(L, index, &length);
         return new ReadOnlySpan<byte>(p, (int)length).ToArray();
     }
 

@@ -13,50 +13,65 @@ namespace Lua.Binding;
 /// </summary>
 public static unsafe class LuaValueTypes
 {
+    private const int X = 0, Y = 1, Z = 2, W = 3, R = 4, G = 5, B = 6, A = 7;
+
+    private static ReadOnlySpan<byte> KeyNames => "x\0y\0z\0w\0r\0g\0b\0a\0"u8;
+
+    /// <summary>Interns the field names of the mirrored types in the registry (at state creation).</summary>
+    internal static void CreateKeys(IntPtr L)
+    {
+        var header = Header(L);
+        for (var i = 0; i < 8; i++)
+        {
+            LuaMarshal.PushAscii(L, KeyNames.Slice(i * 2, 2));
+            header->Keys[i] = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        }
+    }
+
     public static void PushVector2(IntPtr L, Vector2 v)
     {
         LuaApi.CreateTable(L, 0, 2);
-        SetNumber(L, "x\0"u8, v.X);
-        SetNumber(L, "y\0"u8, v.Y);
+        SetNumber(L, X, v.X);
+        SetNumber(L, Y, v.Y);
         SetMetatable(L, Header(L)->Vector2Meta);
     }
 
     public static void PushVector3(IntPtr L, Vector3 v)
     {
         LuaApi.CreateTable(L, 0, 3);
-        SetNumber(L, "x\0"u8, v.X);
-        SetNumber(L, "y\0"u8, v.Y);
-        SetNumber(L, "z\0"u8, v.Z);
+        SetNumber(L, X, v.X);
+        SetNumber(L, Y, v.Y);
+        SetNumber(L, Z, v.Z);
         SetMetatable(L, Header(L)->Vector3Meta);
     }
 
     public static void PushVector4(IntPtr L, Vector4 v)
     {
         LuaApi.CreateTable(L, 0, 4);
-        SetNumber(L, "x\0"u8, v.X);
-        SetNumber(L, "y\0"u8, v.Y);
-        SetNumber(L, "z\0"u8, v.Z);
-        SetNumber(L, "w\0"u8, v.W);
+        SetNumber(L, X, v.X);
+        SetNumber(L, Y, v.Y);
+        SetNumber(L, Z, v.Z);
+        SetNumber(L, W, v.W);
         SetMetatable(L, Header(L)->Vector4Meta);
     }
 
     public static void PushQuaternion(IntPtr L, Quaternion q)
     {
         LuaApi.CreateTable(L, 0, 4);
-        SetNumber(L, "x\0"u8, q.X);
-        SetNumber(L, "y\0"u8, q.Y);
-        SetNumber(L, "z\0"u8, q.Z);
-        SetNumber(L, "w\0"u8, q.W);
+        SetNumber(L, X, q.X);
+        SetNumber(L, Y, q.Y);
+        SetNumber(L, Z, q.Z);
+        SetNumber(L, W, q.W);
         SetMetatable(L, Header(L)->QuaternionMeta);
     }
 
     public static void PushColor(IntPtr L, Color c)
     {
         LuaApi.CreateTable(L, 0, 4);
-        SetNumber(L, "r\0"u8, c.R);
-        SetNumber(L, "g\0"u8, c.G);
-        SetNumber(L, "b\0"u8, c.B);
-        SetNumber(L, "a\0"u8, c.A);
+        SetNumber(L, R, c.R);
+        SetNumber(L, G, c.G);
+        SetNumber(L, B, c.B);
+        SetNumber(L, A, c.A);
         SetMetatable(L, Header(L)->ColorMeta);
     }
 
@@ -88,34 +103,34 @@ public static unsafe class LuaValueTypes
     public static Vector2 ToVector2(IntPtr L, int index)
     {
         index = CheckTable(L, index, "Vector2");
-        return new Vector2(GetNumber(L, index, "x\0"u8), GetNumber(L, index, "y\0"u8));
+        return new Vector2(GetNumber(L, index, X), GetNumber(L, index, Y));
     }
 
     public static Vector3 ToVector3(IntPtr L, int index)
     {
         index = CheckTable(L, index, "Vector3");
-        return new Vector3(GetNumber(L, index, "x\0"u8), GetNumber(L, index, "y\0"u8), GetNumber(L, index, "z\0"u8));
+        return new Vector3(GetNumber(L, index, X), GetNumber(L, index, Y), GetNumber(L, index, Z));
     }
 
     public static Vector4 ToVector4(IntPtr L, int index)
     {
         index = CheckTable(L, index, "Vector4");
-        return new Vector4(GetNumber(L, index, "x\0"u8), GetNumber(L, index, "y\0"u8),
-            GetNumber(L, index, "z\0"u8), GetNumber(L, index, "w\0"u8));
+        return new Vector4(GetNumber(L, index, X), GetNumber(L, index, Y),
+            GetNumber(L, index, Z), GetNumber(L, index, W));
     }
 
     public static Quaternion ToQuaternion(IntPtr L, int index)
     {
         index = CheckTable(L, index, "Quaternion");
-        return new Quaternion(GetNumber(L, index, "x\0"u8), GetNumber(L, index, "y\0"u8),
-            GetNumber(L, index, "z\0"u8), GetNumber(L, index, "w\0"u8, 1f));
+        return new Quaternion(GetNumber(L, index, X), GetNumber(L, index, Y),
+            GetNumber(L, index, Z), GetNumber(L, index, W, 1f));
     }
 
     public static Color ToColor(IntPtr L, int index)
     {
         index = CheckTable(L, index, "Color");
-        return new Color(GetNumber(L, index, "r\0"u8), GetNumber(L, index, "g\0"u8),
-            GetNumber(L, index, "b\0"u8), GetNumber(L, index, "a\0"u8, 1f));
+        return new Color(GetNumber(L, index, R), GetNumber(L, index, G),
+            GetNumber(L, index, B), GetNumber(L, index, A, 1f));
     }
 
     public static Plane ToPlane(IntPtr L, int index)
@@ -177,7 +192,15 @@ public static unsafe class LuaValueTypes
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static StateHeader* Header(IntPtr L) => (StateHeader*)LuaApi.ExtraSpace(L);
 
+    /// <summary>Sets a key of a table created with room for it; no allocation, so no GC transition.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void SetNumber(IntPtr L, int key, float value)
+    {
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, Header(L)->Keys[key]);
+        LuaApi.PushNumber(L, value);
+        LuaApi.RawSetPresized(L, -3);
+    }
+
     private static void SetNumber(IntPtr L, ReadOnlySpan<byte> key, float value)
     {
         LuaMarshal.PushAscii(L, key);
@@ -208,6 +231,16 @@ public static unsafe class LuaValueTypes
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static float GetNumber(IntPtr L, int table, int key, float missing = 0f)
+    {
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, Header(L)->Keys[key]);
+        LuaApi.RawGet(L, table);
+        int isNumber;
+        var value = LuaApi.ToNumberX(L, -1, &isNumber);
+        LuaApi.Pop(L, 1);
+        return isNumber != 0 ? (float)value : missing;
+    }
+
     private static float GetNumber(IntPtr L, int table, ReadOnlySpan<byte> key, float missing = 0f)
     {
         LuaMarshal.PushAscii(L, key);

@@ -8,5 +8,6 @@ public static class PlatformBindings
         ArgumentNullException.ThrowIfNull(state);
         LuaDelegateFactory.Initialize();
         Generated.LuaCatalogueBindings.Register(state);
+        ArrayIndexer.Register(state);
     }
 }

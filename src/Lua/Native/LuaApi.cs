@@ -122,6 +122,11 @@ public static unsafe partial class LuaApi
     [LibraryImport(Library, EntryPoint = "lua_tolstring")]
     public static partial byte* ToLString(IntPtr L, int index, nuint* length);
 
+    /// <summary>lua_tolstring for a value known to be a string (no conversion, so no allocation).</summary>
+    [LibraryImport(Library, EntryPoint = "lua_tolstring")]
+    [SuppressGCTransition]
+    public static partial byte* ToLStringOfString(IntPtr L, int index, nuint* length);
+
     [LibraryImport(Library, EntryPoint = "lua_touserdata")]
     [SuppressGCTransition]
     public static partial void* ToUserdata(IntPtr L, int index);
@@ -186,6 +191,11 @@ public static unsafe partial class LuaApi
 
     [LibraryImport(Library, EntryPoint = "lua_rawset")]
     public static partial void RawSet(IntPtr L, int index);
+
+    /// <summary>lua_rawset into a table pre-sized for the key (so nothing is allocated).</summary>
+    [LibraryImport(Library, EntryPoint = "lua_rawset")]
+    [SuppressGCTransition]
+    public static partial void RawSetPresized(IntPtr L, int index);
 
     [LibraryImport(Library, EntryPoint = "lua_rawseti")]
     public static partial void RawSetI(IntPtr L, int index, long n);

@@ -10,7 +10,8 @@ namespace Lua.Native;
 [StructLayout(LayoutKind.Sequential)]
 public struct StateHeader
 {
-    public IntPtr StateHandle;
+    /// <summary>Index of the managed state in the binding layer's state table.</summary>
+    public int StateId;
     public int InManaged;
     public long MemoryLimit;
     public long MemoryUsed;
@@ -21,4 +22,13 @@ public struct StateHeader
     public int ColorMeta;
     public int TouchMeta;
     public int PlaneMeta;
+
+    /// <summary>Registry references of the interned field names "x", "y", "z", "w", "r", "g", "b", "a".</summary>
+    public KeyRefs Keys;
+
+    [System.Runtime.CompilerServices.InlineArray(8)]
+    public struct KeyRefs
+    {
+        private int _element;
+    }
 }

@@ -10,8 +10,8 @@ internal static class LuaKernel
 
     public const string Source = """
 local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef = ...
-local error, type, rawget, rawset, setmetatable, tostring, load, pcall, format =
-      error, type, rawget, rawset, setmetatable, tostring, load, pcall, string.format
+local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, format =
+      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, string.format
 local traceback = debug.traceback
 local K = {}
 
@@ -57,39 +57,56 @@ local function ensure(path)
   return t
 end
 
-local INDEX = {}
+local INDEX, NUMERIC = {}, {}
 local classes = {}
 local gc, eq, tostr = wrap(gcf, 1, 0), wrap(eqf, 2, 1), wrap(tostrf, 1, 1)
 
-local function inherit(t, base) if base then setmetatable(t, { __index = base }) end return t end
+-- Derived classes hold copies of their bases' members (no lookup chain); members added to a base later
+-- (extension methods) reach every descendant that does not define its own.
+local function copy(from) local t = {} if from then for k, v in pairs(from) do t[k] = v end end return t end
+
+local function propagate(c, field, name, old, new)
+  for _, child in ipairs(c.children) do
+    local t = child[field]
+    if t[name] == old then
+      t[name] = new
+      propagate(child, field, name, old, new)
+    end
+  end
+end
+
+local function set(c, field, name, f)
+  local t = c[field]
+  local old = t[name]
+  t[name] = f
+  propagate(c, field, name, old, f)
+end
 
 function K.class(path, basepath)
   local static = ensure(path)
   local base = basepath and classes[basepath]
-  local methods = inherit({}, base and base.methods)
-  local getters = inherit({}, base and base.getters)
-  local setters = inherit({}, base and base.setters)
+  local methods = copy(base and base.methods)
+  local getters = copy(base and base.getters)
+  local setters = copy(base and base.setters)
   local sgetters, ssetters = {}, {}
-  local c = { methods = methods, getters = getters, setters = setters, sgetters = sgetters, ssetters = ssetters, static = static }
+  local c = { methods = methods, getters = getters, setters = setters, sgetters = sgetters, ssetters = ssetters,
+    static = static, children = {} }
+  if base then base.children[#base.children + 1] = c end
   local mt = { __name = path, __gc = gc, __eq = eq, __tostring = tostr }
   mt.__index = function(self, k)
     local m = methods[k]
     if m ~= nil then return m end
     local g = getters[k]
     if g ~= nil then return g(self) end
-    if type(k) == "number" then
-      g = getters[INDEX]
-      if g ~= nil then return g(self, k) end
-    end
+    g = getters[INDEX]
+    if g ~= nil and (type(k) == "number" or not getters[NUMERIC]) then return g(self, k) end
     error(format("%s has no member '%s'", path, tostring(k)), 2)
   end
   mt.__newindex = function(self, k, v)
     local s = setters[k]
     if s ~= nil then return s(self, v) end
-    if type(k) == "number" then
-      s = setters[INDEX]
-      if s ~= nil then return s(self, k, v) end
-    end
+    s = setters[INDEX]
+    if s ~= nil and (type(k) == "number" or not setters[NUMERIC]) then return s(self, k, v) end
     error(format("cannot set '%s' on %s", tostring(k), path), 2)
   end
   setmetatable(static, {
@@ -112,14 +129,14 @@ end
 
 function K.member(path, kind, name, f, nargs, nres)
   local c = classes[path]
-  if kind == 0 then c.methods[name] = wrap(f, nargs, nres)
-  elseif kind == 1 then c.getters[name] = wrap(f, 1, 1)
-  elseif kind == 2 then c.setters[name] = wrap(f, 2, 0)
+  if kind == 0 then set(c, "methods", name, wrap(f, nargs, nres))
+  elseif kind == 1 then set(c, "getters", name, wrap(f, 1, 1))
+  elseif kind == 2 then set(c, "setters", name, wrap(f, 2, 0))
   elseif kind == 3 then rawset(c.static, name, wrap(f, nargs, nres))
   elseif kind == 4 then c.sgetters[name] = wrap(f, 0, 1)
   elseif kind == 5 then c.ssetters[name] = wrap(f, 1, 0)
-  elseif kind == 6 then c.getters[INDEX] = wrap(f, 2, 1)
-  elseif kind == 7 then c.setters[INDEX] = wrap(f, 3, 0)
+  elseif kind == 6 then set(c, "getters", INDEX, wrap(f, 2, 1)) set(c, "getters", NUMERIC, name == "number")
+  elseif kind == 7 then set(c, "setters", INDEX, wrap(f, 3, 0)) set(c, "setters", NUMERIC, name == "number")
   end
 end
 
@@ -137,6 +154,11 @@ end
 
 function K.preload(name, opener)
   package.preload[name] = wrap(opener, -1, 2)
+end
+
+function K.resume(co)
+  local ok, err = coroutine.resume(co)
+  if not ok then error(traceback(co, tostring(err)), 0) end
 end
 
 function K.find(path)

@@ -37,5 +37,9 @@ public readonly unsafe struct LuaPreloadBatch : IDisposable
         return this;
     }
 
+    /// <summary>Adds an opener given as a native function pointer (for example a marshalled delegate kept alive by its owner).</summary>
+    public LuaPreloadBatch Add(string moduleName, IntPtr opener) =>
+        opener == IntPtr.Zero ? throw new ArgumentNullException(nameof(opener)) : Add(moduleName, (delegate* unmanaged[Cdecl]<IntPtr, int>)opener);
+
     public void Dispose() { }
 }

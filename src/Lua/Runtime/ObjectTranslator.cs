@@ -139,13 +139,18 @@ internal sealed unsafe class ObjectTranslator
         return result;
     }
 
-    /// <summary>Nearest bound class: the base chain, then interfaces, then object.</summary>
+    /// <summary>
+    /// Nearest bound class: the base chain, then the most derived bound interface (IList before ICollection
+    /// before IEnumerable), then object.
+    /// </summary>
     private bool TryClassOf(Type type, out int result)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
             if (_metatableOf.TryGetValue(t, out result)) return true;
+        Type? best = null;
         foreach (var i in type.GetInterfaces())
-            if (_metatableOf.TryGetValue(i, out result)) return true;
+            if (_metatableOf.ContainsKey(i) && (best == null || i.GetInterfaces().Length > best.GetInterfaces().Length)) best = i;
+        if (best != null) return _metatableOf.TryGetValue(best, out result);
         return _metatableOf.TryGetValue(typeof(object), out result);
     }
 

@@ -4,11 +4,11 @@ namespace Tweening;
 public enum RotateMode
 {
     /// <summary>Each Euler axis takes its shorter way to the end angle, never turning past 360 degrees.</summary>
-    Fast = 0,
+    Shortest = 0,
     /// <summary>The Euler angles go straight to the end values, so 720 means two full turns.</summary>
-    FastBeyond360 = 1,
+    Unclamped = 1,
     /// <summary>The end value is added as a rotation about the world axes.</summary>
-    WorldAxisAdd = 2,
+    AddWorldAxes = 2,
     /// <summary>The end value is added as a rotation about the target's own axes.</summary>
-    LocalAxisAdd = 3,
+    AddLocalAxes = 3,
 }

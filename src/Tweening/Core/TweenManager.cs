@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
-using Tweening.Plugins;
+using Tweening.Interpolation;
 
 namespace Tweening;
 
@@ -98,16 +98,16 @@ public sealed class TweenManager : IFrameSystem
     }
 
     public Tweener<T> To<T>(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration) where T : struct =>
-        Spawn(getter, setter, endValue, duration, PluginOf<T>());
+        Spawn(getter, setter, endValue, duration, InterpolatorOf<T>());
 
     /// <summary>A tween of the alpha of a colour alone; other channels are re-read every frame and kept.</summary>
     public Tweener<Color> ToAlpha(TweenGetter<Color> getter, TweenSetter<Color> setter, float endAlpha, float duration) =>
-        Spawn(getter, setter, new Color(0f, 0f, 0f, endAlpha), duration, AlphaPlugin.Instance);
+        Spawn(getter, setter, new Color(0f, 0f, 0f, endAlpha), duration, AlphaInterpolator.Instance);
 
     /// <summary>A rotation tween to <paramref name="endEuler"/> degrees (an amount to add for the axis-add modes).</summary>
-    public Tweener<Quaternion> ToRotation(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast)
+    public Tweener<Quaternion> ToRotation(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest)
     {
-        var tweener = Spawn(getter, setter, MathUtil.Euler(endEuler), duration, RotationPlugin.Instance);
+        var tweener = Spawn(getter, setter, MathUtil.Euler(endEuler), duration, RotationInterpolator.Instance);
         tweener.Options.RotateMode = mode;
         tweener.Options.EulerChange = endEuler;
         return tweener;
@@ -120,14 +120,14 @@ public sealed class TweenManager : IFrameSystem
         ArgumentNullException.ThrowIfNull(waypoints);
         if (waypoints.Length == 0) throw new ArgumentException("A path needs at least one waypoint.", nameof(waypoints));
         var end = waypoints[^1];
-        var tweener = Spawn(getter, setter, end, duration, PathPlugin.Instance);
+        var tweener = Spawn(getter, setter, end, duration, PathInterpolator.Instance);
         tweener.Options.Path = new TweenPath(waypoints, pathType, pathMode, resolution, localSpace);
         return tweener;
     }
 
     public Tweener<Vector3> Punch(TweenGetter<Vector3> getter, TweenSetter<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
     {
-        var tweener = Spawn(getter, setter, punch, duration, PunchPlugin.Instance);
+        var tweener = Spawn(getter, setter, punch, duration, PunchInterpolator.Instance);
         tweener.Options.Vibrato = Math.Max(1, vibrato);
         tweener.Options.Elasticity = Math.Clamp(elasticity, 0f, 1f);
         tweener.Ease = Ease.Linear;
@@ -136,7 +136,7 @@ public sealed class TweenManager : IFrameSystem
 
     public Tweener<Vector3> Shake(TweenGetter<Vector3> getter, TweenSetter<Vector3> setter, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
     {
-        var tweener = Spawn(getter, setter, strength, duration, ShakePlugin.Instance);
+        var tweener = Spawn(getter, setter, strength, duration, ShakeInterpolator.Instance);
         tweener.Options.Vibrato = Math.Max(1, vibrato);
         tweener.Options.Randomness = Math.Clamp(randomness, 0f, 180f);
         tweener.Options.FadeOut = fadeOut;
@@ -204,7 +204,7 @@ public sealed class TweenManager : IFrameSystem
         Uncount(tween);
     }
 
-    private Tweener<T> Spawn<T>(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration, TweenPlugin<T> plugin) where T : struct
+    private Tweener<T> Spawn<T>(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration, TweenInterpolator<T> interpolator) where T : struct
     {
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
@@ -214,7 +214,7 @@ public sealed class TweenManager : IFrameSystem
             duration = 0f;
         }
         var tweener = TakeFromPool<Tweener<T>>() ?? new Tweener<T>();
-        tweener.Setup(getter, setter, endValue, duration, plugin);
+        tweener.Setup(getter, setter, endValue, duration, interpolator);
         Register(tweener);
         return tweener;
     }
@@ -333,8 +333,8 @@ public sealed class TweenManager : IFrameSystem
     private static bool Matches(Tween tween, object key) =>
         ReferenceEquals(tween.Target, key) || (tween.Id != null && tween.Id.Equals(key));
 
-    private static TweenPlugin<T> PluginOf<T>() where T : struct =>
-        DefaultPlugin<T>.Instance ?? throw new NotSupportedException($"No tween plugin for values of type {typeof(T).Name}.");
+    private static TweenInterpolator<T> InterpolatorOf<T>() where T : struct =>
+        DefaultInterpolator<T>.Instance ?? throw new NotSupportedException($"No tween interpolator for values of type {typeof(T).Name}.");
 
     private enum TweenAction
     {
@@ -346,15 +346,15 @@ public sealed class TweenManager : IFrameSystem
         Complete,
     }
 
-    private static class DefaultPlugin<T> where T : struct
+    private static class DefaultInterpolator<T> where T : struct
     {
-        public static readonly TweenPlugin<T>? Instance = (TweenPlugin<T>?)(object?)(typeof(T) switch
+        public static readonly TweenInterpolator<T>? Instance = (TweenInterpolator<T>?)(object?)(typeof(T) switch
         {
-            var t when t == typeof(float) => (object)FloatPlugin.Instance,
-            var t when t == typeof(Vector2) => (object)Vector2Plugin.Instance,
-            var t when t == typeof(Vector3) => (object)Vector3Plugin.Instance,
-            var t when t == typeof(Vector4) => (object)Vector4Plugin.Instance,
-            var t when t == typeof(Color) => (object)ColorPlugin.Instance,
+            var t when t == typeof(float) => (object)FloatInterpolator.Instance,
+            var t when t == typeof(Vector2) => (object)Vector2Interpolator.Instance,
+            var t when t == typeof(Vector3) => (object)Vector3Interpolator.Instance,
+            var t when t == typeof(Vector4) => (object)Vector4Interpolator.Instance,
+            var t when t == typeof(Color) => (object)ColorInterpolator.Instance,
             _ => null,
         });
     }

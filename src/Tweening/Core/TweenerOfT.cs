@@ -1,10 +1,10 @@
-using Tweening.Plugins;
+using Tweening.Interpolation;
 
 namespace Tweening;
 
 /// <summary>
 /// Tweens a value of type <typeparamref name="T"/> from what the getter reads when the tween starts to an end value,
-/// writing each frame's value through the setter. How values are combined is the job of the tweener's plugin.
+/// writing each frame's value through the setter. How values are combined is the job of the tweener's interpolator.
 /// </summary>
 public sealed class Tweener<T> : Tweener where T : struct
 {
@@ -16,7 +16,7 @@ public sealed class Tweener<T> : Tweener where T : struct
 
     internal TweenSetter<T> Setter { get; private set; } = null!;
 
-    internal TweenPlugin<T> Plugin { get; private set; } = null!;
+    internal TweenInterpolator<T> Interpolator { get; private set; } = null!;
 
     /// <summary>The end value as given (an offset when relative).</summary>
     internal T EndValueSetting { get; set; }
@@ -36,16 +36,16 @@ public sealed class Tweener<T> : Tweener where T : struct
     /// <summary>The value at the end of the first loop (known once the tween has started).</summary>
     public T EndValue { get; internal set; }
 
-    /// <summary>End minus start, as the plugin measures it.</summary>
+    /// <summary>End minus start, as the interpolator measures it.</summary>
     public T ChangeValue { get; internal set; }
 
-    internal void Setup(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration, TweenPlugin<T> plugin)
+    internal void Setup(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration, TweenInterpolator<T> interpolator)
     {
         Getter = getter;
         Setter = setter;
         EndValueSetting = endValue;
         Duration = duration;
-        Plugin = plugin;
+        Interpolator = interpolator;
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         return this;
     }
 
-    private protected override void Initialize() => Plugin.Setup(this);
+    private protected override void Initialize() => Interpolator.Setup(this);
 
     private protected override void Render(float loopPosition, int loopIndex, bool callbacks)
     {
@@ -81,9 +81,9 @@ public sealed class Tweener<T> : Tweener where T : struct
         if (LoopType == LoopType.Yoyo && (loopIndex & 1) == 1) t = 1f - t;
         var eased = EaseFunctions.Evaluate(Ease, t, EaseOvershootOrAmplitude, EasePeriod, EaseCurve);
         var increments = LoopType == LoopType.Incremental ? loopIndex : 0;
-        var plugin = Plugin;
-        Setter(plugin.Evaluate(this, eased, increments));
-        if (plugin.HasAfterRender) plugin.AfterRender(this, eased);
+        var interpolator = Interpolator;
+        Setter(interpolator.Evaluate(this, eased, increments));
+        if (interpolator.HasAfterRender) interpolator.AfterRender(this, eased);
     }
 
     internal override void ResetForReuse()
@@ -91,7 +91,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         base.ResetForReuse();
         Getter = null!;
         Setter = null!;
-        Plugin = null!;
+        Interpolator = null!;
         EndValueSetting = default;
         HasFromValue = false;
         FromValue = default;
@@ -111,6 +111,6 @@ public sealed class Tweener<T> : Tweener where T : struct
     private void StartFromNow()
     {
         EnsureInitialized();
-        Setter(Plugin.Evaluate(this, 0f, 0));
+        Setter(Interpolator.Evaluate(this, 0f, 0));
     }
 }

@@ -28,7 +28,7 @@ public static class Tweens
         Manager.ToAlpha(getter, setter, endAlpha, duration);
 
     /// <inheritdoc cref="TweenManager.ToRotation"/>
-    public static Tweener<Quaternion> ToRotation(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
+    public static Tweener<Quaternion> ToRotation(TweenGetter<Quaternion> getter, TweenSetter<Quaternion> setter, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest) =>
         Manager.ToRotation(getter, setter, endEuler, duration, mode);
 
     /// <inheritdoc cref="TweenManager.ToPath"/>

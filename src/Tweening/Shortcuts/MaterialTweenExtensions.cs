@@ -8,18 +8,18 @@ public static class MaterialTweenExtensions
 {
     public const string DefaultColorProperty = "_Color";
 
-    public static Tweener<float> DOFloat(this Material material, float endValue, string property, float duration) =>
+    public static Tweener<float> TweenFloat(this Material material, float endValue, string property, float duration) =>
         Tweens.To(() => material.GetFloat(property), v => material.SetFloat(property, v), endValue, duration).SetTarget(material);
 
-    public static Tweener<Color> DOColor(this Material material, Color endValue, float duration) =>
-        material.DOColor(endValue, DefaultColorProperty, duration);
+    public static Tweener<Color> TweenColor(this Material material, Color endValue, float duration) =>
+        material.TweenColor(endValue, DefaultColorProperty, duration);
 
-    public static Tweener<Color> DOColor(this Material material, Color endValue, string property, float duration) =>
+    public static Tweener<Color> TweenColor(this Material material, Color endValue, string property, float duration) =>
         Tweens.To(() => material.GetColor(property), c => material.SetColor(property, c), endValue, duration).SetTarget(material);
 
-    public static Tweener<Color> DOFade(this Material material, float endAlpha, float duration) =>
-        material.DOFade(endAlpha, DefaultColorProperty, duration);
+    public static Tweener<Color> TweenFade(this Material material, float endAlpha, float duration) =>
+        material.TweenFade(endAlpha, DefaultColorProperty, duration);
 
-    public static Tweener<Color> DOFade(this Material material, float endAlpha, string property, float duration) =>
+    public static Tweener<Color> TweenFade(this Material material, float endAlpha, string property, float duration) =>
         Tweens.ToAlpha(() => material.GetColor(property), c => material.SetColor(property, c), endAlpha, duration).SetTarget(material);
 }

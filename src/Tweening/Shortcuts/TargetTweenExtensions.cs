@@ -6,13 +6,13 @@ namespace Tweening;
 public static class TargetTweenExtensions
 {
     /// <summary>Kills the object's tweens (completing them first when <paramref name="complete"/>); returns how many.</summary>
-    public static int DOKill(this EngineObject target, bool complete = false) => Tweens.Kill(target, complete);
+    public static int KillTweens(this EngineObject target, bool complete = false) => Tweens.Kill(target, complete);
 
-    public static int DOComplete(this EngineObject target) => Tweens.Complete(target);
+    public static int CompleteTweens(this EngineObject target) => Tweens.Complete(target);
 
-    public static int DOPause(this EngineObject target) => Tweens.Pause(target);
+    public static int PauseTweens(this EngineObject target) => Tweens.Pause(target);
 
-    public static int DOPlay(this EngineObject target) => Tweens.Play(target);
+    public static int PlayTweens(this EngineObject target) => Tweens.Play(target);
 
-    public static int DORestart(this EngineObject target) => Tweens.Restart(target);
+    public static int RestartTweens(this EngineObject target) => Tweens.Restart(target);
 }

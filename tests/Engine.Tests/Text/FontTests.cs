@@ -62,13 +62,25 @@ public class FontTests
         atlas.MaxPages = 1;
         var recycled = 0;
         atlas.Recycled += () => recycled++;
+        var frame = 0;
+        atlas.MarkFrame(frame);
         var first = atlas.Get(font, font.GlyphIndex('W'), 300, false);
-        for (var c = 'a'; c <= 'z' && recycled == 0; c++) atlas.Get(font, font.GlyphIndex(c), 300, false);
+        for (var c = 'a'; c <= 'z' && recycled == 0; c++)
+        {
+            atlas.MarkFrame(frame += 10); // one glyph every few frames: nothing else is on screen
+            atlas.Get(font, font.GlyphIndex(c), 300, false);
+        }
         Assert.Equal(1, recycled);
         Assert.Equal(1, atlas.Generation);
         Assert.Equal(1, atlas.PageCount);
+        atlas.MarkFrame(frame += 10);
         var again = atlas.Get(font, font.GlyphIndex('W'), 300, false);
         Assert.Same(first.Page, again.Page);
         Assert.True(atlas.GlyphCount < 26);
+
+        // Glyphs drawn in the current frame are never evicted: the page fills, so the atlas grows instead.
+        for (var c = 'A'; c <= 'Z'; c++) atlas.Get(font, font.GlyphIndex(c), 300, false);
+        Assert.Equal(1, atlas.Generation);
+        Assert.Equal(2, atlas.PageCount);
     }
 }

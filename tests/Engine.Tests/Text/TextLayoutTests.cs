@@ -6,22 +6,22 @@ namespace Engine.Tests.Text;
 
 public class TextLayoutTests
 {
-    private static TextGenerationSettings Settings(Font font, float width = 1000, float height = 1000, float size = 32) => new()
+    private static TextLayoutSettings Settings(Font font, float width = 1000, float height = 1000, float size = 32) => new()
     {
         Font = font,
         FontSize = size,
         Rect = new Rect(0, -height, width, height),
     };
 
-    private static float QuadMinX(TextGenerator g, int quad) => Math.Min(g.Vertices[quad * 4].Position.X, g.Vertices[quad * 4 + 1].Position.X);
+    private static float QuadMinX(TextLayout g, int quad) => Math.Min(g.Vertices[quad * 4].Position.X, g.Vertices[quad * 4 + 1].Position.X);
 
-    private static float QuadTop(TextGenerator g, int quad) => g.Vertices[quad * 4 + 1].Position.Y;
+    private static float QuadTop(TextLayout g, int quad) => g.Vertices[quad * 4 + 1].Position.Y;
 
     [LatinFontFact]
     public void One_quad_per_visible_character_and_none_for_spaces_or_line_breaks()
     {
-        var g = new TextGenerator();
-        g.Populate("Hi there\nyou", Settings(TestFonts.Latin!));
+        var g = new TextLayout();
+        g.Build("Hi there\nyou", Settings(TestFonts.Latin!));
         Assert.Equal(10, g.QuadCount);
         Assert.Equal(40, g.Vertices.Count);
         Assert.Equal(12, g.Characters.Count);
@@ -36,35 +36,35 @@ public class TextLayoutTests
     public void Rich_text_tags_style_characters_without_quads_of_their_own()
     {
         var font = TestFonts.Latin!;
-        var g = new TextGenerator();
-        g.Populate("<b>Bo</b> <color=#ff0000>re<size=64>d</size></color> <i>x</i>", Settings(font));
+        var g = new TextLayout();
+        g.Build("<b>Bo</b> <color=#ff0000>re<size=64>d</size></color> <i>x</i>", Settings(font));
         Assert.Equal(6, g.QuadCount);
         Assert.Equal("Bo red x".Length, g.Characters.Count);
         Assert.Equal(Color.White, g.Vertices[0].Color);
         Assert.Equal(new Color(1, 0, 0), g.Vertices[2 * 4].Color);
         Assert.Equal(new Color(1, 0, 0), g.Vertices[4 * 4].Color);
-        var plainD = new TextGenerator();
-        plainD.Populate("d", Settings(font));
+        var plainD = new TextLayout();
+        plainD.Build("d", Settings(font));
         Assert.True(QuadTop(g, 4) - g.Lines[0].Baseline > 1.8f * (QuadTop(plainD, 0) - plainD.Lines[0].Baseline), "size=64 doubles the glyph");
         var italic = g.Vertices.Skip(5 * 4).Take(4).ToArray();
         Assert.True(italic[1].Position.X > italic[0].Position.X, "italic quads lean right");
 
-        var plain = new TextGenerator();
-        plain.Populate("Bo red x", Settings(font) with { RichText = false });
+        var plain = new TextLayout();
+        plain.Build("Bo red x", Settings(font) with { RichText = false });
         Assert.Equal(6, plain.QuadCount);
-        plain.Populate("<b>B</b>", Settings(font) with { RichText = false });
+        plain.Build("<b>B</b>", Settings(font) with { RichText = false });
         Assert.Equal(8, plain.QuadCount); // markup off: the tags are text
     }
 
     [LatinFontFact]
     public void Broken_markup_is_drawn_as_text_and_reported()
     {
-        var g = new TextGenerator();
-        g.Populate("a</b>c<color=nope>x<size=big>", Settings(TestFonts.Latin!));
+        var g = new TextLayout();
+        g.Build("a</b>c<color=nope>x<size=big>", Settings(TestFonts.Latin!));
         Assert.Equal("a</b>c<color=nope>x<size=big>".Length, g.QuadCount);
         Assert.Equal(3, g.Warnings.Count);
 
-        g.Populate("<b>open <color=red>end", Settings(TestFonts.Latin!));
+        g.Build("<b>open <color=red>end", Settings(TestFonts.Latin!));
         Assert.Equal(7, g.QuadCount);
         Assert.Contains(g.Warnings, w => w.Contains("unclosed") && w.Contains("b") && w.Contains("color"));
     }
@@ -73,20 +73,20 @@ public class TextLayoutTests
     public void Wrapping_breaks_between_words_and_inside_words_longer_than_a_line()
     {
         var font = TestFonts.Latin!;
-        var measure = new TextGenerator();
+        var measure = new TextLayout();
         var word = measure.GetPreferredWidth("abcd", Settings(font));
-        var g = new TextGenerator();
-        g.Populate("abcd abcd abcd", Settings(font, width: word * 2.5f));
+        var g = new TextLayout();
+        g.Build("abcd abcd abcd", Settings(font, width: word * 2.5f));
         Assert.Equal(2, g.Lines.Count);
         Assert.Equal(12, g.QuadCount);
         var secondLine = g.Characters.Where(c => c.Line == 1).ToList();
         Assert.Equal('a', "abcd abcd abcd"[secondLine[0].SourceIndex]);
         Assert.Equal(0f, secondLine[0].Position.X, 3);
 
-        g.Populate("abcdabcdabcd", Settings(font, width: word * 1.5f));
+        g.Build("abcdabcdabcd", Settings(font, width: word * 1.5f));
         Assert.Equal(3, g.Lines.Count);
 
-        g.Populate("abcd abcd abcd", Settings(font, width: word * 2.5f) with { HorizontalOverflow = HorizontalWrapMode.Overflow });
+        g.Build("abcd abcd abcd", Settings(font, width: word * 2.5f) with { HorizontalOverflow = TextWrapping.Overflow });
         Assert.Single(g.Lines);
     }
 
@@ -94,15 +94,15 @@ public class TextLayoutTests
     public void Alignment_places_the_block_in_the_rect()
     {
         var font = TestFonts.Latin!;
-        var g = new TextGenerator();
+        var g = new TextLayout();
         // anchor, share of the free width left of the text, share of the free height above it
         foreach (var (anchor, left, above) in new[]
                  {
-                     (TextAnchor.UpperLeft, 0f, 0f), (TextAnchor.MiddleCenter, 0.5f, 0.5f),
-                     (TextAnchor.LowerRight, 1f, 1f), (TextAnchor.UpperRight, 1f, 0f),
+                     (ContentAlignment.UpperLeft, 0f, 0f), (ContentAlignment.MiddleCenter, 0.5f, 0.5f),
+                     (ContentAlignment.LowerRight, 1f, 1f), (ContentAlignment.UpperRight, 1f, 0f),
                  })
         {
-            g.Populate("mm", Settings(font, width: 400, height: 300) with { Alignment = anchor });
+            g.Build("mm", Settings(font, width: 400, height: 300) with { Alignment = anchor });
             var line = g.Lines[0];
             Assert.Equal(left * (400 - line.Width), g.Characters[0].Position.X, 2);
             Assert.Equal(-above * (300 - line.Height), line.Top, 2);
@@ -114,11 +114,11 @@ public class TextLayoutTests
     {
         var font = TestFonts.Latin!;
         var lineHeight = font.LineHeightAt(32);
-        var g = new TextGenerator();
-        g.Populate("a\nb\nc\nd", Settings(font, height: lineHeight * 2.2f));
+        var g = new TextLayout();
+        g.Build("a\nb\nc\nd", Settings(font, height: lineHeight * 2.2f));
         Assert.Equal(2, g.QuadCount);
         Assert.Equal(2, g.Lines.Count);
-        g.Populate("a\nb\nc\nd", Settings(font, height: lineHeight * 2.2f) with { VerticalOverflow = VerticalWrapMode.Overflow });
+        g.Build("a\nb\nc\nd", Settings(font, height: lineHeight * 2.2f) with { VerticalOverflow = TextTruncation.Overflow });
         Assert.Equal(4, g.QuadCount);
         Assert.Equal(4 * lineHeight, g.TextSize.Y, 2);
     }
@@ -127,17 +127,17 @@ public class TextLayoutTests
     public void Best_fit_picks_the_largest_size_that_fits()
     {
         var font = TestFonts.Latin!;
-        var g = new TextGenerator();
+        var g = new TextLayout();
         var settings = Settings(font, width: 200, height: 60) with { ResizeTextForBestFit = true, ResizeTextMinSize = 8, ResizeTextMaxSize = 60 };
-        g.Populate("a rather long sentence that must shrink to fit", settings);
+        g.Build("a rather long sentence that must shrink to fit", settings);
         var used = g.FontSizeUsed;
         Assert.InRange(used, 8, 59);
         Assert.True(g.TextSize.Y <= 60.01f);
-        var bigger = new TextGenerator();
-        bigger.Populate("a rather long sentence that must shrink to fit", settings with { ResizeTextForBestFit = false, FontSize = used + 1, VerticalOverflow = VerticalWrapMode.Overflow });
+        var bigger = new TextLayout();
+        bigger.Build("a rather long sentence that must shrink to fit", settings with { ResizeTextForBestFit = false, FontSize = used + 1, VerticalOverflow = TextTruncation.Overflow });
         Assert.True(bigger.TextSize.Y > 60f, "one size up no longer fits");
 
-        g.Populate("ok", settings);
+        g.Build("ok", settings);
         Assert.Equal(font.LineHeightAt(60) <= 60 ? 60 : g.FontSizeUsed, g.FontSizeUsed);
     }
 
@@ -145,7 +145,7 @@ public class TextLayoutTests
     public void Preferred_sizes_measure_without_drawing()
     {
         var font = TestFonts.Latin!;
-        var g = new TextGenerator();
+        var g = new TextLayout();
         var one = g.GetPreferredWidth("abc", Settings(font));
         var two = g.GetPreferredWidth("abcabc", Settings(font));
         Assert.InRange(two, one * 1.9f, one * 2.1f);
@@ -158,9 +158,9 @@ public class TextLayoutTests
     public void Chinese_text_breaks_between_any_two_characters()
     {
         var font = TestFonts.Cjk!;
-        var g = new TextGenerator();
+        var g = new TextLayout();
         var oneChar = g.GetPreferredWidth("你", Settings(font));
-        g.Populate("你好世界hello", Settings(font, width: oneChar * 3.2f));
+        g.Build("你好世界hello", Settings(font, width: oneChar * 3.2f));
         Assert.Equal(9, g.QuadCount);
         Assert.Equal(new[] { 3, 1, 5 }, g.Lines.Select((l, i) => g.Characters.Count(c => c.Line == i)).Take(2).Append(g.Characters.Count(c => c.Line == 2)));
         Assert.True(g.QuadTextures.All(t => t == font.Atlas.GetPage(0)));
@@ -169,8 +169,8 @@ public class TextLayoutTests
     [LatinFontFact]
     public void Missing_font_draws_nothing_and_says_why()
     {
-        var g = new TextGenerator();
-        g.Populate("abc", new TextGenerationSettings { Rect = new Rect(0, 0, 100, 100) });
+        var g = new TextLayout();
+        g.Build("abc", new TextLayoutSettings { Rect = new Rect(0, 0, 100, 100) });
         Assert.Equal(0, g.QuadCount);
         Assert.Contains(g.Warnings, w => w.Contains("no font"));
     }

@@ -145,14 +145,14 @@ public class CanvasTests
         host.RunFrame();
         Assert.Equal(Vector2.Zero, PassOf(host, canvas).Vertices[0].Uv1);
 
-        canvas.AdditionalShaderChannels = AdditionalCanvasShaderChannels.TexCoord1 | AdditionalCanvasShaderChannels.Normal;
+        canvas.VertexChannels = CanvasVertexChannels.TexCoord1 | CanvasVertexChannels.Normal;
         host.RunFrame();
         Assert.Equal(new Vector2(7, 9), PassOf(host, canvas).Vertices[0].Uv1);
     }
 
     private sealed class SetUv1 : Behaviour, IMeshModifier
     {
-        public void ModifyMesh(VertexHelper mesh)
+        public void ModifyMesh(MeshBuilder mesh)
         {
             foreach (ref var v in mesh.Vertices) v.Uv1 = new Vector2(7, 9);
         }

@@ -20,7 +20,7 @@ public class ControlTests
         var group = Node(canvas, "group", new Vector2(400, 400)).GameObject.AddComponent<CanvasGroup>();
         var image = Add<Image>(group, "button", new Vector2(100, 100));
         var button = image.GameObject.AddComponent<Button>();
-        button.Colors = ColorBlock.Default with { PressedColor = Color.Red, FadeDuration = 0 };
+        button.Colors = TintColors.Default with { PressedColor = Color.Red, FadeDuration = 0 };
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
 
@@ -201,5 +201,26 @@ public class ControlTests
         scroll.Velocity = new Vector2(0, 500);
         scroll.StopMovement();
         Assert.Equal(Vector2.Zero, scroll.Velocity);
+    }
+
+    [Fact]
+    public void A_linked_scrollbar_shows_the_visible_share_and_moving_it_scrolls_the_content()
+    {
+        using var host = new EngineHost();
+        var (scroll, content) = ScrollList(host, ScrollMovementType.Clamped);
+        var canvas = scroll.GetComponentInParent<Canvas>()!;
+        var track = Add<Image>(canvas, "track", new Vector2(20, 300), new Vector2(200, 0));
+        var bar = track.GameObject.AddComponent<Scrollbar>();
+        bar.Direction = SliderDirection.BottomToTop;
+        bar.HandleRect = Add<Image>(track, "handle", Vector2.Zero).RectTransform;
+        scroll.VerticalScrollbar = bar;
+        scroll.VerticalNormalizedPosition = 0.5f;
+        host.RunFrame();
+        Assert.Equal(0.25f, bar.Size, 3); // 300 of 1200 visible
+        Assert.Equal(0.5f, bar.Value, 3);
+
+        bar.Value = 0f;
+        Assert.Equal(900f, content.AnchoredPosition.Y, 1);
+        Assert.Equal(0f, scroll.VerticalNormalizedPosition, 3);
     }
 }

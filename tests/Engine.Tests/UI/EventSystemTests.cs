@@ -41,7 +41,7 @@ public class EventSystemTests
         Assert.Equal(new[] { "below" }, HitNames(host, Centre));
 
         var mask = Node(canvas, "mask", new Vector2(40, 40));
-        mask.GameObject.AddComponent<RectMask2D>();
+        mask.GameObject.AddComponent<RectMask>();
         var clipped = Add<Image>(mask, "clipped", new Vector2(300, 300));
         Assert.Equal(new[] { "clipped", "below" }, HitNames(host, Centre));
         Assert.Equal(new[] { "below" }, HitNames(host, Centre + new Vector2(60, 0)));

@@ -84,7 +84,7 @@ public class ImageTests
         image.Sprite = sprite;
         image.Type = ImageType.Sliced;
         image.Rebuild();
-        Assert.Equal(9 * 4, image.Mesh.CurrentVertCount);
+        Assert.Equal(9 * 4, image.Mesh.VertexCount);
         var xs = image.Mesh.Vertices.ToArray().Select(v => v.Position.X).Distinct().Order();
         Assert.Equal(new[] { -100f, -90f, 90f, 100f }, xs);
         var us = image.Mesh.Vertices.ToArray().Select(v => v.Uv0.X).Distinct().Order();
@@ -94,7 +94,7 @@ public class ImageTests
         image.FillCenter = false;
         image.Rebuild();
         Assert.Equal(new[] { -5f, 0f, 5f }, image.Mesh.Vertices.ToArray().Select(v => v.Position.X).Distinct().Order());
-        Assert.Equal(6 * 4, image.Mesh.CurrentVertCount); // zero-width middle column dropped, centre left out
+        Assert.Equal(6 * 4, image.Mesh.VertexCount); // zero-width middle column dropped, centre left out
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public class ImageTests
         image.Sprite = Sprite.FromTexture(Texture(100, 100));
         image.Type = ImageType.Tiled;
         image.Rebuild();
-        Assert.Equal(3 * 4, image.Mesh.CurrentVertCount);
+        Assert.Equal(3 * 4, image.Mesh.VertexCount);
         var rightmost = image.Mesh.Vertices.ToArray().MaxBy(v => v.Position.X);
         Assert.Equal((125f, 0.5f), (rightmost.Position.X, rightmost.Uv0.X));
         Assert.Equal(25000f, MeshArea(image), 1);

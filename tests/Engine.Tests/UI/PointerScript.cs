@@ -46,7 +46,7 @@ internal static class PointerScript
     public static Canvas InteractiveCanvas(string name = "Canvas", string layer = SortingLayers.Default, int order = 0)
     {
         var canvas = UiScene.Canvas(name, layer, order);
-        canvas.GameObject.AddComponent<GraphicRaycaster>();
+        canvas.GameObject.AddComponent<PointerRaycaster>();
         return canvas;
     }
 

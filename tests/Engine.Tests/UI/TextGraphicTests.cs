@@ -37,6 +37,39 @@ public class TextGraphicTests
     }
 
     [LatinFontFact]
+    public void Texts_lay_out_again_when_their_atlas_recycles_a_page_and_the_atlas_grows_rather_than_thrash()
+    {
+        using var host = new EngineHost();
+        var canvas = Canvas();
+        var font = TestFonts.Latin!;
+        font.Atlas.MaxPages = 2;
+        const string alphabet = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        UIText Label(string name, float size)
+        {
+            var t = Add<UIText>(canvas, name, new Vector2(1000, 8000));
+            t.Font = font;
+            t.FontSize = size;
+            t.VerticalOverflow = Engine.Text.TextTruncation.Overflow;
+            t.Content = alphabet;
+            host.RunFrame();
+            return t;
+        }
+        var first = Label("first", 250); // more than a page
+        var version = first.MeshVersion;
+        Assert.Equal((2, 0), (font.Atlas.PageCount, font.Atlas.Generation));
+        var second = Label("second", 260); // new glyphs, no room: the page not drawn from this frame is reused
+        Assert.Equal(1, font.Atlas.Generation);
+        host.RunFrame();
+        Assert.True(first.MeshVersion > version, "the first text was built again with fresh glyphs");
+
+        host.RunFrames(5);
+        var settled = (first.MeshVersion, second.MeshVersion);
+        host.RunFrames(3);
+        Assert.Equal(settled, (first.MeshVersion, second.MeshVersion));
+        Assert.InRange(font.Atlas.PageCount, 2, font.Atlas.HardMaxPages);
+    }
+
+    [LatinFontFact]
     public void Glyphs_are_rasterised_at_the_canvas_scale()
     {
         using var host = new EngineHost(new Engine.Backend.RecordingBackend(540, 960));
@@ -47,7 +80,7 @@ public class TextGraphicTests
         text.FontSize = 40;
         text.Content = "H";
         host.RunFrame();
-        var quad = text.CachedTextGenerator.Vertices;
+        var quad = text.CurrentLayout.Vertices;
         var atlasHeight = (quad[1].Uv0.Y - quad[0].Uv0.Y) * Engine.Text.GlyphAtlas.PageSize;
         var layoutHeight = quad[1].Position.Y - quad[0].Position.Y;
         Assert.Equal(layoutHeight * 0.5f, atlasHeight, 0); // half as many pixels as canvas units
@@ -74,6 +107,6 @@ public class TextGraphicWarningTests
         broken.Content = "x</b>y";
         host.RunFrames(2);
         Assert.Single(log.Messages, m => m.Contains("'broken'") && m.Contains("</b>"));
-        Assert.Equal(6, broken.CachedTextGenerator.QuadCount);
+        Assert.Equal(6, broken.CurrentLayout.QuadCount);
     }
 }

@@ -164,6 +164,43 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         Assert.Equal("error StatusError", _events[^1]);
     }
 
+    /// <summary>The game framing, reporting custom error data for frames of id 13.</summary>
+    private sealed class FussyHelper(byte key) : INetworkChannelHelper
+    {
+        private readonly GameFrameChannelHelper _inner = new(key);
+        public int PacketHeaderLength => _inner.PacketHeaderLength;
+        public void Initialize(INetworkChannel networkChannel) => _inner.Initialize(networkChannel);
+        public void Shutdown() => _inner.Shutdown();
+        public void PrepareForConnecting() => _inner.PrepareForConnecting();
+        public bool SendHeartBeat() => _inner.SendHeartBeat();
+        public bool Serialize(Packet packet, Stream destination) => _inner.Serialize(packet, destination);
+        public IPacketHeader? DeserializePacketHeader(Stream source, out object? customErrorData) => _inner.DeserializePacketHeader(source, out customErrorData);
+
+        public Packet? DeserializePacket(IPacketHeader packetHeader, Stream source, out object? customErrorData)
+        {
+            var packet = _inner.DeserializePacket(packetHeader, source, out customErrorData);
+            if (packet?.Id == 13) customErrorData = "unlucky";
+            return packet;
+        }
+    }
+
+    [Fact]
+    public async Task HelperCustomErrorDataIsRaisedAndThePacketStillDelivered()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var channel = _manager.CreateNetworkChannel("Fussy", new FussyHelper(Key));
+        channel.RegisterHandler(new Handler(13, _received));
+        object? custom = null;
+        _manager.NetworkCustomError += (_, e) => custom = e.CustomErrorData;
+        channel.Connect(IPAddress.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port);
+        using var peer = await listener.AcceptTcpClientAsync();
+        await peer.GetStream().WriteAsync(GameFrame.Encode(13, [4], Key));
+        MainThreadPump.Until(_host, () => _received.Count == 1, "packet");
+        Assert.Equal("unlucky", custom);
+        Assert.True(channel.Connected);
+    }
+
     [Fact]
     public void FrameLayoutIsIdLengthBodyScrambled()
     {

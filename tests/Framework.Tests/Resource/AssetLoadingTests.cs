@@ -46,7 +46,11 @@ public sealed class AssetLoadingTests : IDisposable
     public void ShippedResourcesAreInstalledAndCountAssets()
     {
         Assert.Equal(3, _resources.InternalResourceVersion);
-        Assert.Equal(4, _resources.AssetCount);
+        Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
+        var checkedCount = -1;
+        _resources.CheckResources((_, _, count, _, _) => checkedCount = count);
+        MainThreadPump.Until(_host, () => checkedCount >= 0, "resource check");
+        Assert.Equal((0, 5), (checkedCount, _resources.AssetCount));
         Assert.Equal(CheckVersionListResult.Updated, _resources.CheckVersionList(3));
         Assert.Equal(CheckVersionListResult.NeedUpdate, _resources.CheckVersionList(4));
     }
@@ -69,6 +73,19 @@ public sealed class AssetLoadingTests : IDisposable
         _resources.UnloadAsset(form!);
         Assert.Equal(0, _resources.LoadedAssetCount);
         Assert.Equal(0, _resources.LoadedResourceCount);
+    }
+
+    [Fact]
+    public void ResourceFreedWhileASecondAssetOfItLoadsIsReadAgain()
+    {
+        var (main, _, _) = Load(ContentFixture.Script);
+        var done = false;
+        object? util = null;
+        _resources.LoadAsset(ContentFixture.Util, new LoadAssetCallbacks((_, a, _, _) => (util, done) = (a, true), (_, _, _, _) => done = true));
+        _resources.UnloadAsset(main!); // frees the resource the second load counted on
+        MainThreadPump.Until(_host, () => done, "second asset");
+        Assert.Equal("return {}", Assert.IsType<TextAsset>(util).Text);
+        Assert.Equal(1, _resources.LoadedResourceCount);
     }
 
     [Fact]

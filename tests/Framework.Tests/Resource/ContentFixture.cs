@@ -10,6 +10,7 @@ internal sealed class ContentFixture : IDisposable
     public const string Form = "Assets/GameMain/Res/UI/Forms/Login.tpl";
     public const string Atlas = "Assets/GameMain/Res/UI/Atlas/Main.png";
     public const string Script = "Assets/GameMain/Res/Lua/Main.lua.bytes";
+    public const string Util = "Assets/GameMain/Res/Lua/Util.lua.bytes";
     public const string Big = "Assets/GameMain/Res/Sounds/Big.bin";
 
     public ContentFixture()
@@ -21,6 +22,7 @@ internal sealed class ContentFixture : IDisposable
         Write(Form, $$"""{ "name": "Login", "components": [ { "type": "Image", "sprite": "{{Atlas}}" } ] }""");
         WriteBytes(Atlas, [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 1, 2, 3]);
         Write(Script, "print('hello')");
+        Write(Util, "return {}");
         var big = new byte[600_000];
         new Random(7).NextBytes(big);
         WriteBytes(Big, big);

@@ -38,6 +38,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             HttpClient = handler == null ? null : new HttpClient(handler),
             FreeSpace = freeSpace ?? (_ => long.MaxValue),
             RetryCount = 2,
+            RetryDelay = TimeSpan.Zero,
         })
         { UpdatePrefixUri = _server.BaseUrl + "/Android/" };
         manager.ResourceUpdateStart += (_, e) => _events.Add($"start {e.Name} {e.CurrentLength}");
@@ -85,7 +86,8 @@ public sealed class HotUpdateTests : IAsyncLifetime
             var counts = Check(manager);
             Assert.Equal([0, 0, 4], counts[..3]);
             Assert.Equal(4, manager.UpdateCandidateCount);
-            Assert.Equal(0, manager.AssetCount);
+            Assert.Equal(5, manager.AssetCount);
+            Assert.Null(manager.ReadAssetBytes(ContentFixture.Script)); // known but not downloaded yet
 
             Assert.Equal((true, null), Update(manager));
             Assert.Equal(5, manager.InternalResourceVersion);
@@ -96,7 +98,29 @@ public sealed class HotUpdateTests : IAsyncLifetime
         }
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
-        Assert.Equal(4, restarted.AssetCount);
+        Assert.Equal([0, 0, 0], Check(restarted)[..3]);
+        Assert.Equal(5, restarted.AssetCount);
+    }
+
+    [Fact]
+    public void DamagedDownloadedFileIsFoundByTheCheckAndFetchedAgain()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
+        var installed = Path.Combine(_content.ReadWrite, info.FileName);
+        var bytes = File.ReadAllBytes(installed);
+        bytes[100] ^= 0xFF;
+        File.WriteAllBytes(installed, bytes);
+
+        using var restarted = CreateManager();
+        Assert.Equal(1, Check(restarted)[2]);
+        Assert.Equal((true, null), Update(restarted));
+        Assert.Equal(600_000, restarted.ReadAssetBytes(ContentFixture.Big)!.Length);
     }
 
     [Fact]

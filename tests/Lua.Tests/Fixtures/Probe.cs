@@ -19,6 +19,12 @@ public sealed class Probe : Behaviour
 
     public Vector3 Velocity { get; set; } = new(1, 2, 3);
 
+    public List<int> Numbers { get; } = [10, 20, 30];
+
+    public Dictionary<string, int> Named { get; } = new() { ["a"] = 1 };
+
+    public string[] Names { get; } = ["x", "y"];
+
     public static int Twice(int value) => value * 2;
 
     public string Pick(int value) => "int";
@@ -88,7 +94,16 @@ public sealed class Probe : Behaviour
 
     public void Fail(string message) => throw new InvalidOperationException(message);
 
+    /// <summary>Managed work run on request from Lua.</summary>
+    public Action? Hook { get; set; }
+
+    public void RunHook() => Hook?.Invoke();
+
+    public int FixedUpdates { get; private set; }
+
     protected override void Update() => Updates++;
+
+    protected override void FixedUpdate() => FixedUpdates++;
 
     /// <summary>A nested type, reachable in Lua as Probe.Inner.</summary>
     public static class Inner

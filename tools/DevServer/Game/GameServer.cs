@@ -33,7 +33,7 @@ public sealed class GameServer : IAsyncDisposable
     public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null)
     {
         _log = log ?? (_ => { });
-        _listener = new TcpListener(IPAddress.Parse(host), port);
+        _listener = new TcpListener(IPAddress.TryParse(host, out var address) ? address : Dns.GetHostAddresses(host).First(), port);
         _key = key;
         _maxFrameLength = maxFrameLength;
         _validateToken = validateToken;

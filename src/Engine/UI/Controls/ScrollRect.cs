@@ -97,7 +97,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     {
         if (eventData.Button != PointerButton.Left || !IsActiveAndEnabled || Content == null || ViewRect is not { } view) return;
         UpdateBounds();
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(view, eventData.Position, out _pointerStartLocal)) return;
+        if (!UIGeometry.ScreenToLocal(view, eventData.Position, out _pointerStartLocal)) return;
         _contentStartPosition = Content.AnchoredPosition;
         IsDragging = true;
     }
@@ -105,7 +105,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsDragging || eventData.Button != PointerButton.Left || Content == null || ViewRect is not { } view) return;
-        if (!RectTransformUtility.ScreenPointToLocalPointInRectangle(view, eventData.Position, out var local)) return;
+        if (!UIGeometry.ScreenToLocal(view, eventData.Position, out var local)) return;
         UpdateBounds();
         var position = _contentStartPosition + (local - _pointerStartLocal);
         var offset = CalculateOffset(position - Content.AnchoredPosition);
@@ -237,7 +237,21 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
         UpdateBounds();
     }
 
-    private void SetContentAnchoredPosition(Vector2 position)
+    /// <summary>Lays the content out now, then refreshes bounds and scrollbars (for callers that change content mid-frame).</summary>
+    public virtual void Rebuild()
+    {
+        if (Content != null) LayoutRebuilder.RebuildImmediate(Content);
+        UpdateBounds();
+        UpdateScrollbars(CalculateOffset(Vector2.Zero));
+    }
+
+    /// <summary>The content and view rects in the view's local space, as last measured.</summary>
+    protected Rect ContentBounds => _contentBounds;
+
+    protected Rect ViewBounds => _viewBounds;
+
+    /// <summary>The one step that moves the content (drag, wheel, inertia, spring); subclasses may watch or veto moves.</summary>
+    protected virtual void SetContentAnchoredPosition(Vector2 position)
     {
         if (Content == null) return;
         if (!Horizontal) position.X = Content.AnchoredPosition.X;

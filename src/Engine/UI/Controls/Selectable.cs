@@ -39,7 +39,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    public TintColors Colors { get; set; } = TintColors.Default;
 
     public bool IsPointerInside { get; private set; }
 

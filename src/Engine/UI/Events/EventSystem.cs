@@ -16,6 +16,7 @@ public sealed class EventSystem : IFrameSystem
     private readonly Dictionary<int, PointerEventData> _pointers = new();
     private readonly List<RaycastResult> _hits = new();
     private readonly List<int> _endedTouches = new();
+    private readonly Dictionary<Canvas, PointerRaycaster?> _raycasters = new();
     private GameObject? _selected;
     private bool _selecting;
 
@@ -60,9 +61,9 @@ public sealed class EventSystem : IFrameSystem
         try
         {
             data ??= new BaseEventData(this);
-            ExecuteEvents.Execute<IDeselectHandler>(CurrentSelectedGameObject, data, static (h, d) => h.OnDeselect(d));
+            EventDelivery.Send<IDeselectHandler>(CurrentSelectedGameObject, data, static (h, d) => h.OnDeselect(d));
             _selected = selected;
-            ExecuteEvents.Execute<ISelectHandler>(selected, data, static (h, d) => h.OnSelect(d));
+            EventDelivery.Send<ISelectHandler>(selected, data, static (h, d) => h.OnSelect(d));
         }
         finally
         {
@@ -74,6 +75,7 @@ public sealed class EventSystem : IFrameSystem
     public void RaycastAll(Vector2 screenPosition, List<RaycastResult> results)
     {
         results.Clear();
+        _raycasters.Clear();
         var batches = CanvasSystem.Get(_world).Batches;
         for (var b = batches.Count - 1; b >= 0; b--)
         {
@@ -82,7 +84,9 @@ public sealed class EventSystem : IFrameSystem
             for (var i = graphics.Count - 1; i >= 0; i--)
             {
                 var g = graphics[i];
-                if (!g.IsAlive || GraphicRaycaster.For(g.DrawingCanvas) is not { } raycaster || !raycaster.Accepts(g, screenPosition)) continue;
+                if (!g.IsAlive || g.DrawingCanvas is not { } canvas) continue;
+                if (!_raycasters.TryGetValue(canvas, out var raycaster)) _raycasters[canvas] = raycaster = PointerRaycaster.For(canvas);
+                if (raycaster == null || !raycaster.Accepts(g, screenPosition)) continue;
                 results.Add(new RaycastResult(g.GameObject, g, raycaster, screenPosition, i, batch.Canvas.SortingLayerName, batch.Canvas.SortingOrder, results.Count));
             }
         }
@@ -109,19 +113,19 @@ public sealed class EventSystem : IFrameSystem
         var left = Pointer(MouseLeft, PointerButton.Left);
         Locate(left, input.MousePosition);
         left.ScrollDelta = input.ScrollDelta;
-        var hit = left.PointerCurrentRaycast.IsValid ? left.PointerCurrentRaycast.GameObject : null;
+        var hit = left.CurrentHit.IsValid ? left.CurrentHit.GameObject : null;
         EnterExit(left, hit);
         if (input.GetMouseButtonDown(0)) Press(left, hit);
         Drag(left);
         if (input.GetMouseButtonUp(0)) Release(left, hit);
-        if (left.IsScrolling) ExecuteEvents.ExecuteHierarchy<IScrollHandler>(hit, left, static (h, d) => h.OnScroll((PointerEventData)d));
+        if (left.IsScrolling) EventDelivery.SendToNearest<IScrollHandler>(hit, left, static (h, d) => h.OnScroll((PointerEventData)d));
 
         for (var button = 1; button <= 2; button++)
         {
             var data = Pointer(MouseLeft - button, (PointerButton)button);
             data.Delta = left.Delta;
             data.Position = left.Position;
-            data.PointerCurrentRaycast = left.PointerCurrentRaycast;
+            data.CurrentHit = left.CurrentHit;
             if (input.GetMouseButtonDown(button)) Press(data, hit);
             Drag(data);
             if (input.GetMouseButtonUp(button)) Release(data, hit);
@@ -134,7 +138,7 @@ public sealed class EventSystem : IFrameSystem
         {
             var data = Pointer(touch.FingerId, PointerButton.Left);
             Locate(data, touch.Position);
-            var hit = data.PointerCurrentRaycast.IsValid ? data.PointerCurrentRaycast.GameObject : null;
+            var hit = data.CurrentHit.IsValid ? data.CurrentHit.GameObject : null;
             if (touch.Phase == TouchPhase.Began)
             {
                 data.Delta = Vector2.Zero;
@@ -183,32 +187,32 @@ public sealed class EventSystem : IFrameSystem
         data.Seen = true;
         data.Position = position;
         RaycastAll(position, _hits);
-        data.PointerCurrentRaycast = _hits.Count > 0 ? _hits[0] : default;
+        data.CurrentHit = _hits.Count > 0 ? _hits[0] : default;
     }
 
     private void Press(PointerEventData data, GameObject? hit)
     {
         data.IsPressed = true;
-        data.EligibleForClick = true;
+        data.CanClick = true;
         data.Delta = Vector2.Zero;
         data.Dragging = false;
         data.UseDragThreshold = true;
         data.PressPosition = data.Position;
-        data.PointerPressRaycast = data.PointerCurrentRaycast;
+        data.PressHit = data.CurrentHit;
 
         // A press outside the selected object's handler clears the selection.
-        if (ExecuteEvents.GetEventHandler<ISelectHandler>(hit) != CurrentSelectedGameObject) SetSelectedGameObject(null, data);
+        if (EventDelivery.FindHandler<ISelectHandler>(hit) != CurrentSelectedGameObject) SetSelectedGameObject(null, data);
 
-        var pressed = ExecuteEvents.ExecuteHierarchy<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown((PointerEventData)d))
-            ?? ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
+        var pressed = EventDelivery.SendToNearest<IPointerDownHandler>(hit, data, static (h, d) => h.OnPointerDown((PointerEventData)d))
+            ?? EventDelivery.FindHandler<IPointerClickHandler>(hit);
         var now = _world.Time.RealTime;
         data.ClickCount = pressed != null && pressed == data.LastPress && now - data.ClickTime < MultiClickTime ? data.ClickCount + 1 : 1;
         data.ClickTime = now;
         data.PointerPress = pressed;
-        data.RawPointerPress = hit;
-        data.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(hit);
+        data.PressHitObject = hit;
+        data.PointerDrag = EventDelivery.FindHandler<IDragHandler>(hit);
         if (data.PointerDrag != null)
-            ExecuteEvents.Execute<IInitializePotentialDragHandler>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag((PointerEventData)d));
+            EventDelivery.Send<IInitializePotentialDragHandler>(data.PointerDrag, data, static (h, d) => h.OnInitializePotentialDrag((PointerEventData)d));
     }
 
     private void Drag(PointerEventData data)
@@ -216,36 +220,36 @@ public sealed class EventSystem : IFrameSystem
         if (!data.IsPressed || data.PointerDrag is not { IsAlive: true } target) return;
         if (!data.Dragging && (!data.UseDragThreshold || (data.Position - data.PressPosition).LengthSquared() >= DragThreshold * DragThreshold))
         {
-            ExecuteEvents.Execute<IBeginDragHandler>(target, data, static (h, d) => h.OnBeginDrag((PointerEventData)d));
+            EventDelivery.Send<IBeginDragHandler>(target, data, static (h, d) => h.OnBeginDrag((PointerEventData)d));
             data.Dragging = true;
         }
         if (!data.Dragging || !data.IsPointerMoving) return;
         if (data.PointerPress != null && data.PointerPress != target)
         {
             // The drag belongs to something else (a scroll area under a button): the press is cancelled, no click follows.
-            ExecuteEvents.Execute<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp((PointerEventData)d));
-            data.EligibleForClick = false;
+            EventDelivery.Send<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp((PointerEventData)d));
+            data.CanClick = false;
             data.PointerPress = null;
-            data.RawPointerPress = null;
+            data.PressHitObject = null;
         }
-        ExecuteEvents.Execute<IDragHandler>(target, data, static (h, d) => h.OnDrag((PointerEventData)d));
+        EventDelivery.Send<IDragHandler>(target, data, static (h, d) => h.OnDrag((PointerEventData)d));
     }
 
     private void Release(PointerEventData data, GameObject? hit)
     {
         if (!data.IsPressed) return;
         data.IsPressed = false;
-        ExecuteEvents.Execute<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp((PointerEventData)d));
-        var clickHandler = ExecuteEvents.GetEventHandler<IPointerClickHandler>(hit);
-        if (data.PointerPress != null && data.PointerPress == clickHandler && data.EligibleForClick)
-            ExecuteEvents.Execute<IPointerClickHandler>(data.PointerPress, data, static (h, d) => h.OnPointerClick((PointerEventData)d));
+        EventDelivery.Send<IPointerUpHandler>(data.PointerPress, data, static (h, d) => h.OnPointerUp((PointerEventData)d));
+        var clickHandler = EventDelivery.FindHandler<IPointerClickHandler>(hit);
+        if (data.PointerPress != null && data.PointerPress == clickHandler && data.CanClick)
+            EventDelivery.Send<IPointerClickHandler>(data.PointerPress, data, static (h, d) => h.OnPointerClick((PointerEventData)d));
         else if (data.Dragging)
-            ExecuteEvents.ExecuteHierarchy<IDropHandler>(hit, data, static (h, d) => h.OnDrop((PointerEventData)d));
+            EventDelivery.SendToNearest<IDropHandler>(hit, data, static (h, d) => h.OnDrop((PointerEventData)d));
         if (data.Dragging && data.PointerDrag != null)
-            ExecuteEvents.Execute<IEndDragHandler>(data.PointerDrag, data, static (h, d) => h.OnEndDrag((PointerEventData)d));
-        data.EligibleForClick = false;
+            EventDelivery.Send<IEndDragHandler>(data.PointerDrag, data, static (h, d) => h.OnEndDrag((PointerEventData)d));
+        data.CanClick = false;
         data.PointerPress = null;
-        data.RawPointerPress = null;
+        data.PressHitObject = null;
         data.Dragging = false;
         data.PointerDrag = null;
     }
@@ -258,13 +262,13 @@ public sealed class EventSystem : IFrameSystem
         var common = CommonAncestor(old, target);
         for (var t = old?.Transform; t != null && t != common; t = t.Parent)
         {
-            ExecuteEvents.Execute<IPointerExitHandler>(t.GameObject, data, static (h, d) => h.OnPointerExit((PointerEventData)d));
+            EventDelivery.Send<IPointerExitHandler>(t.GameObject, data, static (h, d) => h.OnPointerExit((PointerEventData)d));
             data.Hovered.Remove(t.GameObject);
         }
         data.PointerEnter = target;
         for (var t = target?.Transform; t != null && t != common; t = t.Parent)
         {
-            ExecuteEvents.Execute<IPointerEnterHandler>(t.GameObject, data, static (h, d) => h.OnPointerEnter((PointerEventData)d));
+            EventDelivery.Send<IPointerEnterHandler>(t.GameObject, data, static (h, d) => h.OnPointerEnter((PointerEventData)d));
             data.Hovered.Add(t.GameObject);
         }
         data.Hovered.RemoveAll(static g => !g.IsAlive);
@@ -283,7 +287,7 @@ public sealed class EventSystem : IFrameSystem
         var selected = CurrentSelectedGameObject;
         if (selected == null) return;
         var data = new BaseEventData(this);
-        ExecuteEvents.Execute<IUpdateSelectedHandler>(selected, data, static (h, d) => h.OnUpdateSelected(d));
+        EventDelivery.Send<IUpdateSelectedHandler>(selected, data, static (h, d) => h.OnUpdateSelected(d));
         if (!SendNavigationEvents || data.Used || CurrentSelectedGameObject != selected) return;
         var direction = input.GetKeyDown(KeyCode.LeftArrow) ? MoveDirection.Left
             : input.GetKeyDown(KeyCode.RightArrow) ? MoveDirection.Right
@@ -303,9 +307,9 @@ public sealed class EventSystem : IFrameSystem
                     _ => -Vector2.UnitY,
                 },
             };
-            ExecuteEvents.Execute<IMoveHandler>(selected, move, static (h, d) => h.OnMove((AxisEventData)d));
+            EventDelivery.Send<IMoveHandler>(selected, move, static (h, d) => h.OnMove((AxisEventData)d));
         }
-        if (input.GetKeyDown(KeyCode.Return)) ExecuteEvents.Execute<ISubmitHandler>(selected, data, static (h, d) => h.OnSubmit(d));
-        if (input.GetKeyDown(KeyCode.Escape)) ExecuteEvents.Execute<ICancelHandler>(selected, data, static (h, d) => h.OnCancel(d));
+        if (input.GetKeyDown(KeyCode.Return)) EventDelivery.Send<ISubmitHandler>(selected, data, static (h, d) => h.OnSubmit(d));
+        if (input.GetKeyDown(KeyCode.Escape)) EventDelivery.Send<ICancelHandler>(selected, data, static (h, d) => h.OnCancel(d));
     }
 }

@@ -48,18 +48,18 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
     public GameObject? LastPress { get; private set; }
 
     /// <summary>The object hit when the press began, handler or not.</summary>
-    public GameObject? RawPointerPress { get; set; }
+    public GameObject? PressHitObject { get; set; }
 
     public GameObject? PointerDrag { get; set; }
 
-    public RaycastResult PointerCurrentRaycast { get; set; }
+    public RaycastResult CurrentHit { get; set; }
 
-    public RaycastResult PointerPressRaycast { get; set; }
+    public RaycastResult PressHit { get; set; }
 
     /// <summary>Nodes that received an enter and no exit yet, innermost first.</summary>
     public List<GameObject> Hovered { get; } = new();
 
-    public bool EligibleForClick { get; set; }
+    public bool CanClick { get; set; }
 
     public bool Dragging { get; set; }
 

@@ -7,7 +7,7 @@ namespace Engine.UI;
 public readonly record struct RaycastResult(
     GameObject GameObject,
     Graphic Graphic,
-    GraphicRaycaster Module,
+    PointerRaycaster Module,
     Vector2 ScreenPosition,
     int Depth,
     string SortingLayer,

@@ -12,7 +12,7 @@ public static class LayoutRebuilder
     private static List<Component> ScratchComponents => t_components ??= new();
 
     /// <summary>Lays out <paramref name="rect"/> and everything below it now.</summary>
-    public static void ForceRebuildLayoutImmediate(RectTransform rect)
+    public static void RebuildImmediate(RectTransform rect)
     {
         CalculateInputs(rect, horizontal: true);
         SetLayout(rect, horizontal: true);
@@ -21,7 +21,7 @@ public static class LayoutRebuilder
     }
 
     /// <summary>Queues the layout root of <paramref name="rect"/> (its outermost chain of layout groups) for this frame's pass.</summary>
-    public static void MarkLayoutForRebuild(RectTransform rect)
+    public static void MarkForRebuild(RectTransform rect)
     {
         if (!rect.IsAlive) return;
         var root = rect;
@@ -31,6 +31,7 @@ public static class LayoutRebuilder
             root = p;
         }
         if (!HasActive<ILayoutController>(root) && root.Parent is RectTransform parent && HasActive<ILayoutGroup>(parent)) root = parent;
+        if (!HasActive<ILayoutController>(root)) return; // nothing sizes or places this rect
         CanvasSystem.Get(rect.GameObject.World).Layout.Add(root);
     }
 

@@ -1,9 +1,0 @@
-using System.Numerics;
-
-namespace Engine.UI;
-
-/// <summary>A component that can refuse pointer hits inside its node's rect (shaped hit areas).</summary>
-public interface ICanvasRaycastFilter
-{
-    bool IsRaycastLocationValid(Vector2 screenPoint);
-}
