@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Client.Showcase;
 using Engine.Audio;
 using Engine.Backend;
@@ -68,9 +69,19 @@ public sealed class ClientApp(ClientOptions options)
         host.World.AddSystem(scene);
         ShowcaseUi.Build(host.World, font.GetAwaiter().GetResult());
 
+        // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
+        var interrupted = 0;
+        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        void Interrupt(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Interlocked.Exchange(ref interrupted, 1);
+        }
+
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
-        while (!host.ShouldStop && (options.Frames is not { } limit || frames < limit))
+        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit))
         {
             if (screenshotPending && options.Frames == frames + 1)
             {

@@ -29,6 +29,9 @@ public static class ShowcaseLayout
     public static readonly Rect TitleText = new(40, 1810, 1000, 100);
     public const string Title = "Showcase 展示";
 
+    /// <summary>The frame number, right in the title bar: new digits reach the glyph atlas as partial uploads.</summary>
+    public static readonly Rect FrameCounter = new(900, 1815, 160, 90);
+
     public static readonly Rect ToggleBox = new(60, 1140, 60, 60);
     public static readonly Rect ToggleLabel = new(140, 1135, 500, 70);
     public const string ToggleText = "Sound 声音";

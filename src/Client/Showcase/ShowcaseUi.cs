@@ -22,6 +22,9 @@ public static class ShowcaseUi
         root.AddComponent<PointerRaycaster>();
 
         Label(root, "Title", ShowcaseLayout.TitleText, offset, font, ShowcaseLayout.Title, 64, Color.White);
+        var counter = Node<UIText>(root, "FrameCounter", ShowcaseLayout.FrameCounter, offset);
+        Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), ContentAlignment.MiddleRight);
+        counter.GameObject.AddComponent<FrameCounter>();
 
         for (var i = 0; i < ShowcaseLayout.Buttons.Length; i++)
         {
@@ -74,6 +77,15 @@ public static class ShowcaseUi
         text.Color = color;
         text.Alignment = alignment;
         text.RaycastTarget = false;
+    }
+
+    /// <summary>Shows the frame number in its node's text.</summary>
+    private sealed class FrameCounter : Behaviour
+    {
+        protected override void Update()
+        {
+            if (GetComponent<UIText>() is { } text) text.Content = Engine.Timing.Time.FrameCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>A node filling its parent (the slider drives its right anchor).</summary>

@@ -40,6 +40,11 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     });
 
     [ScreenshotFact]
+    public void Glyphs_added_after_the_first_frame_reach_the_atlas_texture() => Phone.Verify(shot =>
+        // The counter shows "3": its glyph entered the atlas page two frames after the page's first upload.
+        AssertInk(shot, L.FrameCounter, c => c.G > 0.7f && c.R < 0.8f, "frame counter"));
+
+    [ScreenshotFact]
     public void Every_shader_of_the_showcase_compiles_and_is_known()
     {
         var output = Phone.Output;
