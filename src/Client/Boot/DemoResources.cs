@@ -39,7 +39,7 @@ public static class DemoResources
             Platform = platformFolder,
             SigningKeyPem = deployment.ReadPem(deployment.ManifestPrivateKey, nameof(DeploymentSettings.ManifestPrivateKey)),
         });
-        Log.Info($"Built {result.ResourceCount} resources ({result.RebuiltCount} rebuilt, the others unchanged), resource version {result.Record.InternalResourceVersion}, in {watch.ElapsedMilliseconds} ms.");
+        Log.Info($"Built {result.ResourceCount} resources ({result.RebuiltCount} rebuilt), resource version {result.Record.InternalResourceVersion}, in {watch.ElapsedMilliseconds} ms.");
         return result;
     }
 }
