@@ -46,7 +46,7 @@ public sealed class GameServerTests : IDisposable
         var game = ActiveDeployment.Settings.GameServer;
         string? connected = null;
         net.SetConnectCallBack(name => connected = name);
-        net.Connect("Game", game.Host, game.Port);
+        net.Connect("Game", game.Host, GameMain.Port);
         _chain.RunUntil(() => connected != null, "connected to the game server");
         Assert.Equal("Game", connected);
 

@@ -31,7 +31,7 @@ public sealed class StartSceneTests : IDisposable
     ];
 
     [Fact]
-    public void The_hub_holds_the_start_scenes_components_and_the_world_the_servers_real_ports()
+    public void The_hub_holds_the_start_scenes_components_and_the_servers_real_ports()
     {
         foreach (var (name, hub, type) in HubComponents())
         {
@@ -45,6 +45,7 @@ public sealed class StartSceneTests : IDisposable
         var active = ActiveDeployment.Settings;
         Assert.Equal((servers.AccountPort, servers.ResourcePort, servers.GamePort), (active.AccountServer.Port, active.ResourceServer.Port, active.GameServer.Port));
         Assert.DoesNotContain(0, new[] { servers.AccountPort, servers.ResourcePort, servers.GamePort });
+        Assert.Equal(servers.GamePort, GameMain.Port); // the hub's game-server port option follows the port in use
     }
 
     [Fact]

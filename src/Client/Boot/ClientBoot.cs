@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Serialization;
@@ -108,7 +110,7 @@ public sealed class ClientBoot : IDisposable
         // Scene loading finds component types in loaded assemblies only: make sure the shell's is loaded.
         _ = typeof(GameMain).Assembly;
         var path = _options.StartScenePath;
-        var roots = SceneAsset.Parse(File.ReadAllText(path), Path.GetFileName(path)).Load();
+        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load();
         var root = roots.FirstOrDefault(r => r.Name == FrameworkRootName)
             ?? throw new InvalidDataException($"The start scene '{path}' has no root node named '{FrameworkRootName}'.");
         var resources = FrameworkEntry.GetComponent<ResourceComponent>();
@@ -120,6 +122,23 @@ public sealed class ClientBoot : IDisposable
         FrameworkEntry.AssetLoader = _options.EditorResources ? new LooseFileAssetLoader(ContentFolder!) : resources;
         Log.Info($"Start scene loaded: {path} ({roots.Count} roots; assets from {(_options.EditorResources ? ContentFolder : "resource packs")}).");
         return root;
+    }
+
+    /// <summary>The scene text with the hub's game-server port option set to the port in use.</summary>
+    private static string WithGamePort(string sceneJson, int port)
+    {
+        var scene = JsonNode.Parse(sceneJson, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var hubs = scene?["roots"]?.AsArray()
+            .SelectMany(root => root?["components"]?.AsArray() ?? [])
+            .Where(component => (string?)component?["type"] == typeof(GameMain).FullName)
+            .ToList() ?? [];
+        if (hubs.Count == 0) return sceneJson;
+        foreach (var hub in hubs)
+        {
+            if (hub!["fields"] is not JsonObject fields) hub["fields"] = fields = new JsonObject();
+            fields[nameof(GameMain._Port)] = port;
+        }
+        return scene!.ToJsonString();
     }
 
     public void Dispose() => _servers?.Dispose();
