@@ -48,7 +48,7 @@ public sealed class PreferencesTests : IDisposable
     public void Corrupt_file_is_kept_aside_logged_and_store_starts_empty()
     {
         File.WriteAllText(FilePath, "{ \"values\": { \"a\": ");
-        var sink = new CollectingSink();
+        var sink = new MemoryLogSink();
         Log.AddSink(sink);
         try
         {
@@ -59,7 +59,7 @@ public sealed class PreferencesTests : IDisposable
         {
             Log.RemoveSink(sink);
         }
-        var errors = sink.Errors;
+        var errors = sink.MessagesOf(LogType.Error).ToList();
 
         var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
         Assert.Equal("{ \"values\": { \"a\": ", File.ReadAllText(aside));
@@ -95,24 +95,5 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(blocked.Save());
         Assert.True(blocked.IsDirty);
         Assert.Equal(1, new Preferences(FilePath).GetInt("v"));
-    }
-
-    private sealed class CollectingSink : ILogSink
-    {
-        private readonly List<string> _errors = new();
-
-        public List<string> Errors
-        {
-            get
-            {
-                lock (_errors) return _errors.ToList();
-            }
-        }
-
-        public void Write(in LogMessage message)
-        {
-            if (message.Type != LogType.Error) return;
-            lock (_errors) _errors.Add(message.Message);
-        }
     }
 }

@@ -1,0 +1,114 @@
+using System.Buffers;
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace Framework.Download;
+
+/// <summary>
+/// Downloads files over HTTP into a partial file, resuming a partial file with a range request. Runs off the
+/// main thread; callers post results to it.
+/// </summary>
+public sealed class Downloader
+{
+    private const int DiskFullErrorUnix = 28;
+    private const int DiskFullErrorWindows = unchecked((int)0x80070070);
+
+    private readonly HttpClient _http;
+    private readonly DownloadSpeedMeter _speed = new();
+
+    public Downloader(HttpClient http) => _http = http;
+
+    /// <summary>Current download speed over all downloads, in bytes per second.</summary>
+    public float CurrentSpeed => _speed.BytesPerSecond;
+
+    /// <summary>Fetches a small file whole.</summary>
+    public async Task<byte[]> GetBytesAsync(Uri uri, long maxLength, CancellationToken cancellation)
+    {
+        using var response = await _http.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
+        if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+        if (response.Content.Headers.ContentLength > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
+        await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+        using var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        int read;
+        while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+        {
+            if (bytes.Length + read > maxLength) throw new DownloadException($"{uri} is larger than {maxLength} bytes.");
+            bytes.Write(buffer, 0, read);
+            _speed.Add(read);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// Downloads <paramref name="uri"/> into <paramref name="partialPath"/>, continuing after the bytes already
+    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length
+    /// and the hashes of the whole file, computed while writing.
+    /// </summary>
+    public async Task<DownloadedFile> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
+    {
+        var existing = File.Exists(partialPath) ? new FileInfo(partialPath).Length : 0;
+        if (existing > expectedLength)
+        {
+            File.Delete(partialPath);
+            existing = 0;
+        }
+        using var hash = new FileHash();
+        if (existing == expectedLength && expectedLength > 0)
+        {
+            hash.AppendFile(partialPath);
+            return hash.Result(existing);
+        }
+        using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+        if (existing > 0) request.Headers.Range = new RangeHeaderValue(existing, null);
+        using var response = await _http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancellation).ConfigureAwait(false);
+        if (response.StatusCode == HttpStatusCode.RequestedRangeNotSatisfiable)
+        {
+            File.Delete(partialPath);
+            throw new DownloadException($"{uri} refused to resume at byte {existing}.");
+        }
+        if (!response.IsSuccessStatusCode) throw new DownloadException($"{uri} answered {(int)response.StatusCode} {response.ReasonPhrase}.");
+        var append = existing > 0 && response.StatusCode == HttpStatusCode.PartialContent;
+        if (append) hash.AppendFile(partialPath);
+        Directory.CreateDirectory(Path.GetDirectoryName(partialPath)!);
+        try
+        {
+            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+            await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
+            var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
+            try
+            {
+                var length = file.Length;
+                int read;
+                while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+                {
+                    length += read;
+                    if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
+                    await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
+                    hash.Append(buffer.AsSpan(0, read));
+                    _speed.Add(read);
+                    progress?.Invoke(length);
+                }
+                return hash.Result(length);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
+        }
+        catch (IOException e) when (IsDiskFull(e))
+        {
+            throw new DownloadException($"No space left on the disk while writing {partialPath}.", diskFull: true, e);
+        }
+        catch (IOException e)
+        {
+            throw new DownloadException($"Download of {uri} broke off: {e.Message}", inner: e);
+        }
+        catch (HttpRequestException e)
+        {
+            throw new DownloadException($"Download of {uri} broke off: {e.Message}", inner: e);
+        }
+    }
+
+    private static bool IsDiskFull(IOException e) => (e.HResult & 0xFFFF) == DiskFullErrorUnix || e.HResult == DiskFullErrorWindows;
+}

@@ -1,0 +1,25 @@
+namespace Framework.Network;
+
+/// <summary>
+/// The framing of one channel. <see cref="Serialize"/> and <see cref="SendHeartBeat"/> run on the main thread;
+/// the two deserialize calls run on the receive path and get a memory stream over exactly the bytes read.
+/// </summary>
+public interface INetworkChannelHelper
+{
+    int PacketHeaderLength { get; }
+
+    void Initialize(INetworkChannel networkChannel);
+
+    void Shutdown();
+
+    /// <summary>Called with the channel's socket created, before it connects (buffer sizes and the like).</summary>
+    void PrepareForConnecting();
+
+    bool SendHeartBeat();
+
+    bool Serialize(Packet packet, Stream destination);
+
+    IPacketHeader? DeserializePacketHeader(Stream source, out object? customErrorData);
+
+    Packet? DeserializePacket(IPacketHeader packetHeader, Stream source, out object? customErrorData);
+}

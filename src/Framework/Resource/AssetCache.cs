@@ -1,0 +1,269 @@
+using System.Diagnostics;
+using Engine.Threading;
+
+namespace Framework.Resource;
+
+/// <summary>
+/// Loaded assets by name with reference counts. An asset holds its resource and every resource that resource
+/// depends on; a resource's bytes stay in memory while some loaded asset holds it.
+/// </summary>
+internal sealed class AssetCache
+{
+    private sealed class LoadedAsset(string name, object asset, List<string> resources)
+    {
+        public string Name { get; } = name;
+        public object Asset { get; } = asset;
+        public List<string> Resources { get; } = resources;
+        public int ReferenceCount { get; set; }
+    }
+
+    private sealed class LoadedResource(Dictionary<string, byte[]> assets)
+    {
+        public Dictionary<string, byte[]> Assets { get; } = assets;
+        public int ReferenceCount { get; set; }
+    }
+
+    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths);
+
+    private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, Stopwatch Clock);
+
+    private readonly ResourceFolders _folders;
+    private readonly AssetDecoderRegistry _decoders;
+    private readonly MainThreadQueue _mainThread;
+    private readonly Dictionary<string, LoadedAsset> _assets = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, LoadedAsset> _byObject = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, LoadedResource> _resources = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<Waiter>> _pending = new(StringComparer.Ordinal);
+    private readonly PriorityQueue<PendingRead, int> _reads = new();
+    private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
+    private int _runningReads;
+
+    private const int MaxConcurrentReads = 2;
+
+    public AssetCache(ResourceFolders folders, AssetDecoderRegistry decoders, MainThreadQueue mainThread)
+    {
+        _folders = folders;
+        _decoders = decoders;
+        _mainThread = mainThread;
+    }
+
+    public int LoadedAssetCount => _assets.Count;
+
+    public int LoadedResourceCount => _resources.Count;
+
+    public int ReferenceCount(string assetName) => _assets.TryGetValue(assetName, out var a) ? a.ReferenceCount : 0;
+
+    public bool IsResourceLoaded(string resourceName) => _resources.ContainsKey(resourceName);
+
+    /// <summary>Starts a load; resource reads wait in a queue where a higher <paramref name="priority"/> goes first.</summary>
+    public void Load(InstalledResources index, string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData)
+    {
+        var waiter = new Waiter(assetType, callbacks, userData, Stopwatch.StartNew());
+        if (_assets.ContainsKey(assetName))
+        {
+            _mainThread.Post(() => Deliver(assetName, waiter));
+            return;
+        }
+        if (!index.ByAsset.TryGetValue(assetName, out var resource))
+        {
+            Fail(waiter, assetName, LoadResourceStatus.NotExist, $"Asset '{assetName}' is not in any resource.");
+            return;
+        }
+        var chain = index.WithDependencies(resource);
+        foreach (var info in chain) _infos[info.Name] = info;
+        var paths = new List<(ResourceInfo Resource, string Path)>();
+        foreach (var info in chain)
+        {
+            if (_resources.ContainsKey(info.Name)) continue;
+            var path = _folders.Locate(info);
+            if (path == null)
+            {
+                var status = info == resource ? LoadResourceStatus.NotReady : LoadResourceStatus.DependencyError;
+                Fail(waiter, assetName, status, $"Resource '{info.Name}' of asset '{assetName}' is not downloaded yet.");
+                return;
+            }
+            paths.Add((info, path));
+        }
+        if (_pending.TryGetValue(assetName, out var waiters))
+        {
+            waiters.Add(waiter);
+            return;
+        }
+        _pending[assetName] = [waiter];
+        var names = chain.Select(r => r.Name).ToList();
+        _reads.Enqueue(new PendingRead(assetName, resource.Name, names, paths), -priority);
+        StartReads();
+    }
+
+    /// <summary>Releases one reference; the last one frees the asset and the resources it held.</summary>
+    public bool Unload(object asset)
+    {
+        if (!_byObject.TryGetValue(asset, out var loaded)) return false;
+        if (--loaded.ReferenceCount > 0) return true;
+        Remove(loaded);
+        return true;
+    }
+
+    /// <summary>The bytes of an asset from a resource in memory or read now; null when absent or unreadable.</summary>
+    public byte[]? ReadBytes(InstalledResources index, string assetName)
+    {
+        if (!index.ByAsset.TryGetValue(assetName, out var resource)) return null;
+        if (_resources.TryGetValue(resource.Name, out var loaded)) return loaded.Assets.GetValueOrDefault(assetName);
+        var path = _folders.Locate(resource);
+        if (path == null) return null;
+        try
+        {
+            return ResourceFolders.ReadPack(path, resource).GetValueOrDefault(assetName);
+        }
+        catch (Exception e) when (e is IOException or ResourceFormatException)
+        {
+            Engine.Logging.Log.Error($"Reading asset '{assetName}' failed: {e.Message}");
+            return null;
+        }
+    }
+
+    private void StartReads()
+    {
+        while (_runningReads < MaxConcurrentReads && _reads.TryDequeue(out var read, out _))
+        {
+            _runningReads++;
+            _ = Task.Run(() =>
+            {
+                Dictionary<string, Dictionary<string, byte[]>>? packs = null;
+                ResourceLoadException? error = null;
+                try
+                {
+                    packs = ReadPacks(read.Paths);
+                }
+                catch (ResourceLoadException e)
+                {
+                    error = e;
+                }
+                _mainThread.Post(() =>
+                {
+                    _runningReads--;
+                    Complete(read.AssetName, read.ResourceName, read.Chain, packs, error);
+                    StartReads();
+                });
+            });
+        }
+    }
+
+    private static Dictionary<string, Dictionary<string, byte[]>> ReadPacks(List<(ResourceInfo Resource, string Path)> paths)
+    {
+        var packs = new Dictionary<string, Dictionary<string, byte[]>>(StringComparer.Ordinal);
+        foreach (var (resource, path) in paths)
+        {
+            try
+            {
+                packs[resource.Name] = ResourceFolders.ReadPack(path, resource);
+            }
+            catch (Exception e) when (e is IOException or ResourceFormatException or UnauthorizedAccessException)
+            {
+                throw new ResourceLoadException(resource.Name, e.Message, e);
+            }
+        }
+        return packs;
+    }
+
+    private void Complete(string assetName, string resourceName, List<string> chain, Dictionary<string, Dictionary<string, byte[]>>? packs, ResourceLoadException? failed)
+    {
+        var waiters = _pending[assetName];
+        _pending.Remove(assetName);
+        if (packs == null)
+        {
+            var status = failed!.ResourceName == resourceName ? LoadResourceStatus.AssetError : LoadResourceStatus.DependencyError;
+            foreach (var waiter in waiters) Fail(waiter, assetName, status, failed.Message, post: false);
+            return;
+        }
+        foreach (var (name, assets) in packs)
+            _resources.TryAdd(name, new LoadedResource(assets));
+        if (RereadFreedResources(assetName, resourceName, chain, waiters)) return;
+        if (!_assets.ContainsKey(assetName))
+        {
+            object decoded;
+            try
+            {
+                decoded = _decoders.Decode(assetName, _resources[resourceName].Assets[assetName]);
+            }
+            catch (Exception e)
+            {
+                ReleaseUnheld(chain);
+                foreach (var waiter in waiters) Fail(waiter, assetName, LoadResourceStatus.AssetError, $"Asset '{assetName}' could not be decoded: {e.Message}", post: false);
+                return;
+            }
+            var loaded = new LoadedAsset(assetName, decoded, chain);
+            foreach (var name in chain) _resources[name].ReferenceCount++;
+            _assets[assetName] = loaded;
+            _byObject[decoded] = loaded;
+        }
+        foreach (var waiter in waiters) Deliver(assetName, waiter);
+    }
+
+    /// <summary>
+    /// A resource that was in memory when the load began may have been freed by an unload meanwhile; reads it
+    /// again and answers true, or fails the waiters when it is gone from disk.
+    /// </summary>
+    private bool RereadFreedResources(string assetName, string resourceName, List<string> chain, List<Waiter> waiters)
+    {
+        if (_assets.ContainsKey(assetName) || chain.All(_resources.ContainsKey)) return false;
+        var paths = new List<(ResourceInfo Resource, string Path)>();
+        foreach (var name in chain.Where(n => !_resources.ContainsKey(n)))
+        {
+            var info = _infos[name];
+            var path = _folders.Locate(info);
+            if (path == null)
+            {
+                ReleaseUnheld(chain);
+                foreach (var waiter in waiters) Fail(waiter, assetName, LoadResourceStatus.NotReady, $"Resource '{name}' of asset '{assetName}' is no longer on disk.", post: false);
+                return true;
+            }
+            paths.Add((info, path));
+        }
+        _pending[assetName] = waiters;
+        _reads.Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
+        return true;
+    }
+
+    private void Deliver(string assetName, Waiter waiter)
+    {
+        if (!_assets.TryGetValue(assetName, out var loaded))
+        {
+            Fail(waiter, assetName, LoadResourceStatus.NotReady, $"Asset '{assetName}' was unloaded while loading.", post: false);
+            return;
+        }
+        if (waiter.AssetType != null && !waiter.AssetType.IsInstanceOfType(loaded.Asset))
+        {
+            Fail(waiter, assetName, LoadResourceStatus.TypeError, $"Asset '{assetName}' is a {loaded.Asset.GetType().Name}, not a {waiter.AssetType.Name}.", post: false);
+            if (loaded.ReferenceCount == 0) Remove(loaded);
+            return;
+        }
+        loaded.ReferenceCount++;
+        waiter.Callbacks.Success(assetName, loaded.Asset, (float)waiter.Clock.Elapsed.TotalSeconds, waiter.UserData);
+    }
+
+    private void Fail(Waiter waiter, string assetName, LoadResourceStatus status, string message, bool post = true)
+    {
+        if (waiter.Callbacks.Failure is not { } failure) return;
+        if (post) _mainThread.Post(() => failure(assetName, status, message, waiter.UserData));
+        else failure(assetName, status, message, waiter.UserData);
+    }
+
+    private void Remove(LoadedAsset loaded)
+    {
+        _assets.Remove(loaded.Name);
+        _byObject.Remove(loaded.Asset);
+        foreach (var name in loaded.Resources)
+        {
+            var resource = _resources[name];
+            if (--resource.ReferenceCount == 0) _resources.Remove(name);
+        }
+        (loaded.Asset as IDisposable)?.Dispose();
+    }
+
+    private void ReleaseUnheld(List<string> chain)
+    {
+        foreach (var name in chain)
+            if (_resources.TryGetValue(name, out var resource) && resource.ReferenceCount == 0) _resources.Remove(name);
+    }
+}

@@ -1,0 +1,123 @@
+using Framework.Assets;
+using Engine.Hosting;
+using Framework.Resource;
+
+namespace Framework.Tests.Resource;
+
+public sealed class AssetLoadingTests : IDisposable
+{
+    private readonly ContentFixture _content = new();
+    private readonly EngineHost _host = new();
+    private readonly ResourceManager _resources;
+
+    public AssetLoadingTests()
+    {
+        _content.Build(version: 3, package: true);
+        _resources = new ResourceManager(new ResourceManagerOptions
+        {
+            ReadOnlyFolder = _content.Shipped,
+            ReadWriteFolder = _content.ReadWrite,
+            ManifestVerifier = _content.Verifier,
+        });
+    }
+
+    public void Dispose()
+    {
+        _resources.Dispose();
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    private (object? Asset, LoadResourceStatus? Status, object? UserData) Load(string name, Type? type = null)
+    {
+        object? asset = null;
+        LoadResourceStatus? status = null;
+        object? userData = null;
+        var done = false;
+        _resources.LoadAsset(name, type, 0, new LoadAssetCallbacks(
+            (_, a, _, u) => (asset, userData, done) = (a, u, true),
+            (_, s, _, u) => (status, userData, done) = (s, u, true)), userData: "tag");
+        Assert.False(done);
+        MainThreadPump.Until(_host, () => done, "load of " + name);
+        return (asset, status, userData);
+    }
+
+    [Fact]
+    public void ShippedResourcesAreInstalledAndCountAssets()
+    {
+        Assert.Equal(3, _resources.InternalResourceVersion);
+        Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
+        var checkedCount = -1;
+        _resources.CheckResources((_, _, count, _, _) => checkedCount = count);
+        MainThreadPump.Until(_host, () => checkedCount >= 0, "resource check");
+        Assert.Equal((0, 5), (checkedCount, _resources.AssetCount));
+        Assert.Equal(CheckVersionListResult.Updated, _resources.CheckVersionList(3));
+        Assert.Equal(CheckVersionListResult.NeedUpdate, _resources.CheckVersionList(4));
+    }
+
+    [Fact]
+    public void LoadHoldsDependenciesUntilTheLastUnload()
+    {
+        var (form, _, userData) = Load(ContentFixture.Form);
+        var text = Assert.IsType<TextAsset>(form);
+        Assert.Contains(ContentFixture.Atlas, text.Text);
+        Assert.Equal("tag", userData);
+        Assert.Equal(2, _resources.LoadedResourceCount); // the form's resource and the atlas resource it refers to
+
+        var (again, _, _) = Load(ContentFixture.Form);
+        Assert.Same(form, again);
+        Assert.Equal(2, _resources.GetReferenceCount(ContentFixture.Form));
+
+        _resources.UnloadAsset(form!);
+        Assert.Equal(1, _resources.LoadedAssetCount);
+        _resources.UnloadAsset(form!);
+        Assert.Equal(0, _resources.LoadedAssetCount);
+        Assert.Equal(0, _resources.LoadedResourceCount);
+    }
+
+    [Fact]
+    public void ResourceFreedWhileASecondAssetOfItLoadsIsReadAgain()
+    {
+        var (main, _, _) = Load(ContentFixture.Script);
+        var done = false;
+        object? util = null;
+        _resources.LoadAsset(ContentFixture.Util, new LoadAssetCallbacks((_, a, _, _) => (util, done) = (a, true), (_, _, _, _) => done = true));
+        _resources.UnloadAsset(main!); // frees the resource the second load counted on
+        MainThreadPump.Until(_host, () => done, "second asset");
+        Assert.Equal("return {}", Assert.IsType<TextAsset>(util).Text);
+        Assert.Equal(1, _resources.LoadedResourceCount);
+    }
+
+    [Fact]
+    public void FailuresCarryTheirStatus()
+    {
+        Assert.Equal(LoadResourceStatus.NotExist, Load("Assets/GameMain/Res/Missing.tpl").Status);
+        Assert.Equal(LoadResourceStatus.TypeError, Load(ContentFixture.Script, typeof(Engine.Rendering.Texture2D)).Status);
+        Assert.Equal(0, _resources.LoadedAssetCount);
+    }
+
+    [Fact]
+    public void DamagedResourceFileIsAnAssetError()
+    {
+        var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/lua.", StringComparison.Ordinal));
+        var bytes = File.ReadAllBytes(file);
+        bytes[^1] ^= 0xFF;
+        File.WriteAllBytes(file, bytes);
+        Assert.Equal(LoadResourceStatus.AssetError, Load(ContentFixture.Script).Status);
+        Assert.Null(_resources.ReadAssetBytes(ContentFixture.Script));
+    }
+
+    [Fact]
+    public void RawBytesAreReadSynchronously()
+    {
+        Assert.Equal("print('hello')"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Script));
+        Assert.Null(_resources.ReadAssetBytes("Assets/GameMain/Res/Lua/None.lua.bytes"));
+    }
+
+    [Fact]
+    public void RegisteredDecoderDecidesTheAssetObject()
+    {
+        _resources.Decoders.Register(".bytes", (name, bytes) => new Uri("lua:" + bytes.Length));
+        Assert.Equal(new Uri("lua:14"), Load(ContentFixture.Script).Asset);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Net.Http.Headers;
+
+namespace Framework.Tests.Resource;
+
+/// <summary>Passes requests to the real server, breaking or corrupting the first answer for one file.</summary>
+internal sealed class FaultyHandler(string fileFragment, FaultyHandler.Fault fault) : DelegatingHandler(new SocketsHttpHandler())
+{
+    public enum Fault { None, DropAfterHalf, FlipByte }
+
+    private int _faults = fault == Fault.None ? 0 : 1;
+
+    public List<(string Path, RangeItemHeaderValue? Range)> Requests { get; } = [];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        lock (Requests) Requests.Add((request.RequestUri!.AbsolutePath, request.Headers.Range?.Ranges.Single()));
+        var response = await base.SendAsync(request, cancellationToken);
+        if (!request.RequestUri.AbsolutePath.Contains(fileFragment, StringComparison.Ordinal) || Interlocked.Exchange(ref _faults, 0) == 0) return response;
+        var bytes = await response.Content.ReadAsByteArrayAsync(cancellationToken);
+        HttpContent content = fault == Fault.FlipByte ? new ByteArrayContent(Flip(bytes)) : new StreamContent(new BreakingStream(bytes[..(bytes.Length / 2)]));
+        foreach (var header in response.Content.Headers) content.Headers.TryAddWithoutValidation(header.Key, header.Value);
+        response.Content = content;
+        return response;
+    }
+
+    private static byte[] Flip(byte[] bytes)
+    {
+        bytes[bytes.Length / 3] ^= 0x5A;
+        return bytes;
+    }
+
+    /// <summary>Gives its bytes, then fails as a dropped connection does.</summary>
+    private sealed class BreakingStream(byte[] bytes) : MemoryStream(bytes)
+    {
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            var read = base.Read(buffer, offset, count);
+            return read > 0 ? read : throw new IOException("Connection reset by peer");
+        }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            var read = await base.ReadAsync(buffer, cancellationToken);
+            return read > 0 ? read : throw new IOException("Connection reset by peer");
+        }
+    }
+}

@@ -1,0 +1,282 @@
+using System.Security.Cryptography;
+using DevServer.Resources;
+using Engine.Hosting;
+using Framework.Resource;
+using ResourceBuilder;
+
+namespace Framework.Tests.Resource;
+
+public sealed class HotUpdateTests : IAsyncLifetime
+{
+    private readonly ContentFixture _content = new();
+    private readonly EngineHost _host = new();
+    private ResourceServer _server = null!;
+    private BuildResult _build = null!;
+    private readonly List<string> _events = [];
+
+    public async Task InitializeAsync()
+    {
+        _build = _content.Build(version: 5);
+        _server = new ResourceServer(_content.Server, "127.0.0.1", 0);
+        await _server.StartAsync();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _server.DisposeAsync();
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    private ResourceManager CreateManager(FaultyHandler? handler = null, Func<string, long>? freeSpace = null)
+    {
+        var manager = new ResourceManager(new ResourceManagerOptions
+        {
+            ReadOnlyFolder = _content.Shipped,
+            ReadWriteFolder = _content.ReadWrite,
+            ManifestVerifier = _content.Verifier,
+            HttpClient = handler == null ? null : new HttpClient(handler),
+            FreeSpace = freeSpace ?? (_ => long.MaxValue),
+            RetryCount = 2,
+            RetryDelay = TimeSpan.Zero,
+        })
+        { UpdatePrefixUri = _server.BaseUrl + "/Android/" };
+        manager.ResourceUpdateStart += (_, e) => _events.Add($"start {e.Name} {e.CurrentLength}");
+        manager.ResourceUpdateSuccess += (_, e) => _events.Add($"success {e.Name}");
+        manager.ResourceUpdateFailure += (_, e) => _events.Add($"failure {e.Name} {e.RetryCount}/{e.TotalRetryCount}");
+        return manager;
+    }
+
+    private string? UpdateList(ResourceManager manager, ServerVersionRecord? record = null)
+    {
+        record ??= _build.Record;
+        string? error = null;
+        var done = false;
+        manager.UpdateVersionList(record.VersionListLength, record.VersionListHashCode, record.VersionListZipLength, record.VersionListZipHashCode,
+            new UpdateVersionListCallbacks((_, _) => done = true, (_, message) => (error, done) = (message, true)));
+        MainThreadPump.Until(_host, () => done, "version list");
+        return error;
+    }
+
+    private int[] Check(ResourceManager manager)
+    {
+        int[]? counts = null;
+        manager.CheckResources((moved, removed, count, length, zip) => counts = [moved, removed, count, (int)length, (int)zip]);
+        MainThreadPump.Until(_host, () => counts != null, "resource check");
+        return counts!;
+    }
+
+    private (bool Result, string? Error) Update(ResourceManager manager, string group = "")
+    {
+        (bool, string?)? outcome = null;
+        manager.UpdateResources(group, (_, result, error) => outcome = (result, error));
+        MainThreadPump.Until(_host, () => outcome != null, "update");
+        return outcome!.Value;
+    }
+
+    private static string BigResource => "assets/gamemain/res/sounds";
+
+    [Fact]
+    public void FullUpdateFromAnEmptyFolderInstallsEverything()
+    {
+        using (var manager = CreateManager())
+        {
+            Assert.Equal(CheckVersionListResult.NeedUpdate, manager.CheckVersionList(5));
+            Assert.Null(UpdateList(manager));
+            var counts = Check(manager);
+            Assert.Equal([0, 0, 4], counts[..3]);
+            Assert.Equal(4, manager.UpdateCandidateCount);
+            Assert.Equal(5, manager.AssetCount);
+            Assert.Null(manager.ReadAssetBytes(ContentFixture.Script)); // known but not downloaded yet
+
+            Assert.Equal((true, null), Update(manager));
+            Assert.Equal(5, manager.InternalResourceVersion);
+            Assert.Equal(0, manager.UpdateCandidateCount);
+            Assert.True(manager.GetResourceGroup("").Ready);
+            Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
+            Assert.Equal(4, _events.Count(e => e.StartsWith("success", StringComparison.Ordinal)));
+        }
+        using var restarted = CreateManager();
+        Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
+        Assert.Equal([0, 0, 0], Check(restarted)[..3]);
+        Assert.Equal(5, restarted.AssetCount);
+    }
+
+    [Fact]
+    public void DamagedDownloadedFileIsFoundByTheCheckAndFetchedAgain()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
+        var installed = Path.Combine(_content.ReadWrite, info.FileName);
+        var bytes = File.ReadAllBytes(installed);
+        bytes[100] ^= 0xFF;
+        File.WriteAllBytes(installed, bytes);
+
+        using var restarted = CreateManager();
+        Assert.Equal(1, Check(restarted)[2]);
+        Assert.Equal((true, null), Update(restarted));
+        Assert.Equal(600_000, restarted.ReadAssetBytes(ContentFixture.Big)!.Length);
+    }
+
+    [Fact]
+    public void GroupUpdateFetchesOnlyThatGroup()
+    {
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Check(manager);
+        var before = manager.GetResourceGroup("Base");
+        Assert.Equal((3, 0, false), (before.TotalCount, before.ReadyCount, before.Ready));
+
+        Assert.Equal((true, null), Update(manager, "Base"));
+        Assert.True(manager.GetResourceGroup("Base").Ready);
+        var all = manager.GetResourceGroup("");
+        Assert.Equal((4, 3), (all.TotalCount, all.ReadyCount));
+        Assert.Equal(1, manager.UpdateCandidateCount);
+        Assert.DoesNotContain(_events, e => e.Contains(BigResource, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void DroppedConnectionMidFileResumesFromThePartialFile()
+    {
+        var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.DropAfterHalf);
+        using var manager = CreateManager(handler);
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((true, null), Update(manager, ""));
+
+        Assert.Contains($"failure {BigResource} 1/3", _events);
+        var resumed = _events.Single(e => e.StartsWith($"start {BigResource}", StringComparison.Ordinal) && !e.EndsWith(" 0", StringComparison.Ordinal));
+        var resumedAt = long.Parse(resumed.Split(' ')[2], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(resumedAt > 0);
+        Assert.Contains(handler.Requests, r => r.Path.Contains("/sounds.", StringComparison.Ordinal) && r.Range?.From == resumedAt);
+        Assert.Equal(600_000, manager.ReadAssetBytes(ContentFixture.Big)!.Length);
+    }
+
+    [Fact]
+    public void CorruptedDownloadIsRefusedAndFetchedAgain()
+    {
+        var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.FlipByte);
+        using var manager = CreateManager(handler);
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((true, null), Update(manager));
+        Assert.Contains($"failure {BigResource} 1/3", _events);
+        Assert.Equal(2, handler.Requests.Count(r => r.Path.Contains("/sounds.", StringComparison.Ordinal) && r.Range == null));
+        Assert.Equal(600_000, manager.ReadAssetBytes(ContentFixture.Big)!.Length);
+    }
+
+    [Fact]
+    public void KilledUpdateResumesOnTheNextStartWithTheSameList()
+    {
+        using (var first = CreateManager())
+        {
+            UpdateList(first);
+            Check(first);
+            Assert.Equal((true, null), Update(first, "Base"));
+        }
+        // The process was killed while the big resource of the same list was half written.
+        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
+        var staged = Path.Combine(_content.ReadWrite, ".staging", info.FileName + ".part");
+        Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
+        File.WriteAllBytes(staged, File.ReadAllBytes(Path.Combine(_build.PlatformFolder, info.FileName))[..1000]);
+        File.Copy(Path.Combine(_content.ReadWrite, VersionListFile.LocalFileName), Path.Combine(_content.ReadWrite, ".staging", VersionListFile.LocalFileName));
+        File.WriteAllText(Path.Combine(_content.ReadWrite, ".update-in-progress"), ((uint)_build.Record.VersionListHashCode).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
+
+        using var second = CreateManager();
+        Assert.Equal(CheckVersionListResult.Updated, second.CheckVersionList(5));
+        Check(second);
+        Assert.Equal(1, second.UpdateCandidateCount);
+        Assert.Equal((true, null), Update(second));
+        Assert.Contains($"start {BigResource} 1000", _events);
+        Assert.False(File.Exists(Path.Combine(_content.ReadWrite, ".update-in-progress")));
+    }
+
+    [Fact]
+    public void CompleteStagedFilesOfTheSameListAreMovedIntoPlace()
+    {
+        var list = ReadServerList();
+        foreach (var resource in list.Resources)
+        {
+            var target = resource.Name == BigResource
+                ? Path.Combine(_content.ReadWrite, ".staging", resource.FileName + ".part")
+                : Path.Combine(_content.ReadWrite, resource.FileName);
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(Path.Combine(_build.PlatformFolder, resource.FileName), target);
+        }
+        File.WriteAllBytes(Path.Combine(_content.ReadWrite, ".staging", VersionListFile.LocalFileName),
+            ResourceCompression.Decompress(File.ReadAllBytes(Path.Combine(_build.PlatformFolder, VersionListFile.RemoteFileName(_build.Record.VersionListHashCode)))));
+        File.WriteAllText(Path.Combine(_content.ReadWrite, ".update-in-progress"), ((uint)_build.Record.VersionListHashCode).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
+
+        using var manager = CreateManager();
+        Assert.Equal(0, manager.InternalResourceVersion); // the local version is raised only with every file in place
+        Assert.Null(UpdateList(manager));
+        Assert.Equal([1, 0, 0], Check(manager)[..3]);
+        Assert.Equal(5, manager.InternalResourceVersion);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
+    public void ListOfAnotherVersionDiscardsStagedDownloads()
+    {
+        var staged = Path.Combine(_content.ReadWrite, ".staging", "assets", "old.0000abcd.dat.part");
+        Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
+        File.WriteAllBytes(staged, [1, 2, 3]);
+        File.WriteAllText(Path.Combine(_content.ReadWrite, ".update-in-progress"), "0000abcd");
+        using var manager = CreateManager();
+        Assert.Null(UpdateList(manager));
+        Assert.False(File.Exists(staged));
+    }
+
+    private VersionListManifest ReadServerList()
+    {
+        var zip = File.ReadAllBytes(Path.Combine(_build.PlatformFolder, VersionListFile.RemoteFileName(_build.Record.VersionListHashCode)));
+        return VersionListFile.Read(ResourceCompression.Decompress(zip), _content.Verifier);
+    }
+
+    [Fact]
+    public void VersionListThatFailsItsChecksIsRefused()
+    {
+        using var manager = CreateManager();
+        var record = _build.Record;
+        Assert.Contains("hash", UpdateList(manager, record with { VersionListZipHashCode = record.VersionListZipHashCode ^ 1 }));
+        Assert.Contains("compressed bytes", UpdateList(manager, record with { VersionListZipLength = record.VersionListZipLength + 1 }));
+
+        using var otherKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var forged = _content.Build(version: 6, signer: otherKey);
+        Assert.Contains("signature is not valid", UpdateList(manager, forged.Record));
+        Assert.Equal(0, manager.AssetCount);
+    }
+
+    [Fact]
+    public void FullDiskFailsBeforeAnyDownload()
+    {
+        using var manager = CreateManager(freeSpace: _ => 1000);
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((false, ResourceUpdateErrors.DiskFull), Update(manager));
+        Assert.Empty(_events);
+        Assert.Equal(0, manager.InternalResourceVersion);
+    }
+
+    [Fact]
+    public void ShippedResourcesNewerThanDownloadsDropTheDownloads()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        _content.Write(ContentFixture.Script, "print('shipped')");
+        _content.Build(version: 7, package: true);
+        using var upgraded = CreateManager();
+        Assert.Equal(7, upgraded.InternalResourceVersion);
+        Assert.Equal("print('shipped')"u8.ToArray(), upgraded.ReadAssetBytes(ContentFixture.Script));
+        Assert.Empty(Directory.EnumerateFiles(_content.ReadWrite, "*", SearchOption.AllDirectories));
+    }
+}

@@ -1,0 +1,46 @@
+using Framework.Configuration;
+
+namespace Tools.Tests.Configuration;
+
+public sealed class DeploymentSettingsTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("deployment-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void DevelopmentDeploymentIsCreatedOnceWithPrivateKeysReadableOnlyByTheUser()
+    {
+        var first = DevelopmentDeployment.EnsureCreated(_root);
+        var again = DevelopmentDeployment.EnsureCreated(_root);
+        Assert.Equal(first.ReadPem(first.ManifestPublicKey, "m"), again.ReadPem(again.ManifestPublicKey, "m"));
+        Assert.InRange(first.GameXorKey, 1, 255);
+        using var verifier = first.CreateManifestVerifier();
+        using var signer = first.CreateManifestSigner();
+        Assert.True(verifier.VerifyData("x"u8, signer.SignData("x"u8, System.Security.Cryptography.HashAlgorithmName.SHA256), System.Security.Cryptography.HashAlgorithmName.SHA256));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_root, "account-request-private.pem")));
+    }
+
+    [Fact]
+    public void KeysMayBeInlinePemAndAbsentKeysAreNamed()
+    {
+        using var rsa = System.Security.Cryptography.RSA.Create(1024);
+        var path = Path.Combine(_root, "d.json");
+        File.WriteAllText(path, $$"""{ "gameXorKey": 300, "requestPublicKey": {{System.Text.Json.JsonSerializer.Serialize(rsa.ExportSubjectPublicKeyInfoPem())}}, "responsePrivateKey": "missing.pem" }""");
+        var settings = DeploymentSettings.Load(path);
+        Assert.Equal(300 & 0xFF, settings.GameXorKeyByte);
+        using var key = settings.CreateRsa(settings.RequestPublicKey, nameof(settings.RequestPublicKey));
+        Assert.Equal(1024, key.KeySize);
+        Assert.Contains("ManifestPublicKey", Assert.Throws<InvalidOperationException>(() => settings.CreateManifestVerifier()).Message);
+        Assert.Contains("missing.pem", Assert.Throws<FileNotFoundException>(() => settings.CreateRsa(settings.ResponsePrivateKey, "ResponsePrivateKey")).Message);
+    }
+
+    [Fact]
+    public void BrokenSettingsFileIsNamed()
+    {
+        var path = Path.Combine(_root, "broken.json");
+        File.WriteAllText(path, "{ \"gameXorKey\": ");
+        Assert.Contains(path, Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(path)).Message);
+    }
+}

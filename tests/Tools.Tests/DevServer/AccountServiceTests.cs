@@ -1,0 +1,172 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using DevServer;
+using DevServer.Accounts;
+using DevServerGame = DevServer.Game;
+using Framework.Configuration;
+using Framework.Network;
+
+namespace Tools.Tests.DevServer;
+
+public sealed class AccountServiceTests : IAsyncLifetime
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("accounts-").FullName;
+    private readonly ManualTimeProvider _time = new();
+    private readonly HttpClient _http = new();
+    private DevServerHost _host = null!;
+    private DeploymentSettings _deployment = null!;
+    private RSA _requestKey = null!;
+    private RSA _responseKey = null!;
+
+    public async Task InitializeAsync()
+    {
+        var deployment = _deployment = DevelopmentDeployment.EnsureCreated(Path.Combine(_root, "deployment"));
+        _requestKey = deployment.CreateRsa(deployment.RequestPublicKey, "request");
+        _responseKey = deployment.CreateRsa(deployment.ResponsePrivateKey, "response");
+        _host = new DevServerHost(new DevServerOptions
+        {
+            Deployment = deployment,
+            ResourceFolder = Path.Combine(_root, "resources"),
+            DataFolder = Path.Combine(_root, "data"),
+            PortOverride = 0,
+            Time = _time,
+            PasswordIterations = 1000,
+            PushInterval = TimeSpan.Zero,
+            Log = _ => { },
+        });
+        await _host.StartAsync();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await _host.DisposeAsync();
+        _http.Dispose();
+        _requestKey.Dispose();
+        _responseKey.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private async Task<(HttpStatusCode Status, JsonObject Answer)> PostAsync(string path, string? envelope)
+    {
+        using var form = new FormUrlEncodedContent(envelope == null ? [] : [new("key", envelope)]);
+        using var response = await _http.PostAsync(_host.AccountBaseUrl + path, form);
+        var outer = JsonNode.Parse(await response.Content.ReadAsStringAsync())!.AsObject();
+        var inner = JsonNode.Parse(RsaEnvelope.Decrypt(outer["key"]!.GetValue<string>(), _responseKey))!.AsObject();
+        return (response.StatusCode, inner);
+    }
+
+    private async Task<JsonObject> CallAsync(string path, JsonObject request) =>
+        (await PostAsync(path, RsaEnvelope.Encrypt(request.ToJsonString(), _requestKey))).Answer;
+
+    private static string Msg(JsonObject answer) => answer["msg"]!.GetValue<string>();
+
+    private static int Code(JsonObject answer) => answer["code"]!.GetValue<int>();
+
+    private async Task<string> RequestCodeAsync(string email)
+    {
+        Assert.Equal(200, Code(await CallAsync("api/get_code", new JsonObject { ["meil"] = email })));
+        return _host.Accounts.Outbox.LastCodeFor(email)!;
+    }
+
+    [Fact]
+    public async Task VisitorRegistersLogsInAndGetsAGameToken()
+    {
+        var registered = await CallAsync("api/registered", new JsonObject { ["type"] = 1 });
+        var uid = registered["key"]!.GetValue<string>();
+        var check = await CallAsync("api/login_check", new JsonObject { ["type"] = 1, ["channelUid"] = uid });
+        var playerKey = check["key"]!.GetValue<string>();
+
+        var hardware = await CallAsync("api/hardware", new JsonObject { ["channel"] = 1, ["hardwareInfo"] = playerKey });
+        Assert.Equal((200, uid, false), (Code(hardware), hardware["key"]!.GetValue<string>(), hardware["bfinishguide"]!.GetValue<bool>()));
+
+        var verify = await CallAsync("api/login/", new JsonObject { ["channelUid"] = uid, ["uid"] = uid, ["equipment"] = playerKey, ["machineID"] = 2, ["channel"] = 1 });
+        Assert.True(verify["state"]!.GetValue<bool>());
+        var token = verify["token"]!.GetValue<string>();
+        Assert.True(_host.Accounts.ValidateToken(uid, token));
+        Assert.False(_host.Accounts.ValidateToken("1" + uid, token));
+        using var game = await GameTestClient.ConnectAsync(_host.GamePort, _deployment.GameXorKeyByte);
+        await game.SendAsync(DevServerGame.DemoMessageId.LoginRequest, GameTestClient.Login(uid, token));
+        Assert.Equal(200, (await game.ReceiveAsync())!.Value.Body.Int(1));
+
+        var stranger = await CallAsync("api/login/", new JsonObject { ["channelUid"] = uid, ["uid"] = uid, ["equipment"] = "someone-elses-device" });
+        Assert.Equal((false, AccountRefusal.VerifyFailed), (stranger["state"]!.GetValue<bool>(), Msg(stranger)));
+    }
+
+    [Fact]
+    public async Task UnknownDeviceBecomesAVisitorBoundToIt()
+    {
+        var first = (await CallAsync("api/hardware", new JsonObject { ["channel"] = 3, ["hardwareInfo"] = "device-1" }))["key"]!.GetValue<string>();
+        var again = (await CallAsync("api/hardware", new JsonObject { ["channel"] = 3, ["hardwareInfo"] = "device-1" }))["key"]!.GetValue<string>();
+        Assert.Equal(first, again);
+        var verify = await CallAsync("api/login/", new JsonObject { ["uid"] = first, ["equipment"] = "device-1" });
+        Assert.True(verify["state"]!.GetValue<bool>());
+    }
+
+    [Fact]
+    public async Task AccountRegistersWithACodeLogsInAndResetsItsPassword()
+    {
+        const string email = "player@example.com";
+        var code = await RequestCodeAsync(email);
+        var registered = await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77", ["code"] = code });
+        Assert.Equal(200, Code(registered));
+
+        Assert.Equal(200, Code(await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77" })));
+        var wrong = await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret78" });
+        Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(wrong));
+        Assert.Equal(AccountRefusal.AccountExists, Msg(await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77", ["code"] = code })));
+
+        _time.Advance(TimeSpan.FromMinutes(2));
+        var reset = await CallAsync("api/forgot_passwd", new JsonObject { ["meil"] = email, ["passwd"] = "another1", ["code"] = await RequestCodeAsync(email) });
+        Assert.Equal(200, Code(reset));
+        Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77" })));
+        Assert.Equal(200, Code(await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "another1" })));
+    }
+
+    [Fact]
+    public async Task SecurityCodesExpireAreSpentOnceAndCannotBeResentAtOnce()
+    {
+        const string email = "late@example.com";
+        var code = await RequestCodeAsync(email);
+        Assert.Equal(AccountRefusal.SecurityCodeTooFrequent, Msg(await CallAsync("api/get_code", new JsonObject { ["meil"] = email })));
+        Assert.Equal(AccountRefusal.SecurityCodeError, Msg(await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77", ["code"] = ((int.Parse(code, System.Globalization.CultureInfo.InvariantCulture) + 1) % 1_000_000).ToString("D6", System.Globalization.CultureInfo.InvariantCulture) })));
+        _time.Advance(TimeSpan.FromMinutes(11));
+        Assert.Equal(AccountRefusal.SecurityCodeExpired, Msg(await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77", ["code"] = code })));
+    }
+
+    [Theory]
+    [InlineData("""{ "type": 2, "meil": "a@example.com", "passwd": "short6", "code": "1" }""", AccountRefusal.PasswordTooShort)]
+    [InlineData("""{ "type": 2, "meil": "not-an-address", "passwd": "secret77", "code": "1" }""", AccountRefusal.EmailInvalid)]
+    [InlineData("""{ "type": 3 }""", AccountRefusal.UnknownType)]
+    [InlineData("""{ "type": 2, "meil": 5 }""", AccountRefusal.BadRequest)]
+    public async Task InvalidRegistrationsAreRefusedWithTheirKey(string request, string msg) =>
+        Assert.Equal(msg, Msg(await CallAsync("api/registered", JsonNode.Parse(request)!.AsObject())));
+
+    [Fact]
+    public async Task MalformedRequestsGetAClearRefusalAndTheServiceGoesOn()
+    {
+        using var otherKey = RSA.Create(1024);
+        var cases = new (string? Envelope, string Msg)[]
+        {
+            (null, AccountRefusal.BadRequest),
+            ("%%% not base64", AccountRefusal.BadEnvelope),
+            (RsaEnvelope.Encrypt("{}", otherKey), AccountRefusal.BadEnvelope),
+            (RsaEnvelope.Encrypt("{ \"type\": ", _requestKey), AccountRefusal.BadJson),
+            (RsaEnvelope.Encrypt("[1, 2]", _requestKey), AccountRefusal.BadJson),
+        };
+        foreach (var (envelope, msg) in cases)
+        {
+            var (status, answer) = await PostAsync("api/registered", envelope);
+            Assert.Equal((HttpStatusCode.BadRequest, 400, msg), (status, Code(answer), Msg(answer)));
+        }
+        Assert.Equal(200, Code(await CallAsync("api/registered", new JsonObject { ["type"] = 1 })));
+    }
+
+    [Fact]
+    public async Task DeviceReportIsRecorded()
+    {
+        var answer = await CallAsync("api/equipment", new JsonObject { ["equipment"] = "Pixel", ["machineID"] = 2, ["channel"] = 1, ["screenHeight"] = 1920, ["screenWidth"] = 1080, ["network"] = 2 });
+        Assert.Equal(200, Code(answer));
+        Assert.Equal(1, _host.Accounts.DeviceReportCount);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using DevServer.Game;
+using Framework.Network;
+
+namespace Tools.Tests.DevServer;
+
+public sealed class GameServerTests : IAsyncLifetime
+{
+    private const byte Key = 0x21;
+    private GameServer _server = null!;
+
+    public Task InitializeAsync()
+    {
+        _server = new GameServer("127.0.0.1", 0, Key, 4096, (uid, token) => token == "t-" + uid, TimeProvider.System, TimeSpan.Zero);
+        _server.Start();
+        return Task.CompletedTask;
+    }
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    [Fact]
+    public async Task LoginChatAndPushReachLoggedInClients()
+    {
+        using var alice = await GameTestClient.ConnectAsync(_server.Port, Key);
+        using var bob = await GameTestClient.ConnectAsync(_server.Port, Key);
+        await alice.SendAsync(DemoMessageId.LoginRequest, GameTestClient.Login("1", "t-1"));
+        var login = (await alice.ReceiveAsync())!.Value;
+        Assert.Equal((DemoMessageId.LoginResponse, 200L, "1"), (login.Id, login.Body.Int(1), login.Body.String(3)));
+
+        await bob.SendAsync(DemoMessageId.LoginRequest, GameTestClient.Login("2", "wrong"));
+        var refused = (await bob.ReceiveAsync())!.Value;
+        Assert.Equal((401L, GameServer.TokenInvalid), (refused.Body.Int(1), refused.Body.String(2)));
+        await bob.SendAsync(DemoMessageId.ChatRequest, new ProtoWriter().String(1, "hi").ToArray());
+        Assert.Equal(GameServer.NotLoggedIn, (await bob.ReceiveAsync())!.Value.Body.String(2));
+
+        await alice.SendAsync(DemoMessageId.ChatRequest, new ProtoWriter().String(1, "hello").ToArray());
+        var echo = (await alice.ReceiveAsync())!.Value;
+        Assert.Equal((DemoMessageId.ChatMessage, "1", "hello"), (echo.Id, echo.Body.String(1), echo.Body.String(2)));
+
+        Assert.Equal(1, await _server.PushAsync("news"));
+        var push = (await alice.ReceiveAsync())!.Value;
+        Assert.Equal((DemoMessageId.ServerPush, "news"), (push.Id, push.Body.String(3)));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(7)]
+    [InlineData(1 << 20)]
+    public async Task BadFrameLengthIsRefusedAndOthersAreStillServed(int lengthField)
+    {
+        using var bystander = await GameTestClient.ConnectAsync(_server.Port, Key);
+        using var bad = await GameTestClient.ConnectAsync(_server.Port, Key);
+        var header = new byte[8];
+        BinaryPrimitives.WriteInt32LittleEndian(header, DemoMessageId.ChatRequest);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), lengthField);
+        GameFrame.Scramble(header, Key);
+        await bad.SendRawAsync(header);
+
+        var notice = (await bad.ReceiveAsync())!.Value;
+        Assert.Equal((DemoMessageId.ErrorNotice, 400L, GameServer.InvalidFrame), (notice.Id, notice.Body.Int(1), notice.Body.String(2)));
+        Assert.Null(await bad.ReceiveAsync());
+
+        await bystander.SendAsync(GameFrame.HeartBeatId, [0]);
+        Assert.Equal(GameFrame.HeartBeatId, (await bystander.ReceiveAsync())!.Value.Id);
+    }
+
+    [Fact]
+    public async Task MalformedMessageAndUnknownIdAreRefusedOnALiveConnection()
+    {
+        using var client = await GameTestClient.ConnectAsync(_server.Port, Key);
+        await client.SendAsync(DemoMessageId.LoginRequest, [0x0A, 0x7F, 1]); // length runs past the end
+        Assert.Equal(GameServer.InvalidMessage, (await client.ReceiveAsync())!.Value.Body.String(2));
+        await client.SendAsync(555, []);
+        Assert.Equal(GameServer.UnknownMessage, (await client.ReceiveAsync())!.Value.Body.String(2));
+        await client.SendAsync(GameFrame.HeartBeatId, [0]);
+        Assert.Equal(GameFrame.HeartBeatId, (await client.ReceiveAsync())!.Value.Id);
+    }
+}

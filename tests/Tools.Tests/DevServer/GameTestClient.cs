@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+using DevServer.Game;
+using Framework.Network;
+
+namespace Tools.Tests.DevServer;
+
+/// <summary>A raw game-server client speaking the frame format.</summary>
+internal sealed class GameTestClient(byte key) : IDisposable
+{
+    private readonly TcpClient _tcp = new();
+
+    public static async Task<GameTestClient> ConnectAsync(int port, byte key)
+    {
+        var client = new GameTestClient(key);
+        await client._tcp.ConnectAsync(IPAddress.Loopback, port);
+        return client;
+    }
+
+    public Task SendAsync(int id, byte[] body) => SendRawAsync(GameFrame.Encode(id, body, key));
+
+    public async Task SendRawAsync(byte[] bytes) => await _tcp.GetStream().WriteAsync(bytes);
+
+    /// <summary>The next frame, or null when the server closed the connection.</summary>
+    public async Task<(int Id, ProtoReader Body)?> ReceiveAsync()
+    {
+        var header = new byte[8];
+        if (!await ReadAsync(header)) return null;
+        var (id, length) = GameFrame.DecodeHeader(header, key);
+        var body = new byte[length];
+        if (!await ReadAsync(body)) return null;
+        GameFrame.Scramble(body, key);
+        return (id, new ProtoReader(id == GameFrame.HeartBeatId ? [] : body)); // the heartbeat body is not a message
+    }
+
+    private async Task<bool> ReadAsync(byte[] buffer)
+    {
+        try
+        {
+            await _tcp.GetStream().ReadExactlyAsync(buffer);
+            return true;
+        }
+        catch (EndOfStreamException)
+        {
+            return false;
+        }
+    }
+
+    public static byte[] Login(string uid, string token) => new ProtoWriter().String(1, uid).String(2, token).ToArray();
+
+    public void Dispose() => _tcp.Dispose();
+}

@@ -1,0 +1,8 @@
+namespace DevServer.Accounts;
+
+internal enum SecurityCodeCheck
+{
+    Valid,
+    Wrong,
+    Expired,
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace DevServer.Accounts;
+
+/// <summary>Stands in for mail: each security code is appended as one line to a text file.</summary>
+public sealed class SecurityCodeOutbox(string path)
+{
+    private readonly Lock _lock = new();
+
+    public string Path { get; } = path;
+
+    public void Send(string email, string code, DateTimeOffset now, TimeSpan lifetime)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{now:O}\t{email}\t{code}\tvalid {lifetime.TotalMinutes:0} min{Environment.NewLine}");
+        lock (_lock) File.AppendAllText(Path, line);
+    }
+
+    /// <summary>The code last sent to an address, or null.</summary>
+    public string? LastCodeFor(string email)
+    {
+        if (!File.Exists(Path)) return null;
+        lock (_lock)
+            return File.ReadLines(Path).Select(l => l.Split('\t')).LastOrDefault(p => p.Length >= 3 && p[1] == email)?[2];
+    }
+}
