@@ -33,7 +33,7 @@ internal sealed class BindingWriter
         foreach (var entry in ordered)
         {
             if (entry.Type.TypeKind == TypeKind.Enum) WriteEnum(entry);
-            else if (!entry.Type.IsGenericType) WriteClass(entry);
+            else if (!entry.Type.IsGenericType || (!entry.Type.IsUnboundGenericType && entry.Name != null)) WriteClass(entry);
         }
         foreach (var extension in _catalogue.Extensions) WriteExtensions(extension);
 
