@@ -59,6 +59,7 @@ using Tweening;
 [assembly: LuaBind(typeof(BaseEventData))]
 [assembly: LuaBind(typeof(PointerEventData))]
 [assembly: LuaBind(typeof(PointerButton))]
+[assembly: LuaBind(typeof(PointerRaycaster))]
 
 // Cameras, physics, renderers.
 [assembly: LuaBind(typeof(Camera))]
