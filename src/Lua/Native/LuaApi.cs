@@ -186,6 +186,14 @@ public static unsafe partial class LuaApi
     [LibraryImport(Library, EntryPoint = "lua_rawseti")]
     public static partial void RawSetI(IntPtr L, int index, long n);
 
+    [LibraryImport(Library, EntryPoint = "lua_getmetatable")]
+    [SuppressGCTransition]
+    public static partial int GetMetatable(IntPtr L, int index);
+
+    [LibraryImport(Library, EntryPoint = "lua_rawequal")]
+    [SuppressGCTransition]
+    public static partial int RawEqual(IntPtr L, int index1, int index2);
+
     [LibraryImport(Library, EntryPoint = "lua_setmetatable")]
     [SuppressGCTransition]
     public static partial int SetMetatable(IntPtr L, int index);
