@@ -225,15 +225,15 @@ public sealed partial class ResourceManager
         _checked = null;
     }
 
-    /// <summary>Replaces the installed list with the target list; every file of it that was updated is in place.</summary>
+    /// <summary>
+    /// Replaces the installed list with the target list by a rename; every file of it that was updated is in place.
+    /// Nothing is forced to disk: after a power loss a torn list fails its signature and the shipped list takes
+    /// over, and a damaged resource file fails the next check's verification; both are fetched again.
+    /// </summary>
     private void InstallTarget()
     {
         var temp = _folders.ReadWriteList + ".tmp";
-        using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(_targetListBytes);
-            file.Flush(flushToDisk: true);
-        }
+        File.WriteAllBytes(temp, _targetListBytes!);
         File.Move(temp, _folders.ReadWriteList, overwrite: true);
         _installed = _target!;
         _checked = _installed;
