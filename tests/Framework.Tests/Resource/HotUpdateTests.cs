@@ -124,6 +124,27 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void TornInstalledListFallsBackAndIsRestoredWithoutDownloadingAgain()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var list = Path.Combine(_content.ReadWrite, VersionListFile.LocalFileName);
+        File.WriteAllBytes(list, File.ReadAllBytes(list)[..100]);
+        _events.Clear();
+
+        using var restarted = CreateManager();
+        Assert.Equal(CheckVersionListResult.NeedUpdate, restarted.CheckVersionList(5));
+        Assert.Null(UpdateList(restarted));
+        Assert.Equal(0, Check(restarted)[2]);
+        Assert.Equal(5, restarted.InternalResourceVersion);
+        Assert.Empty(_events);
+    }
+
+    [Fact]
     public void GroupUpdateFetchesOnlyThatGroup()
     {
         using var manager = CreateManager();
