@@ -95,6 +95,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.True(manager.GetResourceGroup("").Ready);
             Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
             Assert.Equal(4, _events.Count(e => e.StartsWith("success", StringComparison.Ordinal)));
+            Assert.True(manager.DownloadSpeed > 0);
         }
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
