@@ -1,3 +1,10 @@
 using BenchmarkDotNet.Running;
+using Benchmarks.Desktop;
 
+switch (args)
+{
+    case [BareWindow.Command, ..]: return BareWindow.Run();
+    case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

@@ -16,6 +16,9 @@ internal sealed class BehaviourList
 
     public int Count => _count - _holes;
 
+    /// <summary>Slots in use, holes included: the bound for iterating with the indexer.</summary>
+    public int SlotCount => _count;
+
     public Behaviour? this[int index] => _items[index];
 
     public void Add(Behaviour b)

@@ -110,21 +110,34 @@ public sealed class Lifecycle
         _startBatch.Clear();
     }
 
-    internal void RunUpdate() => Run(_update, static b => b.Update());
+    internal void RunUpdate() => Run(_update, UpdateHooks.Update);
 
-    internal void RunLateUpdate() => Run(_lateUpdate, static b => b.LateUpdate());
+    internal void RunLateUpdate() => Run(_lateUpdate, UpdateHooks.LateUpdate);
 
-    internal void RunFixedUpdate() => Run(_fixedUpdate, static b => b.FixedUpdate());
+    internal void RunFixedUpdate() => Run(_fixedUpdate, UpdateHooks.FixedUpdate);
 
-    private static void Run(BehaviourList list, Action<Behaviour> hook)
+    // The hot path: direct virtual calls, one try block per behaviour, no delegates.
+    private static void Run(BehaviourList list, UpdateHooks kind)
     {
         list.BeginIteration();
-        var count = list.Count;
+        var count = list.SlotCount;
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
             if (b == null || !b.IsStarted) continue;
-            Invoke(b, hook);
+            try
+            {
+                switch (kind)
+                {
+                    case UpdateHooks.Update: b.Update(); break;
+                    case UpdateHooks.LateUpdate: b.LateUpdate(); break;
+                    default: b.FixedUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, b);
+            }
         }
         list.EndIteration();
     }

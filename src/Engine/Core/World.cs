@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Coroutines;
 using Engine.Threading;
 using Engine.Timing;
@@ -43,6 +44,9 @@ public sealed class World : IDisposable
     public MainThreadQueue MainThread { get; }
     public InputState Input { get; }
     public ApplicationState App { get; }
+
+    /// <summary>What the current frame draws; render-stage systems append their passes here.</summary>
+    public DrawList DrawList { get; } = new();
 
     /// <summary>Grows whenever any parent or sibling order changes; caches of draw order compare it.</summary>
     public int HierarchyVersion { get; private set; }

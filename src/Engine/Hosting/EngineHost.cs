@@ -32,7 +32,7 @@ public sealed class EngineHost : IDisposable
 
     public IClock Clock { get; }
 
-    public DrawList DrawList { get; } = new();
+    public DrawList DrawList => World.DrawList;
 
     /// <summary>True once the application asked to quit or the window was closed.</summary>
     public bool ShouldStop => World.App.QuitRequested || Backend.CloseRequested;
@@ -47,6 +47,8 @@ public sealed class EngineHost : IDisposable
         Backend.PollEvents(World);
         World.RunSystems(FrameStage.Input);
 
+        // Start comes before a behaviour's first fixed step as well as before its first update.
+        World.Lifecycle.RunStarts();
         RunFixedSteps(time);
 
         World.Lifecycle.RunStarts();

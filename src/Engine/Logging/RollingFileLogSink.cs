@@ -32,9 +32,14 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
             try
             {
                 _writer ??= Open();
+                var length = _writer.BaseStream.Length;
+                if (length > 0 && length + line.Length >= _maxBytes)
+                {
+                    Roll();
+                    _writer = Open();
+                }
                 _writer.WriteLine(line);
                 _writer.Flush();
-                if (_writer.BaseStream.Length >= _maxBytes) Roll();
             }
             catch (IOException)
             {

@@ -25,6 +25,12 @@ public sealed class ApplicationState
     /// <summary>True when the device reports itself as a tablet.</summary>
     public bool IsTablet { get; set; }
 
+    /// <summary>Device model and network state the device services report.</summary>
+    public DeviceInfo Device { get; } = new();
+
+    /// <summary>Clipboard text for copy and paste; the back end replaces it with the system clipboard.</summary>
+    public IClipboard Clipboard { get; set; } = new InMemoryClipboard();
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;

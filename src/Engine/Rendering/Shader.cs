@@ -21,5 +21,18 @@ public sealed class Shader
         return s_byName.GetOrAdd(name, static n => new Shader(n));
     }
 
+    private static readonly ConcurrentDictionary<string, byte> s_supported = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The back end declares the shader names it can draw; until it has, every name counts as supported.
+    /// </summary>
+    public static void DeclareSupported(IEnumerable<string> names)
+    {
+        foreach (var n in names) s_supported[n] = 0;
+    }
+
+    /// <summary>True when the back end can draw this shader (or has declared nothing).</summary>
+    public bool IsSupported => s_supported.IsEmpty || s_supported.ContainsKey(Name);
+
     public override string ToString() => Name;
 }

@@ -1,3 +1,5 @@
+using Framework.Assets;
+
 namespace Framework.Resource;
 
 /// <summary>

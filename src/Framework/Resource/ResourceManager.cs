@@ -1,3 +1,4 @@
+using Framework.Assets;
 using Engine.Logging;
 using Engine.Threading;
 

@@ -1,3 +1,4 @@
+using Framework.Assets;
 using Engine.Hosting;
 using Framework.Resource;
 

@@ -1,0 +1,155 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Client.Showcase;
+using Engine.Audio;
+using Engine.Backend;
+using Engine.Desktop;
+using Engine.Desktop.Audio;
+using Engine.Desktop.Fonts;
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Platform;
+using Engine.Text;
+using Engine.Timing;
+
+namespace Client;
+
+/// <summary>One run of the client: logging, back end, engine host, start scene and the frame loop.</summary>
+public sealed class ClientApp(ClientOptions options)
+{
+    public const int ExitOk = 0;
+    public const int ExitFailure = 1;
+
+    public int Run()
+    {
+        Log.MinimumLevel = options.LogLevel;
+        var console = new ConsoleLogSink();
+        using var file = new RollingFileLogSink(AppPaths.LogFolder);
+        Log.AddSink(console);
+        Log.AddSink(file);
+        try
+        {
+            return RunLoop();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Exception(e);
+            return ExitFailure;
+        }
+        finally
+        {
+            Log.RemoveSink(file);
+            Log.RemoveSink(console);
+        }
+    }
+
+    private int RunLoop()
+    {
+        Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
+            + (options.Server is { } s ? $", services at {s}" : ", embedded services")
+            + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
+        // Finding and parsing the font takes as long as opening the window: do both at once.
+        var font = Task.Run(LoadFont);
+        using var desktop = options.Headless ? null : OpenWindow();
+        if (desktop is null && options.ScreenshotPath is not null)
+        {
+            Log.Error("A screenshot was asked for, but no window could be opened.");
+            return ExitFailure;
+        }
+        IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
+        IClock clock = desktop is null ? new ManualClock() : new SystemClock();
+        using var host = new EngineHost(backend, clock);
+        var app = host.World.App;
+        app.Platform = options.Platform;
+        app.IsTablet = options.Device.IsTablet;
+        host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
+
+        using var audio = desktop is null ? null : OpenAudio(host);
+        using var scene = new ShowcaseScene(host.DrawList);
+        host.World.AddSystem(scene);
+        ShowcaseUi.Build(host.World, font.GetAwaiter().GetResult());
+
+        // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
+        var interrupted = 0;
+        using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, Interrupt);
+        using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Interrupt);
+        void Interrupt(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            Interlocked.Exchange(ref interrupted, 1);
+        }
+
+        var frames = 0;
+        var screenshotPending = options.ScreenshotPath is not null;
+        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit))
+        {
+            if (screenshotPending && options.Frames == frames + 1)
+            {
+                desktop!.RequestScreenshot(options.ScreenshotPath!);
+                screenshotPending = false;
+            }
+            if (desktop is null) host.RunFrames(1);
+            else host.RunFrame();
+            if (++frames == 1)
+                Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
+        }
+        if (screenshotPending && desktop is not null)
+        {
+            // The loop ended before the last numbered frame (window closed): capture one more frame.
+            desktop.RequestScreenshot(options.ScreenshotPath!);
+            host.RunFrame();
+        }
+        app.Quit();
+        Log.Info($"Client stopped after {frames} frames.");
+        return ExitOk;
+    }
+
+    /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>
+    private static DesktopAudioDevice? OpenAudio(EngineHost host)
+    {
+        var device = DesktopAudioDevice.Open();
+        AudioSystem.Of(host.World).Device = device;
+        if (device is not DesktopAudioDevice desktopAudio) return null;
+        host.World.AddSystem(desktopAudio);
+        return desktopAudio;
+    }
+
+    private static Font? LoadFont()
+    {
+        var path = new FontLocator().Locate();
+        try
+        {
+            var font = Font.FromFile(path);
+            Log.Info($"Text font: {path} ({font.Name}).");
+            return font;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Error($"The font '{path}' could not be loaded ({e.Message}); texts will not show.");
+            return null;
+        }
+    }
+
+    private DesktopBackend? OpenWindow()
+    {
+        var size = options.WindowSize;
+        try
+        {
+            return new DesktopBackend(new DesktopWindowOptions
+            {
+                WindowWidth = size.Width,
+                WindowHeight = size.Height,
+                DesignWidth = options.Device.ScreenWidth,
+                DesignHeight = options.Device.ScreenHeight,
+                // A fixed number of frames (tests, screenshots) runs unpaced.
+                TargetFrameRate = options.Frames is null ? 60 : 0,
+                VSync = options.Frames is null,
+            });
+        }
+        catch (DesktopUnavailableException e)
+        {
+            Log.Warning($"{e.Message} Running without a window.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Engine.Logging;
+using Engine.Platform;
+
+namespace Client;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record ClientOptions
+{
+    /// <summary>Null: the device profile's default window.</summary>
+    public WindowSize? Size { get; init; }
+
+    public DeviceProfile Device { get; init; } = DeviceProfile.Phone;
+
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public bool Headless { get; init; }
+
+    public LogType LogLevel { get; init; } = LogType.Log;
+
+    /// <summary>External services to use instead of the embedded ones.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
+    public bool EditorResources { get; init; }
+
+    public WindowSize WindowSize => Size ?? new WindowSize(Device.DefaultWindowWidth, Device.DefaultWindowHeight);
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Text;
+using Engine.UI;
+using UIText = Engine.UI.Text;
+
+namespace Client.Showcase;
+
+/// <summary>
+/// The showcase's controls as real canvas nodes over the drawn scene: title, buttons with labels, a slider,
+/// a toggle and a line of Chinese text, all in the engine's UI so they lay out, batch and take input.
+/// </summary>
+public static class ShowcaseUi
+{
+    public static Canvas Build(World world, Font? font)
+    {
+        EventSystem.Get(world);
+        var offset = new Vector2((world.App.ScreenWidth - ShowcaseLayout.Width) / 2f, (world.App.ScreenHeight - ShowcaseLayout.Height) / 2f);
+        var root = new GameObject("ShowcaseCanvas", rectTransform: true);
+        var canvas = root.AddComponent<Canvas>();
+        root.AddComponent<PointerRaycaster>();
+
+        Label(root, "Title", ShowcaseLayout.TitleText, offset, font, ShowcaseLayout.Title, 64, Color.White);
+        var counter = Node<UIText>(root, "FrameCounter", ShowcaseLayout.FrameCounter, offset);
+        Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), ContentAlignment.MiddleRight);
+        counter.GameObject.AddComponent<FrameCounter>();
+
+        for (var i = 0; i < ShowcaseLayout.Buttons.Length; i++)
+        {
+            var (rect, color) = ShowcaseLayout.Buttons[i];
+            var image = Node<Image>(root, "Button" + i, rect, offset);
+            image.Color = color;
+            var button = image.GameObject.AddComponent<Button>();
+            button.TargetGraphic = image;
+            var label = Node<UIText>(image.GameObject, "Label", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
+            Configure(label, font, ShowcaseLayout.ButtonLabels[i], 40, Color.White);
+        }
+
+        var track = Node<Image>(root, "Slider", ShowcaseLayout.SliderTrack, offset);
+        track.Color = new Color(0.3f, 0.3f, 0.35f);
+        var fill = Stretched<Image>(track.GameObject, "Fill");
+        fill.Color = new Color(0.95f, 0.75f, 0.2f);
+        fill.RaycastTarget = false;
+        var slider = track.GameObject.AddComponent<Slider>();
+        slider.TargetGraphic = track;
+        slider.FillRect = fill.RectTransform;
+        slider.Value = ShowcaseLayout.SliderValue;
+
+        var box = Node<Image>(root, "Toggle", ShowcaseLayout.ToggleBox, offset);
+        box.Color = new Color(0.85f, 0.85f, 0.9f);
+        var check = Node<Image>(box.GameObject, "Checkmark", new Rect(12, 12, 36, 36), Vector2.Zero);
+        check.Color = new Color(0.15f, 0.6f, 0.25f);
+        check.RaycastTarget = false;
+        var toggle = box.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = box;
+        toggle.Graphic = check;
+        toggle.IsOn = true;
+        Label(root, "ToggleLabel", ShowcaseLayout.ToggleLabel, offset, font, ShowcaseLayout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
+
+        Label(root, "Chinese", ShowcaseLayout.ChineseText, offset, font, ShowcaseLayout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
+        return canvas;
+    }
+
+    private static void Label(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content, float size, Color color,
+        ContentAlignment alignment = ContentAlignment.MiddleCenter)
+    {
+        var text = Node<UIText>(parent, name, rect, offset);
+        Configure(text, font, content, size, color, alignment);
+    }
+
+    private static void Configure(UIText text, Font? font, string content, float size, Color color, ContentAlignment alignment = ContentAlignment.MiddleCenter)
+    {
+        text.Font = font;
+        text.FontSize = size;
+        text.Content = content;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+    }
+
+    /// <summary>Shows the frame number in its node's text.</summary>
+    private sealed class FrameCounter : Behaviour
+    {
+        protected override void Update()
+        {
+            if (GetComponent<UIText>() is { } text) text.Content = Engine.Timing.Time.FrameCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>A node filling its parent (the slider drives its right anchor).</summary>
+    private static T Stretched<T>(GameObject parent, string name) where T : Component, new()
+    {
+        var go = new GameObject(name, rectTransform: true);
+        go.Transform.SetParent(parent.Transform, false);
+        var rt = go.RectTransform!;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        return go.AddComponent<T>();
+    }
+
+    /// <summary>A node placed by its bottom-left corner in the parent (design pixels, origin bottom-left).</summary>
+    private static T Node<T>(GameObject parent, string name, Rect rect, Vector2 offset) where T : Component, new()
+    {
+        var go = new GameObject(name, rectTransform: true);
+        go.Transform.SetParent(parent.Transform, false);
+        var rt = go.RectTransform!;
+        rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
+        rt.Pivot = Vector2.Zero;
+        rt.AnchoredPosition = new Vector2(rect.X, rect.Y) + offset;
+        rt.SizeDelta = new Vector2(rect.Width, rect.Height);
+        return go.AddComponent<T>();
+    }
+}

@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.Backend;
+using Engine.Core;
+using Engine.Desktop.Imaging;
+using Engine.Desktop.Input;
+using Engine.Desktop.Rendering;
+using Engine.Logging;
+using Engine.Rendering;
+using Raylib_cs;
+using EngineTexture2D = Engine.Rendering.Texture2D;
+
+namespace Engine.Desktop;
+
+/// <summary>
+/// The engine in a native window: polls the window's input and state into the world (design-screen pixels,
+/// origin bottom-left) and draws each frame's draw list letterboxed into the window. One per process.
+/// </summary>
+public sealed unsafe class DesktopBackend : IBackend, IDisposable
+{
+    private const int SweepInterval = 120;
+
+    private readonly DesktopWindowOptions _options;
+    private readonly DrawListRenderer _renderer;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private string? _screenshotPath;
+    private long _frames;
+    private bool _disposed;
+
+    public DesktopBackend(DesktopWindowOptions options)
+    {
+        _options = options;
+        if (!HasDisplay)
+            throw new DesktopUnavailableException("There is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).");
+        var flags = ConfigFlags.HighDpiWindow;
+        if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
+        if (!Raylib.IsWindowReady())
+            throw new DesktopUnavailableException("The window or its OpenGL 3.3 context could not be created.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(90, 160);
+        Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
+        try
+        {
+            _renderer = new DrawListRenderer(ShaderCatalog.LoadEmbedded());
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+        Log.Info($"Window {options.WindowWidth}x{options.WindowHeight} showing the {options.DesignWidth}x{options.DesignHeight} design screen.");
+    }
+
+    /// <summary>True when a window can be opened here (an X11 or Wayland display is set).</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    public bool CloseRequested { get; private set; }
+
+    /// <summary>Native draw calls of the last presented frame.</summary>
+    public int LastDrawCalls => _renderer.LastDrawCalls;
+
+    /// <summary>Frames presented so far.</summary>
+    public long PresentedFrames => _frames;
+
+    /// <summary>The design screen placed in the window's current drawable.</summary>
+    public Letterbox RenderLetterbox => new(_options.DesignWidth, _options.DesignHeight, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private Letterbox InputLetterbox => new(_options.DesignWidth, _options.DesignHeight, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Saves the next presented frame (the whole window, bars included) to <paramref name="path"/>.</summary>
+    public void RequestScreenshot(string path) => _screenshotPath = path;
+
+    public void PollEvents(World world)
+    {
+        if (Raylib.WindowShouldClose()) CloseRequested = true;
+        var app = world.App;
+        var scale = Raylib.GetWindowScaleDPI();
+        app.SetScreen(_options.DesignWidth, _options.DesignHeight, 96f * Math.Max(scale.X, 1f));
+        app.NotifyFocus(Raylib.IsWindowFocused());
+        app.NotifyPause(Raylib.IsWindowMinimized());
+
+        var input = world.Input;
+        input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetMousePosition(InputLetterbox.WindowToDesign(Raylib.GetMousePosition()));
+        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
+        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        var wheel = Raylib.GetMouseWheelMoveV();
+        if (wheel != Vector2.Zero) input.AddScroll(wheel);
+        foreach (var (key, code) in KeyMap.Keys) input.SetKey(code, Raylib.IsKeyDown(key));
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) input.AddText(char.ConvertFromUtf32(c));
+    }
+
+    public void Present(DrawList drawList)
+    {
+        Raylib.BeginDrawing();
+        _renderer.Render(drawList, RenderLetterbox, (float)_clock.Elapsed.TotalSeconds);
+        if (_screenshotPath is { } path)
+        {
+            _screenshotPath = null;
+            SaveScreenshot(path);
+        }
+        Raylib.EndDrawing();
+        if (++_frames % SweepInterval == 0) _renderer.Resources.Sweep();
+    }
+
+    /// <summary>The current back buffer as a texture (rows bottom-up, opaque).</summary>
+    public EngineTexture2D CaptureFrame()
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        var top = Rlgl.ReadScreenPixels(w, h);
+        try
+        {
+            var pixels = new byte[w * h * 4];
+            ImageFile.FlipRows(new ReadOnlySpan<byte>(top, pixels.Length), pixels, w, h);
+            for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 255;
+            return new EngineTexture2D("Screenshot", w, h, pixels);
+        }
+        finally
+        {
+            Raylib.MemFree(top);
+        }
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        try
+        {
+            ImageFile.Save(CaptureFrame(), path);
+            Log.Info($"Saved a screenshot of frame {_frames + 1} to '{path}'.");
+        }
+        catch (IOException e)
+        {
+            Log.Error($"Could not save the screenshot '{path}': {e.Message}");
+        }
+    }
+
+    public static string ClipboardText
+    {
+        get => Raylib.GetClipboardText_() ?? string.Empty;
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>Opens a web or mail address with the desktop's handler; other schemes are refused.</summary>
+    public static bool OpenUrl(string url) => UrlOpener.Open(url);
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,235 @@
+using Engine.Mathematics;
+using Engine.Rendering;
+using Raylib_cs;
+using Material = Engine.Rendering.Material;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list with GL through rlgl: per pass one vertex and index upload, then one indexed draw
+/// per command (or per 65,536-vertex chunk), with the command's program, material uniforms, texture and clip
+/// as scissor. Screen passes are in design pixels and land in the letterboxed viewport of the window.
+/// </summary>
+internal sealed class DrawListRenderer : IDisposable
+{
+    private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+
+    private readonly List<GpuMesh> _meshes = new();
+    private readonly PassGeometry _geometry = new();
+    private readonly ShaderLibrary _shaders;
+    private readonly BuiltinTextures _builtins = new();
+    private int _frameParity;
+
+    public DrawListRenderer(ShaderCatalog catalog)
+    {
+        _shaders = new ShaderLibrary(catalog);
+    }
+
+    public GpuResourceCache Resources { get; } = new();
+
+    /// <summary>Native draw calls issued by the last frame.</summary>
+    public int LastDrawCalls { get; private set; }
+
+    public int ProgramCount => _shaders.ProgramCount;
+
+    public void Render(DrawList drawList, Letterbox screen, float timeSeconds)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        if (!CoversWindow(drawList, screen))
+        {
+            Rlgl.ClearColor(0, 0, 0, 255); // the letterbox bars
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.EnableScissorTest();
+        LastDrawCalls = 0;
+        // Two meshes per pass, alternating by frame, so that filling one does not wait for the GPU to finish reading the other.
+        _frameParity ^= 1;
+        for (var i = 0; i < drawList.Passes.Count; i++)
+        {
+            var slot = i * 2 + _frameParity;
+            while (_meshes.Count <= slot) _meshes.Add(new GpuMesh());
+            RenderPass(drawList.Passes[i], _meshes[slot], screen, timeSeconds);
+        }
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableDepthTest();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.Viewport(0, 0, screen.WindowWidth, screen.WindowHeight);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void RenderPass(RenderPass pass, GpuMesh mesh, Letterbox screen, float time)
+    {
+        RectInt viewport, whole;
+        var onScreen = pass.Target is null;
+        if (pass.Target is { } target)
+        {
+            var gpu = Resources.Target(target);
+            Rlgl.EnableFramebuffer(gpu.FramebufferId);
+            whole = new RectInt(0, 0, gpu.Width, gpu.Height);
+            viewport = pass.Viewport.Width > 0 ? Round(pass.Viewport) : whole;
+        }
+        else
+        {
+            Rlgl.DisableFramebuffer();
+            var design = pass.Viewport.Width > 0 ? pass.Viewport : new Rect(0, 0, screen.DesignWidth, screen.DesignHeight);
+            viewport = screen.DesignToWindow(design);
+            whole = new RectInt(0, 0, screen.WindowWidth, screen.WindowHeight);
+        }
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        // A clear of the whole target goes without scissor, which lets the driver take its fast path.
+        var fullClear = Intersect(viewport, whole) == whole;
+        if (fullClear) Rlgl.DisableScissorTest();
+        Clear(pass);
+        if (fullClear) Rlgl.EnableScissorTest();
+        if (pass.DepthTest) Rlgl.EnableDepthTest();
+        else Rlgl.DisableDepthTest();
+        if (pass.Commands.Count == 0) return;
+
+        _geometry.Build(pass);
+        mesh.Upload(pass.Vertices, _geometry.Indices, compact: !UsesExtraUvs(pass));
+
+        ShaderProgram? program = null;
+        Material? appliedMaterial = null;
+        var appliedVersion = -1;
+        var boundTexture = uint.MaxValue;
+        Rect? scissor = null;
+        var scissorSet = false;
+        var blending = true;
+        Rlgl.EnableColorBlend();
+        foreach (var draw in _geometry.Draws)
+        {
+            var command = pass.Commands[draw.CommandIndex];
+            var next = _shaders.Get(command.Material);
+            if (!ReferenceEquals(next, program))
+            {
+                program = next;
+                program.Use();
+                program.SetViewProjection(pass.ViewProjection);
+                program.SetTime(time);
+                appliedVersion = -1;
+                boundTexture = uint.MaxValue;
+            }
+            if (!ReferenceEquals(command.Material, appliedMaterial) || (command.Material?.Version ?? 0) != appliedVersion)
+            {
+                program.ApplyMaterial(command.Material, Resources, _builtins);
+                appliedMaterial = command.Material;
+                appliedVersion = command.Material?.Version ?? 0;
+            }
+            var texture = command.Texture is null ? _builtins.White : Resources.TextureId(command.Texture);
+            if (texture == 0) continue;
+            if (texture != boundTexture)
+            {
+                Rlgl.ActiveTextureSlot(0);
+                Rlgl.EnableTexture(texture);
+                boundTexture = texture;
+            }
+            if (!scissorSet || command.ClipRect != scissor)
+            {
+                var clip = command.ClipRect is { } c ? Intersect(onScreen ? screen.DesignToWindow(c) : Round(c), viewport) : viewport;
+                Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
+                scissor = command.ClipRect;
+                scissorSet = true;
+            }
+            // Opaque pictures through a plain shader need no blending, which saves reading the target back.
+            var opaque = command.Texture is null ? _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw)
+                : Resources.IsOpaque(command.Texture) && _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw);
+            if (opaque == blending)
+            {
+                blending = !opaque;
+                if (blending) Rlgl.EnableColorBlend();
+                else Rlgl.DisableColorBlend();
+            }
+            mesh.Bind(draw.BaseVertex);
+            GpuMesh.Draw(draw.IndexStart, draw.IndexCount);
+            LastDrawCalls++;
+        }
+    }
+
+    private static bool OpaqueVertices(RenderPass pass, GpuDraw draw)
+    {
+        var vertices = pass.Vertices;
+        var indices = pass.Indices;
+        var command = pass.Commands[draw.CommandIndex];
+        for (var i = command.IndexStart; i < command.IndexStart + command.IndexCount; i++)
+            if (vertices[indices[i]].Color.A < 1f) return false;
+        return true;
+    }
+
+    private bool UsesExtraUvs(RenderPass pass)
+    {
+        Material? last = null;
+        for (var i = 0; i < pass.Commands.Count; i++)
+        {
+            var material = pass.Commands[i].Material;
+            if (i > 0 && ReferenceEquals(material, last)) continue;
+            if (_shaders.UsesExtraUvs(material)) return true;
+            last = material;
+        }
+        return false;
+    }
+
+    /// <summary>True when the first screen pass clears the whole window itself, so the bars need no clear of their own.</summary>
+    private static bool CoversWindow(DrawList drawList, Letterbox screen)
+    {
+        var viewport = screen.Viewport;
+        if (viewport.X != 0 || viewport.Y != 0 || viewport.Width != screen.WindowWidth || viewport.Height != screen.WindowHeight) return false;
+        foreach (var pass in drawList.Passes)
+        {
+            if (pass.Target is not null) continue;
+            var full = pass.Viewport.Width <= 0
+                || (pass.Viewport.X <= 0 && pass.Viewport.Y <= 0 && pass.Viewport.XMax >= screen.DesignWidth && pass.Viewport.YMax >= screen.DesignHeight);
+            return pass.ClearColor is not null && full;
+        }
+        return false;
+    }
+
+    private static void Clear(RenderPass pass)
+    {
+        if (pass.ClearColor is { } color)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.ClearColor(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+            Rlgl.ClearScreenBuffers();
+        }
+        else if (pass.ClearDepth)
+        {
+            Rlgl.EnableDepthMask();
+            GlDepthClear.Clear();
+        }
+    }
+
+    private static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
+
+    private static RectInt Round(Rect r)
+    {
+        var x0 = (int)MathF.Floor(r.X);
+        var y0 = (int)MathF.Floor(r.Y);
+        return new RectInt(x0, y0, Math.Max(0, (int)MathF.Ceiling(r.XMax) - x0), Math.Max(0, (int)MathF.Ceiling(r.YMax) - y0));
+    }
+
+    internal static RectInt Intersect(RectInt a, RectInt b)
+    {
+        var x0 = Math.Max(a.X, b.X);
+        var y0 = Math.Max(a.Y, b.Y);
+        var x1 = Math.Min(a.XMax, b.XMax);
+        var y1 = Math.Min(a.YMax, b.YMax);
+        return new RectInt(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in _meshes) m.Dispose();
+        _meshes.Clear();
+        _shaders.Dispose();
+        _builtins.Dispose();
+        Resources.Dispose();
+    }
+}

@@ -1,0 +1,110 @@
+using Engine.Mathematics;
+using Raylib_cs;
+using EngineTexture2D = Engine.Rendering.Texture2D;
+using EngineFilterMode = Engine.Rendering.FilterMode;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>The GPU copy of one engine texture: uploaded whole on first use, then only its dirty region per new version.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, TextureWrapS = 0x2802, TextureWrapT = 0x2803;
+    private const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
+
+    private byte[] _scratch = Array.Empty<byte>();
+    private EngineFilterMode _filter;
+
+    public GpuTexture(uint id, int width, int height, EngineFilterMode filter)
+    {
+        Id = id;
+        Width = width;
+        Height = height;
+        _filter = filter;
+        ApplyParameters(id, filter);
+    }
+
+    public uint Id { get; private set; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int UploadedVersion { get; private set; }
+
+    /// <summary>Every uploaded pixel has full alpha (kept conservative: once false, partial uploads leave it false).</summary>
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>Bytes sent by the last upload (whole texture or dirty region).</summary>
+    public int LastUploadBytes { get; private set; }
+
+    public static GpuTexture Create(EngineTexture2D texture)
+    {
+        uint id;
+        fixed (byte* p = texture.Pixels) id = Rlgl.LoadTexture(p, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        if (id == 0) throw new InvalidOperationException($"The GPU refused texture '{texture.Name}' ({texture.Width}x{texture.Height}).");
+        var gpu = new GpuTexture(id, texture.Width, texture.Height, texture.FilterMode)
+        {
+            UploadedVersion = texture.Version,
+            LastUploadBytes = texture.Pixels.Length,
+            IsOpaque = AllOpaque(texture.Pixels),
+        };
+        texture.ClearDirtyRegion();
+        return gpu;
+    }
+
+    /// <summary>Brings the GPU copy up to the texture's version.</summary>
+    public void Sync(EngineTexture2D texture)
+    {
+        if (texture.FilterMode != _filter)
+        {
+            _filter = texture.FilterMode;
+            ApplyParameters(Id, _filter);
+        }
+        if (texture.Version == UploadedVersion) return;
+        var region = texture.DirtyRegion is { } dirty
+            ? TextureRegion.Clamp(dirty, Width, Height)
+            : new RectInt(0, 0, Width, Height);
+        if (!region.IsEmpty)
+        {
+            if (region.Width == Width && region.Height == Height)
+            {
+                fixed (byte* p = texture.Pixels) Rlgl.UpdateTexture(Id, 0, 0, Width, Height, PixelFormat.UncompressedR8G8B8A8, p);
+            }
+            else
+            {
+                var bytes = region.Width * region.Height * 4;
+                if (_scratch.Length < bytes) _scratch = new byte[bytes];
+                TextureRegion.Copy(texture.Pixels, Width, region, _scratch);
+                fixed (byte* p = _scratch) Rlgl.UpdateTexture(Id, region.X, region.Y, region.Width, region.Height, PixelFormat.UncompressedR8G8B8A8, p);
+            }
+        }
+        if (region.Width == Width && region.Height == Height) IsOpaque = AllOpaque(texture.Pixels);
+        else if (IsOpaque && !region.IsEmpty) IsOpaque = AllOpaque(_scratch.AsSpan(0, region.Width * region.Height * 4));
+        LastUploadBytes = region.Width * region.Height * 4;
+        UploadedVersion = texture.Version;
+        texture.ClearDirtyRegion();
+    }
+
+    internal static bool AllOpaque(ReadOnlySpan<byte> rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    internal static void ApplyParameters(uint id, EngineFilterMode filter)
+    {
+        var mode = filter == EngineFilterMode.Point ? Nearest : Linear;
+        Rlgl.TextureParameters(id, TextureMinFilter, mode);
+        Rlgl.TextureParameters(id, TextureMagFilter, mode);
+        Rlgl.TextureParameters(id, TextureWrapS, ClampToEdge);
+        Rlgl.TextureParameters(id, TextureWrapT, ClampToEdge);
+    }
+
+    public void Dispose()
+    {
+        if (Id == 0) return;
+        Rlgl.UnloadTexture(Id);
+        Id = 0;
+    }
+}

@@ -1,0 +1,92 @@
+using Engine.Logging;
+using Engine.Rendering;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>
+/// Compiled programs by shader name and feature variant, compiled on first use. A name the catalog does not know
+/// draws with the default shader after one warning; a variant the driver rejects falls back the same way.
+/// </summary>
+internal sealed class ShaderLibrary : IDisposable
+{
+    private readonly ShaderCatalog _catalog;
+    private readonly string _vertexSource;
+    private readonly Dictionary<(string Fragment, int Mask), ShaderProgram> _programs = new();
+    private readonly Dictionary<string, ShaderDefinition> _resolved = new(StringComparer.Ordinal);
+    private readonly ShaderProgram _fallback;
+
+    public ShaderLibrary(ShaderCatalog catalog)
+    {
+        _catalog = catalog;
+        _vertexSource = ShaderCatalog.ReadSource(catalog.VertexFile);
+        catalog.TryResolve(Shader.SpritesDefault, out var fallback);
+        _fallback = Build(fallback, 0) ?? throw new InvalidOperationException("The default sprite shader does not compile on this GPU driver.");
+    }
+
+    public int ProgramCount => _programs.Count;
+
+    /// <summary>
+    /// True when the material draws the texture times the vertex colour and nothing else (a default shader with
+    /// no feature on), so that opaque inputs give opaque output.
+    /// </summary>
+    public bool IsPlain(Material? material)
+    {
+        if (material is null) return true;
+        var name = material.Shader.Name;
+        return (name == Shader.UIDefault || name == Shader.SpritesDefault) && _catalog.FeatureMask(Resolve(material), material) == 0;
+    }
+
+    /// <summary>True when the material's shader reads the extra UV sets.</summary>
+    public bool UsesExtraUvs(Material? material) => Resolve(material).UsesExtraUvs;
+
+    public ShaderProgram Get(Material? material)
+    {
+        var name = material?.Shader.Name ?? Shader.UIDefault;
+        var definition = Resolve(material);
+        var mask = _catalog.FeatureMask(definition, material);
+        if (_programs.TryGetValue((definition.FragmentFile, mask), out var program)) return program;
+        program = Build(definition, mask);
+        if (program is null)
+        {
+            Log.Error($"Shader '{name}' (variant {ShaderCatalog.Defines(definition, mask).Replace('\n', ' ').Trim()}) failed to compile; drawing with '{Shader.SpritesDefault}'.");
+            program = _fallback;
+        }
+        _programs[(definition.FragmentFile, mask)] = program;
+        return program;
+    }
+
+    private ShaderDefinition Resolve(Material? material)
+    {
+        var name = material?.Shader.Name ?? Shader.UIDefault;
+        if (_resolved.TryGetValue(name, out var definition)) return definition;
+        if (!_catalog.TryResolve(name, out definition))
+            Log.Warning($"Shader '{name}' is not available on the desktop renderer; drawing with '{Shader.SpritesDefault}'.");
+        _resolved[name] = definition;
+        return definition;
+    }
+
+    private ShaderProgram? Build(ShaderDefinition definition, int mask)
+    {
+        if (_programs.TryGetValue((definition.FragmentFile, mask), out var existing)) return existing;
+        var fragment = InsertDefines(ShaderCatalog.ReadSource(definition.FragmentFile), ShaderCatalog.Defines(definition, mask));
+        // The extra UV sets are passed on only to shaders that read them.
+        var vertex = definition.UsesExtraUvs ? InsertDefines(_vertexSource, "#define EXTRA_UVS\n") : _vertexSource;
+        var program = ShaderProgram.Compile(definition.Name, vertex, fragment, _catalog.Defaults);
+        if (program is not null) _programs[(definition.FragmentFile, mask)] = program;
+        return program;
+    }
+
+    /// <summary>Defines go right after the version line, which must stay first.</summary>
+    internal static string InsertDefines(string source, string defines)
+    {
+        if (defines.Length == 0) return source;
+        var end = source.IndexOf('\n');
+        return end < 0 ? source + "\n" + defines : source[..(end + 1)] + defines + source[(end + 1)..];
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _programs.Values.Distinct()) p.Dispose();
+        _programs.Clear();
+    }
+}

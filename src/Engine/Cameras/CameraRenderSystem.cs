@@ -1,0 +1,185 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Renderers;
+using Engine.Rendering;
+
+namespace Engine.Cameras;
+
+/// <summary>
+/// Draws every enabled camera at the render stage, before the canvases: per camera an optional depth-tested
+/// pass of 3D meshes, then a pass of the sorted 2D renderers (sorting layer, order in layer, back to front).
+/// </summary>
+public sealed class CameraRenderSystem : IFrameSystem
+{
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<SpriteMask> _masks = new();
+    private readonly List<Camera> _sortedCameras = new();
+    private readonly List<SortEntry> _sorted = new();
+    private readonly List<SpriteMask> _visibleMasks = new();
+    private readonly List<Renderer> _opaque = new();
+    private readonly RenderContext _context = new();
+    private bool _camerasDirty = true;
+
+    public FrameStage Stage => FrameStage.Render;
+
+    public int Order => 0;
+
+    /// <summary>The system of a world, added on first use.</summary>
+    public static CameraRenderSystem Of(World world)
+    {
+        if (world.GetSystem<CameraRenderSystem>() is { } s) return s;
+        s = new CameraRenderSystem();
+        world.AddSystem(s);
+        return s;
+    }
+
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    internal void Register(Camera c)
+    {
+        if (!_cameras.Contains(c)) _cameras.Add(c);
+        _camerasDirty = true;
+    }
+
+    internal void Unregister(Camera c)
+    {
+        _cameras.Remove(c);
+        _camerasDirty = true;
+    }
+
+    internal void Register(Renderer r)
+    {
+        if (!_renderers.Contains(r)) _renderers.Add(r);
+    }
+
+    internal void Unregister(Renderer r) => _renderers.Remove(r);
+
+    internal void Register(SpriteMask m)
+    {
+        if (!_masks.Contains(m)) _masks.Add(m);
+    }
+
+    internal void Unregister(SpriteMask m) => _masks.Remove(m);
+
+    /// <summary>Enabled cameras in drawing order: render-texture cameras first, each group by depth.</summary>
+    public IReadOnlyList<Camera> SortedCameras()
+    {
+        if (!_camerasDirty) return _sortedCameras;
+        _sortedCameras.Clear();
+        // Insertion keeps equal keys in registration order.
+        foreach (var c in _cameras)
+        {
+            var at = _sortedCameras.Count;
+            while (at > 0 && DrawsAfter(_sortedCameras[at - 1], c)) at--;
+            _sortedCameras.Insert(at, c);
+        }
+        _camerasDirty = false;
+        return _sortedCameras;
+    }
+
+    private static bool DrawsAfter(Camera a, Camera b)
+    {
+        var ta = a.TargetTexture == null ? 1 : 0;
+        var tb = b.TargetTexture == null ? 1 : 0;
+        return ta != tb ? ta > tb : a.Depth > b.Depth;
+    }
+
+    public void Run(World world)
+    {
+        var drawList = world.DrawList;
+        _camerasDirty = true; // depth and targets are plain properties; re-sort each frame
+        foreach (var camera in SortedCameras())
+            if (camera.IsActiveAndEnabled) Draw(camera, drawList);
+    }
+
+    /// <summary>Draws one camera into the draw list (also used for one-off renders into its target).</summary>
+    public void Draw(Camera camera, DrawList drawList)
+    {
+        _opaque.Clear();
+        _sorted.Clear();
+        _visibleMasks.Clear();
+        foreach (var m in _masks)
+            if (m.IsActiveAndEnabled && camera.Draws(m.GameObject.Layer)) _visibleMasks.Add(m);
+
+        var view = camera.WorldToCameraMatrix;
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            if (!r.IsActiveAndEnabled || !camera.Draws(r.GameObject.Layer)) continue;
+            if (r.IsOpaque3D)
+            {
+                _opaque.Add(r);
+                continue;
+            }
+            var group = r.GetComponentInParent<SortingGroup>();
+            var hasGroup = group != null && group.IsActiveAndEnabled;
+            var depth = Vector3.Transform(r.Bounds.Center, view).Z;
+            _sorted.Add(new SortEntry(
+                r,
+                SortingLayer.Resolve(hasGroup ? group!.SortingLayerName : r.SortingLayerName),
+                hasGroup ? group!.SortingOrder : r.SortingOrder,
+                hasGroup ? SortingLayer.Resolve(r.SortingLayerName) : 0,
+                hasGroup ? r.SortingOrder : 0,
+                depth,
+                i));
+        }
+        _sorted.Sort();
+
+        var clear = camera.ClearFlags == CameraClearFlags.SolidColor ? camera.BackgroundColor : (Mathematics.Color?)null;
+        var clearDepth = camera.ClearFlags != CameraClearFlags.Nothing;
+        if (_opaque.Count > 0)
+        {
+            var pass3D = NewPass(drawList, camera, "3D");
+            pass3D.ClearColor = clear;
+            pass3D.ClearDepth = clearDepth;
+            pass3D.DepthTest = true;
+            var ctx3D = _context.Begin(camera, pass3D, _visibleMasks);
+            foreach (var r in _opaque) Render(r, ctx3D);
+            clear = null;
+            clearDepth = false;
+        }
+
+        var pass = NewPass(drawList, camera, "2D");
+        pass.ClearColor = clear;
+        pass.ClearDepth = clearDepth;
+        var ctx = _context.Begin(camera, pass, _visibleMasks);
+        foreach (var e in _sorted) Render(e.Renderer, ctx);
+    }
+
+    private static void Render(Renderer r, RenderContext ctx)
+    {
+        try
+        {
+            r.Render(ctx);
+        }
+        catch (Exception e)
+        {
+            Logging.Log.Exception(e);
+        }
+    }
+
+    private static RenderPass NewPass(DrawList drawList, Camera camera, string kind)
+    {
+        var pass = drawList.AddPass($"Camera {camera.GameObject.Name} {kind}");
+        pass.Target = camera.TargetTexture;
+        pass.ViewProjection = camera.ViewProjectionMatrix;
+        pass.Viewport = camera.PixelRect;
+        return pass;
+    }
+
+    private readonly record struct SortEntry(Renderer Renderer, int Layer, int Order, int SubLayer, int SubOrder, float Depth, int Index)
+        : IComparable<SortEntry>
+    {
+        public int CompareTo(SortEntry o)
+        {
+            var c = Layer.CompareTo(o.Layer);
+            if (c != 0) return c;
+            if ((c = Order.CompareTo(o.Order)) != 0) return c;
+            if ((c = SubLayer.CompareTo(o.SubLayer)) != 0) return c;
+            if ((c = SubOrder.CompareTo(o.SubOrder)) != 0) return c;
+            if ((c = o.Depth.CompareTo(Depth)) != 0) return c; // farther first
+            return Index.CompareTo(o.Index);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using Engine.Core;
+
+namespace Engine.Renderers;
+
+/// <summary>Sorts every renderer below its node as one unit, by the group's layer and order.</summary>
+public sealed class SortingGroup : Behaviour
+{
+    public string SortingLayerName { get; set; } = SortingLayer.DefaultName;
+
+    public int SortingOrder { get; set; }
+}

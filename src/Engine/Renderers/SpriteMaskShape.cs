@@ -1,0 +1,7 @@
+namespace Engine.Renderers;
+
+public enum SpriteMaskShape
+{
+    Rect,
+    Circle,
+}

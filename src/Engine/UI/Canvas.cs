@@ -1,0 +1,142 @@
+using Engine.Core;
+using Engine.Logging;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Root of a UI tree drawn as one pass, or (with <see cref="OverrideSorting"/>) a nested tree sorted on its own.
+/// Root canvases of screen-overlay mode cover the screen: their rect is the screen divided by <see cref="ScaleFactor"/>.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    private CanvasRenderMode _renderMode;
+    private string _sortingLayerName = SortingLayers.Default;
+    private int _sortingOrder;
+    private bool _overrideSorting;
+    private float _scaleFactor = 1f;
+    private CanvasVertexChannels _channels;
+    private float _planeDistance = 100f;
+    private string? _warnedLayer;
+
+    public CanvasRenderMode RenderMode
+    {
+        get => _renderMode;
+        set => Set(ref _renderMode, value);
+    }
+
+    /// <summary>Sorting layer by name (<see cref="SortingLayers"/>); nested canvases without override use their parent's.</summary>
+    public string SortingLayerName
+    {
+        get => IsInheriting ? ParentCanvas!.SortingLayerName : _sortingLayerName;
+        set
+        {
+            value ??= SortingLayers.Default;
+            if (SortingLayers.IndexOf(value) < 0 && _warnedLayer != value)
+            {
+                _warnedLayer = value;
+                Log.Warning($"Canvas '{GameObject.Name}': unknown sorting layer '{value}', drawn as '{SortingLayers.Default}'.");
+            }
+            if (_sortingLayerName == value) return;
+            _sortingLayerName = value;
+            MarkStructureDirty();
+        }
+    }
+
+    /// <summary>Order within the sorting layer; nested canvases without override use their parent's.</summary>
+    public int SortingOrder
+    {
+        get => IsInheriting ? ParentCanvas!.SortingOrder : _sortingOrder;
+        set => Set(ref _sortingOrder, value);
+    }
+
+    /// <summary>For a nested canvas: sort by its own layer and order instead of drawing inside its parent.</summary>
+    public bool OverrideSorting
+    {
+        get => _overrideSorting;
+        set => Set(ref _overrideSorting, value);
+    }
+
+    /// <summary>Pixels per canvas unit of a root canvas (a <see cref="CanvasScaler"/> sets it).</summary>
+    public float ScaleFactor
+    {
+        get => IsRootCanvas ? _scaleFactor : RootCanvas._scaleFactor;
+        set
+        {
+            if (!(value > 0f)) value = 1f;
+            Set(ref _scaleFactor, value);
+        }
+    }
+
+    public float ReferencePixelsPerUnit { get; set; } = 100f;
+
+    public CanvasVertexChannels VertexChannels
+    {
+        get => _channels;
+        set => Set(ref _channels, value);
+    }
+
+    public float PlaneDistance
+    {
+        get => _planeDistance;
+        set => _planeDistance = value;
+    }
+
+    public RectTransform? RectTransform => GameObject.RectTransform;
+
+    /// <summary>The nearest enabled canvas above this one.</summary>
+    public Canvas? ParentCanvas => FindCanvasAbove(Transform.Parent);
+
+    public bool IsRootCanvas => ParentCanvas == null;
+
+    public Canvas RootCanvas
+    {
+        get
+        {
+            var c = this;
+            while (c.ParentCanvas is { } p) c = p;
+            return c;
+        }
+    }
+
+    /// <summary>Position of this canvas in the draw order of sorting canvases (-1 when not drawn).</summary>
+    public int RenderOrder { get; internal set; } = -1;
+
+    private bool IsInheriting => !_overrideSorting && ParentCanvas != null;
+
+    internal int SortingLayerRank
+    {
+        get
+        {
+            var i = SortingLayers.IndexOf(SortingLayerName);
+            return i < 0 ? SortingLayers.IndexOf(SortingLayers.Default) : i;
+        }
+    }
+
+    internal static Canvas? FindCanvasAbove(Transform? t)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<Canvas>();
+            if (c != null && c.IsActiveAndEnabled) return c;
+        }
+        return null;
+    }
+
+    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).Register(this);
+
+    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).Unregister(this);
+
+    protected internal override void OnParentChanged() => MarkStructureDirty();
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        MarkStructureDirty();
+    }
+
+    private void MarkStructureDirty()
+    {
+        if (IsAlive) CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>
+/// What one sorting canvas draws: its graphics in draw order and the passes it keeps from frame to frame. Large
+/// canvases are split into consecutive passes of <see cref="SegmentSize"/> graphics (same view, drawn in order),
+/// and only a pass holding a graphic whose placed mesh changed is refilled.
+/// </summary>
+internal sealed class CanvasBatch
+{
+    /// <summary>Graphics per pass: small enough that one change refills little, large enough to keep batches long.</summary>
+    public const int SegmentSize = 128;
+
+    private readonly List<RenderPass> _passes = new();
+    private readonly List<bool> _dirty = new();
+    private readonly string _name;
+    private Matrix4x4 _viewProjection;
+    private Rect _viewport;
+
+    /// <param name="passes">The passes of this canvas's previous batch, so their buffers are kept.</param>
+    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, List<RenderPass>? passes)
+    {
+        Canvas = canvas;
+        Root = root;
+        DiscoveryIndex = discoveryIndex;
+        _name = "Canvas " + canvas.GameObject.Name;
+        if (passes != null) _passes.AddRange(passes);
+    }
+
+    public Canvas Canvas { get; }
+
+    public Canvas Root { get; }
+
+    public int DiscoveryIndex { get; }
+
+    public List<Graphic> Graphics { get; } = new();
+
+    /// <summary>This canvas's passes in draw order (at least one).</summary>
+    public IReadOnlyList<RenderPass> Passes => _passes;
+
+    public CanvasVertexChannels Channels;
+
+    /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
+    public int LastPlacedCount { get; private set; }
+
+    /// <summary>Number of passes refilled during the last update.</summary>
+    public int LastRefilledCount { get; private set; }
+
+    public void Update(Vector2 screen)
+    {
+        var segments = Math.Max(1, (Graphics.Count + SegmentSize - 1) / SegmentSize);
+        var allDirty = ResizeSegments(segments);
+        var vp = Matrix4x4.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -100000f, 100000f);
+        var viewport = new Rect(0, 0, screen.X, screen.Y);
+        if (vp != _viewProjection || viewport != _viewport)
+        {
+            _viewProjection = vp;
+            _viewport = viewport;
+            allDirty = true;
+        }
+        for (var s = 0; s < segments; s++) _dirty[s] |= allDirty;
+
+        var placed = 0;
+        var graphics = Graphics;
+        for (var i = 0; i < graphics.Count; i++)
+        {
+            var g = graphics[i];
+            g.Depth = i;
+            if (g.MeshDirty) g.Rebuild();
+            var multiplier = g.TintColor;
+            if (g.Group != null) multiplier = multiplier with { A = multiplier.A * CanvasGroup.EffectiveAlpha(g.Group.Transform) };
+            if (g.ShapeMask is { ShowMaskGraphic: false } own && ReferenceEquals(own.GameObject, g.GameObject)) multiplier = Color.Clear;
+            Rect? clip = g.Maskable && g.Clipper is { IsAlive: true } clipper ? clipper.ClipRect : null;
+            if (!g.Placed.Update(g, g.Transform.WorldMatrix, multiplier, clip, Channels)) continue;
+            placed++;
+            _dirty[i / SegmentSize] = true;
+        }
+        LastPlacedCount = placed;
+        var refilled = 0;
+        for (var s = 0; s < segments; s++)
+        {
+            if (!_dirty[s]) continue;
+            Refill(s);
+            _dirty[s] = false;
+            refilled++;
+        }
+        LastRefilledCount = refilled;
+    }
+
+    /// <summary>Keeps one pass per segment; true when the segmentation changed (every pass must be refilled).</summary>
+    private bool ResizeSegments(int segments)
+    {
+        if (_passes.Count == segments && _dirty.Count == segments) return false;
+        while (_passes.Count < segments) _passes.Add(new RenderPass());
+        if (_passes.Count > segments) _passes.RemoveRange(segments, _passes.Count - segments);
+        _dirty.Clear();
+        for (var s = 0; s < segments; s++)
+        {
+            _dirty.Add(true);
+            _passes[s].Name = s == 0 ? _name : $"{_name} ({s + 1})";
+        }
+        return true;
+    }
+
+    private void Refill(int segment)
+    {
+        var pass = _passes[segment];
+        pass.Reset();
+        pass.ViewProjection = _viewProjection;
+        pass.Viewport = _viewport;
+        var end = Math.Min(Graphics.Count, (segment + 1) * SegmentSize);
+        for (var i = segment * SegmentSize; i < end; i++)
+        {
+            var placed = Graphics[i].Placed;
+            if (placed.IndexCount == 0) continue;
+            var vertices = placed.Vertices.AsSpan(0, placed.VertexCount);
+            var sections = placed.Sections;
+            if (sections.Count == 1)
+            {
+                pass.AddTriangles(vertices, placed.Indices.AsSpan(0, placed.IndexCount), sections[0].Texture, placed.Material, placed.Clip);
+                continue;
+            }
+            for (var s = 0; s < sections.Count; s++)
+            {
+                var start = sections[s].IndexStart;
+                var stop = s + 1 < sections.Count ? sections[s + 1].IndexStart : placed.IndexCount;
+                if (stop > start) pass.AddTriangles(vertices, placed.Indices.AsSpan(start, stop - start), sections[s].Texture, placed.Material, placed.Clip);
+            }
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Engine.Core;
+
+namespace Engine.UI;
+
+/// <summary>
+/// Alpha, interactability and raycast blocking for a whole subtree; values multiply (or AND) with the groups
+/// above unless <see cref="IgnoreParentGroups"/> is set.
+/// </summary>
+public sealed class CanvasGroup : Behaviour
+{
+    private float _alpha = 1f;
+    private bool _interactable = true;
+    private bool _blocksRaycasts = true;
+    private bool _ignoreParentGroups;
+
+    public float Alpha
+    {
+        get => _alpha;
+        set => _alpha = Math.Clamp(value, 0f, 1f);
+    }
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set => _interactable = value;
+    }
+
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set => _blocksRaycasts = value;
+    }
+
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set => _ignoreParentGroups = value;
+    }
+
+    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+
+    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+
+    /// <summary>Alpha after the groups above (stops at a group that ignores its parents).</summary>
+    public static float EffectiveAlpha(Transform? t) => Combine(t, 1f, static (acc, g) => acc * g._alpha);
+
+    public static bool EffectiveInteractable(Transform? t) => Combine(t, true, static (acc, g) => acc && g._interactable);
+
+    public static bool EffectiveBlocksRaycasts(Transform? t) => Combine(t, true, static (acc, g) => acc && g._blocksRaycasts);
+
+    private static T Combine<T>(Transform? t, T seed, Func<T, CanvasGroup, T> step)
+    {
+        var acc = seed;
+        for (; t != null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not CanvasGroup g || !g.IsActiveAndEnabled) continue;
+                acc = step(acc, g);
+                if (g._ignoreParentGroups) return acc;
+            }
+        }
+        return acc;
+    }
+}

@@ -1,0 +1,6 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>One entry of a dropdown: a label and an optional picture.</summary>
+public sealed record DropdownOption(string Text, Sprite? Image = null);

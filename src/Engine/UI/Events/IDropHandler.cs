@@ -1,0 +1,7 @@
+namespace Engine.UI;
+
+/// <summary>A drag was released over this node.</summary>
+public interface IDropHandler : IUIEventHandler
+{
+    void OnDrop(PointerEventData eventData);
+}

@@ -1,0 +1,9 @@
+namespace Engine.UI;
+
+public enum GridAxis
+{
+    /// <summary>Fill rows first.</summary>
+    Horizontal,
+    /// <summary>Fill columns first.</summary>
+    Vertical,
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Engine.Core;
+using Framework.Resource;
+
+namespace Framework.Assets;
+
+/// <summary>
+/// Loads assets from a content folder laid out as the asset names ("Assets/GameMain/Res/..." is the file of
+/// that relative path under the content root). Serves editor-resource mode and tests. Files are read on the
+/// call and results are delivered through the main-thread queue, never inside the call. Asset objects come from
+/// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
+/// a loaded asset is shared by later loads of the same name until every load has been unloaded.
+/// </summary>
+public sealed class LooseFileAssetLoader : IAssetLoader
+{
+    private readonly Dictionary<string, CachedAsset> _cache = new(StringComparer.Ordinal);
+    private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
+
+    /// <param name="contentRoot">The folder holding "Assets/...".</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image, audio and serialised-asset decoders.</param>
+    public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(contentRoot);
+        ContentRoot = Path.GetFullPath(contentRoot);
+        if (decoders == null)
+        {
+            decoders = new AssetDecoderRegistry();
+            ImageDecoder.RegisterWith(decoders);
+            AudioDecoder.RegisterWith(decoders);
+            SerializedAssetDecoder.RegisterWith(decoders);
+        }
+        Decoders = decoders;
+    }
+
+    public string ContentRoot { get; }
+
+    public AssetDecoderRegistry Decoders { get; }
+
+    /// <summary>Number of distinct assets currently loaded.</summary>
+    public int LoadedAssetCount => _cache.Count;
+
+    public void LoadAsset(string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData = null)
+    {
+        ArgumentNullException.ThrowIfNull(callbacks);
+        var queue = World.Current.MainThread;
+        var started = Stopwatch.GetTimestamp();
+        var outcome = Load(assetName, assetType);
+        queue.Post(() =>
+        {
+            if (outcome.Asset != null)
+                callbacks.Success(assetName, outcome.Asset, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+            else
+                callbacks.Failure?.Invoke(assetName, outcome.Status, outcome.Error, userData);
+        });
+    }
+
+    public void UnloadAsset(object asset)
+    {
+        ArgumentNullException.ThrowIfNull(asset);
+        if (!_namesByAsset.TryGetValue(asset, out var name))
+            throw new FrameworkException($"Asset '{asset}' was not loaded by this loader or is already unloaded.");
+        if (--_cache[name].References > 0) return;
+        _cache.Remove(name);
+        _namesByAsset.Remove(asset);
+    }
+
+    public bool HasAsset(string assetName) => TryResolve(assetName, out var path) && File.Exists(path);
+
+    public byte[]? ReadAssetBytes(string assetName) =>
+        TryResolve(assetName, out var path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    private (object? Asset, LoadResourceStatus Status, string Error) Load(string assetName, Type? assetType)
+    {
+        if (!TryResolve(assetName, out var path))
+            return (null, LoadResourceStatus.NotExist, $"Asset name '{assetName}' is not a path inside the content folder.");
+        if (!_cache.TryGetValue(assetName, out var cached))
+        {
+            if (!File.Exists(path)) return (null, LoadResourceStatus.NotExist, $"Cannot find asset '{assetName}' (looked for '{path}').");
+            object asset;
+            try
+            {
+                asset = Decoders.Decode(assetName, File.ReadAllBytes(path));
+            }
+            catch (IOException e)
+            {
+                return (null, LoadResourceStatus.NotReady, $"Cannot read asset '{assetName}': {e.Message}");
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
+                return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
+            }
+            cached = new CachedAsset(asset) { References = 0 };
+            _cache[assetName] = cached;
+            _namesByAsset[asset] = assetName;
+        }
+        if (assetType != null && !assetType.IsInstanceOfType(cached.Asset))
+        {
+            if (cached.References == 0) Forget(assetName, cached);
+            return (null, LoadResourceStatus.TypeError, $"Asset '{assetName}' is a {cached.Asset.GetType().Name}, not a {assetType.Name}.");
+        }
+        cached.References++;
+        return (cached.Asset, LoadResourceStatus.Success, string.Empty);
+    }
+
+    private void Forget(string assetName, CachedAsset cached)
+    {
+        _cache.Remove(assetName);
+        _namesByAsset.Remove(cached.Asset);
+    }
+
+    private bool TryResolve(string assetName, out string path)
+    {
+        path = string.Empty;
+        if (string.IsNullOrEmpty(assetName) || Path.IsPathRooted(assetName)) return false;
+        var full = Path.GetFullPath(Path.Combine(ContentRoot, assetName.Replace('\\', '/')));
+        if (!full.StartsWith(ContentRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return false;
+        path = full;
+        return true;
+    }
+
+    private sealed class CachedAsset(object asset)
+    {
+        public object Asset { get; } = asset;
+
+        public int References { get; set; }
+    }
+}

@@ -1,0 +1,34 @@
+using Framework.Event;
+using Framework.Pooling;
+
+namespace Framework.Localization;
+
+/// <summary>A dictionary asset has been read into the localization component.</summary>
+public sealed class LoadDictionarySuccessEventArgs : FrameworkEventArgs
+{
+    public static readonly int EventId = typeof(LoadDictionarySuccessEventArgs).GetHashCode();
+
+    public override int Id => EventId;
+
+    public string DictionaryAssetName { get; private set; } = string.Empty;
+
+    public float Duration { get; private set; }
+
+    public object? UserData { get; private set; }
+
+    public static LoadDictionarySuccessEventArgs Create(string dictionaryAssetName, float duration, object? userData)
+    {
+        var e = ReferencePool.Acquire<LoadDictionarySuccessEventArgs>();
+        e.DictionaryAssetName = dictionaryAssetName;
+        e.Duration = duration;
+        e.UserData = userData;
+        return e;
+    }
+
+    public override void Clear()
+    {
+        DictionaryAssetName = string.Empty;
+        Duration = 0f;
+        UserData = null;
+    }
+}

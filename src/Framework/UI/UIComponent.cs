@@ -1,0 +1,295 @@
+using System.Diagnostics;
+using Engine.Core;
+using Engine.Logging;
+using Framework.Event;
+using Framework.ObjectPool;
+using Framework.Resource;
+
+namespace Framework.UI;
+
+/// <summary>
+/// The UI form manager. Forms open by asset name in a named UI group and get a serial id; the asset loads
+/// asynchronously (a closed instance of the same asset is reused from the instance pool at once). Opening and
+/// closing report on the event bus; closed instances are recycled on the next update.
+/// </summary>
+public sealed class UIComponent : FrameworkComponent
+{
+    private readonly List<UIGroup> _groups = new();
+    private readonly Dictionary<int, string> _loading = new();
+    private readonly HashSet<int> _releaseOnLoad = new();
+    private readonly Queue<(UIForm Form, GameObject Instance)> _recycleQueue = new();
+    private readonly ObjectPool<UIFormInstanceObject> _instancePool = new("UI Instance Pool", capacity: 16, expireTime: 60f);
+    private IAssetLoader? _assetLoader;
+    private Transform? _instanceRoot;
+    private IUIFormHelper _uiFormHelper = new TemplateUIFormHelper();
+    private int _serial;
+
+    /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
+    public Transform InstanceRoot
+    {
+        get => _instanceRoot ??= CreateInstanceRoot();
+        set => _instanceRoot = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The helper type added to each new group's node.</summary>
+    public Type UIGroupHelperType { get; set; } = typeof(DefaultUIGroupHelper);
+
+    /// <summary>Makes form instances from loaded form assets; object templates by default.</summary>
+    public IUIFormHelper UIFormHelper
+    {
+        get => _uiFormHelper;
+        set => _uiFormHelper = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public IAssetLoader AssetLoader
+    {
+        get => _assetLoader ?? AssetLoaderLookup.Find("The UI component");
+        set => _assetLoader = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    public int InstanceCapacity
+    {
+        get => _instancePool.Capacity;
+        set => _instancePool.Capacity = value;
+    }
+
+    public float InstanceExpireTime
+    {
+        get => _instancePool.ExpireTime;
+        set => _instancePool.ExpireTime = value;
+    }
+
+    public float InstanceAutoReleaseInterval
+    {
+        get => _instancePool.AutoReleaseInterval;
+        set => _instancePool.AutoReleaseInterval = value;
+    }
+
+    /// <summary>Closed form instances kept for reuse.</summary>
+    public int PooledInstanceCount => _instancePool.CanReleaseCount;
+
+    public int UIGroupCount => _groups.Count;
+
+    public UIGroup[] GetAllUIGroups() => _groups.ToArray();
+
+    public bool HasUIGroup(string uiGroupName) => GetUIGroup(uiGroupName) != null;
+
+    public UIGroup? GetUIGroup(string uiGroupName) => _groups.Find(g => g.Name == uiGroupName);
+
+    /// <summary>Adds a group whose node "UI Group - name" carries a new helper of <see cref="UIGroupHelperType"/>.</summary>
+    public UIGroup AddUIGroup(string uiGroupName, int depth = 0)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(uiGroupName);
+        if (HasUIGroup(uiGroupName)) throw new FrameworkException($"UI group '{uiGroupName}' already exists.");
+        if (!typeof(UIGroupHelperBase).IsAssignableFrom(UIGroupHelperType))
+            throw new FrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
+        var node = new GameObject($"UI Group - {uiGroupName}", rectTransform: true);
+        node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
+        var helper = (UIGroupHelperBase)node.AddComponent(UIGroupHelperType);
+        var group = new UIGroup(uiGroupName, depth, helper);
+        _groups.Add(group);
+        return group;
+    }
+
+    /// <summary>
+    /// Opens the form asset in the group and answers its serial id; the outcome arrives as an open-form
+    /// success or failure event. An unknown group or an empty name is an error at once.
+    /// </summary>
+    public int OpenUIForm(string uiFormAssetName, string uiGroupName, int priority = 0, bool pauseCoveredUIForm = false, object? userData = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(uiFormAssetName);
+        var group = GetUIGroup(uiGroupName) ?? throw new FrameworkException($"UI group '{uiGroupName}' does not exist.");
+        var serialId = ++_serial;
+        var pooled = _instancePool.Spawn(uiFormAssetName);
+        if (pooled != null)
+        {
+            Open(serialId, uiFormAssetName, group, (GameObject)pooled.Target, pauseCoveredUIForm, isNewInstance: false, 0f, userData);
+            return serialId;
+        }
+        _loading.Add(serialId, uiFormAssetName);
+        var loader = AssetLoader;
+        var started = Stopwatch.GetTimestamp();
+        loader.LoadAsset(uiFormAssetName, null, priority, new LoadAssetCallbacks(
+            (name, asset, _, data) => OnFormAssetLoaded(serialId, name, asset, group, pauseCoveredUIForm, started, loader, data),
+            (name, status, error, data) => OnFormAssetFailed(serialId, name, group, pauseCoveredUIForm, $"Load UI form failure ({status}): {error}", data)),
+            userData);
+        return serialId;
+    }
+
+    public bool IsLoadingUIForm(int serialId) => _loading.ContainsKey(serialId);
+
+    public bool IsLoadingUIForm(string uiFormAssetName) => _loading.ContainsValue(uiFormAssetName);
+
+    public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
+
+    public bool HasUIForm(string uiFormAssetName) => GetUIForm(uiFormAssetName) != null;
+
+    public UIForm? GetUIForm(int serialId)
+    {
+        foreach (var group in _groups)
+            if (group.GetUIForm(serialId) is { } form) return form;
+        return null;
+    }
+
+    public UIForm? GetUIForm(string uiFormAssetName)
+    {
+        foreach (var group in _groups)
+            if (group.GetUIForm(uiFormAssetName) is { } form) return form;
+        return null;
+    }
+
+    public UIForm[] GetUIForms(string uiFormAssetName) => _groups.SelectMany(g => g.GetUIForms(uiFormAssetName)).ToArray();
+
+    public UIForm[] GetAllLoadedUIForms() => _groups.SelectMany(g => g.GetAllUIForms()).ToArray();
+
+    public int[] GetAllLoadingUIFormSerialIds() => _loading.Keys.ToArray();
+
+    /// <summary>True for a form that is open in one of the groups.</summary>
+    public bool IsValidUIForm(UIForm? uiForm) => uiForm != null && uiForm.UIGroup != null && uiForm.UIGroup.GetUIForm(uiForm.SerialId) == uiForm;
+
+    /// <summary>Closes an open form, or cancels one that is still loading. An unknown id is an error.</summary>
+    public void CloseUIForm(int serialId, object? userData = null)
+    {
+        if (_loading.Remove(serialId))
+        {
+            _releaseOnLoad.Add(serialId);
+            return;
+        }
+        CloseUIForm(GetUIForm(serialId) ?? throw new FrameworkException($"Cannot find UI form '{serialId}'."), userData);
+    }
+
+    public void CloseUIForm(UIForm uiForm, object? userData = null)
+    {
+        ArgumentNullException.ThrowIfNull(uiForm);
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        var group = uiForm.UIGroup!;
+        group.RemoveUIForm(uiForm);
+        uiForm.OnClose(false, userData);
+        group.Refresh();
+        EventReporter.Fire(CloseUIFormCompleteEventArgs.Create(uiForm.SerialId, uiForm.UIFormAssetName, group, userData));
+        _recycleQueue.Enqueue((uiForm, uiForm.GameObject));
+    }
+
+    public void CloseAllLoadedUIForms(object? userData = null)
+    {
+        foreach (var form in GetAllLoadedUIForms()) CloseUIForm(form, userData);
+    }
+
+    public void CloseAllLoadingUIForms()
+    {
+        foreach (var serialId in _loading.Keys.ToArray()) CloseUIForm(serialId);
+    }
+
+    /// <summary>Moves an open form to the top of its group.</summary>
+    public void RefocusUIForm(UIForm uiForm, object? userData = null)
+    {
+        ArgumentNullException.ThrowIfNull(uiForm);
+        if (!IsValidUIForm(uiForm)) throw new FrameworkException($"UI form '{uiForm.UIFormAssetName}' ({uiForm.SerialId}) is not open.");
+        uiForm.UIGroup!.RefocusUIForm(uiForm);
+        uiForm.UIGroup.Refresh();
+        uiForm.OnRefocus(userData);
+    }
+
+    protected override void Update()
+    {
+        while (_recycleQueue.TryDequeue(out var item)) Recycle(item.Form, item.Instance);
+        var time = GameObject.World.Time;
+        _instancePool.Update(time.UnscaledDeltaTime);
+        foreach (var group in _groups.ToArray()) group.Update(time.DeltaTime, time.UnscaledDeltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var form in GetAllLoadedUIForms())
+        {
+            try
+            {
+                var instance = form.GameObject;
+                form.UIGroup!.RemoveUIForm(form);
+                form.OnClose(true, null);
+                _recycleQueue.Enqueue((form, instance));
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, this);
+            }
+        }
+        while (_recycleQueue.TryDequeue(out var item)) Recycle(item.Form, item.Instance);
+        _instancePool.Shutdown();
+        _loading.Clear();
+        _groups.Clear();
+        base.OnDestroy();
+    }
+
+    private void OnFormAssetLoaded(int serialId, string assetName, object asset, UIGroup group, bool pauseCovered, long started, IAssetLoader loader, object? userData)
+    {
+        if (_releaseOnLoad.Remove(serialId) || !IsAlive)
+        {
+            loader.UnloadAsset(asset);
+            return;
+        }
+        _loading.Remove(serialId);
+        GameObject instance;
+        try
+        {
+            instance = UIFormHelper.InstantiateUIForm(asset);
+        }
+        catch (Exception e)
+        {
+            loader.UnloadAsset(asset);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot instantiate UI form '{assetName}': {e.Message}", userData);
+            return;
+        }
+        _instancePool.Register(new UIFormInstanceObject(assetName, asset, instance, UIFormHelper, loader), spawned: true);
+        Open(serialId, assetName, group, instance, pauseCovered, isNewInstance: true, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+    }
+
+    private void OnFormAssetFailed(int serialId, string assetName, UIGroup group, bool pauseCovered, string error, object? userData)
+    {
+        if (_releaseOnLoad.Remove(serialId)) return;
+        _loading.Remove(serialId);
+        Log.Warning($"Open UI form '{assetName}' in group '{group.Name}' failed: {error}");
+        EventReporter.Fire(OpenUIFormFailureEventArgs.Create(serialId, assetName, group.Name, pauseCovered, error, userData));
+    }
+
+    private void Open(int serialId, string assetName, UIGroup group, GameObject instance, bool pauseCovered, bool isNewInstance, float duration, object? userData)
+    {
+        UIForm form;
+        try
+        {
+            instance.Transform.SetParent(group.Helper.Transform, worldPositionStays: false);
+            form = instance.GetComponent<UIForm>() ?? instance.AddComponent<UIForm>();
+            form.OnInit(serialId, assetName, group, pauseCovered, isNewInstance, userData);
+            group.AddUIForm(form);
+            form.OnOpen(userData);
+            group.Refresh();
+        }
+        catch (Exception e)
+        {
+            _instancePool.Unspawn(instance);
+            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot open UI form '{assetName}': {e.Message}", userData);
+            return;
+        }
+        EventReporter.Fire(OpenUIFormSuccessEventArgs.Create(form, duration, userData));
+    }
+
+    private void Recycle(UIForm form, GameObject instance)
+    {
+        try
+        {
+            if (form.IsAlive) form.OnRecycle();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, this);
+        }
+        _instancePool.Unspawn(instance);
+    }
+
+    private Transform CreateInstanceRoot()
+    {
+        var node = new GameObject("UI Form Instances", rectTransform: true);
+        node.Transform.SetParent(Transform, worldPositionStays: false);
+        return node.Transform;
+    }
+}

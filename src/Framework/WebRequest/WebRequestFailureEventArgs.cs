@@ -1,0 +1,39 @@
+using Framework.Event;
+using Framework.Pooling;
+
+namespace Framework.WebRequest;
+
+/// <summary>A web request failed: no answer, a timeout or an error status.</summary>
+public sealed class WebRequestFailureEventArgs : FrameworkEventArgs
+{
+    public static readonly int EventId = typeof(WebRequestFailureEventArgs).GetHashCode();
+
+    public override int Id => EventId;
+
+    public int SerialId { get; private set; }
+
+    public string WebRequestUri { get; private set; } = string.Empty;
+
+    public string ErrorMessage { get; private set; } = string.Empty;
+
+    /// <summary>The object the request was started with.</summary>
+    public object? UserData { get; private set; }
+
+    public static WebRequestFailureEventArgs Create(int serialId, string webRequestUri, string errorMessage, object? userData)
+    {
+        var e = ReferencePool.Acquire<WebRequestFailureEventArgs>();
+        e.SerialId = serialId;
+        e.WebRequestUri = webRequestUri;
+        e.ErrorMessage = errorMessage;
+        e.UserData = userData;
+        return e;
+    }
+
+    public override void Clear()
+    {
+        SerialId = 0;
+        WebRequestUri = string.Empty;
+        ErrorMessage = string.Empty;
+        UserData = null;
+    }
+}

@@ -1,0 +1,421 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+using Engine.Logging;
+using Lua.Binding;
+using Lua.Native;
+using Lua.Runtime;
+
+namespace Lua;
+
+/// <summary>
+/// One Lua 5.4 virtual machine. Every call into Lua is protected; Lua errors come back as
+/// <see cref="LuaException"/>. All use is on one thread (the engine's main thread).
+/// </summary>
+public sealed unsafe class LuaState : IDisposable
+{
+    public const string DefaultChunkName = "chunk";
+
+    private readonly StateHeader* _header;
+    private static readonly Lock s_statesLock = new();
+    private static LuaState?[] s_states = new LuaState?[8];
+    private readonly ConcurrentQueue<int> _releasedReferences = new();
+    private readonly Dictionary<string, Type> _typesByPath = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, string> _pathsByType = [];
+    private LuaScriptReader? _reader;
+    private Exception? _callbackException;
+    private int _kernelRef;
+    private int _callDepth;
+    private int _tracebackRef;
+    private IntPtr _L;
+
+    public LuaState(LuaStateOptions? options = null)
+    {
+        _header = (StateHeader*)NativeMemory.AllocZeroed((nuint)sizeof(StateHeader));
+        _header->InManaged = 1;
+        var limit = options?.MemoryLimit ?? 0;
+        if (limit > 0)
+        {
+            _header->MemoryLimit = limit;
+            _L = LuaApi.NewState(&LimitedAllocator.Allocate, (IntPtr)_header);
+        }
+        else
+        {
+            _L = LuaApi.NewState();
+        }
+        if (_L == IntPtr.Zero)
+        {
+            NativeMemory.Free(_header);
+            throw new InvalidOperationException("The Lua state could not be created.");
+        }
+        _header->StateId = AddToRegistry(this);
+        LuaApi.ExtraSpace(_L) = (IntPtr)_header;
+        Objects = new ObjectTranslator(this);
+        LuaApi.OpenLibs(_L);
+        LuaValueTypes.CreateKeys(_L);
+        LoadKernel();
+    }
+
+    /// <summary>The main thread of the state; zero once disposed.</summary>
+    public IntPtr Handle => _L;
+
+    public bool IsDisposed => _L == IntPtr.Zero;
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>The reader for <c>require</c> and <see cref="DoFile"/>; the current reader unless set.</summary>
+    public LuaScriptReader Reader
+    {
+        get => _reader ?? LuaScriptReader.Current;
+        set => _reader = value;
+    }
+
+    internal ObjectTranslator Objects { get; }
+
+    /// <summary>The coroutine wait helpers, once registered.</summary>
+    public LuaCoroutines? Coroutines { get; internal set; }
+
+    internal StateHeader* Header => _header;
+
+    /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>
+    public long MemoryUsed => _header->MemoryUsed;
+
+    /// <summary>Managed objects currently referenced from Lua.</summary>
+    public int LiveObjectCount => Objects.LiveObjects;
+
+    /// <summary>Finds the managed state of any thread of a state.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static LuaState? FromPointer(IntPtr L)
+    {
+        var header = (StateHeader*)LuaApi.ExtraSpace(L);
+        if (header == null) return null;
+        var states = s_states;
+        var id = header->StateId;
+        return (uint)id < (uint)states.Length ? states[id] : null;
+    }
+
+    public void AddSearchPath(string folder) => Reader.AddSearchPath(folder);
+
+    /// <summary>Starts a batch of native modules that <c>require</c> opens on first use.</summary>
+    public LuaPreloadBatch BeginPreload()
+    {
+        ThrowIfDisposed();
+        return new LuaPreloadBatch(this);
+    }
+
+    public void SetTop(int index)
+    {
+        ThrowIfDisposed();
+        LuaApi.SetTop(_L, index);
+    }
+
+    /// <summary>Runs the binding layer's base script, which requires the support scripts through the reader.</summary>
+    public void Start()
+    {
+        ThrowIfDisposed();
+        if (IsStarted) return;
+        DoFile(LuaSupportScripts.BaseScript);
+        IsStarted = true;
+    }
+
+    /// <summary>Runs the script of that name, read through the reader; returns its results.</summary>
+    public object?[] DoFile(string fileName)
+    {
+        ThrowIfDisposed();
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
+        var name = LuaScriptReader.WithExtension(fileName.Replace('\\', '/'));
+        var bytes = Reader.ReadFile(name) ?? throw new FileNotFoundException($"Lua script '{name}' not found.", name);
+        return Run(bytes, "@" + name);
+    }
+
+    /// <summary>Runs <paramref name="chunk"/> once under <paramref name="chunkName"/> (a default when empty).</summary>
+    public object?[] DoString(string chunk, string? chunkName = null)
+    {
+        ThrowIfDisposed();
+        ArgumentNullException.ThrowIfNull(chunk);
+        return Run(Encoding.UTF8.GetBytes(chunk), string.IsNullOrEmpty(chunkName) ? DefaultChunkName : chunkName);
+    }
+
+    /// <summary>The function at a dotted global path ("GameLoader.EnterHome"), or null (logged) when none.</summary>
+    public LuaFunction? GetFunction(string path)
+    {
+        ThrowIfDisposed();
+        var value = GetGlobal(path);
+        if (value is LuaFunction function) return function;
+        (value as IDisposable)?.Dispose();
+        Log.Warning($"Lua function '{path}' not found.");
+        return null;
+    }
+
+    /// <summary>The value at a dotted global path, converted; null when any part is missing.</summary>
+    public object? GetGlobal(string path)
+    {
+        ThrowIfDisposed();
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var top = LuaApi.GetTop(_L);
+        try
+        {
+            PushKernelFunction("find\0"u8);
+            LuaMarshal.PushString(_L, path);
+            Call(1, 1);
+            return LuaMarshal.ToAny(_L, -1);
+        }
+        finally
+        {
+            LuaApi.SetTop(_L, top);
+        }
+    }
+
+    public void SetGlobal(string name, object? value)
+    {
+        ThrowIfDisposed();
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        LuaMarshal.PushAny(_L, value);
+        var bytes = NullTerminated(name);
+        fixed (byte* p = bytes) LuaApi.SetGlobal(_L, p);
+    }
+
+    /// <summary>Calls the function at <paramref name="path"/> with converted arguments; false when it is missing.</summary>
+    public bool CallFunction(string path, params object?[] args)
+    {
+        using var function = GetFunction(path);
+        if (function == null) return false;
+        function.CallArgs(args);
+        return true;
+    }
+
+    /// <summary>Runs a full garbage collection.</summary>
+    public void Collect()
+    {
+        ThrowIfDisposed();
+        var previous = _header->InManaged;
+        _header->InManaged = 1;
+        try { LuaApi.Gc(_L, LuaApi.GcCollect, 0); }
+        finally { _header->InManaged = previous; }
+        DrainReleasedReferences();
+    }
+
+    /// <summary>Closes the state. Not allowed while Lua code of this state is running (from a callback).</summary>
+    public void Dispose()
+    {
+        if (_L == IntPtr.Zero) return;
+        if (_callDepth > 0) throw new InvalidOperationException("A Lua state cannot be disposed while its Lua code is running.");
+        var L = _L;
+        _header->InManaged = 1;
+        LuaApi.Close(L);
+        _L = IntPtr.Zero;
+        Objects.Clear();
+        RemoveFromRegistry(_header->StateId);
+        NativeMemory.Free(_header);
+        while (_releasedReferences.TryDequeue(out _)) { }
+    }
+
+    // Internal plumbing used by references, marshalling and registration.
+
+    internal void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_L == IntPtr.Zero, this);
+
+    internal void RecordCallbackException(Exception exception) => _callbackException ??= exception;
+
+    internal void RegisterTypePath(string path, Type type)
+    {
+        _typesByPath[path] = type;
+        _pathsByType[type] = path;
+    }
+
+    /// <summary>The Lua path of a bound type, or null.</summary>
+    public string? PathOf(Type type) => _pathsByType.GetValueOrDefault(type);
+
+    internal Type? TypeAtPath(string path) => _typesByPath.GetValueOrDefault(path);
+
+    /// <summary>Queues a registry reference for release on the main thread (finalizers call this).</summary>
+    internal void ReleaseLater(int reference) => _releasedReferences.Enqueue(reference);
+
+    internal void DrainReleasedReferences()
+    {
+        while (_releasedReferences.TryDequeue(out var reference))
+            LuaApi.Unref(_L, LuaApi.RegistryIndex, reference);
+    }
+
+    /// <summary>Pushes the kernel function <paramref name="name"/> (null-terminated UTF-8).</summary>
+    internal void PushKernelFunction(ReadOnlySpan<byte> name)
+    {
+        LuaApi.RawGetI(_L, LuaApi.RegistryIndex, _kernelRef);
+        LuaMarshal.PushAscii(_L, name);
+        LuaApi.RawGet(_L, -2);
+        LuaApi.Remove(_L, -2);
+    }
+
+    /// <summary>
+    /// Calls the function below <paramref name="nargs"/> arguments on the top of the stack under the error
+    /// handler, leaving <paramref name="nresults"/> results; throws <see cref="LuaException"/> on error.
+    /// </summary>
+    internal void Call(int nargs, int nresults)
+    {
+        if (!_releasedReferences.IsEmpty) DrainReleasedReferences();
+        var L = _L;
+        var functionIndex = LuaApi.GetTop(L) - nargs;
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, _tracebackRef);
+        LuaApi.Insert(L, functionIndex);
+        var previous = _header->InManaged;
+        _header->InManaged = 0;
+        int status;
+        try
+        {
+            _callDepth++;
+            status = LuaApi.PCallK(L, nargs, nresults, functionIndex, IntPtr.Zero, IntPtr.Zero);
+        }
+        finally
+        {
+            _callDepth--;
+            _header->InManaged = previous;
+        }
+        if (status != LuaApi.StatusOk) throw PopError(status, functionIndex);
+        LuaApi.Remove(L, functionIndex);
+    }
+
+    /// <summary>Pushes the error handler for <see cref="CallWithHandler"/>; returns its index.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal int PushErrorHandler()
+    {
+        if (!_releasedReferences.IsEmpty) DrainReleasedReferences();
+        LuaApi.RawGetI(_L, LuaApi.RegistryIndex, _tracebackRef);
+        return LuaApi.GetTop(_L);
+    }
+
+    /// <summary>
+    /// Calls the function above the handler at <paramref name="handlerIndex"/> with the <paramref name="nargs"/>
+    /// values above it. Results stay above the handler; the caller resets the top to below the handler.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal void CallWithHandler(int handlerIndex, int nargs, int nresults)
+    {
+        var previous = _header->InManaged;
+        _header->InManaged = 0;
+        int status;
+        try
+        {
+            _callDepth++;
+            status = LuaApi.PCallK(_L, nargs, nresults, handlerIndex, IntPtr.Zero, IntPtr.Zero);
+        }
+        finally
+        {
+            _callDepth--;
+            _header->InManaged = previous;
+        }
+        if (status != LuaApi.StatusOk) throw PopError(status, handlerIndex);
+    }
+
+    /// <summary>States by id, so callbacks find theirs from the id in the native header with one array read.</summary>
+    private static int AddToRegistry(LuaState state)
+    {
+        lock (s_statesLock)
+        {
+            var id = Array.IndexOf(s_states, null, 1);
+            if (id < 0)
+            {
+                id = s_states.Length;
+                var grown = new LuaState?[s_states.Length * 2];
+                s_states.CopyTo(grown, 0);
+                s_states = grown;
+            }
+            s_states[id] = state;
+            return id;
+        }
+    }
+
+    private static void RemoveFromRegistry(int id)
+    {
+        lock (s_statesLock) s_states[id] = null;
+    }
+
+    private LuaException PopError(int status, int handlerIndex)
+    {
+        var text = LuaApi.Type(_L, -1) == LuaApi.TypeString
+            ? LuaMarshal.ToStringValue(_L, -1) ?? string.Empty
+            : status == LuaApi.StatusErrorMemory ? "not enough memory" : "error object is not a string";
+        LuaApi.SetTop(_L, handlerIndex - 1);
+        var inner = _callbackException;
+        _callbackException = null;
+        const string marker = "\nstack traceback:";
+        var split = text.IndexOf(marker, StringComparison.Ordinal);
+        return split < 0
+            ? new LuaException(text, null, inner)
+            : new LuaException(text[..split], text[(split + 1)..], inner);
+    }
+
+    private object?[] Run(byte[] bytes, string chunkName)
+    {
+        var L = _L;
+        var top = LuaApi.GetTop(L);
+        try
+        {
+            Load(bytes, chunkName);
+            Call(0, LuaApi.MultipleResults);
+            var count = LuaApi.GetTop(L) - top;
+            if (count == 0) return [];
+            var results = new object?[count];
+            for (var i = 0; i < count; i++) results[i] = LuaMarshal.ToAny(L, top + 1 + i);
+            return results;
+        }
+        finally
+        {
+            LuaApi.SetTop(L, top);
+        }
+    }
+
+    /// <summary>Compiles a chunk and leaves the function on the stack.</summary>
+    internal void Load(ReadOnlySpan<byte> bytes, string chunkName)
+    {
+        var name = NullTerminated(chunkName);
+        int status;
+        fixed (byte* b = bytes)
+        fixed (byte* n = name)
+        {
+            var previous = _header->InManaged;
+            _header->InManaged = 0;
+            try { status = LuaApi.LoadBufferX(_L, b, (nuint)bytes.Length, n, null); }
+            finally { _header->InManaged = previous; }
+        }
+        if (status != LuaApi.StatusOk) throw PopError(status, LuaApi.GetTop(_L));
+    }
+
+    internal static byte[] NullTerminated(string text)
+    {
+        var bytes = new byte[Encoding.UTF8.GetByteCount(text) + 1];
+        Encoding.UTF8.GetBytes(text, bytes);
+        return bytes;
+    }
+
+    private void LoadKernel()
+    {
+        var L = _L;
+        var source = Encoding.UTF8.GetBytes(LuaKernel.Source);
+        var name = NullTerminated(LuaKernel.ChunkName);
+        fixed (byte* b = source)
+        fixed (byte* n = name)
+        {
+            if (LuaApi.LoadBufferX(L, b, (nuint)source.Length, n, null) != LuaApi.StatusOk)
+                throw new InvalidOperationException("Binding kernel failed to compile: " + LuaMarshal.ToStringValue(L, -1));
+        }
+        LuaApi.PushLightUserdata(L, LuaCallback.ErrorMarker);
+        LuaApi.PushCClosure(L, &ObjectTranslator.CollectCallback, 0);
+        LuaApi.PushCClosure(L, &ObjectTranslator.EqualsCallback, 0);
+        LuaApi.PushCClosure(L, &ObjectTranslator.ToStringCallback, 0);
+        LuaApi.PushCClosure(L, &ObjectTranslator.IsDestroyedCallback, 0);
+        LuaApi.PushCClosure(L, &ObjectTranslator.TypeOfCallback, 0);
+        LuaApi.PushCClosure(L, &ScriptSearcher.Search, 0);
+        LuaApi.PushCClosure(L, &LuaValueTypes.RegisterCallback, 0);
+        if (LuaApi.PCallK(L, 8, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
+            throw new InvalidOperationException("Binding kernel failed to run: " + LuaMarshal.ToStringValue(L, -1));
+        LuaApi.PushValue(L, -1);
+        _kernelRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        LuaMarshal.PushAscii(L, "traceback\0"u8);
+        LuaApi.RawGet(L, -2);
+        _tracebackRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        LuaMarshal.PushAscii(L, "defaultmt\0"u8);
+        LuaApi.RawGet(L, -2);
+        Objects.DefaultMetatableRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        LuaApi.SetTop(L, 0);
+    }
+}

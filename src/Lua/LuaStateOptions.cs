@@ -1,0 +1,10 @@
+namespace Lua;
+
+public sealed record LuaStateOptions
+{
+    /// <summary>
+    /// Bytes Lua may allocate; 0 for no limit. Past it, allocations made by Lua code fail with a Lua memory
+    /// error; allocations made while managed code is on the stack never fail.
+    /// </summary>
+    public long MemoryLimit { get; init; }
+}

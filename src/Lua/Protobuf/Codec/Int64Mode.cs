@@ -1,0 +1,8 @@
+namespace Lua.Protobuf.Codec;
+
+internal enum Int64Mode
+{
+    Number,
+    String,
+    HexString,
+}

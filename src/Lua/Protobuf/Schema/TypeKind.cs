@@ -1,0 +1,8 @@
+namespace Lua.Protobuf.Schema;
+
+internal enum TypeKind
+{
+    Message,
+    Map,
+    Enum,
+}

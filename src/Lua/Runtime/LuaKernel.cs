@@ -1,0 +1,200 @@
+namespace Lua.Runtime;
+
+/// <summary>
+/// The Lua half of the binding layer, run once when a state is created: error-checking wrappers for managed
+/// callbacks, class and enum tables, the script searcher and the error handler used by every protected call.
+/// </summary>
+internal static class LuaKernel
+{
+    public const string ChunkName = "=[binding]";
+
+    public const string Source = """
+local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef = ...
+local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, format =
+      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, string.format
+local traceback = debug.traceback
+local K = {}
+
+local function check(r, ...)
+  if r == E then error((...), 2) end
+  return r, ...
+end
+
+local makers = {}
+local function wrap(f, nargs, nres)
+  if nargs < 0 or nargs > 5 or nres > 1 then
+    return function(...) return check(f(...)) end
+  end
+  local key = nargs * 2 + nres
+  local maker = makers[key]
+  if maker == nil then
+    local p = {}
+    for i = 1, nargs do p[i] = "a" .. i end
+    p = table.concat(p, ",")
+    maker = load("local f, E, error = ... return function(" .. p .. ") local r, m = f(" .. p ..
+      ") if r == E then error(m, 2) end" .. (nres == 1 and " return r" or "") .. " end", "=[wrap]")
+    makers[key] = maker
+  end
+  return maker(f, E, error)
+end
+K.wrap = wrap
+
+function K.traceback(m)
+  if type(m) ~= "string" then
+    local ok, s = pcall(tostring, m)
+    m = ok and s or "(error object is not a string)"
+  end
+  return traceback(m, 2)
+end
+
+local function ensure(path)
+  local t = _G
+  for part in path:gmatch("[^%.]+") do
+    local n = rawget(t, part)
+    if n == nil then n = {}; rawset(t, part, n) end
+    t = n
+  end
+  return t
+end
+
+local INDEX, NUMERIC = {}, {}
+local classes = {}
+local gc, eq, tostr = wrap(gcf, 1, 0), wrap(eqf, 2, 1), wrap(tostrf, 1, 1)
+
+-- Derived classes hold copies of their bases' members (no lookup chain); members added to a base later
+-- (extension methods) reach every descendant that does not define its own.
+local function copy(from) local t = {} if from then for k, v in pairs(from) do t[k] = v end end return t end
+
+local function propagate(c, field, name, old, new)
+  for _, child in ipairs(c.children) do
+    local t = child[field]
+    if t[name] == old then
+      t[name] = new
+      propagate(child, field, name, old, new)
+    end
+  end
+end
+
+local function set(c, field, name, f)
+  local t = c[field]
+  local old = t[name]
+  t[name] = f
+  propagate(c, field, name, old, f)
+end
+
+function K.class(path, basepath)
+  local static = ensure(path)
+  local base = basepath and classes[basepath]
+  local methods = copy(base and base.methods)
+  local getters = copy(base and base.getters)
+  local setters = copy(base and base.setters)
+  local sgetters, ssetters = {}, {}
+  local c = { methods = methods, getters = getters, setters = setters, sgetters = sgetters, ssetters = ssetters,
+    static = static, children = {} }
+  if base then base.children[#base.children + 1] = c end
+  local mt = { __name = path, __gc = gc, __eq = eq, __tostring = tostr }
+  mt.__index = function(self, k)
+    local m = methods[k]
+    if m ~= nil then return m end
+    local g = getters[k]
+    if g ~= nil then return g(self) end
+    g = getters[INDEX]
+    if g ~= nil and (type(k) == "number" or not getters[NUMERIC]) then return g(self, k) end
+    error(format("%s has no member '%s'", path, tostring(k)), 2)
+  end
+  mt.__newindex = function(self, k, v)
+    local s = setters[k]
+    if s ~= nil then return s(self, v) end
+    s = setters[INDEX]
+    if s ~= nil and (type(k) == "number" or not setters[NUMERIC]) then return s(self, k, v) end
+    error(format("cannot set '%s' on %s", tostring(k), path), 2)
+  end
+  setmetatable(static, {
+    __index = function(_, k)
+      local g = sgetters[k]
+      if g ~= nil then return g() end
+      return nil
+    end,
+    __newindex = function(t, k, v)
+      local s = ssetters[k]
+      if s ~= nil then return s(v) end
+      rawset(t, k, v)
+    end,
+    __tostring = function() return path end,
+  })
+  rawset(static, "__path", path)
+  classes[path] = c
+  return mt
+end
+
+function K.member(path, kind, name, f, nargs, nres)
+  local c = classes[path]
+  if kind == 0 then set(c, "methods", name, wrap(f, nargs, nres))
+  elseif kind == 1 then set(c, "getters", name, wrap(f, 1, 1))
+  elseif kind == 2 then set(c, "setters", name, wrap(f, 2, 0))
+  elseif kind == 3 then rawset(c.static, name, wrap(f, nargs, nres))
+  elseif kind == 4 then c.sgetters[name] = wrap(f, 0, 1)
+  elseif kind == 5 then c.ssetters[name] = wrap(f, 1, 0)
+  elseif kind == 6 then set(c, "getters", INDEX, wrap(f, 2, 1)) set(c, "getters", NUMERIC, name == "number")
+  elseif kind == 7 then set(c, "setters", INDEX, wrap(f, 3, 0)) set(c, "setters", NUMERIC, name == "number")
+  end
+end
+
+function K.enum(path, names, values)
+  local t = ensure(path)
+  for i = 1, #names do rawset(t, names[i], values[i]) end
+  rawset(t, "__path", path)
+end
+
+function K.globalfunction(path, f, nargs, nres)
+  local parent, name = path:match("^(.*)%.([^%.]+)$")
+  local t = parent and ensure(parent) or _G
+  rawset(t, name or path, wrap(f, nargs, nres))
+end
+
+function K.preload(name, opener)
+  package.preload[name] = wrap(opener, -1, 2)
+end
+
+function K.resume(co)
+  local ok, err = coroutine.resume(co)
+  if not ok then error(traceback(co, tostring(err)), 0) end
+end
+
+function K.find(path)
+  local t = _G
+  for part in path:gmatch("[^%.]+") do
+    if type(t) ~= "table" then return nil end
+    t = rawget(t, part)
+    if t == nil then return nil end
+  end
+  return t
+end
+
+K.defaultmt = { __name = "object", __gc = gc, __eq = eq, __tostring = tostr,
+  __index = function(_, k) error(format("object has no member '%s' (its type is not bound)", tostring(k)), 2) end }
+
+local isdestroyed = wrap(isdestroyedf, 1, 1)
+local typeofc = wrap(typeoff, 1, 1)
+Binding = {
+  isnull = function(o)
+    if o == nil then return true end
+    if type(o) == "userdata" then return isdestroyed(o) end
+    return false
+  end,
+  typeof = function(c)
+    if type(c) == "table" then
+      local p = rawget(c, "__path")
+      if p ~= nil then return typeofc(p) end
+    elseif type(c) == "string" then
+      return typeofc(c)
+    end
+    return nil
+  end,
+  valuetype = wrap(valuetypef, 2, 0),
+}
+
+package.searchers = { package.searchers[1], wrap(searchf, 1, 2) }
+return K
+""";
+}

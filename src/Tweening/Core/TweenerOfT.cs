@@ -1,0 +1,116 @@
+using Tweening.Interpolation;
+
+namespace Tweening;
+
+/// <summary>
+/// Tweens a value of type <typeparamref name="T"/> from what the getter reads when the tween starts to an end value,
+/// writing each frame's value through the setter. How values are combined is the job of the tweener's interpolator.
+/// </summary>
+public sealed class Tweener<T> : Tweener where T : struct
+{
+    internal Tweener()
+    {
+    }
+
+    internal TweenGetter<T> Getter { get; private set; } = null!;
+
+    internal TweenSetter<T> Setter { get; private set; } = null!;
+
+    internal TweenInterpolator<T> Interpolator { get; private set; } = null!;
+
+    /// <summary>The end value as given (an offset when relative).</summary>
+    internal T EndValueSetting { get; set; }
+
+    internal bool HasFromValue { get; private set; }
+
+    internal T FromValue { get; private set; }
+
+    /// <summary>Whether <see cref="FromValue"/> is an offset from the current value.</summary>
+    internal bool FromValueIsRelative { get; private set; }
+
+    internal TweenerOptions Options;
+
+    /// <summary>The value at the start of the first loop (known once the tween has started).</summary>
+    public T StartValue { get; internal set; }
+
+    /// <summary>The value at the end of the first loop (known once the tween has started).</summary>
+    public T EndValue { get; internal set; }
+
+    /// <summary>End minus start, as the interpolator measures it.</summary>
+    public T ChangeValue { get; internal set; }
+
+    internal void Setup(TweenGetter<T> getter, TweenSetter<T> setter, T endValue, float duration, TweenInterpolator<T> interpolator)
+    {
+        Getter = getter;
+        Setter = setter;
+        EndValueSetting = endValue;
+        Duration = duration;
+        Interpolator = interpolator;
+    }
+
+    /// <summary>
+    /// Plays backwards: from the end value (an offset from the current value when <paramref name="isRelative"/>) to the
+    /// value the property has now. The property jumps to the from value at once.
+    /// </summary>
+    public Tweener<T> From(bool isRelative = false)
+    {
+        if (!CanChangeStart()) return this;
+        IsFrom = true;
+        IsRelative |= isRelative;
+        StartFromNow();
+        return this;
+    }
+
+    /// <summary>Plays from <paramref name="fromValue"/> (an offset from the current value when <paramref name="isRelative"/>) to the end value.</summary>
+    public Tweener<T> From(T fromValue, bool setImmediately = true, bool isRelative = false)
+    {
+        if (!CanChangeStart()) return this;
+        IsFrom = true;
+        HasFromValue = true;
+        FromValue = fromValue;
+        FromValueIsRelative = isRelative;
+        if (setImmediately) StartFromNow();
+        return this;
+    }
+
+    private protected override void Initialize() => Interpolator.Setup(this);
+
+    private protected override void Render(float loopPosition, int loopIndex, bool callbacks)
+    {
+        var t = Duration > 0f ? loopPosition / Duration : 1f;
+        if (LoopType == LoopType.Yoyo && (loopIndex & 1) == 1) t = 1f - t;
+        var eased = EaseFunctions.Evaluate(Ease, t, EaseOvershootOrAmplitude, EasePeriod, EaseCurve);
+        var increments = LoopType == LoopType.Incremental ? loopIndex : 0;
+        var interpolator = Interpolator;
+        Setter(interpolator.Evaluate(this, eased, increments));
+        if (interpolator.HasAfterRender) interpolator.AfterRender(this, eased);
+    }
+
+    internal override void ResetForReuse()
+    {
+        base.ResetForReuse();
+        Getter = null!;
+        Setter = null!;
+        Interpolator = null!;
+        EndValueSetting = default;
+        HasFromValue = false;
+        FromValue = default;
+        FromValueIsRelative = false;
+        Options = default;
+        StartValue = EndValue = ChangeValue = default;
+        IsFrom = false;
+    }
+
+    private bool CanChangeStart()
+    {
+        if (!IsInitialized) return true;
+        Engine.Logging.Log.Warning("From() has no effect on a tween that has already started.");
+        return false;
+    }
+
+    private void StartFromNow()
+    {
+        EnsureInitialized();
+        Setter(Interpolator.Evaluate(this, 0f, 0));
+    }
+}

@@ -1,0 +1,74 @@
+using System.Buffers.Binary;
+using Engine.Audio;
+using Engine.Core;
+using Engine.Desktop.Audio;
+using Engine.Hosting;
+using Engine.Logging;
+
+namespace Engine.Desktop.Tests;
+
+[Collection(LogCollection.Name)]
+public sealed class DesktopAudioDeviceTests
+{
+    [Fact]
+    public void Open_gives_a_device_that_streams_sources_or_silence_with_one_warning()
+    {
+        var warnings = new List<string>();
+        void Listen(LogMessage m) { if (m.Type == LogType.Warning) warnings.Add(m.Message); }
+        Log.MessageReceived += Listen;
+        try
+        {
+            using var host = new EngineHost();
+            var device = DesktopAudioDevice.Open();
+            if (device is not DesktopAudioDevice desktop)
+            {
+                Assert.Same(SilentAudioDevice.Instance, device);
+                Assert.Single(warnings, w => w.Contains("No audio output device"));
+                return;
+            }
+            using (desktop)
+            {
+                var source = new GameObject("speaker").AddComponent<AudioSource>();
+                source.Clip = AudioClip.FromFile("tone", Wav(seconds: 0.5f));
+                desktop.Play(source, 0.1f);
+                desktop.Run(host.World);
+                Assert.Equal(1, desktop.PlayingStreams);
+                desktop.Stop(source);
+                Assert.Equal(0, desktop.PlayingStreams);
+
+                source.Clip = new AudioClip("in memory", 1f); // no encoded data: refused once, not played
+                desktop.Play(source, 0);
+                desktop.Play(source, 0);
+                Assert.Equal(0, desktop.PlayingStreams);
+                Assert.Single(warnings, w => w.Contains("in memory"));
+            }
+        }
+        finally
+        {
+            Log.MessageReceived -= Listen;
+        }
+    }
+
+    /// <summary>A mono 16-bit 22,050 Hz WAV of a 440 Hz tone.</summary>
+    private static byte[] Wav(float seconds)
+    {
+        const int rate = 22050;
+        var samples = (int)(rate * seconds);
+        var bytes = new byte[44 + samples * 2];
+        "RIFF"u8.CopyTo(bytes);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(4), bytes.Length - 8);
+        "WAVEfmt "u8.CopyTo(bytes.AsSpan(8));
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(16), 16);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(20), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(22), 1);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(24), rate);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(28), rate * 2);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(32), 2);
+        BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(34), 16);
+        "data"u8.CopyTo(bytes.AsSpan(36));
+        BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(40), samples * 2);
+        for (var i = 0; i < samples; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(bytes.AsSpan(44 + i * 2), (short)(MathF.Sin(i * 2 * MathF.PI * 440 / rate) * 8000));
+        return bytes;
+    }
+}

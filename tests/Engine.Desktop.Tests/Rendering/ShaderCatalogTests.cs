@@ -1,0 +1,59 @@
+using Engine.Desktop.Rendering;
+using Engine.Rendering;
+
+namespace Engine.Desktop.Tests.Rendering;
+
+public class ShaderCatalogTests
+{
+    private static readonly ShaderCatalog s_catalog = ShaderCatalog.LoadEmbedded();
+
+    [Theory]
+    [InlineData("Sprites/Default")]
+    [InlineData("UI/Default")]
+    [InlineData("Sprites/Effect")]
+    [InlineData("Custom/ColorAdjustEffect")]
+    [InlineData("Unlit/OutlineShader")]
+    [InlineData("Custom/RisingFlow")]
+    [InlineData("Custom/HealthBar")]
+    public void Every_named_shader_has_its_sources(string name)
+    {
+        Assert.True(s_catalog.TryResolve(name, out var definition));
+        Assert.StartsWith("#version 330", ShaderCatalog.ReadSource(definition.FragmentFile));
+    }
+
+    [Fact]
+    public void Unknown_names_resolve_to_the_default_sprite_shader()
+    {
+        Assert.False(s_catalog.TryResolve("Legacy/Missing", out var definition));
+        Assert.Equal(Shader.SpritesDefault, definition.Name);
+    }
+
+    [Fact]
+    public void Keywords_and_effect_parameters_select_the_variant()
+    {
+        s_catalog.TryResolve("Sprites/Effect", out var effect);
+        var material = new Material(Shader.Find("Sprites/Effect"));
+        Assert.Equal(0, s_catalog.FeatureMask(effect, material));
+
+        material.EnableKeyword("GREYSCALE_ON");
+        material.EnableKeyword("NOT_A_FEATURE");
+        material.SetFloat("_FadeAmount", 0.5f);
+        var defines = ShaderCatalog.Defines(effect, s_catalog.FeatureMask(effect, material));
+
+        Assert.Equal("#define GREYSCALE_ON\n#define FADE_ON\n", defines);
+        Assert.Equal(0, s_catalog.FeatureMask(effect, null));
+    }
+
+    [Fact]
+    public void Defines_follow_the_version_line()
+    {
+        var source = ShaderLibrary.InsertDefines("#version 330\nvoid main() {}\n", "#define A\n");
+        Assert.Equal("#version 330\n#define A\nvoid main() {}\n", source);
+    }
+
+    [Theory]
+    [InlineData("""{"vertex":"v","shaders":{"Other":{"fragment":"f"}}}""")]
+    [InlineData("""{"vertex":"v","shaders":{"Sprites/Default":{"fragment":"f"}},"defaults":{"_X":[1,2]}}""")]
+    public void Malformed_catalogs_are_refused(string json) =>
+        Assert.Throws<FormatException>(() => ShaderCatalog.Parse(json));
+}

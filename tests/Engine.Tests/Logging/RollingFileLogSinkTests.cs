@@ -1,0 +1,40 @@
+using Engine.Logging;
+
+namespace Engine.Tests.Logging;
+
+public sealed class RollingFileLogSinkTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("logs-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Rolls_over_at_the_size_limit_keeping_the_newest_files()
+    {
+        using (var sink = new RollingFileLogSink(_folder, "client", maxBytes: 200, keepFiles: 3))
+        {
+            for (var i = 0; i < 40; i++)
+                sink.Write(new LogMessage(LogType.Log, $"line {i:D2} {new string('.', 20)}", "", DateTimeOffset.UnixEpoch));
+        }
+
+        var files = Directory.GetFiles(_folder).Select(f => Path.GetFileName(f)).Order().ToArray();
+        Assert.Equal(["client.1.log", "client.2.log", "client.log"], files);
+        var newest = File.ReadAllText(Path.Combine(_folder, "client.log")) + File.ReadAllText(Path.Combine(_folder, "client.1.log"));
+        Assert.Contains("line 39", newest);
+        Assert.DoesNotContain("line 00", newest);
+    }
+
+    [Fact]
+    public void Errors_carry_their_stack_trace()
+    {
+        using (var sink = new RollingFileLogSink(_folder))
+        {
+            sink.Write(new LogMessage(LogType.Error, "bad thing", "at Somewhere()", DateTimeOffset.UnixEpoch));
+            sink.Write(new LogMessage(LogType.Log, "fine", "at Elsewhere()", DateTimeOffset.UnixEpoch));
+        }
+        var text = File.ReadAllText(Path.Combine(_folder, "client.log"));
+        Assert.Contains("[Error] bad thing", text);
+        Assert.Contains("at Somewhere()", text);
+        Assert.DoesNotContain("at Elsewhere()", text);
+    }
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Engine.Backend;
+using Engine.Hosting;
+using Engine.Platform;
+using Engine.Tests.Text;
+using Engine.UI;
+using static Engine.Tests.UI.PointerScript;
+using static Engine.Tests.UI.UiScene;
+using UIText = Engine.UI.Text;
+
+namespace Engine.Tests.UI;
+
+public class InputControlTests
+{
+    private static readonly Vector2 Centre = new(540, 960);
+
+    private static InputField Field(EngineHost host, out UIText label, out UIText placeholder)
+    {
+        var canvas = InteractiveCanvas();
+        var box = Add<Image>(canvas, "field", new Vector2(400, 60));
+        var field = box.GameObject.AddComponent<InputField>();
+        label = Add<UIText>(box, "text", new Vector2(380, 50));
+        label.Font = TestFonts.Latin;
+        label.FontSize = 24;
+        placeholder = Add<UIText>(box, "placeholder", new Vector2(380, 50));
+        placeholder.Font = TestFonts.Latin;
+        placeholder.Content = "Enter name";
+        field.TextComponent = label;
+        field.Placeholder = placeholder;
+        host.RunFrame();
+        return field;
+    }
+
+    private static void Type(EngineHost host, string text, params KeyCode[] held)
+    {
+        var backend = (RecordingBackend)host.Backend;
+        backend.Enqueue(i =>
+        {
+            foreach (var k in held) i.SetKey(k, true);
+            i.AddText(text);
+        });
+        host.RunFrame();
+        backend.Enqueue(i =>
+        {
+            foreach (var k in held) i.SetKey(k, false);
+        });
+        host.RunFrame();
+    }
+
+    [LatinFontFact]
+    public void Typing_edits_the_focused_field_within_its_limit_and_ends_with_return()
+    {
+        using var host = new EngineHost();
+        var field = Field(host, out var label, out var placeholder);
+        var changes = new List<string>();
+        var ended = new List<string>();
+        field.OnValueChanged.AddListener(changes.Add);
+        field.OnEndEdit.AddListener(ended.Add);
+        field.CharacterLimit = 6;
+
+        Type(host, "ignored"); // not focused yet
+        Assert.Equal("", field.Text);
+        host.Click(Centre);
+        Assert.True(field.IsFocused);
+        Type(host, "hello world");
+        Assert.Equal("hello ", field.Text);
+        Assert.Equal("hello ", label.Content);
+        Assert.False(placeholder.Enabled);
+        host.Key(KeyCode.Backspace);
+        host.Key(KeyCode.LeftArrow);
+        Type(host, "X");
+        Assert.Equal("hellXo", field.Text);
+        host.Key(KeyCode.Return);
+        Assert.False(field.IsFocused);
+        Assert.Equal(new[] { "hellXo" }, ended);
+        Assert.Equal(new[] { "hello ", "hello", "hellXo" }, changes);
+
+        field.ActivateInputField();
+        host.RunFrame();
+        host.Key(KeyCode.Escape);
+        Assert.True(field.WasCanceled);
+        Assert.False(field.IsFocused);
+        Assert.Equal(2, ended.Count);
+    }
+
+    [LatinFontFact]
+    public void Content_types_filter_characters_and_passwords_show_asterisks_and_never_copy()
+    {
+        using var host = new EngineHost();
+        var field = Field(host, out var label, out _);
+        field.ContentType = InputContentType.IntegerNumber;
+        field.Text = "-12a3-4";
+        Assert.Equal("-1234", field.Text);
+        field.ContentType = InputContentType.DecimalNumber;
+        field.Text = "3.1.4";
+        Assert.Equal("3.14", field.Text);
+
+        field.ContentType = InputContentType.Password;
+        field.Text = "secret";
+        Assert.Equal("******", label.Content);
+        host.World.App.Clipboard.Text = "before";
+        field.ActivateInputField();
+        host.RunFrame();
+        ((RecordingBackend)host.Backend).Enqueue(i =>
+        {
+            i.SetKey(KeyCode.LeftControl, true);
+            i.SetKey(KeyCode.A, true);
+        });
+        host.RunFrame();
+        ((RecordingBackend)host.Backend).Enqueue(i => i.SetKey(KeyCode.A, false));
+        host.RunFrame();
+        Type(host, "", KeyCode.C);
+        Assert.Equal("before", host.World.App.Clipboard.Text);
+        Type(host, "", KeyCode.V); // paste replaces the selection
+        Assert.Equal("before", field.Text);
+    }
+
+    [LatinFontFact]
+    public void Focused_field_draws_a_caret_after_the_last_character()
+    {
+        using var host = new EngineHost();
+        var field = Field(host, out var label, out _);
+        field.CaretBlinkRate = 0;
+        field.Text = "abc";
+        field.ActivateInputField();
+        host.RunFrame();
+        var caret = label.GetComponentInChildren<InputCaret>()!;
+        caret.Rebuild();
+        var x = caret.Mesh.Vertices[0].Position.X;
+        var chars = label.CurrentLayout.Characters;
+        Assert.Equal(chars[^1].Position.X + chars[^1].Advance, x, 2);
+    }
+
+    [LatinFontFact]
+    public void Dropdown_opens_its_list_over_everything_and_a_choice_sets_the_value()
+    {
+        using var host = new EngineHost();
+        var canvas = InteractiveCanvas();
+        var head = Add<Image>(canvas, "dropdown", new Vector2(300, 60));
+        var dropdown = head.GameObject.AddComponent<Dropdown>();
+        dropdown.CaptionText = Add<UIText>(head, "caption", new Vector2(280, 50));
+        dropdown.CaptionText.Font = TestFonts.Latin;
+        var template = Node(head, "template", new Vector2(300, 200));
+        template.AnchorMin = new Vector2(0, 0);
+        template.AnchorMax = new Vector2(1, 0);
+        template.Pivot = new Vector2(0.5f, 1);
+        template.SizeDelta = new Vector2(0, 200);
+        template.AnchoredPosition = Vector2.Zero;
+        var item = Node(template, "item", new Vector2(300, 50));
+        dropdown.ItemText = Add<UIText>(item, "itemText", new Vector2(280, 50));
+        dropdown.ItemText.Font = TestFonts.Latin;
+        dropdown.Template = template;
+        dropdown.AddOptions(["red", "green", "blue"]);
+        var picked = new List<int>();
+        dropdown.OnValueChanged.AddListener(picked.Add);
+        host.RunFrame();
+        Assert.Equal("red", dropdown.CaptionText.Content);
+
+        host.Click(Centre);
+        Assert.True(dropdown.IsExpanded);
+        Assert.Equal(3, dropdown.Items.Count);
+        Assert.True(dropdown.Items[0].IsOn);
+        host.RunFrame();
+        Assert.Equal("Canvas dropdown List", host.DrawList.Passes[^1].Name);
+
+        host.Click(Centre + new Vector2(0, -30 - 50 - 25)); // the second item, below the head
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(1, dropdown.Value);
+        Assert.Equal("green", dropdown.CaptionText.Content);
+        Assert.Equal(new[] { 1 }, picked);
+
+        host.Click(Centre);
+        host.RunFrame();
+        host.Click(Centre + new Vector2(400, 600)); // outside the list
+        host.RunFrame();
+        Assert.False(dropdown.IsExpanded);
+        Assert.Equal(1, dropdown.Value);
+    }
+}

@@ -1,0 +1,88 @@
+using Engine.Hosting;
+using Engine.Rendering;
+using Framework.Assets;
+using Framework.Resource;
+using Framework.Tests.Core;
+
+namespace Framework.Tests.Assets;
+
+public sealed class LooseFileAssetLoaderTests
+{
+    private const string TwoPixelPng = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEUlEQVR4nGP4z8AARAz//wMAEfgD/XUCLkgAAAAASUVORK5CYII=";
+
+    private sealed record Outcome(object? Asset, LoadResourceStatus Status, string Error, object? UserData);
+
+    private static Outcome Load(EngineHost host, LooseFileAssetLoader loader, string name, Type? type = null, object? userData = null)
+    {
+        Outcome? outcome = null;
+        loader.LoadAsset(name, type, 0, new LoadAssetCallbacks(
+            (_, asset, _, data) => outcome = new Outcome(asset, LoadResourceStatus.Success, "", data),
+            (_, status, error, data) => outcome = new Outcome(null, status, error, data)), userData);
+        Assert.Null(outcome); // never called back inside the call
+        host.RunFrame();
+        return outcome ?? throw new Xunit.Sdk.XunitException("No callback after one frame.");
+    }
+
+    [Fact]
+    public void Assets_load_by_extension_or_requested_type_and_carry_the_user_data()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent()
+            .Write("Assets/GameMain/Res/Configs/a.xml", "\uFEFF<Dictionaries/>")
+            .Write("Assets/GameMain/Res/UI/pixel.png", Convert.FromBase64String(TwoPixelPng))
+            .Write("Assets/GameMain/Res/Sounds/click.bin", [1, 2, 3]);
+        var loader = new LooseFileAssetLoader(content.Root);
+
+        var text = Load(host, loader, "Assets/GameMain/Res/Configs/a.xml", userData: "tag");
+        Assert.Equal("<Dictionaries/>", Assert.IsType<TextAsset>(text.Asset).Text);
+        Assert.Equal("tag", text.UserData);
+        Assert.Equal([1, 2, 3], Assert.IsType<TextAsset>(Load(host, loader, "Assets/GameMain/Res/Sounds/click.bin").Asset).Bytes);
+
+        var texture = Assert.IsType<Texture2D>(Load(host, loader, "Assets/GameMain/Res/UI/pixel.png", typeof(Texture)).Asset);
+        Assert.Equal((1, 2), (texture.Width, texture.Height));
+        Assert.Equal(0f, texture.GetPixel(0, 0).R); // the PNG's bottom row is blue
+        Assert.Equal(1f, texture.GetPixel(0, 1).R);
+    }
+
+    [Theory]
+    [InlineData("Assets/GameMain/Res/missing.txt", LoadResourceStatus.NotExist)]
+    [InlineData("../outside.txt", LoadResourceStatus.NotExist)]
+    [InlineData("/etc/passwd", LoadResourceStatus.NotExist)]
+    [InlineData("Assets/bad.png", LoadResourceStatus.AssetError)]
+    [InlineData("Assets/bad.wav", LoadResourceStatus.AssetError)]
+    [InlineData("Assets/text.txt|Texture2D", LoadResourceStatus.TypeError)]
+    public void Bad_requests_fail_through_the_failure_callback(string request, LoadResourceStatus expected)
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent().Write("Assets/bad.png", "not an image").Write("Assets/bad.wav", "RIFF").Write("Assets/text.txt", "hello");
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(content.Root)!, "outside.txt"), "secret");
+        var loader = new LooseFileAssetLoader(content.Root);
+        var parts = request.Split('|');
+
+        var outcome = Load(host, loader, parts[0], parts.Length > 1 ? typeof(Texture2D) : null);
+
+        Assert.Null(outcome.Asset);
+        Assert.Equal(expected, outcome.Status);
+        Assert.NotEmpty(outcome.Error);
+        Assert.False(loader.HasAsset("../outside.txt"));
+        Assert.Null(loader.ReadAssetBytes("../outside.txt"));
+    }
+
+    [Fact]
+    public void A_loaded_asset_is_shared_until_every_load_is_unloaded()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent().Write("Assets/a.txt", "x");
+        var loader = new LooseFileAssetLoader(content.Root);
+
+        var first = Load(host, loader, "Assets/a.txt").Asset!;
+        var second = Load(host, loader, "Assets/a.txt").Asset!;
+        Assert.Same(first, second);
+        loader.UnloadAsset(first);
+        Assert.Equal(1, loader.LoadedAssetCount);
+        loader.UnloadAsset(second);
+        Assert.Equal(0, loader.LoadedAssetCount);
+        Assert.Throws<FrameworkException>(() => loader.UnloadAsset(first));
+        Assert.NotSame(first, Load(host, loader, "Assets/a.txt").Asset);
+    }
+}

@@ -1,0 +1,189 @@
+using Engine.Core;
+using Engine.Hosting;
+using Framework.Assets;
+using Framework.Event;
+using Framework.Tests.Core;
+using Framework.UI;
+
+namespace Framework.Tests.UI;
+
+public sealed class UIComponentTests : IDisposable
+{
+    private readonly EngineHost _host = new();
+    private readonly TempContent _content = new TempContent()
+        .Write("UI/Login.form", "Login")
+        .Write("UI/Dialog.form", "Dialog")
+        .Write("UI/Broken.form", "broken");
+    private readonly List<string> _journal = new();
+    private readonly List<string> _events = new();
+    private readonly TestFormHelper _helper;
+    private readonly LooseFileAssetLoader _loader;
+    private readonly UIComponent _ui;
+
+    public UIComponentTests()
+    {
+        var root = new GameObject("Framework");
+        var bus = root.AddComponent<EventComponent>();
+        _ui = root.AddComponent<UIComponent>();
+        _helper = new TestFormHelper(_journal);
+        _loader = new LooseFileAssetLoader(_content.Root);
+        _ui.UIFormHelper = _helper;
+        _ui.AssetLoader = _loader;
+        bus.Subscribe(OpenUIFormSuccessEventArgs.EventId, (_, e) =>
+        {
+            var s = (OpenUIFormSuccessEventArgs)e;
+            _events.Add($"opened {s.UIForm.SerialId} {s.UIForm.UIFormAssetName} {s.UserData}");
+        });
+        bus.Subscribe(OpenUIFormFailureEventArgs.EventId, (_, e) =>
+        {
+            var f = (OpenUIFormFailureEventArgs)e;
+            _events.Add($"failed {f.SerialId} {f.UIFormAssetName} {f.UserData}: {f.ErrorMessage}");
+        });
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _content.Dispose();
+    }
+
+    [Fact]
+    public void Forms_open_asynchronously_stack_with_depths_pause_covered_forms_and_reveal_on_close()
+    {
+        var group = _ui.AddUIGroup("Layer2", depth: 2);
+        Assert.Equal("UI Group - Layer2", group.Helper.GameObject.Name);
+        Assert.Equal(2, ((DefaultUIGroupHelper)group.Helper).Depth);
+
+        var login = _ui.OpenUIForm("UI/Login.form", "Layer2", userData: "first");
+        Assert.True(_ui.IsLoadingUIForm(login));
+        _host.RunFrames(2);
+        Assert.Equal(["opened 1 UI/Login.form first"], _events);
+        Assert.Equal(["Login.Init first", "Login.Open first", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
+
+        _journal.Clear();
+        var dialog = _ui.OpenUIForm("UI/Dialog.form", "Layer2", pauseCoveredUIForm: true, userData: "second");
+        _host.RunFrames(2);
+        Assert.Equal(2, dialog);
+        Assert.Equal(["Dialog.Init second", "Dialog.Open second", "Dialog.Depth 2/2", "Dialog.Resume", "Dialog.Reveal", "Login.Depth 2/1", "Login.Cover", "Login.Pause"], _journal);
+        var loginForm = _ui.GetUIForm(login)!;
+        Assert.False(loginForm.GameObject.ActiveSelf);
+        Assert.Same(group.Helper.Transform, loginForm.Transform.Parent);
+        Assert.Same(_ui.GetUIForm(dialog), group.CurrentUIForm);
+
+        _journal.Clear();
+        _ui.CloseUIForm(dialog);
+        Assert.Equal(["Dialog.Close False", "Login.Depth 2/1", "Login.Resume", "Login.Reveal"], _journal);
+        Assert.True(loginForm.GameObject.ActiveSelf);
+        Assert.False(_ui.HasUIForm("UI/Dialog.form"));
+
+        _journal.Clear();
+        group.Depth = 5;
+        Assert.Equal(["Login.Depth 5/1"], _journal);
+        Assert.Equal(5, ((DefaultUIGroupHelper)group.Helper).Depth);
+    }
+
+    [Fact]
+    public void A_closed_form_is_recycled_and_its_instance_reused_without_loading_again()
+    {
+        _ui.AddUIGroup("Layer4");
+        var first = _ui.OpenUIForm("UI/Dialog.form", "Layer4");
+        _host.RunFrames(2);
+        var instance = _ui.GetUIForm(first)!.GameObject;
+        _ui.CloseUIForm(first);
+        _host.RunFrame();
+        Assert.Contains("Dialog.Recycle", _journal);
+        Assert.Equal(1, _ui.PooledInstanceCount);
+
+        _journal.Clear();
+        var second = _ui.OpenUIForm("UI/Dialog.form", "Layer4", userData: "again");
+        Assert.False(_ui.IsLoadingUIForm(second)); // taken from the pool at once
+        Assert.Same(instance, _ui.GetUIForm(second)!.GameObject);
+        Assert.Equal(1, _helper.Instantiated);
+        Assert.DoesNotContain(_journal, j => j.StartsWith("Dialog.Init", StringComparison.Ordinal));
+
+        _ui.RefocusUIForm(_ui.GetUIForm(second)!, "focus");
+        Assert.Contains("Dialog.Refocus focus", _journal);
+
+        _ui.InstanceCapacity = 0;
+        _ui.CloseUIForm(second);
+        _host.RunFrame();
+        Assert.Equal(1, _helper.Released);
+        Assert.False(instance.IsAlive);
+        Assert.Equal(0, _loader.LoadedAssetCount);
+    }
+
+    [Fact]
+    public void Bad_input_fails_with_an_error_or_the_failure_event()
+    {
+        _ui.AddUIGroup("Layer2");
+        Assert.Throws<FrameworkException>(() => _ui.OpenUIForm("UI/Login.form", "NoSuchGroup"));
+        Assert.Throws<FrameworkException>(() => _ui.CloseUIForm(99));
+        Assert.Throws<FrameworkException>(() => _ui.AddUIGroup("Layer2"));
+
+        var missing = _ui.OpenUIForm("UI/Missing.form", "Layer2", userData: "m");
+        var broken = _ui.OpenUIForm("UI/Broken.form", "Layer2");
+        _host.RunFrames(2);
+
+        Assert.Equal(2, _events.Count);
+        Assert.StartsWith($"failed {missing} UI/Missing.form m: Load UI form failure (NotExist)", _events[0]);
+        Assert.Contains("template is broken", _events[1]);
+        Assert.Equal(0, _loader.LoadedAssetCount);
+        Assert.False(_ui.IsLoadingUIForm(missing));
+    }
+
+    [Fact]
+    public void Closing_a_form_while_it_loads_cancels_it_and_releases_the_asset()
+    {
+        _ui.AddUIGroup("Layer2");
+        var serial = _ui.OpenUIForm("UI/Login.form", "Layer2");
+        _ui.CloseUIForm(serial);
+        _host.RunFrames(2);
+
+        Assert.Empty(_events);
+        Assert.Equal(0, _helper.Instantiated);
+        Assert.Equal(0, _loader.LoadedAssetCount);
+        Assert.Empty(_ui.GetAllLoadedUIForms());
+    }
+
+    [Fact]
+    public void Destroying_the_component_closes_open_forms_with_is_shutdown()
+    {
+        _ui.AddUIGroup("Layer2");
+        _ui.OpenUIForm("UI/Login.form", "Layer2");
+        _host.RunFrames(2);
+
+        using var log = new LogCapture();
+        EngineObject.DestroyImmediate(_ui.GameObject);
+
+        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Login") || m.Message.Contains(nameof(UIComponent))));
+        Assert.Contains("Login.Close True", _journal);
+        Assert.Contains("Login.Recycle", _journal);
+        Assert.Equal(0, _loader.LoadedAssetCount);
+    }
+
+    [Fact]
+    public void The_default_helper_instantiates_object_templates_and_a_broken_template_fails_the_open()
+    {
+        var saved = new GameObject("Shop", rectTransform: true);
+        saved.AddComponent<Probe>();
+        new GameObject("m_Title").Transform.SetParent(saved.Transform, worldPositionStays: false);
+        _content.Write("UI/Shop.tpl", Engine.Serialization.Template.Save(saved)).Write("UI/Bad.tpl", "{ not a template");
+        EngineObject.DestroyImmediate(saved);
+        _ui.UIFormHelper = new TemplateUIFormHelper();
+        _ui.AddUIGroup("Layer2");
+
+        var shop = _ui.OpenUIForm("UI/Shop.tpl", "Layer2");
+        var bad = _ui.OpenUIForm("UI/Bad.tpl", "Layer2");
+        _host.RunFrames(2);
+
+        var form = _ui.GetUIForm(shop)!;
+        Assert.IsType<Probe>(form.Logic);
+        Assert.NotNull(form.Transform.Find("m_Title"));
+        Assert.Equal($"opened {shop} UI/Shop.tpl ", _events[0]);
+        Assert.StartsWith($"failed {bad} UI/Bad.tpl : Load UI form failure (AssetError)", _events[1]);
+    }
+
+    public sealed class Probe : UIFormLogic
+    {
+    }
+}

@@ -1,0 +1,110 @@
+using Lua.Tests.Fixtures;
+
+namespace Lua.Tests;
+
+/// <summary>Errors and yields must never unwind through managed frames; each case ends with a working state.</summary>
+public sealed class ErrorSafetyTests
+{
+    [Fact]
+    public void Exception_deep_inside_nested_Lua_and_managed_calls_surfaces_once()
+    {
+        using var lua = new BoundLua();
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("""
+            probe:CallLua(function(v)
+              return probe:CallLua(function(w) probe:Fail('deep ' .. v .. w) end, 2)
+            end, 1)
+            """, "outer"));
+
+        Assert.Contains("GameSpace.Probe.Fail: deep 12", error.Message);
+        Assert.IsType<InvalidOperationException>(error.GetBaseException());
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
+    public void Errors_inside_coroutines_and_yields_across_managed_calls_are_Lua_errors()
+    {
+        using var lua = new BoundLua();
+
+        var results = lua.State.DoString("""
+            local co = coroutine.create(function() probe:Fail('in coroutine') end)
+            local ok1, e1 = coroutine.resume(co)
+            local ok2, e2 = pcall(coroutine.wrap(function()
+              probe:CallLua(function() coroutine.yield(1) end, 0)
+            end))
+            local co3 = coroutine.wrap(function() coroutine.yield(probe:Pick(1)) return 'done' end)
+            return ok1, e1, ok2, e2, co3(), co3()
+            """);
+
+        Assert.Equal(false, results[0]);
+        Assert.Contains("in coroutine", (string)results[1]!);
+        Assert.Equal(false, results[2]);
+        Assert.Contains("attempt to yield", (string)results[3]!);
+        Assert.Equal("int", results[4]);
+        Assert.Equal("done", results[5]);
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
+    public void Errors_raised_by_Lua_callbacks_of_delegates_reach_both_call_sites()
+    {
+        using var lua = new BoundLua();
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("probe:OnClicked(function(i) error('click ' .. i) end) probe:Click(2)"));
+
+        Assert.Contains("click 1", error.Message);
+        Assert.IsType<LuaException>(error.InnerException);
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
+    public void Thousands_of_failing_calls_leave_no_residue()
+    {
+        using var lua = new BoundLua();
+
+        var failures = lua.State.DoString("""
+            local n = 0
+            for i = 1, 20000 do
+              if not pcall(probe.Fail, probe, 'x') then n = n + 1 end
+              if not pcall(GameSpace.Probe.Twice, 'x') then n = n + 1 end
+            end
+            return n
+            """);
+
+        Assert.Equal(40000L, failures[0]);
+        Assert.Equal(0, Native.LuaApi.GetTop(lua.State.Handle));
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
+    public void Allocation_failure_is_a_Lua_memory_error_and_the_state_recovers()
+    {
+        using var lua = new BoundLua(new LuaStateOptions { MemoryLimit = 4 * 1024 * 1024 });
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("""
+            hog = {}
+            for i = 1, 1e8 do hog[i] = probe:Describe(i) .. string.rep('x', 64) end
+            """));
+
+        Assert.Contains("not enough memory", error.Message);
+        lua.State.DoString("hog = nil");
+        lua.State.Collect();
+        Assert.True(lua.State.MemoryUsed < 4 * 1024 * 1024);
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
+    public void Disposing_the_state_from_inside_its_own_callback_is_refused()
+    {
+        using var lua = new BoundLua();
+        lua.Probe.Hook = () => lua.State.Dispose();
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("probe:RunHook()"));
+
+        Assert.Contains("cannot be disposed while its Lua code is running", error.Message);
+        AssertStillWorks(lua);
+    }
+
+    private static void AssertStillWorks(BoundLua lua) =>
+        Assert.Equal(new object?[] { 84L, "int" }, lua.State.DoString("return GameSpace.Probe.Twice(42), probe:Pick(1)"));
+}

@@ -1,0 +1,39 @@
+using Engine.Logging;
+using GameSpace;
+
+namespace Shell.Tests.Assets;
+
+public sealed class ConfigAssetTests
+{
+    [Fact]
+    public void Repeated_keys_get_count_suffixes()
+    {
+        var config = new AtlasConfig();
+        config.AddKV("x", "1");
+        config.AddKV("x", "2");
+        config.AddKV("x", "3");
+        Assert.Equal(["x", "x_1", "x_2"], config.dict.Keys);
+
+        var localization = new LocalizationConfig();
+        localization.AddKV("ChineseSimplified.Default", "a");
+        localization.AddKV("y", "b");
+        localization.AddKV("y", "c");
+        Assert.Equal("c", localization.dict["y_2"]);
+    }
+
+    [Fact]
+    public void Missing_atlas_logs_and_answers_empty()
+    {
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            Assert.Equal(string.Empty, new AtlasConfig().GetAtlasAsset("Nope"));
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+        Assert.Contains("获取图集错误:Nope", sink.MessagesOf(LogType.Error));
+    }
+}
