@@ -275,6 +275,21 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void ResourceThatCannotBePlacedFailsTheUpdateAfterItsRetries()
+    {
+        var script = ReadServerList().Resources.Single(r => r.Name == "assets/gamemain/res/lua");
+        Directory.CreateDirectory(Path.Combine(_content.ReadWrite, script.FileName)); // a folder where the file must go
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((false, ResourceUpdateErrors.DownloadFailed), Update(manager));
+        Assert.Equal(["failure assets/gamemain/res/lua 1/3", "failure assets/gamemain/res/lua 2/3", "failure assets/gamemain/res/lua 3/3"],
+            _events.Where(e => e.StartsWith("failure", StringComparison.Ordinal)));
+        Assert.Equal(3, manager.GetResourceGroup("").ReadyCount);
+        Assert.Equal(0, manager.InternalResourceVersion); // the list is not installed with a file missing
+    }
+
+    [Fact]
     public void FullDiskFailsBeforeAnyDownload()
     {
         using var manager = CreateManager(freeSpace: _ => 1000);
