@@ -33,7 +33,7 @@ internal sealed class BindingWriter
         foreach (var entry in ordered)
         {
             if (entry.Type.TypeKind == TypeKind.Enum) WriteEnum(entry);
-            else if (!entry.Type.IsGenericType) WriteClass(entry);
+            else if (!entry.Type.IsGenericType || (!entry.Type.IsUnboundGenericType && entry.Name != null)) WriteClass(entry);
         }
         foreach (var extension in _catalogue.Extensions) WriteExtensions(extension);
 
@@ -87,7 +87,8 @@ internal sealed class BindingWriter
         _register.AppendLine($"                var c = global::Lua.Binding.LuaClassRegistration.Begin(state, typeof({Name(type)}), \"{path}\");");
 
         var members = CollectMembers(type, entry.Exclude);
-        var methods = members.OfType<IMethodSymbol>().Where(m => m.MethodKind == MethodKind.Ordinary && Bindable(m)).ToList();
+        var methods = members.OfType<IMethodSymbol>().Where(m => m.MethodKind == MethodKind.Ordinary)
+            .Select(Closed).Where(m => m != null && Bindable(m)).Select(m => m!).ToList();
         foreach (var group in methods.GroupBy(m => (m.IsStatic, m.Name)))
         {
             var list = group.ToList();
@@ -137,6 +138,7 @@ internal sealed class BindingWriter
     private void WriteExtensions(INamedTypeSymbol extensionClass)
     {
         var methods = extensionClass.GetMembers().OfType<IMethodSymbol>()
+            .Select(Closed).Where(m => m != null).Select(m => m!)
             .Where(m => m.IsExtensionMethod && m.DeclaredAccessibility == Accessibility.Public && Bindable(m)
                 && m.Parameters[0].Type is INamedTypeSymbol target && _catalogue.IsBound(target))
             .ToList();
@@ -194,8 +196,27 @@ internal sealed class BindingWriter
     private static bool IsObsolete(ISymbol member) => member.GetAttributes().Any(a =>
         a.AttributeClass?.ToDisplayString() == "System.ObsoleteAttribute");
 
+    /// <summary>
+    /// A generic method whose type parameters each have a single type constraint, closed over those constraints
+    /// (<c>T SetEase&lt;T&gt;(this T t) where T : Tween</c> binds as <c>Tween SetEase(this Tween t)</c>); the method
+    /// itself when not generic; null when it cannot be closed.
+    /// </summary>
+    private static IMethodSymbol? Closed(IMethodSymbol m)
+    {
+        if (!m.IsGenericMethod) return m;
+        var arguments = new List<ITypeSymbol>();
+        foreach (var p in m.TypeParameters)
+        {
+            if (p.ConstraintTypes.Length != 1 || p.HasConstructorConstraint || p.HasValueTypeConstraint
+                || p.HasUnmanagedTypeConstraint || p.ConstraintTypes[0] is not INamedTypeSymbol { IsGenericType: false } constraint)
+                return null;
+            arguments.Add(constraint);
+        }
+        return m.Construct(arguments.ToArray());
+    }
+
     private static bool Bindable(IMethodSymbol m) =>
-        !m.IsGenericMethod && !m.ReturnsByRef && !m.ReturnsByRefReadonly
+        !(m.IsGenericMethod && m.TypeArguments.Any(t => t is ITypeParameterSymbol)) && !m.ReturnsByRef && !m.ReturnsByRefReadonly
         && (m.ReturnsVoid || IsSupported(m.ReturnType))
         && m.Parameters.All(p => IsSupported(p.Type) && p.RefKind != RefKind.RefReadOnlyParameter
             && !(p.IsParams && p.Type is not IArrayTypeSymbol));
@@ -290,10 +311,11 @@ internal sealed class BindingWriter
             else arguments.Add(local);
         }
         var args = string.Join(", ", arguments);
+        var typeArguments = method.IsGenericMethod ? "<" + string.Join(", ", method.TypeArguments.Select(Name)) + ">" : "";
         string call;
         if (method.MethodKind == MethodKind.Constructor) call = $"new {Name(method.ContainingType)}({args})";
-        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{Escape(method.Name)}({args})";
-        else call = $"__self.{Escape(method.Name)}({args})";
+        else if (isExtension || method.IsStatic) call = $"{Name(method.ContainingType)}.{Escape(method.Name)}{typeArguments}({args})";
+        else call = $"__self.{Escape(method.Name)}{typeArguments}({args})";
         var results = 0;
         if (method.ReturnsVoid && method.MethodKind != MethodKind.Constructor)
         {

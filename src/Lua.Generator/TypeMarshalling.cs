@@ -91,7 +91,7 @@ internal static class TypeMarshalling
         if (IsFloating(s)) return $"{M}.IsNumber(L, {i})";
         if (s == SpecialType.System_String || IsBytes(type)) return $"{M}.IsString(L, {i})";
         if (s == SpecialType.System_Object) return "true";
-        if (IsMirrored(type)) return $"{M}.IsTable(L, {i})";
+        if (Mirrored.TryGetValue(FullName(type), out var mirroredName)) return $"{V}.Is{mirroredName}(L, {i})";
         if (type.IsValueType) return $"{M}.IsStruct<{Name(type)}>(L, {i})";
         var full = FullName(type);
         if (full == "Lua.LuaFunction") return $"{M}.IsFunction(L, {i})";

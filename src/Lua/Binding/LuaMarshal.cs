@@ -142,15 +142,6 @@ public static unsafe class LuaMarshal
         };
     }
 
-    public static void PushEnum<T>(IntPtr L, T value) where T : struct, Enum =>
-        LuaApi.PushInteger(L, Unsafe.SizeOf<T>() switch
-        {
-            1 => Unsafe.BitCast<T, byte>(value),
-            2 => Unsafe.BitCast<T, short>(value),
-            4 => Unsafe.BitCast<T, int>(value),
-            _ => Unsafe.BitCast<T, long>(value),
-        });
-
     // Objects.
 
     public static void PushObject(IntPtr L, object? value)

@@ -157,6 +157,62 @@ public static unsafe class LuaValueTypes
             (TouchPhase)(int)GetNumber(L, index, "phase\0"u8), (int)GetNumber(L, index, "tapCount\0"u8, 1f));
     }
 
+    // Overload tests: a table with the type's metatable, or a plain table with the type's fields.
+    public static bool IsVector2(IntPtr L, int index) => Fits(L, index, Header(L)->Vector2Meta, "y\0"u8, "z\0"u8);
+
+    public static bool IsVector3(IntPtr L, int index) => Fits(L, index, Header(L)->Vector3Meta, "z\0"u8, "w\0"u8);
+
+    public static bool IsVector4(IntPtr L, int index) => Fits(L, index, Header(L)->Vector4Meta, "w\0"u8, default);
+
+    public static bool IsQuaternion(IntPtr L, int index) => Fits(L, index, Header(L)->QuaternionMeta, "w\0"u8, default);
+
+    public static bool IsColor(IntPtr L, int index) => Fits(L, index, Header(L)->ColorMeta, "r\0"u8, default);
+
+    public static bool IsPlane(IntPtr L, int index) => Fits(L, index, Header(L)->PlaneMeta, "normal\0"u8, default);
+
+    public static bool IsTouch(IntPtr L, int index) => Fits(L, index, Header(L)->TouchMeta, "fingerId\0"u8, default);
+
+    private static bool Fits(IntPtr L, int index, int metatable, ReadOnlySpan<byte> required, ReadOnlySpan<byte> absent)
+    {
+        if (LuaApi.Type(L, index) != LuaApi.TypeTable) return false;
+        index = LuaApi.AbsIndex(L, index);
+        if (LuaApi.GetMetatable(L, index) != 0)
+        {
+            var mirrored = IsMirroredMetatable(L, out var same, metatable);
+            LuaApi.Pop(L, 1);
+            if (mirrored) return same;
+        }
+        return HasField(L, index, required) && (absent.IsEmpty || !HasField(L, index, absent));
+    }
+
+    /// <summary>With a metatable on the top: whether it is a mirrored type's, and whether it is <paramref name="wanted"/>.</summary>
+    private static bool IsMirroredMetatable(IntPtr L, out bool same, int wanted)
+    {
+        var header = Header(L);
+        same = false;
+        var mirrored = false;
+        foreach (var reference in stackalloc[] { header->Vector2Meta, header->Vector3Meta, header->Vector4Meta,
+                     header->QuaternionMeta, header->ColorMeta, header->PlaneMeta, header->TouchMeta })
+        {
+            if (reference == 0) continue;
+            LuaApi.RawGetI(L, LuaApi.RegistryIndex, reference);
+            var equal = LuaApi.RawEqual(L, -1, -2) != 0;
+            LuaApi.Pop(L, 1);
+            if (!equal) continue;
+            mirrored = true;
+            if (reference == wanted) same = true;
+        }
+        return mirrored;
+    }
+
+    private static bool HasField(IntPtr L, int table, ReadOnlySpan<byte> key)
+    {
+        LuaMarshal.PushAscii(L, key);
+        var type = LuaApi.RawGet(L, table);
+        LuaApi.Pop(L, 1);
+        return type != LuaApi.TypeNil;
+    }
+
     /// <summary>Whether <paramref name="type"/> crosses as a mirrored table.</summary>
     public static bool IsMirrored(Type type) =>
         type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion) ||

@@ -54,9 +54,6 @@ public static unsafe partial class LuaApi
     [LibraryImport(Library, EntryPoint = "lua_gc")]
     public static partial int Gc(IntPtr L, int what, int data);
 
-    [LibraryImport(Library, EntryPoint = "lua_newthread")]
-    public static partial IntPtr NewThread(IntPtr L);
-
     [LibraryImport(Library, EntryPoint = "lua_tothread")]
     [SuppressGCTransition]
     public static partial IntPtr ToThread(IntPtr L, int index);
@@ -94,9 +91,6 @@ public static unsafe partial class LuaApi
 
     [LibraryImport(Library, EntryPoint = "lua_checkstack")]
     public static partial int CheckStack(IntPtr L, int n);
-
-    [LibraryImport(Library, EntryPoint = "lua_xmove")]
-    public static partial void XMove(IntPtr from, IntPtr to, int n);
 
     // Access.
     [LibraryImport(Library, EntryPoint = "lua_type")]
@@ -139,10 +133,6 @@ public static unsafe partial class LuaApi
     [SuppressGCTransition]
     public static partial ulong RawLen(IntPtr L, int index);
 
-    [LibraryImport(Library, EntryPoint = "lua_rawequal")]
-    [SuppressGCTransition]
-    public static partial int RawEqual(IntPtr L, int index1, int index2);
-
     // Push.
     [LibraryImport(Library, EntryPoint = "lua_pushnil")]
     [SuppressGCTransition]
@@ -173,10 +163,6 @@ public static unsafe partial class LuaApi
     [SuppressGCTransition]
     public static partial void PushLightUserdata(IntPtr L, void* p);
 
-    [LibraryImport(Library, EntryPoint = "lua_pushthread")]
-    [SuppressGCTransition]
-    public static partial int PushThread(IntPtr L);
-
     // Tables.
     [LibraryImport(Library, EntryPoint = "lua_createtable")]
     public static partial void CreateTable(IntPtr L, int arraySize, int recordSize);
@@ -204,15 +190,16 @@ public static unsafe partial class LuaApi
     [SuppressGCTransition]
     public static partial int GetMetatable(IntPtr L, int index);
 
+    [LibraryImport(Library, EntryPoint = "lua_rawequal")]
+    [SuppressGCTransition]
+    public static partial int RawEqual(IntPtr L, int index1, int index2);
+
     [LibraryImport(Library, EntryPoint = "lua_setmetatable")]
     [SuppressGCTransition]
     public static partial int SetMetatable(IntPtr L, int index);
 
     [LibraryImport(Library, EntryPoint = "lua_next")]
     public static partial int Next(IntPtr L, int index);
-
-    [LibraryImport(Library, EntryPoint = "lua_getglobal")]
-    public static partial int GetGlobal(IntPtr L, byte* name);
 
     [LibraryImport(Library, EntryPoint = "lua_setglobal")]
     public static partial void SetGlobal(IntPtr L, byte* name);
@@ -227,16 +214,6 @@ public static unsafe partial class LuaApi
 
     [LibraryImport(Library, EntryPoint = "luaL_loadbufferx")]
     public static partial int LoadBufferX(IntPtr L, byte* buffer, nuint size, byte* name, byte* mode);
-
-    [LibraryImport(Library, EntryPoint = "lua_resume")]
-    public static partial int Resume(IntPtr L, IntPtr from, int nargs, int* nresults);
-
-    [LibraryImport(Library, EntryPoint = "lua_status")]
-    [SuppressGCTransition]
-    public static partial int Status(IntPtr L);
-
-    [LibraryImport(Library, EntryPoint = "lua_closethread")]
-    public static partial int CloseThread(IntPtr L, IntPtr from);
 
     // References.
     [LibraryImport(Library, EntryPoint = "luaL_ref")]
