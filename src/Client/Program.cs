@@ -1,3 +1,6 @@
-using Client;
+namespace Client;
 
-return ClientCommand.Create(options => new ClientApp(options).Run()).Parse(args).Invoke();
+internal static class ClientProgram
+{
+    public static int Main(string[] args) => ClientCommand.Create(options => new ClientApp(options).Run()).Parse(args).Invoke();
+}
