@@ -52,7 +52,22 @@ public sealed class BootTests : IDisposable
         Assert.DoesNotContain(taken, ports);
         Assert.DoesNotContain(0, ports);
         Assert.Equal(ports, new[] { servers.Deployment.AccountServer.Port, servers.Deployment.ResourceServer.Port, servers.Deployment.GameServer.Port });
-        Assert.Equal(generated.GameXorKey, servers.Deployment.GameXorKey);
+        var kept = servers.Deployment;
+        Assert.Equal((generated.GameXorKey, generated.SettingScrambleKey, generated.ManifestPublicKey, generated.BaseFolder),
+            (kept.GameXorKey, kept.SettingScrambleKey, kept.ManifestPublicKey, kept.BaseFolder));
+        Assert.NotNull(kept.SettingScrambleKey);
+    }
+
+    [Theory]
+    [InlineData("http://10.1.2.3", null)]
+    [InlineData("http://10.1.2.3:7000/", 7000)]
+    public void External_services_are_all_on_the_servers_host_with_the_account_port_from_the_address(string address, int? accountPort)
+    {
+        var deployment = DevelopmentDeployment.EnsureCreated(PathOf("deployment"));
+        var external = DeploymentEndpoints.AtServer(deployment, new Uri(address));
+        Assert.Equal(new ServerEndpoint("10.1.2.3", accountPort ?? deployment.AccountServer.Port), external.AccountServer);
+        Assert.Equal(deployment.ResourceServer with { Host = "10.1.2.3" }, external.ResourceServer);
+        Assert.Equal(deployment.GameServer with { Host = "10.1.2.3" }, external.GameServer);
     }
 
     private static void CopyFolder(string from, string to)

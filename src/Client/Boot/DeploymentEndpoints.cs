@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Framework.Configuration;
 
 namespace Client.Boot;
@@ -5,20 +6,15 @@ namespace Client.Boot;
 /// <summary>Copies of deployment settings that point at other service endpoints; keys and shared settings are kept.</summary>
 public static class DeploymentEndpoints
 {
-    public static DeploymentSettings With(DeploymentSettings settings, ServerEndpoint account, ServerEndpoint resource, ServerEndpoint game) => new()
+    public static DeploymentSettings With(DeploymentSettings settings, ServerEndpoint account, ServerEndpoint resource, ServerEndpoint game)
     {
-        AccountServer = account,
-        ResourceServer = resource,
-        GameServer = game,
-        GameXorKey = settings.GameXorKey,
-        RequestPublicKey = settings.RequestPublicKey,
-        RequestPrivateKey = settings.RequestPrivateKey,
-        ResponsePublicKey = settings.ResponsePublicKey,
-        ResponsePrivateKey = settings.ResponsePrivateKey,
-        ManifestPublicKey = settings.ManifestPublicKey,
-        ManifestPrivateKey = settings.ManifestPrivateKey,
-        BaseFolder = settings.BaseFolder,
-    };
+        // A round trip through the settings' own JSON form keeps every other member, present and future.
+        var copy = JsonSerializer.SerializeToNode(settings)!.AsObject();
+        copy[nameof(DeploymentSettings.AccountServer)] = JsonSerializer.SerializeToNode(account);
+        copy[nameof(DeploymentSettings.ResourceServer)] = JsonSerializer.SerializeToNode(resource);
+        copy[nameof(DeploymentSettings.GameServer)] = JsonSerializer.SerializeToNode(game);
+        return copy.Deserialize<DeploymentSettings>()!;
+    }
 
     /// <summary>
     /// The services of <paramref name="server"/>: every endpoint on its host; the account service on its port when
