@@ -29,11 +29,19 @@ public sealed class BootTests : IDisposable
 
         var proto = Path.Combine(content, "Assets/GameMain/Res/ProtoBuffer/Demo.txt");
         File.AppendAllText(proto, "\n// changed\n");
-        File.SetLastWriteTimeUtc(proto, DateTime.UtcNow.AddMinutes(1));
         var changed = DemoResources.BuildIfStale(content, output, "Android", deployment);
         Assert.NotNull(changed);
         Assert.Equal(1, changed.RebuiltCount);
         Assert.Equal(first.Record.InternalResourceVersion + 1, changed.Record.InternalResourceVersion);
+
+        // A removed file changes no write time that is left, and still calls for a build.
+        var extra = Path.Combine(content, "Assets/GameMain/Res/Configs/Extra.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(extra)!);
+        File.WriteAllText(extra, "extra");
+        Assert.Equal(changed.ResourceCount + 1, DemoResources.BuildIfStale(content, output, "Android", deployment)!.ResourceCount);
+        File.Delete(extra);
+        Assert.Equal(changed.ResourceCount, DemoResources.BuildIfStale(content, output, "Android", deployment)!.ResourceCount);
+        Assert.Null(DemoResources.BuildIfStale(content, output, "Android", deployment));
     }
 
     [Fact]

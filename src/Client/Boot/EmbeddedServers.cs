@@ -49,7 +49,7 @@ public sealed class EmbeddedServers : IDisposable
             deployment.AccountServer with { Port = host.AccountPort },
             deployment.ResourceServer with { Port = host.ResourcePort },
             deployment.GameServer with { Port = host.GamePort });
-        Log.Info($"Embedded servers on loopback: account service {host.AccountBaseUrl}, resource server {host.ResourceBaseUrl}/ (serving {Path.GetFullPath(resourceFolder)}), game server {active.GameServer.Host}:{host.GamePort}.");
+        Log.Info($"Embedded servers on loopback: account service {host.AccountBaseUrl}, resource server {host.ResourceBaseUrl}/ (serving {Path.GetFullPath(resourceFolder)}), game server {active.GameServer.Host}:{host.GamePort}. Security codes are written to {host.Accounts.Outbox.Path}.");
         return new EmbeddedServers(host, active);
     }
 
