@@ -21,13 +21,12 @@ public sealed class ClientBoot : IDisposable
     private const string FrameworkRootName = "GameFramework";
 
     private readonly BootOptions _options;
-    private readonly EmbeddedServers? _servers;
 
     private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, BuildResult? build)
     {
         _options = options;
         Deployment = deployment;
-        _servers = servers;
+        Servers = servers;
         ContentFolder = contentFolder;
         Build = build;
     }
@@ -36,14 +35,12 @@ public sealed class ClientBoot : IDisposable
     public DeploymentSettings Deployment { get; }
 
     /// <summary>The embedded servers; null when external services are used.</summary>
-    public EmbeddedServers? Servers => _servers;
+    public EmbeddedServers? Servers { get; }
 
     public string? ContentFolder { get; }
 
     /// <summary>This run's resource build; null when none was needed or possible.</summary>
     public BuildResult? Build { get; }
-
-    public string PlatformFolder => Boot.PlatformFolder.Of(_options.Platform);
 
     /// <summary>Loads the deployment, builds what is stale and starts the embedded servers.</summary>
     public static ClientBoot Start(BootOptions options)
@@ -57,13 +54,13 @@ public sealed class ClientBoot : IDisposable
         if (options.Server is { } server)
         {
             var external = DeploymentEndpoints.AtServer(deployment, server);
-            Log.Info($"External services: account service http://{external.AccountServer.Host}:{external.AccountServer.Port}/, "
-                + $"resource server http://{external.ResourceServer.Host}:{external.ResourceServer.Port}/, game server {external.GameServer.Host}:{external.GameServer.Port}.");
+            Log.Info($"External services: account service {server.Scheme}://{external.AccountServer.Host}:{external.AccountServer.Port}/, "
+                + $"resource server {server.Scheme}://{external.ResourceServer.Host}:{external.ResourceServer.Port}/, game server {external.GameServer.Host}:{external.GameServer.Port}.");
             return new ClientBoot(options, external, null, content, null);
         }
 
         var resourceFolder = options.ResourceFolder ?? Path.Combine(deployment.BaseFolder, "resources");
-        var build = options.EditorResources ? null : BuildDemoResources(content, resourceFolder, Boot.PlatformFolder.Of(options.Platform), deployment);
+        var build = options.EditorResources ? null : BuildDemoResources(content, resourceFolder, PlatformFolder.Of(options.Platform), deployment);
         var servers = EmbeddedServers.Start(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
         return new ClientBoot(options, servers.Deployment, servers, content, build);
     }
@@ -141,5 +138,5 @@ public sealed class ClientBoot : IDisposable
         return scene!.ToJsonString();
     }
 
-    public void Dispose() => _servers?.Dispose();
+    public void Dispose() => Servers?.Dispose();
 }
