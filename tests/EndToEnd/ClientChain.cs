@@ -1,4 +1,5 @@
 using Client.Boot;
+using Engine.Core;
 using Engine.Hosting;
 using Engine.Platform;
 using Framework.Event;
@@ -15,7 +16,8 @@ public sealed class ClientChain : IDisposable
     public const string Platform = "Android";
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("client-chain-");
 
-    public ClientChain()
+    /// <param name="afterLoad">What the client adds after each start-scene load, made from the host.</param>
+    public ClientChain(Func<EngineHost, Action<World>>? afterLoad = null)
     {
         Boot = ClientBoot.Start(new BootOptions
         {
@@ -29,7 +31,7 @@ public sealed class ClientChain : IDisposable
         });
         Host = new EngineHost();
         Host.World.App.Platform = RuntimePlatform.Android;
-        Boot.LoadStartScene(Host.World);
+        Boot.LoadStartScene(Host.World, afterLoad?.Invoke(Host));
         Host.RunFrame(); // the hub starts and fetches the components
     }
 

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace EndToEnd;
+
+public sealed class ClientProgramTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("client-program-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>Runs the client executable with its own user data folder; the frame count bounds the run.</summary>
+    private (int ExitCode, string Output) RunClient(params string[] args)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Client.dll"));
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["XDG_DATA_HOME"] = _data.FullName;
+        start.Environment.Remove("DISPLAY");
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The client did not stop after its frames.");
+        }
+        return (process.ExitCode, stdout.GetAwaiter().GetResult() + stderr.GetAwaiter().GetResult());
+    }
+
+    [Fact]
+    public void The_default_run_serves_builds_loads_the_start_scene_stops_its_servers_and_logs_no_secret()
+    {
+        var (exit, output) = RunClient("--headless", "--frames", "3");
+        Assert.True(exit == 0, output);
+        string[] inOrder =
+        [
+            "Building demo resources", "Embedded servers on loopback: account service http://127.0.0.1:", "Start scene loaded",
+            "the showcase is shown on top of the start scene", "Client stopped after 3 frames", "Embedded servers stopped",
+        ];
+        var at = 0;
+        foreach (var line in inOrder)
+        {
+            var next = output.IndexOf(line, at, StringComparison.Ordinal);
+            Assert.True(next >= 0, $"'{line}' missing or out of order:\n{output}");
+            at = next;
+        }
+
+        var deployment = Directory.GetDirectories(_data.FullName, "deployment", SearchOption.AllDirectories).Single();
+        var secrets = Directory.GetFiles(deployment, "*private.pem")
+            .SelectMany(File.ReadAllLines)
+            .Where(line => !line.StartsWith("-----", StringComparison.Ordinal) && line.Length > 16)
+            .ToList();
+        Assert.NotEmpty(secrets);
+        Assert.DoesNotContain(secrets, output.Contains);
+        Assert.DoesNotContain("PRIVATE KEY", output);
+
+        var again = RunClient("--headless", "--frames", "1");
+        Assert.True(again.ExitCode == 0, again.Output);
+        Assert.Contains("are up to date", again.Output);
+    }
+}
