@@ -1,5 +1,5 @@
 using Engine.Core;
-using Engine.Logging;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
@@ -10,13 +10,12 @@ namespace Engine.UI;
 public sealed class Canvas : Behaviour
 {
     private CanvasRenderMode _renderMode;
-    private string _sortingLayerName = SortingLayers.Default;
+    private string _sortingLayerName = SortingLayer.DefaultName;
     private int _sortingOrder;
     private bool _overrideSorting;
     private float _scaleFactor = 1f;
     private CanvasVertexChannels _channels;
     private float _planeDistance = 100f;
-    private string? _warnedLayer;
 
     public CanvasRenderMode RenderMode
     {
@@ -24,18 +23,14 @@ public sealed class Canvas : Behaviour
         set => Set(ref _renderMode, value);
     }
 
-    /// <summary>Sorting layer by name (<see cref="SortingLayers"/>); nested canvases without override use their parent's.</summary>
+    /// <summary>Sorting layer by name (<see cref="SortingLayer"/>); nested canvases without override use their parent's.</summary>
     public string SortingLayerName
     {
         get => IsInheriting ? ParentCanvas!.SortingLayerName : _sortingLayerName;
         set
         {
-            value ??= SortingLayers.Default;
-            if (SortingLayers.IndexOf(value) < 0 && _warnedLayer != value)
-            {
-                _warnedLayer = value;
-                Log.Warning($"Canvas '{GameObject.Name}': unknown sorting layer '{value}', drawn as '{SortingLayers.Default}'.");
-            }
+            value ??= SortingLayer.DefaultName;
+            SortingLayer.Resolve(value); // warns once about an unknown name
             if (_sortingLayerName == value) return;
             _sortingLayerName = value;
             MarkStructureDirty();
@@ -103,14 +98,7 @@ public sealed class Canvas : Behaviour
 
     private bool IsInheriting => !_overrideSorting && ParentCanvas != null;
 
-    internal int SortingLayerRank
-    {
-        get
-        {
-            var i = SortingLayers.IndexOf(SortingLayerName);
-            return i < 0 ? SortingLayers.IndexOf(SortingLayers.Default) : i;
-        }
-    }
+    internal int SortingLayerRank => SortingLayer.Resolve(SortingLayerName);
 
     internal static Canvas? FindCanvasAbove(Transform? t)
     {

@@ -110,7 +110,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         list.SetSizeWithCurrentAnchors(RectAxis.Vertical, itemHeight * Options.Count);
         var canvas = _list.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder;
         _list.AddComponent<PointerRaycaster>();
         if (template.GameObject.GetComponent<Image>() is { } background)
@@ -221,7 +221,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         Stretch(go.RectTransform!);
         var canvas = go.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder - 1;
         go.AddComponent<PointerRaycaster>();
         go.AddComponent<Image>().Color = Color.Clear;
