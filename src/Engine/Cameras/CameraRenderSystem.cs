@@ -18,6 +18,8 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
     private readonly List<Renderer> _opaque = new();
+    private readonly List<Camera> _previousOrder = new();
+    private readonly Dictionary<Camera, int> _passEnds = new();
     private readonly RenderContext _context = new();
     private bool _camerasDirty = true;
 
@@ -35,6 +37,12 @@ public sealed class CameraRenderSystem : IFrameSystem
     }
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    /// <summary>Changes whenever the drawing order of the cameras changes.</summary>
+    public int OrderVersion { get; private set; }
+
+    /// <summary>Position in this frame's draw list just after the passes of <paramref name="camera"/>; -1 when it did not draw.</summary>
+    public int PassEndOf(Camera camera) => _passEnds.GetValueOrDefault(camera, -1);
 
     internal void Register(Camera c)
     {
@@ -75,6 +83,12 @@ public sealed class CameraRenderSystem : IFrameSystem
             _sortedCameras.Insert(at, c);
         }
         _camerasDirty = false;
+        if (!_sortedCameras.SequenceEqual(_previousOrder))
+        {
+            _previousOrder.Clear();
+            _previousOrder.AddRange(_sortedCameras);
+            OrderVersion++;
+        }
         return _sortedCameras;
     }
 
@@ -89,8 +103,13 @@ public sealed class CameraRenderSystem : IFrameSystem
     {
         var drawList = world.DrawList;
         _camerasDirty = true; // depth and targets are plain properties; re-sort each frame
+        _passEnds.Clear();
         foreach (var camera in SortedCameras())
-            if (camera.IsActiveAndEnabled) Draw(camera, drawList);
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            Draw(camera, drawList);
+            _passEnds[camera] = drawList.Passes.Count;
+        }
     }
 
     /// <summary>Draws one camera into the draw list (also used for one-off renders into its target).</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -124,12 +125,12 @@ public abstract class Graphic : Behaviour
     public virtual void SetNativeSize() { }
 
     /// <summary>True when a pointer at <paramref name="screenPoint"/> may hit this graphic (rect already tested).</summary>
-    public virtual bool IsRaycastLocationValid(Vector2 screenPoint)
+    public virtual bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera)
     {
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is IRaycastFilter filter && !ReferenceEquals(filter, this)
-                && (filter is not Behaviour b || b.IsActiveAndEnabled) && !filter.IsRaycastLocationValid(screenPoint))
+                && (filter is not Behaviour b || b.IsActiveAndEnabled) && !filter.IsRaycastLocationValid(screenPoint, eventCamera))
                 return false;
         return true;
     }
