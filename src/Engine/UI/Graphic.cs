@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -30,6 +31,7 @@ public abstract class Graphic : Behaviour
     internal Mask? ShapeMask;
     internal Canvas? DrawingCanvas;
 
+    [Serialized]
     public Color Color
     {
         get => _color;
@@ -49,6 +51,7 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>The material set on this graphic; null draws with the back end's default UI material.</summary>
+    [Serialized]
     public Material? Material
     {
         get => _material;
@@ -66,9 +69,11 @@ public abstract class Graphic : Behaviour
     /// <summary>The texture of the mesh's triangles outside any section; null means plain colour.</summary>
     public virtual Texture? MainTexture => null;
 
+    [Serialized]
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Whether masks above clip this graphic.</summary>
+    [Serialized]
     public bool Maskable { get; set; } = true;
 
     public RectTransform? RectTransform => GameObject.RectTransform;
