@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// Root of a UI tree drawn as one pass, or (with <see cref="OverrideSorting"/>) a nested tree sorted on its own.
 /// Root canvases of screen-overlay mode cover the screen: their rect is the screen divided by <see cref="ScaleFactor"/>.
 /// Root canvases of camera mode with a <see cref="WorldCamera"/> cover that camera's view instead, placed in the
-/// world at <see cref="PlaneDistance"/> in front of it, and draw with its view-projection after its passes.
+/// world at <see cref="PlaneDistance"/> in front of it, and draw with its view-projection among its renderers
+/// (by sorting layer and order).
 /// </summary>
 public sealed class Canvas : Behaviour
 {

@@ -47,6 +47,9 @@ internal sealed class CanvasBatch
     /// <summary>Sorts canvases by the view they are drawn in: the drawing position of their camera, overlays last.</summary>
     public int ViewRank = int.MaxValue;
 
+    /// <summary>This frame's place among its camera's renderers (see <see cref="Cameras.CameraRenderSystem.SlotPosition"/>); -1 for none.</summary>
+    public int CameraSlot = -1;
+
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }
 

@@ -9,19 +9,18 @@ namespace Engine.UI;
 /// <summary>
 /// Lays out and draws every canvas once a frame (render stage, after world cameras): pending layout first, then
 /// each sorting canvas in order of sorting layer, sorting order and hierarchy, each adding its passes (one, or
-/// several consecutive ones for a large canvas). Canvases seen through a camera go right after that camera's
-/// passes, in the cameras' order; screen overlays go after every camera.
+/// several consecutive ones for a large canvas). Canvases seen through a camera go among that camera's sorted
+/// renderers by their sorting layer and order, in the cameras' order; screen overlays go after every camera.
 /// The tree is walked again only when its structure changed; otherwise only dirty graphics are rebuilt.
 /// </summary>
-public sealed class CanvasSystem : IFrameSystem
+public sealed class CanvasSystem : ICameraSortedContent
 {
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
     private readonly Dictionary<Canvas, List<Rendering.RenderPass>> _passes = new();
-    private readonly List<(Camera Camera, int Start, int Count)> _cameraRuns = new();
-    private readonly List<RenderPass> _cameraPasses = new();
+    private readonly List<(int At, int Index, CanvasBatch Batch)> _cameraInserts = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
     private int _cameraOrderVersion = -1;
@@ -105,10 +104,12 @@ public sealed class CanvasSystem : IFrameSystem
         EnsureStructure();
         var placed = 0;
         var refilled = 0;
-        _cameraRuns.Clear();
-        _cameraPasses.Clear();
-        foreach (var batch in _batches)
+        _cameraInserts.Clear();
+        for (var i = 0; i < _batches.Count; i++)
         {
+            var batch = _batches[i];
+            var slot = batch.CameraSlot;
+            batch.CameraSlot = -1;
             var camera = batch.Root.PlacedCamera;
             if (camera is { IsActiveAndEnabled: false }) continue; // its camera draws nothing this frame
             batch.Update(screen);
@@ -119,29 +120,28 @@ public sealed class CanvasSystem : IFrameSystem
                 world.DrawList.Passes.AddRange(batch.Passes);
                 continue;
             }
-            if (_cameraRuns.Count == 0 || !ReferenceEquals(_cameraRuns[^1].Camera, camera))
-                _cameraRuns.Add((camera, _cameraPasses.Count, 0));
-            _cameraPasses.AddRange(batch.Passes);
-            var run = _cameraRuns[^1];
-            _cameraRuns[^1] = run with { Count = _cameraPasses.Count - run.Start };
+            var cameras = CameraRenderSystem.Of(world);
+            var at = cameras.SlotPosition(camera, slot);
+            if (at < 0) at = cameras.PassEndOf(camera);
+            if (at >= 0) _cameraInserts.Add((at, i, batch));
         }
-        InsertAfterCameras(world);
+        // Last place first, so the positions of earlier ones still hold.
+        _cameraInserts.Sort(static (a, b) => a.At != b.At ? a.At.CompareTo(b.At) : a.Index.CompareTo(b.Index));
+        for (var i = _cameraInserts.Count - 1; i >= 0; i--)
+            world.DrawList.Passes.InsertRange(_cameraInserts[i].At, _cameraInserts[i].Batch.Passes);
         LastPlacedCount = placed;
         LastRefilledCount = refilled;
     }
 
-    /// <summary>Puts the passes of camera canvases right after their camera's passes, last camera first so earlier positions hold.</summary>
-    private void InsertAfterCameras(World world)
+    /// <summary>Names the sorting keys of the canvases seen through <paramref name="camera"/>, so it leaves their places among its renderers.</summary>
+    public void CollectSortingKeys(Camera camera, List<(int Layer, int Order)> keys)
     {
-        if (_cameraRuns.Count == 0) return;
-        var cameras = CameraRenderSystem.Of(world);
-        var passes = world.DrawList.Passes;
-        for (var r = _cameraRuns.Count - 1; r >= 0; r--)
+        EnsureStructure();
+        foreach (var batch in _batches)
         {
-            var (camera, start, count) = _cameraRuns[r];
-            var at = cameras.PassEndOf(camera);
-            if (at < 0) continue;
-            passes.InsertRange(at, _cameraPasses.GetRange(start, count));
+            if (!ReferenceEquals(batch.Root.ViewCamera, camera)) continue;
+            batch.CameraSlot = keys.Count;
+            keys.Add((batch.Canvas.SortingLayerRank, batch.Canvas.SortingOrder));
         }
     }
 

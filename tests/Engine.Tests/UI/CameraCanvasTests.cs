@@ -3,6 +3,7 @@ using Engine.Cameras;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
+using Engine.Renderers;
 using Engine.Rendering;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
@@ -100,6 +101,40 @@ public class CameraCanvasTests
         host.RunFrame();
         Assert.Equal(["Canvas OnFront", "Canvas Hud"], Passes());
         Assert.Null(host.DrawList.Passes[0].Target);
+    }
+
+    [Fact]
+    public void Camera_canvases_take_their_place_among_the_camera_renderers_by_sorting_layer_and_order()
+    {
+        using var host = new EngineHost();
+        var camera = NewCamera("cam", orthographic: true);
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var sprite = new Sprite("s", Texture2D.CreateWhite(), new Rect(0, 0, 1, 1), pixelsPerUnit: 1);
+        void Renderer(float id, string layer, int order)
+        {
+            var r = new GameObject($"sprite{id}").AddComponent<SpriteRenderer>();
+            r.Sprite = sprite;
+            r.Color = new Color(id, 0, 0);
+            r.SortingLayerName = layer;
+            r.SortingOrder = order;
+        }
+        Renderer(0.1f, "SceneObj", 0);
+        Renderer(0.2f, "Effect", 0);
+        Renderer(0.3f, "UI", 3); // an equal key draws before the canvas
+        var canvas = CameraCanvas("Ui", camera);
+        canvas.SortingLayerName = "UI";
+        canvas.SortingOrder = 3;
+        Add<Image>(canvas, "a", new Vector2(10, 10));
+
+        host.RunFrame();
+
+        var passes = host.DrawList.Passes;
+        Assert.Equal(["Camera cam 2D", "Canvas Ui", "Camera cam 2D"], passes.Select(p => p.Name));
+        Assert.Equal([0.1f, 0.3f], [passes[0].Vertices[0].Color.R, passes[0].Vertices[4].Color.R]);
+        Assert.Equal(4, passes[2].VertexCount);
+        Assert.Equal(0.2f, passes[2].Vertices[0].Color.R);
+        Assert.NotNull(passes[0].ClearColor);
+        Assert.Null(passes[2].ClearColor); // the renderers above go on drawing over the canvas
     }
 
     [Fact]
