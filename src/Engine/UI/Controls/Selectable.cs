@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -23,6 +24,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Enabled selectables of this thread's world, for navigation.</summary>
     public static IReadOnlyList<Selectable> AllSelectables => t_all ??= new List<Selectable>();
 
+    [Serialized]
     public bool Interactable
     {
         get => _interactable;
@@ -35,10 +37,13 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         }
     }
 
+    [Serialized]
     public Graphic? TargetGraphic { get; set; }
 
+    [Serialized]
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
+    [Serialized]
     public TintColors Colors { get; set; } = TintColors.Default;
 
     public bool IsPointerInside { get; private set; }
