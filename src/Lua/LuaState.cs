@@ -257,20 +257,7 @@ public sealed unsafe class LuaState : IDisposable
         var functionIndex = LuaApi.GetTop(L) - nargs;
         LuaApi.RawGetI(L, LuaApi.RegistryIndex, _tracebackRef);
         LuaApi.Insert(L, functionIndex);
-        var previous = _header->InManaged;
-        _header->InManaged = 0;
-        int status;
-        try
-        {
-            _callDepth++;
-            status = LuaApi.PCallK(L, nargs, nresults, functionIndex, IntPtr.Zero, IntPtr.Zero);
-        }
-        finally
-        {
-            _callDepth--;
-            _header->InManaged = previous;
-        }
-        if (status != LuaApi.StatusOk) throw PopError(status, functionIndex);
+        CallWithHandler(functionIndex, nargs, nresults);
         LuaApi.Remove(L, functionIndex);
     }
 
