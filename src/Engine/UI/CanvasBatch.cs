@@ -86,6 +86,8 @@ internal sealed class CanvasBatch
 
         var placed = 0;
         var graphics = Graphics;
+        var inFront = root.PlacedCamera is not null;
+        var worldToPass = root.WorldToPass;
         for (var i = 0; i < graphics.Count; i++)
         {
             var g = graphics[i];
@@ -95,7 +97,8 @@ internal sealed class CanvasBatch
             if (g.Group != null) multiplier = multiplier with { A = multiplier.A * CanvasGroup.EffectiveAlpha(g.Group.Transform) };
             if (g.ShapeMask is { ShowMaskGraphic: false } own && ReferenceEquals(own.GameObject, g.GameObject)) multiplier = Color.Clear;
             Rect? clip = g.Maskable && g.Clipper is { IsAlive: true } clipper ? clipper.ClipRect : null;
-            if (!g.Placed.Update(g, root.ToPass(g.Transform.WorldMatrix), multiplier, clip, Channels)) continue;
+            var placedAt = inFront ? g.Transform.WorldMatrix * worldToPass : g.Transform.WorldMatrix;
+            if (!g.Placed.Update(g, placedAt, multiplier, clip, Channels)) continue;
             placed++;
             _dirty[i / SegmentSize] = true;
         }

@@ -174,6 +174,24 @@ public class CameraCanvasTests
     }
 
     [Fact]
+    public void Navigation_follows_the_screen_layout_of_a_camera_canvas()
+    {
+        using var host = new EngineHost();
+        var camera = NewCamera("cam");
+        camera.Transform.Rotation = MathUtil.Euler(0, 180, 0); // screen right is world -x
+        var canvas = CameraCanvas("World", camera);
+        canvas.GameObject.AddComponent<PointerRaycaster>();
+        var left = Add<Image>(canvas, "left", new Vector2(100, 100), new Vector2(-150, 0)).GameObject.AddComponent<Button>();
+        var right = Add<Image>(canvas, "right", new Vector2(100, 100), new Vector2(150, 0)).GameObject.AddComponent<Button>();
+        host.RunFrame();
+
+        left.Select();
+        host.Key(Engine.Platform.KeyCode.RightArrow);
+
+        Assert.Same(right.GameObject, EventSystem.Get(host.World).CurrentSelectedGameObject);
+    }
+
+    [Fact]
     public void Screen_points_behind_or_along_a_rect_do_not_convert()
     {
         using var host = new EngineHost();

@@ -185,10 +185,13 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Hook for controls that show state in other ways.</summary>
     protected virtual void OnStateChanged(SelectionState state, bool instant) { }
 
+    /// <summary>The selectable's centre on its canvas's target (screen pixels, also for canvases seen through a camera).</summary>
     private static Vector2 Center(Selectable s)
     {
-        if (s.GameObject.RectTransform is not { } rt) return new Vector2(s.Transform.Position.X, s.Transform.Position.Y);
-        var c = rt.TransformPoint(new Vector3(rt.Rect.Center, 0));
+        var local = s.GameObject.RectTransform is { } rt ? new Vector3(rt.Rect.Center, 0) : Vector3.Zero;
+        var root = Canvas.FindCanvasAbove(s.Transform)?.RootCanvas;
+        var matrix = root != null ? root.ToPass(s.Transform.WorldMatrix) : s.Transform.WorldMatrix;
+        var c = Vector3.Transform(local, matrix);
         return new Vector2(c.X, c.Y);
     }
 }
