@@ -51,7 +51,7 @@ public sealed unsafe class LuaState : IDisposable
         }
         _header->StateId = AddToRegistry(this);
         LuaApi.ExtraSpace(_L) = (IntPtr)_header;
-        Objects = new ObjectTranslator(this);
+        Objects = new ManagedObjectTable(this);
         LuaApi.OpenLibs(_L);
         LuaValueTypes.CreateKeys(_L);
         LoadKernel();
@@ -71,7 +71,7 @@ public sealed unsafe class LuaState : IDisposable
         set => _reader = value;
     }
 
-    internal ObjectTranslator Objects { get; }
+    internal ManagedObjectTable Objects { get; }
 
     /// <summary>The coroutine wait helpers, once registered.</summary>
     public LuaCoroutines? Coroutines { get; internal set; }
@@ -257,20 +257,7 @@ public sealed unsafe class LuaState : IDisposable
         var functionIndex = LuaApi.GetTop(L) - nargs;
         LuaApi.RawGetI(L, LuaApi.RegistryIndex, _tracebackRef);
         LuaApi.Insert(L, functionIndex);
-        var previous = _header->InManaged;
-        _header->InManaged = 0;
-        int status;
-        try
-        {
-            _callDepth++;
-            status = LuaApi.PCallK(L, nargs, nresults, functionIndex, IntPtr.Zero, IntPtr.Zero);
-        }
-        finally
-        {
-            _callDepth--;
-            _header->InManaged = previous;
-        }
-        if (status != LuaApi.StatusOk) throw PopError(status, functionIndex);
+        CallWithHandler(functionIndex, nargs, nresults);
         LuaApi.Remove(L, functionIndex);
     }
 
@@ -399,11 +386,11 @@ public sealed unsafe class LuaState : IDisposable
                 throw new InvalidOperationException("Binding kernel failed to compile: " + LuaMarshal.ToStringValue(L, -1));
         }
         LuaApi.PushLightUserdata(L, LuaCallback.ErrorMarker);
-        LuaApi.PushCClosure(L, &ObjectTranslator.CollectCallback, 0);
-        LuaApi.PushCClosure(L, &ObjectTranslator.EqualsCallback, 0);
-        LuaApi.PushCClosure(L, &ObjectTranslator.ToStringCallback, 0);
-        LuaApi.PushCClosure(L, &ObjectTranslator.IsDestroyedCallback, 0);
-        LuaApi.PushCClosure(L, &ObjectTranslator.TypeOfCallback, 0);
+        LuaApi.PushCClosure(L, &ManagedObjectTable.CollectCallback, 0);
+        LuaApi.PushCClosure(L, &ManagedObjectTable.EqualsCallback, 0);
+        LuaApi.PushCClosure(L, &ManagedObjectTable.ToStringCallback, 0);
+        LuaApi.PushCClosure(L, &ManagedObjectTable.IsDestroyedCallback, 0);
+        LuaApi.PushCClosure(L, &ManagedObjectTable.TypeOfCallback, 0);
         LuaApi.PushCClosure(L, &ScriptSearcher.Search, 0);
         LuaApi.PushCClosure(L, &LuaValueTypes.RegisterCallback, 0);
         if (LuaApi.PCallK(L, 8, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)

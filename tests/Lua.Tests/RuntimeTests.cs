@@ -264,7 +264,7 @@ public sealed class RuntimeTests
           test.truthy(b:IntersectRay(Ray(Vector3(5, 5, 5), Vector3.up)) == nil)
         end)
         test.case("layer masks, flags, slots, value types and typeof", function()
-          test.equal(1 | 32, LayerMask.GetMask("Default", "UI"))
+          test.equal(1 | 2, LayerMask.GetMask("Default", "UI"))
           test.truthy(BindingFlags.Has(BindingFlags.Public | BindingFlags.Static, BindingFlags.Static))
           test.equal(7, handler({ k = 3 }, function(self, x) return self.k + x end)(4))
           test.equal("Vector3", ValueType.NameOf(Vector3.one))

@@ -52,8 +52,8 @@ public sealed class AudioClip : EngineObject
         {
             var id = Encoding.ASCII.GetString(bytes, pos, 4);
             var size = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(pos + 4));
-            if (size < 0) break;
             var body = pos + 8;
+            if (size < 0 || size > bytes.Length - body && id != "data") break;
             if (id == "fmt " && body + 16 <= bytes.Length)
             {
                 channels = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(body + 2));
@@ -64,7 +64,7 @@ public sealed class AudioClip : EngineObject
             {
                 if (channels <= 0 || rate <= 0 || bits <= 0) throw new FormatException($"WAV '{name}' has data before a valid format chunk.");
                 var available = Math.Min(size, bytes.Length - body);
-                var frames = available / (channels * (bits / 8));
+                var frames = available / (channels * ((bits + 7) / 8));
                 return new AudioClip(name, (float)frames / rate, rate, channels, AudioFormat.Wav, bytes);
             }
             pos = body + size + (size & 1);

@@ -53,23 +53,7 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Extents)
         var tMin = 0f;
         var tMax = float.PositiveInfinity;
         for (var axis = 0; axis < 3; axis++)
-        {
-            var o = ray.Origin[axis];
-            var d = ray.Direction[axis];
-            var lo = Min[axis];
-            var hi = Max[axis];
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < lo || o > hi) return null;
-                continue;
-            }
-            var t1 = (lo - o) / d;
-            var t2 = (hi - o) / d;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            tMin = MathF.Max(tMin, t1);
-            tMax = MathF.Min(tMax, t2);
-            if (tMin > tMax) return null;
-        }
+            if (!RaySlab.Clip(ray.Origin[axis], ray.Direction[axis], Min[axis], Max[axis], ref tMin, ref tMax)) return null;
         return tMin;
     }
 }

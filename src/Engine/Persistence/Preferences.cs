@@ -142,15 +142,14 @@ public sealed class Preferences
 
     private static Entry Parse(string key, JsonNode? node)
     {
-        if (node is JsonObject { Count: 1 } o)
+        if (node is JsonObject { Count: 1 } o && o.First() is (var kind, JsonValue value))
         {
-            var (kind, value) = o.First();
             switch (kind)
             {
-                case "int": return new Entry(Kind.Int, value!.GetValue<long>(), 0, null);
-                case "float": return new Entry(Kind.Float, 0, value!.GetValue<double>(), null);
-                case "bool": return new Entry(Kind.Bool, value!.GetValue<bool>() ? 1 : 0, 0, null);
-                case "string": return new Entry(Kind.String, 0, 0, value!.GetValue<string>());
+                case "int": return new Entry(Kind.Int, value.GetValue<long>(), 0, null);
+                case "float": return new Entry(Kind.Float, 0, value.GetValue<double>(), null);
+                case "bool": return new Entry(Kind.Bool, value.GetValue<bool>() ? 1 : 0, 0, null);
+                case "string": return new Entry(Kind.String, 0, 0, value.GetValue<string>());
             }
         }
         throw new FormatException($"value of '{key}' is not a typed entry");

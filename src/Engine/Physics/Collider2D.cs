@@ -54,24 +54,7 @@ public abstract class Collider2D : Behaviour
     {
         var tMin = 0f;
         var tMax = maxDistance;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            var o = axis == 0 ? origin.X : origin.Y;
-            var d = axis == 0 ? direction.X : direction.Y;
-            var lo = axis == 0 ? r.XMin : r.YMin;
-            var hi = axis == 0 ? r.XMax : r.YMax;
-            if (MathF.Abs(d) < 1e-12f)
-            {
-                if (o < lo || o > hi) return false;
-                continue;
-            }
-            var t1 = (lo - o) / d;
-            var t2 = (hi - o) / d;
-            if (t1 > t2) (t1, t2) = (t2, t1);
-            tMin = MathF.Max(tMin, t1);
-            tMax = MathF.Min(tMax, t2);
-            if (tMin > tMax) return false;
-        }
-        return true;
+        return RaySlab.Clip(origin.X, direction.X, r.XMin, r.XMax, ref tMin, ref tMax)
+            && RaySlab.Clip(origin.Y, direction.Y, r.YMin, r.YMax, ref tMin, ref tMax);
     }
 }

@@ -5,12 +5,6 @@ public static class LayerMask
 {
     private static readonly string[] s_names = CreateDefaults();
 
-    /// <summary>Layer 2: left out of ray casts that use the default mask.</summary>
-    public const int IgnoreRaycastLayer = 2;
-
-    /// <summary>Every layer but "Ignore Raycast".</summary>
-    public const int DefaultRaycastLayers = ~(1 << IgnoreRaycastLayer);
-
     public const int AllLayers = -1;
 
     private static string[] CreateDefaults()
@@ -18,10 +12,9 @@ public static class LayerMask
         var names = new string[32];
         Array.Fill(names, string.Empty);
         names[0] = "Default";
-        names[2] = "Ignore Raycast";
-        names[5] = "UI";
-        names[8] = "Targetable Object";
-        names[9] = "SceneObj";
+        names[1] = "UI";
+        names[2] = "Targetable Object";
+        names[3] = "SceneObj";
         return names;
     }
 

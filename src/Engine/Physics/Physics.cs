@@ -16,7 +16,7 @@ public static class Physics
 
     internal static List<Collider> Colliders(World world) => s_colliders.GetOrCreateValue(world);
 
-    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers)
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.AllLayers)
     {
         hit = default;
         var found = false;
@@ -32,9 +32,9 @@ public static class Physics
     }
 
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
-        int layerMask = LayerMask.DefaultRaycastLayers) => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask);
+        int layerMask = LayerMask.AllLayers) => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask);
 
-    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers)
+    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.AllLayers)
     {
         var hits = new List<RaycastHit>();
         if (ray.Direction == Vector3.Zero) return [];

@@ -25,7 +25,7 @@ public static class Physics2D
 
     /// <summary>The nearest hit, or a miss (false) when the ray meets nothing.</summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity,
-        int layerMask = LayerMask.DefaultRaycastLayers)
+        int layerMask = LayerMask.AllLayers)
     {
         var hits = t_scratch ??= new List<RaycastHit2D>();
         hits.Clear();
@@ -39,7 +39,7 @@ public static class Physics2D
 
     /// <summary>Every hit along the ray, nearest first.</summary>
     public static RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity,
-        int layerMask = LayerMask.DefaultRaycastLayers)
+        int layerMask = LayerMask.AllLayers)
     {
         var results = new List<RaycastHit2D>();
         RaycastNonAlloc(origin, direction, results, distance, layerMask);
@@ -48,7 +48,7 @@ public static class Physics2D
 
     /// <summary>Fills <paramref name="results"/> (cleared first) with every hit, nearest first; returns the count.</summary>
     public static int RaycastNonAlloc(Vector2 origin, Vector2 direction, List<RaycastHit2D> results,
-        float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultRaycastLayers)
+        float distance = float.PositiveInfinity, int layerMask = LayerMask.AllLayers)
     {
         results.Clear();
         Cast(origin, direction, distance, layerMask, results);
@@ -83,14 +83,14 @@ public static class Physics2D
     }
 
     /// <summary>The first enabled collider that contains the point.</summary>
-    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = LayerMask.DefaultRaycastLayers)
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = LayerMask.AllLayers)
     {
         foreach (var c in Colliders(World.Current))
             if (Accepts(c, layerMask) && c.OverlapPoint(point)) return c;
         return null;
     }
 
-    public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = LayerMask.DefaultRaycastLayers)
+    public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = LayerMask.AllLayers)
     {
         var list = new List<Collider2D>();
         foreach (var c in Colliders(World.Current))

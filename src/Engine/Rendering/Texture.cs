@@ -2,12 +2,6 @@ using Engine.Core;
 
 namespace Engine.Rendering;
 
-public enum FilterMode
-{
-    Point,
-    Bilinear,
-}
-
 /// <summary>A picture the back end can sample. The back end keys its GPU copy by <see cref="EngineObject.InstanceId"/>.</summary>
 public abstract class Texture : EngineObject
 {

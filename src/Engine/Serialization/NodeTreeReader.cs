@@ -23,14 +23,25 @@ internal sealed class NodeTreeReader
         _assets = assets;
     }
 
-    /// <summary>Builds several roots whose references may cross between them.</summary>
+    /// <summary>Builds several roots whose references may cross between them; on failure nothing built is left behind.</summary>
     public List<GameObject> Read(IReadOnlyList<JsonObject> roots, Transform? parent, bool worldPositionStays)
     {
         var built = new List<GameObject>(roots.Count);
-        foreach (var root in roots) built.Add(Create(root, null, root["name"]?.GetValue<string>() ?? "GameObject"));
-        foreach (var (target, fields, path) in _pendingMembers)
-            ValueCodec.ReadMembers(target, fields, path, ReadObject, message => Log.Warning($"{_source}: {message}"));
-        _pendingMembers.Clear();
+        try
+        {
+            foreach (var root in roots) Create(root, null, root["name"]?.GetValue<string>() ?? "GameObject", built);
+            foreach (var (target, fields, path) in _pendingMembers)
+                ValueCodec.ReadMembers(target, fields, path, ReadObject, message => Log.Warning($"{_source}: {message}"));
+        }
+        catch
+        {
+            foreach (var root in built) EngineObject.DestroyImmediate(root);
+            throw;
+        }
+        finally
+        {
+            _pendingMembers.Clear();
+        }
 
         for (var i = 0; i < built.Count; i++)
         {
@@ -40,7 +51,7 @@ internal sealed class NodeTreeReader
         return built;
     }
 
-    private GameObject Create(JsonObject node, Transform? parent, string path)
+    private GameObject Create(JsonObject node, Transform? parent, string path, List<GameObject>? roots = null)
     {
         var name = node["name"]?.GetValue<string>() ?? "GameObject";
         var components = node["components"] as JsonArray ?? new JsonArray();
@@ -49,6 +60,7 @@ internal sealed class NodeTreeReader
         var isRect = firstType is "Engine.Core.RectTransform" or "RectTransform";
 
         var go = new GameObject(name, isRect);
+        roots?.Add(go);
         if (parent == null) go.SetActive(false);
         else
         {

@@ -33,7 +33,7 @@ public sealed class DataNode
     {
         if (GetChild(name) is { } child) return child;
         if (string.IsNullOrEmpty(name) || name.IndexOfAny(DataNodeComponent.PathSeparators) >= 0)
-            throw new FrameworkException($"Data node name '{name}' is invalid.");
+            throw new FrameworkException($"Data node name '{name}' is empty or contains a path separator.");
         child = new DataNode(name, this);
         _children.Add(child);
         return child;

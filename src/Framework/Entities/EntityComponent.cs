@@ -79,7 +79,7 @@ public sealed class EntityComponent : FrameworkComponent
         if (HasEntity(entityId)) throw new FrameworkException($"Entity id '{entityId}' already exists.");
         if (IsLoadingEntity(entityId)) throw new FrameworkException($"Entity '{entityId}' is already being loaded.");
         var group = GetEntityGroup(entityGroupName) ?? throw new FrameworkException($"Entity group '{entityGroupName}' does not exist.");
-        var helper = EntityHelper ?? throw new FrameworkException("You must set an entity helper first.");
+        var helper = EntityHelper ?? throw new FrameworkException($"No entity helper is set; set {nameof(EntityHelper)} before showing entities.");
         var pooled = group.InstancePool.Spawn(entityAssetName);
         if (pooled != null)
         {

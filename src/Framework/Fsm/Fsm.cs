@@ -52,7 +52,7 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     public void Start(Type stateType)
     {
-        if (IsRunning) throw new FrameworkException($"FSM '{Name}' is running, cannot start again.");
+        if (IsRunning) throw new FrameworkException($"FSM '{Name}' is already running.");
         CurrentState = StateOf(stateType, "start");
         CurrentStateTime = 0f;
         CurrentState.OnEnter(this);
@@ -80,8 +80,8 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 
     internal void ChangeState(Type stateType)
     {
-        if (CurrentState == null) throw new FrameworkException($"FSM '{Name}' is not running, cannot change state.");
-        var next = StateOf(stateType, "change state to");
+        if (CurrentState == null) throw new FrameworkException($"FSM '{Name}' has not been started, so its state cannot change.");
+        var next = StateOf(stateType, "change to");
         CurrentState.OnLeave(this, false);
         CurrentStateTime = 0f;
         CurrentState = next;
@@ -111,6 +111,6 @@ public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
         ArgumentNullException.ThrowIfNull(stateType);
         return _states.TryGetValue(stateType, out var state)
             ? state
-            : throw new FrameworkException($"FSM '{Name}' cannot {action} state '{stateType.FullName}' which does not exist.");
+            : throw new FrameworkException($"FSM '{Name}' has no state '{stateType.FullName}' to {action}.");
     }
 }

@@ -32,7 +32,7 @@ public abstract class FsmState<T> where T : class
     protected void ChangeState(IFsm<T> fsm, Type stateType)
     {
         ArgumentNullException.ThrowIfNull(fsm);
-        if (fsm is not Fsm<T> machine) throw new FrameworkException("FSM is invalid.");
+        if (fsm is not Fsm<T> machine) throw new FrameworkException($"State machine '{fsm.Name}' was not created by the FSM component.");
         machine.ChangeState(stateType);
     }
 }

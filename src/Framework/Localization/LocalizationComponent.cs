@@ -24,7 +24,7 @@ public sealed class LocalizationComponent : FrameworkComponent
         get => _language ??= DefaultLanguage();
         set
         {
-            if (value == Language.Unspecified) throw new FrameworkException("Language is invalid.");
+            if (value == Language.Unspecified) throw new FrameworkException("The language must be a specific language, not Unspecified.");
             _language = value;
         }
     }
@@ -46,7 +46,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     public bool ParseData(string dictionaryString, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(dictionaryString);
-        var parser = DictionaryParser ?? throw new FrameworkException("You must set a dictionary parser first.");
+        var parser = DictionaryParser ?? throw new FrameworkException($"No dictionary parser is set; set {nameof(DictionaryParser)} first.");
         return parser.ParseData(this, dictionaryString, userData);
     }
 
@@ -54,7 +54,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     public void ReadData(string dictionaryAssetName, int priority = 0, object? userData = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(dictionaryAssetName);
-        if (DictionaryParser == null) throw new FrameworkException("You must set a dictionary parser first.");
+        if (DictionaryParser == null) throw new FrameworkException($"No dictionary parser is set; set {nameof(DictionaryParser)} first.");
         var started = Stopwatch.GetTimestamp();
         AssetLoader.LoadAsset(dictionaryAssetName, null, priority, new LoadAssetCallbacks(
             (name, asset, _, data) => OnDictionaryLoaded(name, asset, started, data),

@@ -55,9 +55,9 @@ public static class ReferencePool
     {
         ArgumentNullException.ThrowIfNull(referenceType);
         if (!referenceType.IsClass || referenceType.IsAbstract)
-            throw new FrameworkException($"Reference type '{referenceType.FullName}' is not a non-abstract class type.");
+            throw new FrameworkException($"Reference type '{referenceType.FullName}' must be a concrete class.");
         if (!typeof(IReference).IsAssignableFrom(referenceType))
-            throw new FrameworkException($"Reference type '{referenceType.FullName}' is invalid.");
+            throw new FrameworkException($"Reference type '{referenceType.FullName}' does not implement {nameof(IReference)}.");
     }
 
     private static TypePool PoolOf(Type type)
@@ -102,7 +102,7 @@ public static class ReferencePool
             lock (_lock)
             {
                 if (!_unusedSet.Add(reference))
-                    throw new FrameworkException($"The reference of type '{type.FullName}' has been released already.");
+                    throw new FrameworkException($"A reference of type '{type.FullName}' was released twice.");
                 _unused.Push(reference);
                 _released++;
                 _using--;

@@ -126,7 +126,7 @@ using Tweening;
 [assembly: LuaBind(typeof(PathType))]
 [assembly: LuaBind(typeof(PathMode))]
 [assembly: LuaBind(typeof(RotateMode))]
-[assembly: LuaExtensions(typeof(TweenSettingsExtensions))]
+[assembly: LuaExtensions(typeof(TweenChainingExtensions))]
 [assembly: LuaExtensions(typeof(TransformTweenExtensions))]
 [assembly: LuaExtensions(typeof(RectTransformTweenExtensions))]
 [assembly: LuaExtensions(typeof(MaterialTweenExtensions))]

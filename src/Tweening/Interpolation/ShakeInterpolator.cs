@@ -7,17 +7,9 @@ namespace Tweening.Interpolation;
 /// (the end value setting), turned from the opposite of the previous one by up to <c>randomness</c> degrees; with fade-out the
 /// offsets shrink to nothing. The offsets come from the tween's seed, so a run is repeatable; the shake ends at the start.
 /// </summary>
-internal sealed class ShakeInterpolator : TweenInterpolator<Vector3>
+internal sealed class ShakeInterpolator : VibrationInterpolator
 {
     public static readonly ShakeInterpolator Instance = new();
-
-    public override void Setup(Tweener<Vector3> tweener)
-    {
-        var current = tweener.Getter();
-        tweener.StartValue = current;
-        tweener.EndValue = current;
-        tweener.ChangeValue = tweener.EndValueSetting;
-    }
 
     public override Vector3 Evaluate(Tweener<Vector3> tweener, float eased, int increments)
     {
@@ -29,10 +21,6 @@ internal sealed class ShakeInterpolator : TweenInterpolator<Vector3>
         var b = Offset(tweener, index + 1, shakes);
         return tweener.StartValue + Vector3.Lerp(a, b, x - index);
     }
-
-    protected override Vector3 Add(Vector3 a, Vector3 b) => a + b;
-
-    protected override Vector3 Subtract(Vector3 a, Vector3 b) => a - b;
 
     // Offset at shake point k of n: none at the first and last point.
     private static Vector3 Offset(Tweener<Vector3> tweener, int k, int shakes)

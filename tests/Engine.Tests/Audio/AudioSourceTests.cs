@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Text;
 using Engine.Audio;
 using Engine.Core;
@@ -128,6 +129,26 @@ public sealed class AudioSourceTests : IDisposable
 
         Assert.Throws<FormatException>(() => AudioClip.FromFile("junk", Encoding.ASCII.GetBytes("not audio at all")));
         Assert.Throws<FormatException>(() => AudioClip.FromFile("cut", wav[..30]));
+    }
+
+    [Theory]
+    [InlineData(34, 0)] // no sample size
+    [InlineData(16, 0x7FFFFFF0)] // format chunk size runs far past the file
+    [InlineData(16, -1)] // negative chunk size
+    public void Malformed_wav_headers_are_format_errors(int offset, int value)
+    {
+        var wav = Wav(sampleRate: 8000, channels: 2, frames: 10);
+        if (offset == 34) BinaryPrimitives.WriteInt16LittleEndian(wav.AsSpan(offset), (short)value);
+        else BinaryPrimitives.WriteInt32LittleEndian(wav.AsSpan(offset), value);
+        Assert.Throws<FormatException>(() => AudioClip.FromFile("bad", wav));
+    }
+
+    [Fact]
+    public void Samples_narrower_than_a_byte_take_a_whole_byte()
+    {
+        var wav = Wav(sampleRate: 8000, channels: 1, frames: 8); // 16 data bytes
+        BinaryPrimitives.WriteInt16LittleEndian(wav.AsSpan(34), 4);
+        Assert.Equal(16f / 8000, AudioClip.FromFile("nibbles", wav).Length);
     }
 
     private static byte[] Wav(int sampleRate, int channels, int frames)

@@ -44,10 +44,17 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(0, new Preferences(FilePath).Count);
     }
 
-    [Fact]
-    public void Corrupt_file_is_kept_aside_logged_and_store_starts_empty()
+    [Theory]
+    [InlineData("{ \"values\": { \"a\": ")]
+    [InlineData("{ \"values\": { \"a\": { \"int\": null } } }")]
+    [InlineData("{ \"values\": { \"a\": { \"string\": null } } }")]
+    [InlineData("{ \"values\": { \"a\": { \"int\": \"seven\" } } }")]
+    [InlineData("{ \"values\": { \"a\": { \"int\": 1.5 } } }")]
+    [InlineData("{ \"values\": [] }")]
+    [InlineData("null")]
+    public void Corrupt_file_is_kept_aside_logged_and_store_starts_empty(string content)
     {
-        File.WriteAllText(FilePath, "{ \"values\": { \"a\": ");
+        File.WriteAllText(FilePath, content);
         var sink = new MemoryLogSink();
         Log.AddSink(sink);
         try
@@ -62,7 +69,7 @@ public sealed class PreferencesTests : IDisposable
         var errors = sink.MessagesOf(LogType.Error).ToList();
 
         var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
-        Assert.Equal("{ \"values\": { \"a\": ", File.ReadAllText(aside));
+        Assert.Equal(content, File.ReadAllText(aside));
         Assert.Contains(errors, e => e.Contains("unreadable") && e.Contains(aside));
         Assert.False(File.Exists(FilePath));
     }

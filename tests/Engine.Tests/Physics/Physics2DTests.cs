@@ -58,13 +58,13 @@ public sealed class Physics2DTests : IDisposable
     {
         At<BoxCollider2D>("layer10", new Vector2(2, 0), layer: 10);
         At<BoxCollider2D>("layer1", new Vector2(4, 0), layer: 1);
-        At<BoxCollider2D>("ignored", new Vector2(6, 0), layer: LayerMask.IgnoreRaycastLayer);
+        At<BoxCollider2D>("layer2", new Vector2(6, 0), layer: 2);
         var disabled = At<BoxCollider2D>("disabled", new Vector2(8, 0));
         disabled.Enabled = false;
 
         Assert.Equal(["layer10"], Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX, 500, 1 << 10).Select(h => h.Collider!.Name));
-        Assert.Equal(["layer10", "layer1"], Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX).Select(h => h.Collider!.Name));
-        Assert.Equal(3, Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX, 500, LayerMask.AllLayers).Length);
+        Assert.Equal(["layer10", "layer2"], Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX, 500, 1 << 10 | 1 << 2).Select(h => h.Collider!.Name));
+        Assert.Equal(["layer10", "layer1", "layer2"], Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX).Select(h => h.Collider!.Name));
         Assert.Equal(1 << 10 | 1 << 0, LayerMask.GetMask("Default", "NoSuchLayer") | 1 << 10);
     }
 

@@ -165,6 +165,7 @@ public sealed class TemplateTests : IDisposable
         var e = Assert.Throws<SerializationException>(() => Template.Parse(json, "bad.tpl").Instantiate());
         Assert.Contains(expected, e.Message);
         Assert.Contains("bad.tpl", e.Message);
+        Assert.Empty(_host.World.Roots); // nothing half-built is left in the world
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class ProcedureTests
 
         host.RunFrames(2);
 
-        Assert.True(log.Contains("which does not exist"));
+        Assert.True(log.Contains("has no state"));
         Assert.IsType<LaunchProcedure>(procedure.CurrentProcedure);
     }
 

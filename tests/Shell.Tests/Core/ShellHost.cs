@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
 using Framework.Configuration;
+using GameSpace;
 
 namespace Shell.Tests.Core;
 
@@ -57,7 +58,7 @@ internal sealed class ShellHost : IDisposable, ILogSink
     }
 
     /// <summary>Builds the start scene; its hub is created, and starts on the next frame.</summary>
-    public GameObject LoadStartScene() => SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load().Single(r => r.Name == "GameFramework");
+    public GameObject LoadStartScene() => SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load().Single(r => r.GetComponent<GameMain>() != null);
 
     /// <summary>Runs frames without advancing the clock until work posted by sockets makes the condition hold.</summary>
     public void PumpUntil(Func<bool> condition, string what)

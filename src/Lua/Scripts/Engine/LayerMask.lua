@@ -1,7 +1,7 @@
 -- Layer masks as 32-bit integers with named layers. The engine's LayerMask class serves these when it is
 -- bound; the Lua versions below fill in whatever it lacks.
 LayerMask = LayerMask or {}
-local names = { [0] = "Default", [1] = "TransparentFX", [2] = "Ignore Raycast", [4] = "Water", [5] = "UI" }
+local names = { [0] = "Default", [1] = "UI", [2] = "Targetable Object", [3] = "SceneObj" }
 
 local function define(name, f) if rawget(LayerMask, name) == nil then rawset(LayerMask, name, f) end end
 

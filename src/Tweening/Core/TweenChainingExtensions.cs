@@ -4,7 +4,7 @@ using Engine.Logging;
 namespace Tweening;
 
 /// <summary>Chainable settings of tweens. Settings that shape timing (delay, loops) are read when the tween starts or is placed in a sequence.</summary>
-public static class TweenSettingsExtensions
+public static class TweenChainingExtensions
 {
     /// <summary>Sets the ease; <see cref="Ease.Unset"/> and unknown values take the manager's default ease.</summary>
     public static T SetEase<T>(this T tween, Ease ease) where T : Tween

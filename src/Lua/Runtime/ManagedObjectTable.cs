@@ -10,7 +10,7 @@ namespace Lua.Runtime;
 /// Managed objects seen by Lua: each live object has one full userdata holding its slot, with the metatable of
 /// its bound class and a <c>__gc</c> that frees the slot. Destroyed engine objects are pushed as nil.
 /// </summary>
-internal sealed unsafe class ObjectTranslator
+internal sealed unsafe class ManagedObjectTable
 {
     private const long Magic = 0x4C55414F424A4543;
 
@@ -23,7 +23,7 @@ internal sealed unsafe class ObjectTranslator
     private int _count = 1;
     private int _cacheRef;
 
-    public ObjectTranslator(LuaState state)
+    public ManagedObjectTable(LuaState state)
     {
         _state = state;
     }
