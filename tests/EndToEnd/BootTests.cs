@@ -66,6 +66,35 @@ public sealed class BootTests : IDisposable
         Assert.NotNull(kept.SettingScrambleKey);
     }
 
+    [Fact]
+    public void A_broken_asset_keeps_the_previous_build_served_and_is_built_once_fixed()
+    {
+        var content = PathOf("content");
+        CopyFolder(SourceTree.FindContentFolder()!, content);
+        var options = new BootOptions
+        {
+            DeploymentFolder = PathOf("deployment"), ContentFolder = content, ResourceFolder = PathOf("served"), DataFolder = PathOf("data"),
+            AnyFreePorts = true, Platform = Engine.Platform.RuntimePlatform.Android,
+        };
+        int version;
+        using (var first = ClientBoot.Start(options)) version = first.Build!.Record.InternalResourceVersion;
+
+        var broken = Path.Combine(content, "Assets/GameMain/Res/Configs/Broken.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(broken)!);
+        File.WriteAllText(broken, "{ \"unclosed\": ");
+        using (var second = ClientBoot.Start(options))
+        {
+            Assert.Null(second.Build);
+            Assert.NotNull(second.Servers);
+            var record = File.ReadAllText(Path.Combine(options.ResourceFolder, "Android", "ServerResVersion.txt"));
+            Assert.Contains($"\"InternalResourceVersion\": {version}", record);
+        }
+
+        File.WriteAllText(broken, "{ \"closed\": true }");
+        using var fixedBoot = ClientBoot.Start(options);
+        Assert.Equal(version + 1, fixedBoot.Build!.Record.InternalResourceVersion);
+    }
+
     [Theory]
     [InlineData("http://10.1.2.3", null)]
     [InlineData("http://10.1.2.3:7000/", 7000)]

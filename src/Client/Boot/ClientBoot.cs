@@ -76,7 +76,7 @@ public sealed class ClientBoot : IDisposable
         {
             return DemoResources.BuildIfStale(content, resourceFolder, platformFolder, deployment);
         }
-        catch (AssetBuildException e)
+        catch (Exception e) when (e is AssetBuildException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
             Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build.");
             return null;
