@@ -30,9 +30,17 @@ public sealed class ClientChain : IDisposable
             ReadWriteResourceFolder = ReadWriteFolder,
         });
         Host = new EngineHost();
-        Host.World.App.Platform = RuntimePlatform.Android;
-        Boot.LoadStartScene(Host.World, afterLoad?.Invoke(Host));
-        Host.RunFrame(); // the hub starts and fetches the components
+        try
+        {
+            Host.World.App.Platform = RuntimePlatform.Android;
+            Boot.LoadStartScene(Host.World, afterLoad?.Invoke(Host));
+            Host.RunFrame(); // the hub starts and fetches the components
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public ClientBoot Boot { get; }
