@@ -17,14 +17,16 @@ public sealed class ClientChain : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("client-chain-");
 
     /// <param name="afterLoad">What the client adds after each start-scene load, made from the host.</param>
-    public ClientChain(Func<EngineHost, Action<World>>? afterLoad = null)
+    /// <param name="editorResources">Assets straight from the content folder, as with --editor-resources.</param>
+    public ClientChain(Func<EngineHost, Action<World>>? afterLoad = null, bool editorResources = false)
     {
         Boot = ClientBoot.Start(new BootOptions
         {
             DeploymentFolder = Path.Combine(_folder.FullName, "deployment"),
-            ResourceFolder = Path.Combine(_folder.FullName, "served"),
+            ResourceFolder = ServedFolder,
             DataFolder = Path.Combine(_folder.FullName, "data"),
             AnyFreePorts = true,
+            EditorResources = editorResources,
             Platform = RuntimePlatform.Android,
             ReadOnlyResourceFolder = Path.Combine(_folder.FullName, "shipped"),
             ReadWriteResourceFolder = ReadWriteFolder,
@@ -48,6 +50,8 @@ public sealed class ClientChain : IDisposable
     public EngineHost Host { get; }
 
     public string ReadWriteFolder => Path.Combine(_folder.FullName, "downloads");
+
+    public string ServedFolder => Path.Combine(_folder.FullName, "served");
 
     public string ContentFolder => Boot.ContentFolder!;
 
