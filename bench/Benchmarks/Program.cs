@@ -6,5 +6,5 @@ switch (args)
     case [BareWindow.Command, ..]: return BareWindow.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
 }
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Client.Boot;
 using Client.Showcase;
 using Engine.Audio;
 using Engine.Backend;
@@ -48,9 +49,16 @@ public sealed class ClientApp(ClientOptions options)
         Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
             + (options.Server is { } s ? $", services at {s}" : ", embedded services")
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
-        // Finding and parsing the font takes as long as opening the window: do both at once.
+        // Finding and parsing the font, starting the servers and opening the window take a while each: run them at once.
         var font = Task.Run(LoadFont);
+        var starting = Task.Run(() => ClientBoot.Start(new BootOptions
+        {
+            Server = options.Server,
+            EditorResources = options.EditorResources,
+            Platform = options.Platform,
+        }));
         using var desktop = options.Headless ? null : OpenWindow();
+        using var boot = starting.GetAwaiter().GetResult();
         if (desktop is null && options.ScreenshotPath is not null)
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
@@ -65,9 +73,9 @@ public sealed class ClientApp(ClientOptions options)
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
-        using var scene = new ShowcaseScene(host.DrawList);
-        host.World.AddSystem(scene);
-        ShowcaseUi.Build(host.World, font.GetAwaiter().GetResult());
+        using var showcase = new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
+        boot.LoadStartScene(host.World, showcase.Show);
+        Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

@@ -54,7 +54,7 @@ public static class ClientCommand
         logLevel.AcceptOnlyFromAmong(s_logLevels.Keys.ToArray());
         var server = new Option<Uri?>("--server")
         {
-            Description = "Base address of external services to use instead of the embedded ones.",
+            Description = "Address of external services to use instead of the embedded ones: all on its host, at the deployment's ports (a port in the address is the account service's).",
             CustomParser = result =>
             {
                 var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;

@@ -8,6 +8,9 @@ namespace Engine.Cameras;
 /// <summary>
 /// Draws every enabled camera at the render stage, before the canvases: per camera an optional depth-tested
 /// pass of 3D meshes, then a pass of the sorted 2D renderers (sorting layer, order in layer, back to front).
+/// Content of an <see cref="ICameraSortedContent"/> system seen through the camera is given a place among the 2D
+/// renderers by its sorting key (after renderers of an equal key): the 2D pass is split there, and
+/// <see cref="SlotPosition"/> tells where in the draw list that content belongs.
 /// </summary>
 public sealed class CameraRenderSystem : IFrameSystem
 {
@@ -18,6 +21,10 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
     private readonly List<Renderer> _opaque = new();
+    private readonly List<Camera> _previousOrder = new();
+    private readonly Dictionary<Camera, int> _passEnds = new();
+    private readonly Dictionary<Camera, List<int>> _slotPositions = new();
+    private readonly List<(int Layer, int Order)> _slotKeys = new();
     private readonly RenderContext _context = new();
     private bool _camerasDirty = true;
 
@@ -35,6 +42,19 @@ public sealed class CameraRenderSystem : IFrameSystem
     }
 
     public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    /// <summary>Changes whenever the drawing order of the cameras changes.</summary>
+    public int OrderVersion { get; private set; }
+
+    /// <summary>Position in this frame's draw list just after the passes of <paramref name="camera"/>; -1 when it did not draw.</summary>
+    public int PassEndOf(Camera camera) => _passEnds.GetValueOrDefault(camera, -1);
+
+    /// <summary>
+    /// Position in this frame's draw list of the <paramref name="slot"/>-th piece of sorted content named for
+    /// <paramref name="camera"/>; -1 when the camera did not draw or named fewer pieces.
+    /// </summary>
+    public int SlotPosition(Camera camera, int slot) =>
+        _slotPositions.TryGetValue(camera, out var positions) && slot >= 0 && slot < positions.Count ? positions[slot] : -1;
 
     internal void Register(Camera c)
     {
@@ -75,6 +95,12 @@ public sealed class CameraRenderSystem : IFrameSystem
             _sortedCameras.Insert(at, c);
         }
         _camerasDirty = false;
+        if (!_sortedCameras.SequenceEqual(_previousOrder))
+        {
+            _previousOrder.Clear();
+            _previousOrder.AddRange(_sortedCameras);
+            OrderVersion++;
+        }
         return _sortedCameras;
     }
 
@@ -89,12 +115,27 @@ public sealed class CameraRenderSystem : IFrameSystem
     {
         var drawList = world.DrawList;
         _camerasDirty = true; // depth and targets are plain properties; re-sort each frame
+        _passEnds.Clear();
+        foreach (var positions in _slotPositions.Values) positions.Clear();
+        var content = world.GetSystem<ICameraSortedContent>();
         foreach (var camera in SortedCameras())
-            if (camera.IsActiveAndEnabled) Draw(camera, drawList);
+        {
+            if (!camera.IsActiveAndEnabled) continue;
+            _slotKeys.Clear();
+            content?.CollectSortingKeys(camera, _slotKeys);
+            List<int>? positions = null;
+            if (_slotKeys.Count > 0 && !_slotPositions.TryGetValue(camera, out positions)) _slotPositions[camera] = positions = new List<int>();
+            Draw(camera, drawList, positions);
+            _passEnds[camera] = drawList.Passes.Count;
+        }
+        _slotKeys.Clear();
     }
 
     /// <summary>Draws one camera into the draw list (also used for one-off renders into its target).</summary>
-    public void Draw(Camera camera, DrawList drawList)
+    public void Draw(Camera camera, DrawList drawList) => Draw(camera, drawList, null);
+
+    /// <param name="slotPositions">Filled with the draw-list position of each of the current slot keys, when given.</param>
+    private void Draw(Camera camera, DrawList drawList, List<int>? slotPositions)
     {
         _opaque.Clear();
         _sorted.Clear();
@@ -144,8 +185,26 @@ public sealed class CameraRenderSystem : IFrameSystem
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
         var ctx = _context.Begin(camera, pass, _visibleMasks);
-        foreach (var e in _sorted) Render(e.Renderer, ctx);
+        var slot = 0;
+        var slots = slotPositions == null ? 0 : _slotKeys.Count;
+        foreach (var e in _sorted)
+        {
+            if (slot < slots && Before(_slotKeys[slot], e))
+            {
+                while (slot < slots && Before(_slotKeys[slot], e))
+                {
+                    slotPositions!.Add(drawList.Passes.Count);
+                    slot++;
+                }
+                ctx = _context.Begin(camera, NewPass(drawList, camera, "2D"), _visibleMasks); // the renderers above that content
+            }
+            Render(e.Renderer, ctx);
+        }
+        for (; slot < slots; slot++) slotPositions!.Add(drawList.Passes.Count);
     }
+
+    private static bool Before((int Layer, int Order) key, in SortEntry e) =>
+        key.Layer != e.Layer ? key.Layer < e.Layer : key.Order < e.Order;
 
     private static void Render(Renderer r, RenderContext ctx)
     {

@@ -7,7 +7,7 @@ namespace Engine.Text;
 /// Sizes are em sizes: a font size of 32 maps the em square to 32 canvas units. Characters the face lacks
 /// are looked up in <see cref="Fallbacks"/>.
 /// </summary>
-public sealed class Font
+public sealed class Font : Core.EngineObject
 {
     private readonly StbTrueType.stbtt_fontinfo _info;
     private readonly Dictionary<int, int> _glyphIndex = new();
@@ -15,9 +15,8 @@ public sealed class Font
     private readonly Dictionary<long, int> _kerning = new();
     private readonly float _unitsPerEm;
 
-    private Font(string name, byte[] data, int faceIndex)
+    private Font(string name, byte[] data, int faceIndex) : base(name)
     {
-        Name = name;
         int offset;
         unsafe
         {
@@ -65,8 +64,6 @@ public sealed class Font
             fixed (byte* p = data) return Math.Max(StbTrueType.stbtt_GetNumberOfFonts(p), 0);
         }
     }
-
-    public string Name { get; }
 
     public int FaceIndex { get; }
 
@@ -146,4 +143,6 @@ public sealed class Font
     }
 
     public override string ToString() => Name;
+
+    protected internal override void DestroyNow() => MarkDestroyed();
 }

@@ -1,22 +1,27 @@
+using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
-using Engine.Logging;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>
 /// Root of a UI tree drawn as one pass, or (with <see cref="OverrideSorting"/>) a nested tree sorted on its own.
 /// Root canvases of screen-overlay mode cover the screen: their rect is the screen divided by <see cref="ScaleFactor"/>.
+/// Root canvases of camera mode with a <see cref="WorldCamera"/> cover that camera's view instead, placed in the
+/// world at <see cref="PlaneDistance"/> in front of it, and draw with its view-projection among its renderers
+/// (by sorting layer and order).
 /// </summary>
 public sealed class Canvas : Behaviour
 {
     private CanvasRenderMode _renderMode;
-    private string _sortingLayerName = SortingLayers.Default;
+    private string _sortingLayerName = SortingLayer.DefaultName;
     private int _sortingOrder;
     private bool _overrideSorting;
     private float _scaleFactor = 1f;
     private CanvasVertexChannels _channels;
     private float _planeDistance = 100f;
-    private string? _warnedLayer;
+    private Camera? _worldCamera;
 
     public CanvasRenderMode RenderMode
     {
@@ -24,18 +29,14 @@ public sealed class Canvas : Behaviour
         set => Set(ref _renderMode, value);
     }
 
-    /// <summary>Sorting layer by name (<see cref="SortingLayers"/>); nested canvases without override use their parent's.</summary>
+    /// <summary>Sorting layer by name (<see cref="SortingLayer"/>); nested canvases without override use their parent's.</summary>
     public string SortingLayerName
     {
         get => IsInheriting ? ParentCanvas!.SortingLayerName : _sortingLayerName;
         set
         {
-            value ??= SortingLayers.Default;
-            if (SortingLayers.IndexOf(value) < 0 && _warnedLayer != value)
-            {
-                _warnedLayer = value;
-                Log.Warning($"Canvas '{GameObject.Name}': unknown sorting layer '{value}', drawn as '{SortingLayers.Default}'.");
-            }
+            value ??= SortingLayer.DefaultName;
+            SortingLayer.Resolve(value); // warns once about an unknown name
             if (_sortingLayerName == value) return;
             _sortingLayerName = value;
             MarkStructureDirty();
@@ -75,11 +76,47 @@ public sealed class Canvas : Behaviour
         set => Set(ref _channels, value);
     }
 
+    /// <summary>Distance in front of <see cref="WorldCamera"/> at which a camera-mode canvas is placed.</summary>
     public float PlaneDistance
     {
         get => _planeDistance;
         set => _planeDistance = value;
     }
+
+    /// <summary>The camera that draws a root canvas in camera mode; without one the canvas draws as an overlay.</summary>
+    public Camera? WorldCamera
+    {
+        get => _worldCamera;
+        set => Set(ref _worldCamera, value);
+    }
+
+    /// <summary>
+    /// The camera this canvas's tree is seen through (the root's camera in camera mode), or null for a screen
+    /// overlay; screen points convert to the canvas's rects through it.
+    /// </summary>
+    public Camera? ViewCamera
+    {
+        get
+        {
+            var root = RootCanvas;
+            return root._renderMode == CanvasRenderMode.ScreenSpaceCamera && root._worldCamera is { IsAlive: true } c ? c : null;
+        }
+    }
+
+    /// <summary>The camera a root canvas was last placed in front of (null: placed as a screen overlay).</summary>
+    internal Camera? PlacedCamera;
+
+    /// <summary>
+    /// World space to pass space (pixels of the camera's target, where clip rects, mask outlines and pointer
+    /// positions live) of a root canvas placed in front of a camera; the identity for overlays.
+    /// </summary>
+    internal Matrix4x4 WorldToPass = Matrix4x4.Identity;
+
+    /// <summary>Pass space to world space: the inverse of <see cref="WorldToPass"/>.</summary>
+    internal Matrix4x4 PassToWorld = Matrix4x4.Identity;
+
+    /// <summary>A world matrix of a node below this root canvas, taken to pass space.</summary>
+    internal Matrix4x4 ToPass(in Matrix4x4 world) => PlacedCamera is null ? world : world * WorldToPass;
 
     public RectTransform? RectTransform => GameObject.RectTransform;
 
@@ -103,14 +140,7 @@ public sealed class Canvas : Behaviour
 
     private bool IsInheriting => !_overrideSorting && ParentCanvas != null;
 
-    internal int SortingLayerRank
-    {
-        get
-        {
-            var i = SortingLayers.IndexOf(SortingLayerName);
-            return i < 0 ? SortingLayers.IndexOf(SortingLayers.Default) : i;
-        }
-    }
+    internal int SortingLayerRank => SortingLayer.Resolve(SortingLayerName);
 
     internal static Canvas? FindCanvasAbove(Transform? t)
     {

@@ -19,6 +19,7 @@ internal sealed class CanvasBatch
     private readonly string _name;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
+    private RenderTexture? _target;
 
     /// <param name="passes">The passes of this canvas's previous batch, so their buffers are kept.</param>
     public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, List<RenderPass>? passes)
@@ -43,6 +44,12 @@ internal sealed class CanvasBatch
 
     public CanvasVertexChannels Channels;
 
+    /// <summary>Sorts canvases by the view they are drawn in: the drawing position of their camera, overlays last.</summary>
+    public int ViewRank = int.MaxValue;
+
+    /// <summary>This frame's place among its camera's renderers (see <see cref="Cameras.CameraRenderSystem.SlotPosition"/>); -1 for none.</summary>
+    public int CameraSlot = -1;
+
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }
 
@@ -53,18 +60,34 @@ internal sealed class CanvasBatch
     {
         var segments = Math.Max(1, (Graphics.Count + SegmentSize - 1) / SegmentSize);
         var allDirty = ResizeSegments(segments);
-        var vp = Matrix4x4.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -100000f, 100000f);
-        var viewport = new Rect(0, 0, screen.X, screen.Y);
-        if (vp != _viewProjection || viewport != _viewport)
+        var root = Root;
+        Matrix4x4 vp;
+        Rect viewport;
+        RenderTexture? target = null;
+        if (root.PlacedCamera is { } camera)
+        {
+            vp = root.PassToWorld * camera.ViewProjectionMatrix;
+            viewport = camera.PixelRect;
+            target = camera.TargetTexture;
+        }
+        else
+        {
+            vp = Matrix4x4.CreateOrthographicOffCenter(0, screen.X, 0, screen.Y, -100000f, 100000f);
+            viewport = new Rect(0, 0, screen.X, screen.Y);
+        }
+        if (vp != _viewProjection || viewport != _viewport || !ReferenceEquals(target, _target))
         {
             _viewProjection = vp;
             _viewport = viewport;
+            _target = target;
             allDirty = true;
         }
         for (var s = 0; s < segments; s++) _dirty[s] |= allDirty;
 
         var placed = 0;
         var graphics = Graphics;
+        var inFront = root.PlacedCamera is not null;
+        var worldToPass = root.WorldToPass;
         for (var i = 0; i < graphics.Count; i++)
         {
             var g = graphics[i];
@@ -74,7 +97,8 @@ internal sealed class CanvasBatch
             if (g.Group != null) multiplier = multiplier with { A = multiplier.A * CanvasGroup.EffectiveAlpha(g.Group.Transform) };
             if (g.ShapeMask is { ShowMaskGraphic: false } own && ReferenceEquals(own.GameObject, g.GameObject)) multiplier = Color.Clear;
             Rect? clip = g.Maskable && g.Clipper is { IsAlive: true } clipper ? clipper.ClipRect : null;
-            if (!g.Placed.Update(g, g.Transform.WorldMatrix, multiplier, clip, Channels)) continue;
+            var placedAt = inFront ? g.Transform.WorldMatrix * worldToPass : g.Transform.WorldMatrix;
+            if (!g.Placed.Update(g, placedAt, multiplier, clip, Channels)) continue;
             placed++;
             _dirty[i / SegmentSize] = true;
         }
@@ -111,6 +135,7 @@ internal sealed class CanvasBatch
         pass.Reset();
         pass.ViewProjection = _viewProjection;
         pass.Viewport = _viewport;
+        pass.Target = _target;
         var end = Math.Min(Graphics.Count, (segment + 1) * SegmentSize);
         for (var i = segment * SegmentSize; i < end; i++)
         {

@@ -4,6 +4,6 @@ public enum CanvasRenderMode
 {
     /// <summary>Drawn over everything in screen pixels.</summary>
     ScreenSpaceOverlay,
-    /// <summary>Drawn by a camera at <see cref="Canvas.PlaneDistance"/>; drawn as an overlay until cameras exist.</summary>
+    /// <summary>Drawn by <see cref="Canvas.WorldCamera"/> at <see cref="Canvas.PlaneDistance"/>; an overlay while it has no camera.</summary>
     ScreenSpaceCamera,
 }

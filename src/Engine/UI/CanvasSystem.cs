@@ -1,23 +1,30 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
+using Engine.Mathematics;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>
 /// Lays out and draws every canvas once a frame (render stage, after world cameras): pending layout first, then
-/// each sorting canvas in order of sorting layer, sorting order and hierarchy, each appending its passes (one, or
-/// several consecutive ones for a large canvas).
+/// each sorting canvas in order of sorting layer, sorting order and hierarchy, each adding its passes (one, or
+/// several consecutive ones for a large canvas). Canvases seen through a camera go among that camera's sorted
+/// renderers by their sorting layer and order, in the cameras' order; screen overlays go after every camera.
 /// The tree is walked again only when its structure changed; otherwise only dirty graphics are rebuilt.
 /// </summary>
-public sealed class CanvasSystem : IFrameSystem
+public sealed class CanvasSystem : ICameraSortedContent
 {
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
     private readonly Dictionary<Canvas, List<Rendering.RenderPass>> _passes = new();
+    private readonly List<(int At, int Index, CanvasBatch Batch)> _cameraInserts = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
+    private int _cameraOrderVersion = -1;
+    private bool _hasCameraCanvases;
 
     private CanvasSystem(World world) => _world = world;
 
@@ -97,15 +104,45 @@ public sealed class CanvasSystem : IFrameSystem
         EnsureStructure();
         var placed = 0;
         var refilled = 0;
-        foreach (var batch in _batches)
+        _cameraInserts.Clear();
+        for (var i = 0; i < _batches.Count; i++)
         {
+            var batch = _batches[i];
+            var slot = batch.CameraSlot;
+            batch.CameraSlot = -1;
+            var camera = batch.Root.PlacedCamera;
+            if (camera is { IsActiveAndEnabled: false }) continue; // its camera draws nothing this frame
             batch.Update(screen);
             placed += batch.LastPlacedCount;
             refilled += batch.LastRefilledCount;
-            world.DrawList.Passes.AddRange(batch.Passes);
+            if (camera is null)
+            {
+                world.DrawList.Passes.AddRange(batch.Passes);
+                continue;
+            }
+            var cameras = CameraRenderSystem.Of(world);
+            var at = cameras.SlotPosition(camera, slot);
+            if (at < 0) at = cameras.PassEndOf(camera);
+            if (at >= 0) _cameraInserts.Add((at, i, batch));
         }
+        // Last place first, so the positions of earlier ones still hold.
+        _cameraInserts.Sort(static (a, b) => a.At != b.At ? a.At.CompareTo(b.At) : a.Index.CompareTo(b.Index));
+        for (var i = _cameraInserts.Count - 1; i >= 0; i--)
+            world.DrawList.Passes.InsertRange(_cameraInserts[i].At, _cameraInserts[i].Batch.Passes);
         LastPlacedCount = placed;
         LastRefilledCount = refilled;
+    }
+
+    /// <summary>Names the sorting keys of the canvases seen through <paramref name="camera"/>, so it leaves their places among its renderers.</summary>
+    public void CollectSortingKeys(Camera camera, List<(int Layer, int Order)> keys)
+    {
+        EnsureStructure();
+        foreach (var batch in _batches)
+        {
+            if (!ReferenceEquals(batch.Root.ViewCamera, camera)) continue;
+            batch.CameraSlot = keys.Count;
+            keys.Add((batch.Canvas.SortingLayerRank, batch.Canvas.SortingOrder));
+        }
     }
 
     private Vector2 ScreenSize => new(_world.App.ScreenWidth, _world.App.ScreenHeight);
@@ -117,29 +154,78 @@ public sealed class CanvasSystem : IFrameSystem
         EnsureStructure();
     }
 
-    /// <summary>Sizes screen canvases to the screen divided by their scale.</summary>
+    /// <summary>
+    /// Sizes root canvases to their view divided by their scale: the screen for overlays, the camera's viewport for
+    /// camera canvases, which are also placed in the world facing the camera at their plane distance.
+    /// </summary>
     private void PlaceRootCanvases(Vector2 screen)
     {
         foreach (var canvas in _canvases)
         {
             if (!canvas.IsRootCanvas || canvas.RectTransform is not { } rt) continue;
+            var camera = canvas.ViewCamera;
+            var view = camera?.PixelRect ?? new Rect(0, 0, screen.X, screen.Y);
+            if (camera != null && (view.Width <= 0f || view.Height <= 0f)) camera = null;
             var scaler = canvas.GameObject.GetComponent<CanvasScaler>();
             var scale = canvas.ScaleFactor;
             if (scaler is { IsActiveAndEnabled: true })
             {
-                scale = scaler.ComputeScale(screen);
+                scale = scaler.ComputeScale(view.Size);
                 canvas.ReferencePixelsPerUnit = scaler.ReferencePixelsPerUnit;
             }
             canvas.ScaleFactor = scale;
-            rt.SizeDelta = screen / scale;
-            rt.LocalScale = new Vector3(scale, scale, 1f);
-            rt.LocalRotation = Quaternion.Identity;
-            rt.LocalPosition = new Vector3(rt.Pivot * screen, 0f);
+            rt.SizeDelta = view.Size / scale;
+            var pivot = view.Min + rt.Pivot * view.Size;
+            if (camera == null)
+            {
+                canvas.PlacedCamera = null;
+                canvas.WorldToPass = canvas.PassToWorld = Matrix4x4.Identity;
+                rt.LocalScale = new Vector3(scale, scale, 1f);
+                rt.LocalRotation = Quaternion.Identity;
+                rt.LocalPosition = new Vector3(pivot, 0f);
+                continue;
+            }
+            PlaceInFront(canvas, rt, camera, view, pivot, scale);
         }
+    }
+
+    /// <summary>
+    /// Maps the camera's viewport pixels onto the plane at the canvas's distance (pass to world), and places the
+    /// canvas so that its units are pixels of that mapping, exactly as an overlay's are screen pixels.
+    /// </summary>
+    private static void PlaceInFront(Canvas canvas, RectTransform rt, Camera camera, Rect view, Vector2 pivot, float scale)
+    {
+        var distance = canvas.PlaneDistance;
+        var height = camera.Orthographic
+            ? 2f * camera.OrthographicSize
+            : 2f * distance * MathF.Tan(camera.FieldOfView * MathUtil.Deg2Rad * 0.5f);
+        var unitsPerPixel = height / view.Height;
+        var rotation = camera.Transform.Rotation;
+        var planeCenter = camera.Transform.Position + Vector3.Transform(new Vector3(0, 0, distance), rotation);
+        var center = view.Center;
+        var passToWorld = Matrix4x4.CreateTranslation(-center.X, -center.Y, 0f)
+            * Matrix4x4.CreateScale(unitsPerPixel)
+            * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(planeCenter);
+        if (!Matrix4x4.Invert(passToWorld, out var worldToPass)) return;
+        canvas.PlacedCamera = camera;
+        canvas.PassToWorld = passToWorld;
+        canvas.WorldToPass = worldToPass;
+        rt.LocalScale = new Vector3(scale * unitsPerPixel, scale * unitsPerPixel, scale * unitsPerPixel);
+        rt.Rotation = rotation;
+        rt.Position = Vector3.Transform(new Vector3(pivot, 0f), passToWorld);
+    }
+
+    private static int IndexOf(IReadOnlyList<Camera> cameras, Camera camera)
+    {
+        for (var i = 0; i < cameras.Count; i++)
+            if (ReferenceEquals(cameras[i], camera)) return i;
+        return -1;
     }
 
     private void EnsureStructure()
     {
+        if (_hasCameraCanvases && _world.GetSystem<CameraRenderSystem>()?.OrderVersion != _cameraOrderVersion) _structureDirty = true;
         if (!_structureDirty && _hierarchyVersion == _world.HierarchyVersion) return;
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
@@ -152,9 +238,21 @@ public sealed class CanvasSystem : IFrameSystem
         _batches.Clear();
         var discovery = 0;
         foreach (var root in _world.Roots) Discover(root, ref discovery);
+        var cameras = _world.GetSystem<CameraRenderSystem>();
+        _cameraOrderVersion = cameras?.OrderVersion ?? -1;
+        _hasCameraCanvases = false;
+        foreach (var b in _batches)
+        {
+            b.ViewRank = int.MaxValue;
+            if (b.Root.ViewCamera is not { } camera || cameras == null) continue;
+            _hasCameraCanvases = true;
+            var rank = IndexOf(cameras.SortedCameras(), camera);
+            b.ViewRank = rank < 0 ? int.MaxValue - 1 : rank;
+        }
         _batches.Sort(static (a, b) =>
         {
-            var c = a.Canvas.SortingLayerRank.CompareTo(b.Canvas.SortingLayerRank);
+            var c = a.ViewRank.CompareTo(b.ViewRank);
+            if (c == 0) c = a.Canvas.SortingLayerRank.CompareTo(b.Canvas.SortingLayerRank);
             if (c == 0) c = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
             return c != 0 ? c : a.DiscoveryIndex.CompareTo(b.DiscoveryIndex);
         });
@@ -209,11 +307,13 @@ public sealed class CanvasSystem : IFrameSystem
                     break;
                 case RectMask { IsActiveAndEnabled: true } r:
                     r.ParentClipper = clipper;
+                    r.Root = batch.Root;
                     r.Invalidate();
                     clipper = r;
                     break;
                 case Mask { IsActiveAndEnabled: true } m:
                     m.ParentMask = mask;
+                    m.Root = batch.Root;
                     ownMask = m;
                     break;
             }

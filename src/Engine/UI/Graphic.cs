@@ -1,8 +1,10 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -29,6 +31,7 @@ public abstract class Graphic : Behaviour
     internal Mask? ShapeMask;
     internal Canvas? DrawingCanvas;
 
+    [Serialized]
     public Color Color
     {
         get => _color;
@@ -48,6 +51,7 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>The material set on this graphic; null draws with the back end's default UI material.</summary>
+    [Serialized]
     public Material? Material
     {
         get => _material;
@@ -65,9 +69,11 @@ public abstract class Graphic : Behaviour
     /// <summary>The texture of the mesh's triangles outside any section; null means plain colour.</summary>
     public virtual Texture? MainTexture => null;
 
+    [Serialized]
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>Whether masks above clip this graphic.</summary>
+    [Serialized]
     public bool Maskable { get; set; } = true;
 
     public RectTransform? RectTransform => GameObject.RectTransform;
@@ -124,12 +130,12 @@ public abstract class Graphic : Behaviour
     public virtual void SetNativeSize() { }
 
     /// <summary>True when a pointer at <paramref name="screenPoint"/> may hit this graphic (rect already tested).</summary>
-    public virtual bool IsRaycastLocationValid(Vector2 screenPoint)
+    public virtual bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera)
     {
         var components = GameObject.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is IRaycastFilter filter && !ReferenceEquals(filter, this)
-                && (filter is not Behaviour b || b.IsActiveAndEnabled) && !filter.IsRaycastLocationValid(screenPoint))
+                && (filter is not Behaviour b || b.IsActiveAndEnabled) && !filter.IsRaycastLocationValid(screenPoint, eventCamera))
                 return false;
         return true;
     }

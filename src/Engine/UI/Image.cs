@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -24,6 +25,7 @@ public class Image : Graphic
     private float _pixelsPerUnitMultiplier = 1f;
     private bool _warnedDestroyed;
 
+    [Serialized]
     public Sprite? Sprite
     {
         get => _sprite;
@@ -54,24 +56,28 @@ public class Image : Graphic
         }
     }
 
+    [Serialized]
     public ImageType Type
     {
         get => _type;
         set => SetField(ref _type, value);
     }
 
+    [Serialized]
     public bool PreserveAspect
     {
         get => _preserveAspect;
         set => SetField(ref _preserveAspect, value);
     }
 
+    [Serialized]
     public bool FillCenter
     {
         get => _fillCenter;
         set => SetField(ref _fillCenter, value);
     }
 
+    [Serialized]
     public FillMethod FillMethod
     {
         get => _fillMethod;
@@ -79,12 +85,14 @@ public class Image : Graphic
     }
 
     /// <summary>How much of a filled image shows, 0 to 1.</summary>
+    [Serialized]
     public float FillAmount
     {
         get => _fillAmount;
         set => SetField(ref _fillAmount, Math.Clamp(value, 0f, 1f));
     }
 
+    [Serialized]
     public bool FillClockwise
     {
         get => _fillClockwise;
@@ -92,12 +100,14 @@ public class Image : Graphic
     }
 
     /// <summary>Where a fill starts; meaning depends on <see cref="FillMethod"/> (0 left/bottom for linear fills, 1 right/top).</summary>
+    [Serialized]
     public int FillOrigin
     {
         get => _fillOrigin;
         set => SetField(ref _fillOrigin, value);
     }
 
+    [Serialized]
     public float PixelsPerUnitMultiplier
     {
         get => _pixelsPerUnitMultiplier;

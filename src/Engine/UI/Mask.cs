@@ -19,6 +19,9 @@ public sealed class Mask : Behaviour
 
     internal Mask? ParentMask;
 
+    /// <summary>The root canvas this mask is drawn under (its pass space).</summary>
+    internal Canvas? Root;
+
     /// <summary>Whether the mask's own graphic is drawn.</summary>
     public bool ShowMaskGraphic { get; set; } = true;
 
@@ -69,7 +72,7 @@ public sealed class Mask : Behaviour
             return;
         }
         g.Rebuild();
-        var matrix = g.Transform.WorldMatrix;
+        var matrix = Root is { IsAlive: true } root ? root.ToPass(g.Transform.WorldMatrix) : g.Transform.WorldMatrix;
         if (g.MeshVersion == _sourceVersion && matrix == _sourceMatrix) return;
         _sourceVersion = g.MeshVersion;
         _sourceMatrix = matrix;

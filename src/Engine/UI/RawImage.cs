@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using Engine.Rendering;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -9,6 +10,7 @@ public class RawImage : Graphic
     private Texture? _texture;
     private Rect _uvRect = new(0, 0, 1, 1);
 
+    [Serialized]
     public Texture? Texture
     {
         get => _texture;
@@ -20,6 +22,7 @@ public class RawImage : Graphic
         }
     }
 
+    [Serialized]
     public Rect UvRect
     {
         get => _uvRect;

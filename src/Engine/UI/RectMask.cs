@@ -18,13 +18,16 @@ public sealed class RectMask : Behaviour
 
     internal RectMask? ParentClipper;
 
-    /// <summary>The clip rect in pass coordinates (screen pixels for overlay canvases); recomputed when the mask or one above it moves.</summary>
+    /// <summary>The root canvas this mask is drawn under (its pass space).</summary>
+    internal Canvas? Root;
+
+    /// <summary>The clip rect in pass coordinates (pixels of the drawing target); recomputed when the mask or one above it moves.</summary>
     public Rect ClipRect
     {
         get
         {
             if (GameObject.RectTransform is not { } rt) return Rect.Zero;
-            var matrix = rt.WorldMatrix;
+            var matrix = Root is { IsAlive: true } root ? root.ToPass(rt.WorldMatrix) : rt.WorldMatrix;
             var rect = rt.Rect;
             Rect? parentClip = ParentClipper is { IsAlive: true } p ? p.ClipRect : null;
             if (_valid && matrix == _matrix && rect == _rect && parentClip == _parentClip) return _clip;
@@ -32,22 +35,22 @@ public sealed class RectMask : Behaviour
             _matrix = matrix;
             _rect = rect;
             _parentClip = parentClip;
-            _clip = OwnRect(rt);
+            _clip = OwnRect(rect, matrix);
             if (parentClip is { } pc) _clip = _clip.Intersect(pc);
             return _clip;
         }
     }
 
-    private static Rect OwnRect(RectTransform rt)
+    private static Rect OwnRect(Rect rect, in Matrix4x4 matrix)
     {
-        Span<Vector3> corners = stackalloc Vector3[4];
-        rt.GetWorldCorners(corners);
+        Span<Vector2> corners = [rect.Min, new Vector2(rect.XMin, rect.YMax), rect.Max, new Vector2(rect.XMax, rect.YMin)];
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var c in corners)
         {
-            min = Vector2.Min(min, new Vector2(c.X, c.Y));
-            max = Vector2.Max(max, new Vector2(c.X, c.Y));
+            var p = Vector3.Transform(new Vector3(c, 0f), matrix);
+            min = Vector2.Min(min, new Vector2(p.X, p.Y));
+            max = Vector2.Max(max, new Vector2(p.X, p.Y));
         }
         return Rect.FromMinMax(min, max);
     }

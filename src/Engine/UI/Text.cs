@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Text;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -32,12 +33,14 @@ public class Text : Graphic, ILayoutElement
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
+    [Serialized]
     public virtual string Content
     {
         get => _text;
         set => Set(ref _text, value ?? string.Empty);
     }
 
+    [Serialized]
     public Font? Font
     {
         get => _font;
@@ -52,60 +55,70 @@ public class Text : Graphic, ILayoutElement
         }
     }
 
+    [Serialized]
     public float FontSize
     {
         get => _fontSize;
         set => Set(ref _fontSize, Math.Max(value, 0f));
     }
 
+    [Serialized]
     public FontStyle FontStyle
     {
         get => _fontStyle;
         set => Set(ref _fontStyle, value);
     }
 
+    [Serialized]
     public float LineSpacing
     {
         get => _lineSpacing;
         set => Set(ref _lineSpacing, value);
     }
 
+    [Serialized]
     public ContentAlignment Alignment
     {
         get => _alignment;
         set => Set(ref _alignment, value);
     }
 
+    [Serialized]
     public TextWrapping HorizontalOverflow
     {
         get => _horizontalOverflow;
         set => Set(ref _horizontalOverflow, value);
     }
 
+    [Serialized]
     public TextTruncation VerticalOverflow
     {
         get => _verticalOverflow;
         set => Set(ref _verticalOverflow, value);
     }
 
+    [Serialized]
     public bool SupportRichText
     {
         get => _richText;
         set => Set(ref _richText, value);
     }
 
+    [Serialized]
     public bool ResizeTextForBestFit
     {
         get => _bestFit;
         set => Set(ref _bestFit, value);
     }
 
+    [Serialized]
     public int ResizeTextMinSize
     {
         get => _minSize;
         set => Set(ref _minSize, value);
     }
 
+    [Serialized]
     public int ResizeTextMaxSize
     {
         get => _maxSize;

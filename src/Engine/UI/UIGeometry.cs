@@ -1,24 +1,40 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
 
 namespace Engine.UI;
 
-/// <summary>Screen-to-rect conversions for screen-overlay canvases (canvas space is screen pixels).</summary>
+/// <summary>
+/// Screen-to-rect conversions. Without a camera, canvas space is screen pixels (screen-overlay canvases); with
+/// one, the screen point's ray through that camera meets the rect's plane.
+/// </summary>
 public static class UIGeometry
 {
-    /// <summary>The screen point in <paramref name="rect"/>'s local space (its pivot is the origin); false when the rect is degenerate.</summary>
-    public static bool ScreenToLocal(RectTransform rect, Vector2 screenPoint, out Vector2 localPoint)
+    /// <summary>
+    /// The screen point in <paramref name="rect"/>'s local space (its pivot is the origin); false when the rect is
+    /// degenerate, or seen edge-on or from behind the camera.
+    /// </summary>
+    public static bool ScreenToLocal(RectTransform rect, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
-        if (!Matrix4x4.Invert(rect.WorldMatrix, out var inverse))
+        localPoint = default;
+        if (!Matrix4x4.Invert(rect.WorldMatrix, out var inverse)) return false;
+        if (camera is null || !camera.IsAlive)
         {
-            localPoint = default;
-            return false;
+            var local = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
+            localPoint = new Vector2(local.X, local.Y);
+            return true;
         }
-        var local = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
-        localPoint = new Vector2(local.X, local.Y);
+        var ray = camera.ScreenPointToRay(new Vector3(screenPoint, 0));
+        var origin = Vector3.Transform(ray.Origin, inverse);
+        var direction = Vector3.Normalize(Vector3.TransformNormal(ray.Direction, inverse));
+        if (!(MathF.Abs(direction.Z) > 1e-6f)) return false;
+        var t = -origin.Z / direction.Z;
+        if (t < 0f) return false;
+        var hit = origin + direction * t;
+        localPoint = new Vector2(hit.X, hit.Y);
         return true;
     }
 
-    public static bool ContainsScreenPoint(RectTransform rect, Vector2 screenPoint) =>
-        ScreenToLocal(rect, screenPoint, out var local) && rect.Rect.Contains(local);
+    public static bool ContainsScreenPoint(RectTransform rect, Vector2 screenPoint, Camera? camera) =>
+        ScreenToLocal(rect, screenPoint, camera, out var local) && rect.Rect.Contains(local);
 }

@@ -17,6 +17,9 @@ public sealed class DeploymentSettings
     /// <summary>Game-server frame scrambling key; only its low byte is used.</summary>
     public int GameXorKey { get; init; }
 
+    /// <summary>Key of the client's scrambled setting-store entries: 4 bytes as 8 hexadecimal digits.</summary>
+    public string? SettingScrambleKey { get; init; }
+
     /// <summary>Account requests: the client encrypts with the public key, the service decrypts with the private one.</summary>
     public string? RequestPublicKey { get; init; }
     public string? RequestPrivateKey { get; init; }
@@ -48,20 +51,41 @@ public sealed class DeploymentSettings
             throw new InvalidDataException($"Deployment settings '{full}' are not valid JSON: {e.Message}", e);
         }
         if (settings == null) throw new InvalidDataException($"Deployment settings '{full}' are empty.");
-        return new DeploymentSettings
-        {
-            AccountServer = settings.AccountServer, ResourceServer = settings.ResourceServer, GameServer = settings.GameServer,
-            GameXorKey = settings.GameXorKey,
-            RequestPublicKey = settings.RequestPublicKey, RequestPrivateKey = settings.RequestPrivateKey,
-            ResponsePublicKey = settings.ResponsePublicKey, ResponsePrivateKey = settings.ResponsePrivateKey,
-            ManifestPublicKey = settings.ManifestPublicKey, ManifestPrivateKey = settings.ManifestPrivateKey,
-            BaseFolder = Path.GetDirectoryName(full) ?? "",
-        };
+        return settings.Copy(Path.GetDirectoryName(full) ?? "", settings.SettingScrambleKey);
     }
+
+    /// <summary>These settings with another setting scramble key.</summary>
+    public DeploymentSettings WithSettingScrambleKey(string key) => Copy(BaseFolder, key);
+
+    private DeploymentSettings Copy(string baseFolder, string? settingScrambleKey) => new()
+    {
+        AccountServer = AccountServer, ResourceServer = ResourceServer, GameServer = GameServer,
+        GameXorKey = GameXorKey,
+        SettingScrambleKey = settingScrambleKey,
+        RequestPublicKey = RequestPublicKey, RequestPrivateKey = RequestPrivateKey,
+        ResponsePublicKey = ResponsePublicKey, ResponsePrivateKey = ResponsePrivateKey,
+        ManifestPublicKey = ManifestPublicKey, ManifestPrivateKey = ManifestPrivateKey,
+        BaseFolder = baseFolder,
+    };
 
     public void Save(string path) => File.WriteAllText(path, JsonSerializer.Serialize(this, Json));
 
     public byte GameXorKeyByte => unchecked((byte)GameXorKey);
+
+    /// <summary>The 4 bytes of <see cref="SettingScrambleKey"/>; throws when it is absent or not 8 hexadecimal digits.</summary>
+    public byte[] SettingScrambleKeyBytes()
+    {
+        var text = SettingScrambleKey?.Trim();
+        if (text is not { Length: 8 }) throw new InvalidOperationException("Deployment settings need SettingScrambleKey: 4 bytes as 8 hexadecimal digits.");
+        try
+        {
+            return Convert.FromHexString(text);
+        }
+        catch (FormatException e)
+        {
+            throw new InvalidOperationException("Deployment settings' SettingScrambleKey is not 8 hexadecimal digits.", e);
+        }
+    }
 
     /// <summary>The PEM text of a key member; throws when the member is absent.</summary>
     public string ReadPem(string? keyValue, string memberName)

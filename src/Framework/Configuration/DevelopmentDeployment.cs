@@ -34,6 +34,7 @@ public static class DevelopmentDeployment
                 ResourceServer = new("127.0.0.1", 18081),
                 GameServer = new("127.0.0.1", 9555),
                 GameXorKey = RandomNumberGenerator.GetInt32(1, 256),
+                SettingScrambleKey = NewScrambleKey(),
                 RequestPublicKey = "account-request-public.pem",
                 RequestPrivateKey = "account-request-private.pem",
                 ResponsePublicKey = "account-response-public.pem",
@@ -42,8 +43,14 @@ public static class DevelopmentDeployment
                 ManifestPrivateKey = "manifest-private.pem",
             }.Save(settingsPath);
         }
+        var settings = DeploymentSettings.Load(settingsPath);
+        if (settings.SettingScrambleKey != null) return settings;
+        // Settings written before the scramble key existed get one, once.
+        settings.WithSettingScrambleKey(NewScrambleKey()).Save(settingsPath);
         return DeploymentSettings.Load(settingsPath);
     }
+
+    private static string NewScrambleKey() => Convert.ToHexString(RandomNumberGenerator.GetBytes(4));
 
     private static void WriteRsaPair(string folder, string name)
     {

@@ -53,6 +53,9 @@ internal sealed class TcpNetworkChannel : INetworkChannel
 
     public int MissHeartBeatCount { get; private set; }
 
+    /// <summary>How long a connection attempt may take before it fails.</summary>
+    public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
     /// <summary>Largest body a header may announce.</summary>
     public int MaxPacketLength { get; set; } = 1 << 24;
 
@@ -98,11 +101,14 @@ internal sealed class TcpNetworkChannel : INetworkChannel
         {
             try
             {
-                await connection.Socket.ConnectAsync(address, port, connection.Stop.Token).ConfigureAwait(false);
+                using var timeout = CancellationTokenSource.CreateLinkedTokenSource(connection.Stop.Token);
+                timeout.CancelAfter(ConnectTimeout);
+                await connection.Socket.ConnectAsync(address, port, timeout.Token).ConfigureAwait(false);
             }
             catch (Exception e) when (e is SocketException or OperationCanceledException or ObjectDisposedException)
             {
-                Post(connection, () => Fail(connection, NetworkErrorCode.ConnectError, (e as SocketException)?.SocketErrorCode ?? SocketError.OperationAborted, $"Connecting to {address}:{port} failed: {e.Message}"));
+                var reason = e is OperationCanceledException && !connection.Stop.IsCancellationRequested ? $"no answer within {ConnectTimeout.TotalSeconds:0} s" : e.Message;
+                Post(connection, () => Fail(connection, NetworkErrorCode.ConnectError, (e as SocketException)?.SocketErrorCode ?? SocketError.TimedOut, $"Connecting to {address}:{port} failed: {reason}"));
                 return;
             }
             Post(connection, () =>

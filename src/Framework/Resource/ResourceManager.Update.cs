@@ -16,7 +16,6 @@ public sealed partial class ResourceManager
     private InstalledResources? _target;
     private byte[]? _targetListBytes;
     private byte[]? _installedListBytes;
-    private int _targetListHash;
     private HashSet<string>? _ready;
     private bool _updating;
 
@@ -67,7 +66,7 @@ public sealed partial class ResourceManager
                     callbacks.Success(_folders.ReadWriteList, uri);
                 });
             }
-            catch (Exception e) when (e is ResourceFormatException or DownloadException or HttpRequestException or IOException or TaskCanceledException)
+            catch (Exception e)
             {
                 Log.Error($"Version list update from {uri} failed: {e.Message}");
                 if (callbacks.Failure is { } failure) _mainThread.Post(() => failure(uri, e.Message));
@@ -82,10 +81,9 @@ public sealed partial class ResourceManager
         if (_updating) throw new InvalidOperationException("A resource update is running.");
         var target = ListToCheck;
         var installed = _installed;
-        var targetHash = _targetListHash;
         _ = Task.Run(() =>
         {
-            var (moved, removed, ready) = ReconcileDisk(target, installed, targetHash);
+            var (moved, removed, ready) = ReconcileDisk(target, installed);
             _mainThread.Post(() =>
             {
                 _ready = ready;
@@ -146,6 +144,7 @@ public sealed partial class ResourceManager
                     slots.Release();
                 }
             })).ConfigureAwait(false);
+            // Cancellation (disposal) ends here without a callback; every other outcome reaches the caller.
             _mainThread.Post(() =>
             {
                 _updating = false;
@@ -185,7 +184,7 @@ public sealed partial class ResourceManager
                 ReportFailure(resource, attempts, attempts, e.Message);
                 return ResourceUpdateErrors.DiskFull;
             }
-            catch (Exception e) when (e is DownloadException or ResourceFormatException or HttpRequestException or IOException)
+            catch (Exception e) when (e is not OperationCanceledException || !cancellation.IsCancellationRequested)
             {
                 if (e is ResourceFormatException) File.Delete(partial);
                 ReportFailure(resource, attempt, attempts, e.Message);
@@ -220,20 +219,19 @@ public sealed partial class ResourceManager
         }
         _target = new InstalledResources(manifest);
         _targetListBytes = listBytes;
-        _targetListHash = listHash;
         _ready = null;
         _checked = null;
     }
 
-    /// <summary>Replaces the installed list with the target list; every file of it that was updated is in place.</summary>
+    /// <summary>
+    /// Replaces the installed list with the target list by a rename; every file of it that was updated is in place.
+    /// Nothing is forced to disk: after a power loss a torn list fails its signature and the shipped list takes
+    /// over, and a damaged resource file fails the next check's verification; both are fetched again.
+    /// </summary>
     private void InstallTarget()
     {
         var temp = _folders.ReadWriteList + ".tmp";
-        using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write))
-        {
-            file.Write(_targetListBytes);
-            file.Flush(flushToDisk: true);
-        }
+        File.WriteAllBytes(temp, _targetListBytes!);
         File.Move(temp, _folders.ReadWriteList, overwrite: true);
         _installed = _target!;
         _checked = _installed;
@@ -249,7 +247,7 @@ public sealed partial class ResourceManager
         File.Delete(_folders.UpdateMarker);
     }
 
-    private (int Moved, int Removed, HashSet<string> Ready) ReconcileDisk(InstalledResources target, InstalledResources installed, int targetHash)
+    private (int Moved, int Removed, HashSet<string> Ready) ReconcileDisk(InstalledResources target, InstalledResources installed)
     {
         var moved = 0;
         var removed = 0;
@@ -269,7 +267,11 @@ public sealed partial class ResourceManager
                 }
                 catch (ResourceFormatException)
                 {
-                    File.Delete(partial);
+                    TryDelete(partial);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"Staged resource '{resource.Name}' could not be moved into place: {e.Message}");
                 }
             }
             if (_folders.Locate(resource) is { } path && IsIntact(path, resource)) ready.Add(resource.Name);
@@ -282,8 +284,8 @@ public sealed partial class ResourceManager
         {
             var full = Path.GetFullPath(file);
             if (full == _folders.ReadWriteList || full.StartsWith(_folders.Staging + Path.DirectorySeparatorChar, StringComparison.Ordinal) || keep.Contains(full)) continue;
-            File.Delete(full);
-            removed++;
+            TryDelete(full);
+            if (!File.Exists(full)) removed++;
         }
         return (moved, removed, ready);
     }
@@ -300,8 +302,25 @@ public sealed partial class ResourceManager
         catch (ResourceFormatException e)
         {
             Log.Warning(e.Message + " Deleting it.");
-            File.Delete(path);
+            TryDelete(path);
             return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Installed resource '{resource.Name}' cannot be read: {e.Message}");
+            return false;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"'{path}' could not be deleted: {e.Message}");
         }
     }
 

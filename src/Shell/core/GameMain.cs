@@ -126,6 +126,7 @@ public sealed class GameMain : Behaviour
         GameObject.World.App.RunInBackground = true;
         TweenManager.For(GameObject.World).SetCapacity(TweenerCapacity, SequenceCapacity);
         InitRsa(ActiveDeployment.Settings);
+        InitSettingScrambler(ActiveDeployment.Settings);
     }
 
     protected override void Start()
@@ -172,6 +173,17 @@ public sealed class GameMain : Behaviour
             deployment.ReadPem(deployment.RequestPublicKey, nameof(DeploymentSettings.RequestPublicKey)),
             deployment.ReadPem(deployment.ResponsePrivateKey, nameof(DeploymentSettings.ResponsePrivateKey)));
         RSA.Instance.Init(RSAKeyFormat.ASN);
+    }
+
+    /// <summary>The scrambler of stored login settings takes its key from the deployment.</summary>
+    private static void InitSettingScrambler(DeploymentSettings deployment)
+    {
+        if (deployment.SettingScrambleKey == null)
+        {
+            Log.Error("Deployment settings have no SettingScrambleKey; scrambled settings can be neither read nor written.");
+            return;
+        }
+        Custom.SetKey(deployment.SettingScrambleKeyBytes());
     }
 
     /// <summary>On a tablet the UI matches the screen height and the cameras show a horizontally centred band.</summary>

@@ -32,9 +32,9 @@ public class CanvasTests
 
         host.RunFrame();
 
-        Assert.Equal(new[] { "Scene", "earlier", "Ui", "popup", "Loading", "Fallback" },
+        Assert.Equal(new[] { "Fallback", "Scene", "earlier", "Ui", "popup", "Loading" },
             CanvasSystem.Get(host.World).DrawOrder.Select(c => c.GameObject.Name));
-        Assert.Equal(new[] { "Canvas Scene", "Canvas earlier", "Canvas Ui", "Canvas popup", "Canvas Loading", "Canvas Fallback" },
+        Assert.Equal(new[] { "Canvas Fallback", "Canvas Scene", "Canvas earlier", "Canvas Ui", "Canvas popup", "Canvas Loading" },
             host.DrawList.Passes.Select(p => p.Name));
         Assert.Equal(12, PassOf(host, ui).IndexCount); // a and b: the inline canvas draws inside its parent
         Assert.Equal("UI", inline.SortingLayerName);
@@ -192,13 +192,14 @@ public class CanvasLogTests
         using var host = new EngineHost();
         using var log = new LogCapture();
         {
-            var odd = Canvas("Odd", "NoSuchLayer", order: 1);
-            odd.SortingLayerName = "NoSuchLayer";
+            var layer = "NoSuchLayer-" + Guid.NewGuid(); // warnings are once per process
+            var odd = Canvas("Odd", layer, order: 1);
+            odd.SortingLayerName = layer;
             Canvas("Top", "Default", order: 2);
             Canvas("Ui", "UI");
             host.RunFrame();
-            Assert.Equal(new[] { "Ui", "Odd", "Top" }, CanvasSystem.Get(host.World).DrawOrder.Select(c => c.GameObject.Name));
-            Assert.Single(log.Messages, w => w.Contains("NoSuchLayer"));
+            Assert.Equal(new[] { "Odd", "Top", "Ui" }, CanvasSystem.Get(host.World).DrawOrder.Select(c => c.GameObject.Name));
+            Assert.Single(log.Messages, w => w.Contains(layer));
         }
     }
 }

@@ -176,4 +176,51 @@ public class InputControlTests
         Assert.False(dropdown.IsExpanded);
         Assert.Equal(1, dropdown.Value);
     }
+
+    [LatinFontFact]
+    public void Dropdown_list_is_a_copy_of_the_template_with_one_copy_of_its_item_per_option()
+    {
+        using var host = new EngineHost();
+        var canvas = InteractiveCanvas();
+        var head = Add<Image>(canvas, "dropdown", new Vector2(300, 60));
+        var dropdown = head.GameObject.AddComponent<Dropdown>();
+        var template = Add<Image>(head, "template", new Vector2(300, 200));
+        template.Color = new Engine.Mathematics.Color(1, 0, 0, 1);
+        Add<Image>(template, "frame", new Vector2(300, 4));
+        var item = Add<Toggle>(template, "item", new Vector2(300, 50));
+        item.Graphic = Add<Image>(item, "check", new Vector2(20, 20));
+        dropdown.ItemText = Add<UIText>(item, "itemText", new Vector2(200, 50));
+        dropdown.ItemText.Font = TestFonts.Latin;
+        dropdown.ItemText.FontSize = 30;
+        dropdown.ItemText.Color = new Engine.Mathematics.Color(0, 0, 1, 1);
+        dropdown.ItemImage = Add<Image>(item, "icon", new Vector2(40, 40));
+        dropdown.Template = template.RectTransform;
+        var sprite = new Engine.Rendering.Sprite("flag", Texture(), new Engine.Mathematics.Rect(0, 0, 10, 10));
+        dropdown.AddOptions([new DropdownOption("a", sprite), new DropdownOption("b")]);
+        dropdown.Value = 1;
+        host.RunFrame();
+
+        dropdown.Show();
+
+        var list = head.Transform.Find("dropdown List")!;
+        Assert.Equal(template.Color, list.GameObject.GetComponent<Image>()!.Color);
+        Assert.NotNull(list.Find("frame"));
+        Assert.Equal(new[] { "frame", "Item 0: a", "Item 1: b" }, list.Children.Select(c => c.GameObject.Name));
+        Assert.Equal(2, dropdown.Items.Count);
+        for (var i = 0; i < 2; i++)
+        {
+            var toggle = dropdown.Items[i];
+            var label = toggle.GetComponentInChildren<UIText>()!;
+            Assert.Equal(new[] { "a", "b" }[i], label.Content);
+            Assert.Equal(30, label.FontSize);
+            Assert.Equal(dropdown.ItemText.Color, label.Color);
+            Assert.Same(toggle.Transform, toggle.Graphic!.Transform.Parent); // each item its own check mark
+            Assert.Equal(i == 1, toggle.IsOn);
+        }
+        var icons = dropdown.Items.Select(t => t.Transform.Find("icon")!.GameObject.GetComponent<Image>()!).ToArray();
+        Assert.Same(sprite, icons[0].Sprite);
+        Assert.False(icons[1].Enabled);
+        Assert.False(template.GameObject.ActiveSelf);
+        Assert.Equal(new[] { "frame", "item" }, template.Transform.Children.Select(c => c.GameObject.Name));
+    }
 }

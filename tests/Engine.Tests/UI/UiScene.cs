@@ -10,7 +10,7 @@ namespace Engine.Tests.UI;
 /// <summary>Small builders for UI trees under a test host (screen 1080 x 1920 unless the back end says otherwise).</summary>
 internal static class UiScene
 {
-    public static Canvas Canvas(string name = "Canvas", string layer = SortingLayers.Default, int order = 0)
+    public static Canvas Canvas(string name = "Canvas", string layer = Engine.Rendering.SortingLayer.DefaultName, int order = 0)
     {
         var go = new GameObject(name, rectTransform: true);
         var canvas = go.AddComponent<Canvas>();

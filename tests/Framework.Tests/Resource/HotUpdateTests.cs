@@ -95,6 +95,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.True(manager.GetResourceGroup("").Ready);
             Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
             Assert.Equal(4, _events.Count(e => e.StartsWith("success", StringComparison.Ordinal)));
+            Assert.True(manager.DownloadSpeed > 0);
         }
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
@@ -121,6 +122,27 @@ public sealed class HotUpdateTests : IAsyncLifetime
         Assert.Equal(1, Check(restarted)[2]);
         Assert.Equal((true, null), Update(restarted));
         Assert.Equal(600_000, restarted.ReadAssetBytes(ContentFixture.Big)!.Length);
+    }
+
+    [Fact]
+    public void TornInstalledListFallsBackAndIsRestoredWithoutDownloadingAgain()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var list = Path.Combine(_content.ReadWrite, VersionListFile.LocalFileName);
+        File.WriteAllBytes(list, File.ReadAllBytes(list)[..100]);
+        _events.Clear();
+
+        using var restarted = CreateManager();
+        Assert.Equal(CheckVersionListResult.NeedUpdate, restarted.CheckVersionList(5));
+        Assert.Null(UpdateList(restarted));
+        Assert.Equal(0, Check(restarted)[2]);
+        Assert.Equal(5, restarted.InternalResourceVersion);
+        Assert.Empty(_events);
     }
 
     [Fact]
@@ -250,6 +272,21 @@ public sealed class HotUpdateTests : IAsyncLifetime
         var forged = _content.Build(version: 6, signer: otherKey);
         Assert.Contains("signature is not valid", UpdateList(manager, forged.Record));
         Assert.Equal(0, manager.AssetCount);
+    }
+
+    [Fact]
+    public void ResourceThatCannotBePlacedFailsTheUpdateAfterItsRetries()
+    {
+        var script = ReadServerList().Resources.Single(r => r.Name == "assets/gamemain/res/lua");
+        Directory.CreateDirectory(Path.Combine(_content.ReadWrite, script.FileName)); // a folder where the file must go
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((false, ResourceUpdateErrors.DownloadFailed), Update(manager));
+        Assert.Equal(["failure assets/gamemain/res/lua 1/3", "failure assets/gamemain/res/lua 2/3", "failure assets/gamemain/res/lua 3/3"],
+            _events.Where(e => e.StartsWith("failure", StringComparison.Ordinal)));
+        Assert.Equal(3, manager.GetResourceGroup("").ReadyCount);
+        Assert.Equal(0, manager.InternalResourceVersion); // the list is not installed with a file missing
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class GameMainTests
         Assert.True(shell.Host.World.App.RunInBackground);
         Assert.Equal((1000, 1000), (TweenManager.Current.TweenerCapacity, TweenManager.Current.SequenceCapacity));
         Assert.Equal("hello", RSA.Instance.RSADecrypt(RSA.Instance.RSAEncrypt("hello")));
+        Assert.Equal(Convert.ToString('A' ^ 0x5A, 2).PadLeft(8, '0'), Custom.EnCode("A")); // key from the deployment
         Assert.Null(GameMain.Event); // fetched only when the hub starts
 
         shell.Host.RunFrame();

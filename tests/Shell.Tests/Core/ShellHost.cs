@@ -25,6 +25,7 @@ internal sealed class ShellHost : IDisposable, ILogSink
         Deployment = new DeploymentSettings
         {
             GameXorKey = 0x100 | Key,
+            SettingScrambleKey = "5A13C701",
             RequestPublicKey = s_keys.Value.Public,
             RequestPrivateKey = s_keys.Value.Private,
             ResponsePublicKey = s_keys.Value.Public,

@@ -43,4 +43,23 @@ public sealed class DeploymentSettingsTests : IDisposable
         File.WriteAllText(path, "{ \"gameXorKey\": ");
         Assert.Contains(path, Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(path)).Message);
     }
+
+    [Fact]
+    public void SettingScrambleKeyIsGeneratedAddedToOlderFilesAndValidated()
+    {
+        var created = DevelopmentDeployment.EnsureCreated(_root);
+        Assert.Equal(4, created.SettingScrambleKeyBytes().Length);
+
+        // A file written before the key existed gets one on its next load, and keeps it.
+        var path = Path.Combine(_root, DevelopmentDeployment.SettingsFileName);
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, System.Text.RegularExpressions.Regex.Replace(text, "\"SettingScrambleKey\": \"[0-9A-F]+\",?", ""));
+        Assert.Null(DeploymentSettings.Load(path).SettingScrambleKey);
+        var upgraded = DevelopmentDeployment.EnsureCreated(_root);
+        Assert.Equal(upgraded.SettingScrambleKey, DevelopmentDeployment.EnsureCreated(_root).SettingScrambleKey);
+        Assert.NotNull(upgraded.SettingScrambleKey);
+
+        foreach (var bad in new[] { "", "12345", "5A13C70Z", "5A13C7011" })
+            Assert.Contains("SettingScrambleKey", Assert.Throws<InvalidOperationException>(() => new DeploymentSettings { SettingScrambleKey = bad }.SettingScrambleKeyBytes()).Message);
+    }
 }

@@ -67,6 +67,18 @@ public sealed class GameServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task SilentClientIsDisconnectedWhileActiveOnesAreServed()
+    {
+        await using var server = new GameServer("127.0.0.1", 0, Key, 4096, (_, _) => true, TimeProvider.System, TimeSpan.Zero, idleTimeout: TimeSpan.FromMilliseconds(200));
+        server.Start();
+        using var silent = await GameTestClient.ConnectAsync(server.Port, Key);
+        using var active = await GameTestClient.ConnectAsync(server.Port, Key);
+        await active.SendAsync(GameFrame.HeartBeatId, [0]);
+        Assert.Equal(GameFrame.HeartBeatId, (await active.ReceiveAsync())!.Value.Id);
+        Assert.Null(await silent.ReceiveAsync());
+    }
+
+    [Fact]
     public async Task MalformedMessageAndUnknownIdAreRefusedOnALiveConnection()
     {
         using var client = await GameTestClient.ConnectAsync(_server.Port, Key);

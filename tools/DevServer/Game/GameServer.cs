@@ -27,11 +27,13 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ConcurrentDictionary<GameSession, byte> _sessions = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly Action<string> _log;
+    private readonly TimeSpan _idleTimeout;
     private ITimer? _pushTimer;
     private int _pushSeq;
 
-    public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null)
+    public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, TimeSpan? idleTimeout = null)
     {
+        _idleTimeout = idleTimeout ?? TimeSpan.FromSeconds(60);
         _log = log ?? (_ => { });
         _listener = new TcpListener(IPAddress.TryParse(host, out var address) ? address : Dns.GetHostAddresses(host).First(), port);
         _key = key;
@@ -174,14 +176,25 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>False at the end of the stream or when the client stayed silent past the idle timeout.</summary>
     private async Task<bool> ReadAsync(NetworkStream stream, byte[] buffer)
     {
+        using var idle = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
+        idle.CancelAfter(_idleTimeout);
         var read = 0;
-        while (read < buffer.Length)
+        try
         {
-            var n = await stream.ReadAsync(buffer.AsMemory(read), _stop.Token).ConfigureAwait(false);
-            if (n == 0) return false;
-            read += n;
+            while (read < buffer.Length)
+            {
+                var n = await stream.ReadAsync(buffer.AsMemory(read), idle.Token).ConfigureAwait(false);
+                if (n == 0) return false;
+                read += n;
+            }
+        }
+        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
+        {
+            _log($"Game server closed a connection silent for {_idleTimeout.TotalSeconds:0} s.");
+            return false;
         }
         return true;
     }

@@ -2,14 +2,17 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
+using Engine.Serialization;
+using NodeTemplate = Engine.Serialization.Template;
 using UIText = Engine.UI.Text;
 
 namespace Engine.UI;
 
 /// <summary>
-/// Shows the chosen option in its caption; a click opens a list of every option laid out from
-/// <see cref="Template"/> (its rect places the list; <see cref="ItemText"/> and <see cref="ItemImage"/> inside it
-/// give the look of an item). Choosing an item sets <see cref="Value"/>; a click outside the list closes it.
+/// Shows the chosen option in its caption; a click opens a list of every option, a copy of <see cref="Template"/>
+/// (kept inactive) with one copy of its item per option stacked from the top. The item is the node holding
+/// <see cref="ItemText"/> and <see cref="ItemImage"/> (made a toggle when it is not one); the copies' label and
+/// icon show each option. Choosing an item sets <see cref="Value"/>; a click outside the list closes it.
 /// </summary>
 public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICancelHandler
 {
@@ -19,14 +22,19 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
     private GameObject? _blocker;
     private readonly List<Toggle> _items = new();
 
+    [Serialized]
     public RectTransform? Template { get; set; }
 
+    [Serialized]
     public UIText? CaptionText { get; set; }
 
+    [Serialized]
     public Image? CaptionImage { get; set; }
 
+    [Serialized]
     public UIText? ItemText { get; set; }
 
+    [Serialized]
     public Image? ItemImage { get; set; }
 
     public List<DropdownOption> Options { get; } = new();
@@ -99,29 +107,29 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
             : ItemText?.RectTransform?.Rect.Height ?? 40f;
         if (itemHeight <= 0) itemHeight = 40f;
 
-        _list = new GameObject(GameObject.Name + " List", rectTransform: true);
-        _list.Transform.SetParent(own, false);
+        _list = NodeTemplate.Clone(template.GameObject, own);
+        _list.Name = GameObject.Name + " List";
         var list = _list.RectTransform!;
-        list.AnchorMin = template.AnchorMin;
-        list.AnchorMax = template.AnchorMax;
-        list.Pivot = template.Pivot;
-        list.AnchoredPosition = template.AnchoredPosition;
-        list.SizeDelta = new Vector2(template.SizeDelta.X, 0);
         list.SetSizeWithCurrentAnchors(RectAxis.Vertical, itemHeight * Options.Count);
-        var canvas = _list.AddComponent<Canvas>();
+        var canvas = _list.GetComponent<Canvas>() ?? _list.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder;
-        _list.AddComponent<PointerRaycaster>();
-        if (template.GameObject.GetComponent<Image>() is { } background)
-        {
-            var bg = _list.AddComponent<Image>();
-            bg.Sprite = background.Sprite;
-            bg.Type = background.Type;
-            bg.Color = background.Color;
-        }
+        if (_list.GetComponent<PointerRaycaster>() == null) _list.AddComponent<PointerRaycaster>();
+
+        var label = CopyOf(ItemText, template, list);
+        var icon = CopyOf(ItemImage, template, list);
+        var item = ((label ?? (Component?)icon)?.Transform.Parent is RectTransform p && p != list) ? p : null;
         _items.Clear();
-        for (var i = 0; i < Options.Count; i++) _items.Add(CreateItem(list, i, itemHeight));
+        for (var i = 0; i < Options.Count; i++) _items.Add(CreateItem(list, item, label, icon, i, itemHeight));
+        // The copied item (or loose label and icon) only served as the pattern of the items.
+        if (item != null) EngineObject.DestroyImmediate(item.GameObject);
+        else
+        {
+            if (label != null) EngineObject.DestroyImmediate(label.GameObject);
+            if (icon != null) EngineObject.DestroyImmediate(icon.GameObject);
+        }
+        _list.SetActive(true);
     }
 
     public void Hide()
@@ -154,53 +162,58 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         if (sendCallback) OnValueChanged.Invoke(v);
     }
 
-    private Toggle CreateItem(RectTransform list, int index, float height)
+    /// <summary>The copy in <paramref name="copyRoot"/> of a component below <paramref name="originalRoot"/>; null when it is not below it.</summary>
+    private static T? CopyOf<T>(T? original, Transform originalRoot, Transform copyRoot) where T : Component
+    {
+        if (original is not { IsAlive: true }) return null;
+        var path = new List<string>();
+        for (var t = original.Transform; t != originalRoot; t = t.Parent)
+        {
+            if (t == null) return null;
+            path.Add(t.GameObject.Name);
+        }
+        path.Reverse();
+        var node = path.Count == 0 ? copyRoot : copyRoot.Find(string.Join('/', path));
+        return node?.GameObject.GetComponent<T>();
+    }
+
+    /// <summary>One item: a copy of the pattern item (or a new node holding copies of the loose label and icon), placed at its row.</summary>
+    private Toggle CreateItem(RectTransform list, RectTransform? pattern, UIText? patternLabel, Image? patternIcon, int index, float height)
     {
         var option = Options[index];
-        var go = new GameObject($"Item {index}: {option.Text}", rectTransform: true);
-        go.Transform.SetParent(list, false);
+        GameObject go;
+        UIText? label;
+        Image? icon;
+        if (pattern != null)
+        {
+            go = NodeTemplate.Clone(pattern.GameObject, pattern.Parent);
+            label = CopyOf(patternLabel, pattern, go.Transform);
+            icon = CopyOf(patternIcon, pattern, go.Transform);
+        }
+        else
+        {
+            go = new GameObject("Item", rectTransform: true);
+            go.Transform.SetParent(list, false);
+            label = patternLabel != null ? NodeTemplate.Clone(patternLabel.GameObject, go.Transform).GetComponent<UIText>() : null;
+            if (label?.RectTransform is { } labelRect) Stretch(labelRect);
+            icon = patternIcon != null ? NodeTemplate.Clone(patternIcon.GameObject, go.Transform).GetComponent<Image>() : null;
+        }
+        go.Name = $"Item {index}: {option.Text}";
         var rt = go.RectTransform!;
         rt.AnchorMin = new Vector2(0, 1);
         rt.AnchorMax = new Vector2(1, 1);
         rt.Pivot = new Vector2(0.5f, 1);
         rt.SizeDelta = new Vector2(0, height);
         rt.AnchoredPosition = new Vector2(0, -index * height);
-        var hit = go.AddComponent<Image>();
-        hit.Color = Color.Clear;
-        var toggle = go.AddComponent<Toggle>();
+        if (go.GetComponent<Graphic>() == null) go.AddComponent<Image>().Color = Color.Clear; // the item's hit area
+        var toggle = go.GetComponent<Toggle>() ?? go.AddComponent<Toggle>();
+        toggle.Group = null;
         toggle.SetIsOnWithoutNotify(index == _value);
-        if (ItemText is { IsAlive: true } look)
+        if (label != null) label.Content = option.Text;
+        if (icon != null)
         {
-            var label = new GameObject("Label", rectTransform: true);
-            label.Transform.SetParent(rt, false);
-            Stretch(label.RectTransform!);
-            var text = label.AddComponent<UIText>();
-            text.Font = look.Font;
-            text.FontSize = look.FontSize;
-            text.FontStyle = look.FontStyle;
-            text.Color = look.Color;
-            text.Alignment = look.Alignment;
-            text.LineSpacing = look.LineSpacing;
-            text.HorizontalOverflow = look.HorizontalOverflow;
-            text.VerticalOverflow = look.VerticalOverflow;
-            text.RaycastTarget = false;
-            text.Content = option.Text;
-        }
-        if (ItemImage is { IsAlive: true } imageLook && option.Image != null)
-        {
-            var icon = new GameObject("Icon", rectTransform: true);
-            icon.Transform.SetParent(rt, false);
-            var iconRect = icon.RectTransform!;
-            var lookRect = imageLook.RectTransform!;
-            iconRect.AnchorMin = lookRect.AnchorMin;
-            iconRect.AnchorMax = lookRect.AnchorMax;
-            iconRect.Pivot = lookRect.Pivot;
-            iconRect.SizeDelta = lookRect.SizeDelta;
-            iconRect.AnchoredPosition = lookRect.AnchoredPosition;
-            var image = icon.AddComponent<Image>();
-            image.Sprite = option.Image;
-            image.PreserveAspect = imageLook.PreserveAspect;
-            image.RaycastTarget = false;
+            icon.Sprite = option.Image;
+            icon.Enabled = option.Image != null;
         }
         toggle.OnValueChanged.AddListener(_ => Choose(index));
         return toggle;
@@ -221,7 +234,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         Stretch(go.RectTransform!);
         var canvas = go.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? SortingLayers.Default;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder - 1;
         go.AddComponent<PointerRaycaster>();
         go.AddComponent<Image>().Color = Color.Clear;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using Engine.Cameras;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Platform;
@@ -120,7 +121,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     {
         base.OnPointerDown(eventData);
         if (!IsFocused || eventData.Button != PointerButton.Left) return;
-        _caret = _anchor = IndexAt(eventData.Position);
+        _caret = _anchor = IndexAt(eventData.Position, eventData.PressEventCamera);
         _blinkStart = GameObject.World.Time.RealTime;
         UpdateCaret();
     }
@@ -135,7 +136,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsFocused || eventData.Button != PointerButton.Left) return;
-        _caret = IndexAt(eventData.Position); // dragging selects from the press
+        _caret = IndexAt(eventData.Position, eventData.PressEventCamera); // dragging selects from the press
         UpdateCaret();
     }
 
@@ -328,10 +329,10 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     }
 
     /// <summary>Index in the text nearest to a screen point (by the label's layout).</summary>
-    private int IndexAt(Vector2 screen)
+    private int IndexAt(Vector2 screen, Camera? camera)
     {
         if (_textComponent is not { IsAlive: true } label || label.RectTransform is not { } rt
-            || !UIGeometry.ScreenToLocal(rt, screen, out var local)) return _text.Length;
+            || !UIGeometry.ScreenToLocal(rt, screen, camera, out var local)) return _text.Length;
         var layout = label.CurrentLayout;
         var chars = layout.Characters;
         if (chars.Count == 0) return 0;

@@ -97,7 +97,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     {
         if (eventData.Button != PointerButton.Left || !IsActiveAndEnabled || Content == null || ViewRect is not { } view) return;
         UpdateBounds();
-        if (!UIGeometry.ScreenToLocal(view, eventData.Position, out _pointerStartLocal)) return;
+        if (!UIGeometry.ScreenToLocal(view, eventData.Position, eventData.PressEventCamera, out _pointerStartLocal)) return;
         _contentStartPosition = Content.AnchoredPosition;
         IsDragging = true;
     }
@@ -105,7 +105,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public void OnDrag(PointerEventData eventData)
     {
         if (!IsDragging || eventData.Button != PointerButton.Left || Content == null || ViewRect is not { } view) return;
-        if (!UIGeometry.ScreenToLocal(view, eventData.Position, out var local)) return;
+        if (!UIGeometry.ScreenToLocal(view, eventData.Position, eventData.PressEventCamera, out var local)) return;
         UpdateBounds();
         var position = _contentStartPosition + (local - _pointerStartLocal);
         var offset = CalculateOffset(position - Content.AnchoredPosition);

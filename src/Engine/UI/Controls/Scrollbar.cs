@@ -68,9 +68,9 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
     {
         if (eventData.Button != PointerButton.Left || !IsInteractable()) return;
         base.OnPointerDown(eventData);
-        if (HandleRect == null || UIGeometry.ContainsScreenPoint(HandleRect, eventData.Position)) return;
+        if (HandleRect == null || UIGeometry.ContainsScreenPoint(HandleRect, eventData.Position, eventData.PressEventCamera)) return;
         // A press on the track moves the handle one page (its own size) towards the pointer.
-        if (Track == null || !UIGeometry.ScreenToLocal(HandleRect, eventData.Position, out var inHandle)) return;
+        if (Track == null || !UIGeometry.ScreenToLocal(HandleRect, eventData.Position, eventData.PressEventCamera, out var inHandle)) return;
         var towards = Axis == 0 ? inHandle.X - HandleRect.Rect.Center.X : inHandle.Y - HandleRect.Rect.Center.Y;
         var page = _steps > 1 ? 1f / (_steps - 1) : _size;
         Value = _value + page * MathF.Sign(towards) * (Reversed ? -1 : 1);
@@ -81,15 +81,15 @@ public class Scrollbar : Selectable, IBeginDragHandler, IDragHandler, IInitializ
     public void OnBeginDrag(PointerEventData eventData)
     {
         _grabOffset = Vector2.Zero;
-        if (HandleRect != null && UIGeometry.ContainsScreenPoint(HandleRect, eventData.PressPosition)
-            && UIGeometry.ScreenToLocal(HandleRect, eventData.PressPosition, out var local))
+        if (HandleRect != null && UIGeometry.ContainsScreenPoint(HandleRect, eventData.PressPosition, eventData.PressEventCamera)
+            && UIGeometry.ScreenToLocal(HandleRect, eventData.PressPosition, eventData.PressEventCamera, out var local))
             _grabOffset = local - HandleRect.Rect.Center;
     }
 
     public void OnDrag(PointerEventData eventData)
     {
         if (eventData.Button != PointerButton.Left || !IsInteractable() || Track is not { } track || HandleRect == null) return;
-        if (!UIGeometry.ScreenToLocal(track, eventData.Position, out var local)) return;
+        if (!UIGeometry.ScreenToLocal(track, eventData.Position, eventData.PressEventCamera, out var local)) return;
         var r = track.Rect;
         local -= _grabOffset;
         var trackSize = Axis == 0 ? r.Width : r.Height;

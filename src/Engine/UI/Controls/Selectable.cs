@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -23,6 +24,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Enabled selectables of this thread's world, for navigation.</summary>
     public static IReadOnlyList<Selectable> AllSelectables => t_all ??= new List<Selectable>();
 
+    [Serialized]
     public bool Interactable
     {
         get => _interactable;
@@ -35,10 +37,13 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         }
     }
 
+    [Serialized]
     public Graphic? TargetGraphic { get; set; }
 
+    [Serialized]
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
+    [Serialized]
     public TintColors Colors { get; set; } = TintColors.Default;
 
     public bool IsPointerInside { get; private set; }
@@ -180,10 +185,13 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Hook for controls that show state in other ways.</summary>
     protected virtual void OnStateChanged(SelectionState state, bool instant) { }
 
+    /// <summary>The selectable's centre on its canvas's target (screen pixels, also for canvases seen through a camera).</summary>
     private static Vector2 Center(Selectable s)
     {
-        if (s.GameObject.RectTransform is not { } rt) return new Vector2(s.Transform.Position.X, s.Transform.Position.Y);
-        var c = rt.TransformPoint(new Vector3(rt.Rect.Center, 0));
+        var local = s.GameObject.RectTransform is { } rt ? new Vector3(rt.Rect.Center, 0) : Vector3.Zero;
+        var root = Canvas.FindCanvasAbove(s.Transform)?.RootCanvas;
+        var matrix = root != null ? root.ToPass(s.Transform.WorldMatrix) : s.Transform.WorldMatrix;
+        var c = Vector3.Transform(local, matrix);
         return new Vector2(c.X, c.Y);
     }
 }

@@ -87,8 +87,8 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         if (eventData.Button != PointerButton.Left || !IsInteractable()) return;
         base.OnPointerDown(eventData);
         _handleOffset = Vector2.Zero;
-        if (HandleRect != null && UIGeometry.ContainsScreenPoint(HandleRect, eventData.Position)
-            && UIGeometry.ScreenToLocal(HandleRect, eventData.Position, out var inHandle))
+        if (HandleRect != null && UIGeometry.ContainsScreenPoint(HandleRect, eventData.Position, eventData.PressEventCamera)
+            && UIGeometry.ScreenToLocal(HandleRect, eventData.Position, eventData.PressEventCamera, out var inHandle))
             _handleOffset = inHandle - HandleRect.Rect.Center; // pressing the handle does not make it jump
         else
             UpdateDrag(eventData);
@@ -131,7 +131,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     private void UpdateDrag(PointerEventData eventData)
     {
         var area = (HandleRect?.Parent ?? FillRect?.Parent) as RectTransform ?? GameObject.RectTransform;
-        if (area == null || !UIGeometry.ScreenToLocal(area, eventData.Position, out var local)) return;
+        if (area == null || !UIGeometry.ScreenToLocal(area, eventData.Position, eventData.PressEventCamera, out var local)) return;
         local -= _handleOffset;
         var r = area.Rect;
         var size = Axis == 0 ? r.Width : r.Height;

@@ -1,16 +1,17 @@
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
 /// <summary>Tint colours of a selectable's states and how fast it moves between them.</summary>
 public readonly record struct TintColors(
-    Color NormalColor,
-    Color HighlightedColor,
-    Color PressedColor,
-    Color SelectedColor,
-    Color DisabledColor,
-    float ColorMultiplier = 1f,
-    float FadeDuration = 0.1f)
+    [property: Serialized] Color NormalColor,
+    [property: Serialized] Color HighlightedColor,
+    [property: Serialized] Color PressedColor,
+    [property: Serialized] Color SelectedColor,
+    [property: Serialized] Color DisabledColor,
+    [property: Serialized] float ColorMultiplier = 1f,
+    [property: Serialized] float FadeDuration = 0.1f)
 {
     public static TintColors Default => new(
         Color.White,

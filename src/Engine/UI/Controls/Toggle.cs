@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -11,6 +12,7 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
     private Graphic? _graphic;
 
     /// <summary>The checkmark.</summary>
+    [Serialized]
     public Graphic? Graphic
     {
         get => _graphic;
@@ -23,12 +25,14 @@ public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 
     public UIEvent<bool> OnValueChanged { get; } = new();
 
+    [Serialized]
     public bool IsOn
     {
         get => _isOn;
         set => Set(value, sendCallback: true);
     }
 
+    [Serialized]
     public ToggleGroup? Group
     {
         get => _group;

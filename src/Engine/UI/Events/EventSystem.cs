@@ -80,13 +80,14 @@ public sealed class EventSystem : IFrameSystem
         for (var b = batches.Count - 1; b >= 0; b--)
         {
             var batch = batches[b];
+            if (batch.Root.PlacedCamera is { IsActiveAndEnabled: false }) continue; // not drawn this frame
             var graphics = batch.Graphics;
             for (var i = graphics.Count - 1; i >= 0; i--)
             {
                 var g = graphics[i];
                 if (!g.IsAlive || g.DrawingCanvas is not { } canvas) continue;
                 if (!_raycasters.TryGetValue(canvas, out var raycaster)) _raycasters[canvas] = raycaster = PointerRaycaster.For(canvas);
-                if (raycaster == null || !raycaster.Accepts(g, screenPosition)) continue;
+                if (raycaster == null || !raycaster.Accepts(g, screenPosition, batch.Root)) continue;
                 results.Add(new RaycastResult(g.GameObject, g, raycaster, screenPosition, i, batch.Canvas.SortingLayerName, batch.Canvas.SortingOrder, results.Count));
             }
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Core;
 
 namespace Engine.UI;
@@ -55,6 +56,12 @@ public sealed class PointerEventData(EventSystem eventSystem) : BaseEventData(ev
     public RaycastResult CurrentHit { get; set; }
 
     public RaycastResult PressHit { get; set; }
+
+    /// <summary>The camera the pressed canvas is seen through (null for screen overlays or without a press).</summary>
+    public Camera? PressEventCamera => PressHit.IsValid ? PressHit.Module?.EventCamera : null;
+
+    /// <summary>The camera the canvas under the pointer is seen through (null for screen overlays or over nothing).</summary>
+    public Camera? EnterEventCamera => CurrentHit.IsValid ? CurrentHit.Module?.EventCamera : null;
 
     /// <summary>Nodes that received an enter and no exit yet, innermost first.</summary>
     public List<GameObject> Hovered { get; } = new();

@@ -1,18 +1,16 @@
-using System.Text;
 using System.Text.RegularExpressions;
+using Framework.Network;
 using Crypto = System.Security.Cryptography;
 
 namespace EncryptTool;
 
 /// <summary>
-/// The envelope of the account web API: UTF-8 text cut into 117-byte blocks, each encrypted with the public key
-/// (RSA, PKCS#1 v1.5), concatenated and Base64-encoded; and the reverse with the private key. The key pair is
-/// deployment configuration given to <see cref="SetKeys"/> before <see cref="Init"/>.
+/// The envelope of the account web API (<see cref="RsaEnvelope"/>: 117-byte blocks for a 1024-bit key, PKCS#1 v1.5,
+/// Base64) with the shell's keys: requests are sealed with the public key, answers opened with the private key.
+/// The keys are deployment configuration given to <see cref="SetKeys"/> before <see cref="Init"/>.
 /// </summary>
 public sealed partial class RSA
 {
-    private const int PlainBlockSize = 117;
-    private const int CipherBlockSize = 128;
     private static RSA? m_Rsa;
 
     private string str_Public_Key = string.Empty;
@@ -42,32 +40,15 @@ public sealed partial class RSA
         privateWorker = CreateWorker(str_Private_Key, keyFormat, isPrivate: true);
     }
 
-    public string RSAEncrypt(string? rawInput)
-    {
-        if (string.IsNullOrEmpty(rawInput)) return string.Empty;
-        var worker = publicWorker ?? throw new InvalidOperationException("RSA is not initialised; call Init first.");
-        var bytes = Encoding.UTF8.GetBytes(rawInput);
-        using var output = new MemoryStream((bytes.Length / PlainBlockSize + 1) * CipherBlockSize);
-        for (var offset = 0; offset < bytes.Length; offset += PlainBlockSize)
-        {
-            var length = Math.Min(PlainBlockSize, bytes.Length - offset);
-            output.Write(worker.Encrypt(bytes.AsSpan(offset, length).ToArray(), Crypto.RSAEncryptionPadding.Pkcs1));
-        }
-        return Convert.ToBase64String(output.GetBuffer(), 0, (int)output.Length);
-    }
+    public string RSAEncrypt(string? rawInput) =>
+        string.IsNullOrEmpty(rawInput)
+            ? string.Empty
+            : RsaEnvelope.Encrypt(rawInput, publicWorker ?? throw new InvalidOperationException("RSA is not initialised; call Init first."));
 
-    public string RSADecrypt(string? encryptedInput)
-    {
-        if (string.IsNullOrEmpty(encryptedInput)) return string.Empty;
-        var worker = privateWorker ?? throw new InvalidOperationException("RSA is not initialised; call Init first.");
-        var bytes = Convert.FromBase64String(encryptedInput);
-        if (bytes.Length % CipherBlockSize != 0)
-            throw new Crypto.CryptographicException($"Envelope length {bytes.Length} is not a whole number of {CipherBlockSize}-byte blocks.");
-        using var output = new MemoryStream(bytes.Length);
-        for (var offset = 0; offset < bytes.Length; offset += CipherBlockSize)
-            output.Write(worker.Decrypt(bytes.AsSpan(offset, CipherBlockSize).ToArray(), Crypto.RSAEncryptionPadding.Pkcs1));
-        return Encoding.UTF8.GetString(output.GetBuffer(), 0, (int)output.Length);
-    }
+    public string RSADecrypt(string? encryptedInput) =>
+        string.IsNullOrEmpty(encryptedInput)
+            ? string.Empty
+            : RsaEnvelope.Decrypt(encryptedInput, privateWorker ?? throw new InvalidOperationException("RSA is not initialised; call Init first."));
 
     /// <summary>
     /// A new 1024-bit key pair. Generated in the XML form and converted: ASN gives the ASN form, but XML gives

@@ -1,0 +1,145 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Serialization;
+using Framework;
+using Framework.Assets;
+using Framework.Configuration;
+using Framework.Resource;
+using GameSpace;
+using ResourceBuilder;
+
+namespace Client.Boot;
+
+/// <summary>
+/// What a client run stands on before its first frame: the development deployment, the embedded servers (unless
+/// external services are named), the demo resources built for them, and the start scene with its restart loader.
+/// </summary>
+public sealed class ClientBoot : IDisposable
+{
+    private const string FrameworkRootName = "GameFramework";
+
+    private readonly BootOptions _options;
+    private readonly EmbeddedServers? _servers;
+
+    private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, BuildResult? build)
+    {
+        _options = options;
+        Deployment = deployment;
+        _servers = servers;
+        ContentFolder = contentFolder;
+        Build = build;
+    }
+
+    /// <summary>The deployment the world uses, with the endpoints of the services really in use.</summary>
+    public DeploymentSettings Deployment { get; }
+
+    /// <summary>The embedded servers; null when external services are used.</summary>
+    public EmbeddedServers? Servers => _servers;
+
+    public string? ContentFolder { get; }
+
+    /// <summary>This run's resource build; null when none was needed or possible.</summary>
+    public BuildResult? Build { get; }
+
+    public string PlatformFolder => Boot.PlatformFolder.Of(_options.Platform);
+
+    /// <summary>Loads the deployment, builds what is stale and starts the embedded servers.</summary>
+    public static ClientBoot Start(BootOptions options)
+    {
+        var deployment = DevelopmentDeployment.EnsureCreated(options.DeploymentFolder);
+        Log.Info($"Deployment settings: {Path.Combine(deployment.BaseFolder, DevelopmentDeployment.SettingsFileName)}.");
+        var content = options.ContentFolder ?? SourceTree.FindContentFolder();
+        if (options.EditorResources && content == null)
+            throw new DirectoryNotFoundException("--editor-resources reads the content folder of the source tree, and none was found above the program or the working folder.");
+
+        if (options.Server is { } server)
+        {
+            var external = DeploymentEndpoints.AtServer(deployment, server);
+            Log.Info($"External services: account service http://{external.AccountServer.Host}:{external.AccountServer.Port}/, "
+                + $"resource server http://{external.ResourceServer.Host}:{external.ResourceServer.Port}/, game server {external.GameServer.Host}:{external.GameServer.Port}.");
+            return new ClientBoot(options, external, null, content, null);
+        }
+
+        var resourceFolder = options.ResourceFolder ?? Path.Combine(deployment.BaseFolder, "resources");
+        var build = options.EditorResources ? null : BuildDemoResources(content, resourceFolder, Boot.PlatformFolder.Of(options.Platform), deployment);
+        var servers = EmbeddedServers.Start(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
+        return new ClientBoot(options, servers.Deployment, servers, content, build);
+    }
+
+    private static BuildResult? BuildDemoResources(string? content, string resourceFolder, string platformFolder, DeploymentSettings deployment)
+    {
+        if (content == null)
+        {
+            Log.Warning("No content folder of a source tree was found: the resource server serves what was built before.");
+            return null;
+        }
+        try
+        {
+            return DemoResources.BuildIfStale(content, resourceFolder, platformFolder, deployment);
+        }
+        catch (AssetBuildException e)
+        {
+            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Makes the deployment the world's, registers the start-scene loader (restarts run it again) and loads the
+    /// scene; <paramref name="afterLoad"/> runs after every load.
+    /// </summary>
+    public GameObject LoadStartScene(World world, Action<World>? afterLoad = null)
+    {
+        world.MakeCurrent();
+        ActiveDeployment.Use(Deployment);
+        FrameworkEntry.SetStartSceneLoader(w =>
+        {
+            Load(w);
+            afterLoad?.Invoke(w);
+        });
+        var root = Load(world);
+        afterLoad?.Invoke(world);
+        return root;
+    }
+
+    private GameObject Load(World world)
+    {
+        world.MakeCurrent();
+        // Scene loading finds component types in loaded assemblies only: make sure the shell's is loaded.
+        _ = typeof(GameMain).Assembly;
+        var path = _options.StartScenePath;
+        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load();
+        var root = roots.FirstOrDefault(r => r.Name == FrameworkRootName)
+            ?? throw new InvalidDataException($"The start scene '{path}' has no root node named '{FrameworkRootName}'.");
+        var resources = FrameworkEntry.GetComponent<ResourceComponent>();
+        if (resources != null)
+        {
+            if (_options.ReadOnlyResourceFolder != null) resources.ReadOnlyPath = _options.ReadOnlyResourceFolder;
+            if (_options.ReadWriteResourceFolder != null) resources.ReadWritePath = _options.ReadWriteResourceFolder;
+        }
+        FrameworkEntry.AssetLoader = _options.EditorResources ? new LooseFileAssetLoader(ContentFolder!) : resources;
+        Log.Info($"Start scene loaded: {path} ({roots.Count} roots; assets from {(_options.EditorResources ? ContentFolder : "resource packs")}).");
+        return root;
+    }
+
+    /// <summary>The scene text with the hub's game-server port option set to the port in use.</summary>
+    private static string WithGamePort(string sceneJson, int port)
+    {
+        var scene = JsonNode.Parse(sceneJson, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        var hubs = scene?["roots"]?.AsArray()
+            .SelectMany(root => root?["components"]?.AsArray() ?? [])
+            .Where(component => (string?)component?["type"] == typeof(GameMain).FullName)
+            .ToList() ?? [];
+        if (hubs.Count == 0) return sceneJson;
+        foreach (var hub in hubs)
+        {
+            if (hub!["fields"] is not JsonObject fields) hub["fields"] = fields = new JsonObject();
+            fields[nameof(GameMain._Port)] = port;
+        }
+        return scene!.ToJsonString();
+    }
+
+    public void Dispose() => _servers?.Dispose();
+}
