@@ -125,7 +125,7 @@ public sealed class ShortcutTests : TweenFixture
         var rect = new GameObject("ui", rectTransform: true).RectTransform!;
         rect.TweenAnchorPos(new Vector2(100f, 50f), 1f).SetEase(Ease.Linear);
         rect.TweenSizeDelta(new Vector2(20f, 20f), 1f).SetEase(Ease.Linear);
-        var material = new Material(Shader.Find("Sprites/Default"));
+        var material = new Material(Shader.Find("Engine/Sprite"));
         material.SetColor("_Color", new Color(1f, 0f, 0f, 1f));
         material.TweenFloat(1f, "_Health", 1f).SetEase(Ease.Linear);
         material.TweenFade(0f, 1f).SetEase(Ease.Linear);

@@ -101,23 +101,7 @@ public sealed class Animation : Behaviour, IAnimated
         }
     }
 
-    private static float WrapTime(AnimationState s)
-    {
-        var length = s.Length;
-        if (length <= 0) return 0;
-        return s.WrapMode switch
-        {
-            WrapMode.Loop => (s.Time % length + length) % length,
-            WrapMode.PingPong => PingPong(s.Time, length),
-            _ => Math.Clamp(s.Time, 0, length),
-        };
-    }
-
-    private static float PingPong(float t, float length)
-    {
-        var p = (t % (2 * length) + 2 * length) % (2 * length);
-        return p <= length ? p : 2 * length - p;
-    }
+    private static float WrapTime(AnimationState s) => AnimationClip.WrapTime(s.Time, s.Length, s.WrapMode);
 
     void IAnimated.Tick(TimeState time)
     {

@@ -76,11 +76,13 @@ public sealed class AnimationClip : EngineObject
     }
 
     /// <summary>The clip time for a playing time under the wrap mode.</summary>
-    public float WrapTime(float time)
+    public float WrapTime(float time) => WrapTime(time, Length, WrapMode);
+
+    /// <summary>The time within a clip of <paramref name="length"/> seconds for a playing time under <paramref name="mode"/>.</summary>
+    internal static float WrapTime(float time, float length, WrapMode mode)
     {
-        var length = Length;
         if (length <= 0) return 0;
-        switch (WrapMode)
+        switch (mode)
         {
             case WrapMode.Loop:
                 var t = time % length;

@@ -3,7 +3,8 @@ namespace Engine.Core;
 /// <summary>A scene node: a name, tag, layer and active flag, a transform and components.</summary>
 public sealed class GameObject : EngineObject
 {
-    public const string DefaultTag = "Untagged";
+    /// <summary>The tag of a node that has none.</summary>
+    public const string DefaultTag = "";
 
     private readonly List<Component> _components = new(4);
     private bool _activeSelf = true;

@@ -41,9 +41,9 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
                 _writer.WriteLine(line);
                 _writer.Flush();
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // A full or read-only disk must not take the game down with it; the console sink still has the entry.
+                // A full, read-only or refused log file must not take the game down with it; the console sink still has the entry.
             }
         }
     }

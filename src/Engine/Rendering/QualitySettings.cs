@@ -12,7 +12,7 @@ public static class QualitySettings
 {
     private static readonly ConditionalWeakTable<World, State> s_states = new();
 
-    public static IReadOnlyList<string> Names { get; } = ["Very Low", "Low", "Medium", "High", "Very High", "Ultra"];
+    public static IReadOnlyList<string> Names { get; } = ["Minimal", "Low", "Balanced", "High", "Detailed", "Maximum"];
 
     /// <summary>Raised with the world, the new level and whether expensive changes (such as anti-aliasing) apply now.</summary>
     public static event Action<World, int, bool>? LevelChanged;

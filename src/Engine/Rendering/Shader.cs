@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Engine.Rendering;
 
-/// <summary>A named shader ("Sprites/Default", "UI/Default", ...). The back end maps each name to a program.</summary>
+/// <summary>A named shader ("Engine/Sprite", "Engine/UI", ...). The back end maps each name to a program.</summary>
 public sealed class Shader
 {
     private static readonly ConcurrentDictionary<string, Shader> s_byName = new(StringComparer.Ordinal);
@@ -11,8 +11,8 @@ public sealed class Shader
 
     public string Name { get; }
 
-    public const string SpritesDefault = "Sprites/Default";
-    public const string UIDefault = "UI/Default";
+    public const string SpritesDefault = "Engine/Sprite";
+    public const string UIDefault = "Engine/UI";
 
     /// <summary>The shader of that name; every name is valid here, the back end warns about names it cannot draw.</summary>
     public static Shader Find(string name)

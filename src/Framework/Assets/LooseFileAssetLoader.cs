@@ -21,7 +21,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
-        ContentRoot = Path.GetFullPath(contentRoot);
+        ContentRoot = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentRoot));
         if (decoders == null)
         {
             decoders = new AssetDecoderRegistry();

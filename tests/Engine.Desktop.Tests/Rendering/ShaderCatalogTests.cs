@@ -8,8 +8,8 @@ public class ShaderCatalogTests
     private static readonly ShaderCatalog s_catalog = ShaderCatalog.LoadEmbedded();
 
     [Theory]
-    [InlineData("Sprites/Default")]
-    [InlineData("UI/Default")]
+    [InlineData("Engine/Sprite")]
+    [InlineData("Engine/UI")]
     [InlineData("Sprites/Effect")]
     [InlineData("Custom/ColorAdjustEffect")]
     [InlineData("Unlit/OutlineShader")]
@@ -53,7 +53,7 @@ public class ShaderCatalogTests
 
     [Theory]
     [InlineData("""{"vertex":"v","shaders":{"Other":{"fragment":"f"}}}""")]
-    [InlineData("""{"vertex":"v","shaders":{"Sprites/Default":{"fragment":"f"}},"defaults":{"_X":[1,2]}}""")]
+    [InlineData("""{"vertex":"v","shaders":{"Engine/Sprite":{"fragment":"f"}},"defaults":{"_X":[1,2]}}""")]
     public void Malformed_catalogs_are_refused(string json) =>
         Assert.Throws<FormatException>(() => ShaderCatalog.Parse(json));
 }

@@ -37,4 +37,14 @@ public sealed class RollingFileLogSinkTests : IDisposable
         Assert.Contains("at Somewhere()", text);
         Assert.DoesNotContain("at Elsewhere()", text);
     }
+
+    [Fact]
+    public void A_log_path_that_cannot_be_opened_drops_entries_without_throwing()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "client.log")); // opening a folder as a file is refused
+        using var sink = new RollingFileLogSink(_folder);
+        var write = Record.Exception(() => sink.Write(new LogMessage(LogType.Log, "lost", "", DateTimeOffset.UnixEpoch)));
+        Assert.Null(write);
+        Assert.Empty(Directory.GetFiles(_folder));
+    }
 }

@@ -54,7 +54,7 @@ public sealed class MaterialJsonTests
         Assert.Contains(log.Warnings, m => m.Message.Contains("'gone.png'"));
 
         Assert.Throws<FormatException>(() => MaterialJson.Parse("""{ "floats": { } }"""));
-        Assert.Throws<FormatException>(() => MaterialJson.Parse("""{ "shader": "UI/Default", "floats": { "_A": "x" } }"""));
+        Assert.Throws<FormatException>(() => MaterialJson.Parse("""{ "shader": "Engine/UI", "floats": { "_A": "x" } }"""));
         Assert.Throws<FormatException>(() => MaterialJson.Parse("{ \"shader\": "));
     }
 

@@ -44,6 +44,15 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Equal(1f, texture.GetPixel(0, 1).R);
     }
 
+    [Fact]
+    public void A_content_root_given_with_a_trailing_separator_still_finds_its_assets()
+    {
+        using var content = new TempContent().Write("Assets/text.txt", "hello");
+        var loader = new LooseFileAssetLoader(content.Root + Path.DirectorySeparatorChar);
+        Assert.True(loader.HasAsset("Assets/text.txt"));
+        Assert.False(loader.HasAsset("../outside.txt"));
+    }
+
     [Theory]
     [InlineData("Assets/GameMain/Res/missing.txt", LoadResourceStatus.NotExist)]
     [InlineData("../outside.txt", LoadResourceStatus.NotExist)]
