@@ -83,7 +83,7 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         Quad(pass, ShowcaseLayout.Fade, offset, _emblem, _fade, Color.White);
         Quad(pass, ShowcaseLayout.InnerOutline, offset, _emblem, _innerOutline, Color.White);
         Quad(pass, ShowcaseLayout.ColorAdjust, offset, _emblem, _colorAdjust, Color.White);
-        OutlinedGlyph(pass, ShowcaseLayout.OutlineGlyph, offset);
+        OutlinedGlyph(pass, ShowcaseLayout.OutlineGlyphQuad, offset);
         Quad(pass, ShowcaseLayout.Flow, offset, _emblem, _flow, Color.White);
         Quad(pass, ShowcaseLayout.HealthBar, offset, _white, _healthBar, Color.White);
 
@@ -109,9 +109,8 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     }
 
     /// <summary>A glyph quad grown by the outline width, its own texture rectangle in the second and third UV sets.</summary>
-    private void OutlinedGlyph(RenderPass pass, Rect panel, Vector2 offset)
+    private void OutlinedGlyph(RenderPass pass, Rect glyph, Vector2 offset)
     {
-        var glyph = new Rect(panel.X + 50, panel.Y + 50, 200, 200);
         var texels = _outline.GetFloat("_OutlineWidth");
         var grow = texels * glyph.Width / _glyph.Width;
         var du = texels / _glyph.Width;

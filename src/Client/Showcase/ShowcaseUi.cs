@@ -9,7 +9,8 @@ namespace Client.Showcase;
 
 /// <summary>
 /// The showcase's controls as real canvas nodes over the drawn scene: title, buttons with labels, a slider,
-/// a toggle and a line of Chinese text, all in the engine's UI so they lay out, batch and take input.
+/// input fields, a dropdown, a toggle, a masked scrolling list with its scrollbar and a line of Chinese text, all
+/// in the engine's UI so they lay out, batch and take input.
 /// </summary>
 public static class ShowcaseUi
 {
@@ -58,8 +59,101 @@ public static class ShowcaseUi
         toggle.IsOn = true;
         Label(root, "ToggleLabel", ShowcaseLayout.ToggleLabel, offset, font, ShowcaseLayout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
 
+        InputField(root, "Input", ShowcaseLayout.InputText, offset, font, ShowcaseLayout.InputContent);
+        InputField(root, "EmptyInput", ShowcaseLayout.InputPlaceholder, offset, font, string.Empty);
+        Dropdown(root, offset, font);
+        ScrollList(root, offset, font);
+
         Label(root, "Chinese", ShowcaseLayout.ChineseText, offset, font, ShowcaseLayout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
         return canvas;
+    }
+
+    private static void InputField(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content)
+    {
+        var background = Node<Image>(parent, name, rect, offset);
+        background.Color = ShowcaseLayout.InputBackground;
+        var area = new Rect(20, 0, rect.Width - 40, rect.Height);
+        var placeholder = Node<UIText>(background.GameObject, "Placeholder", area, Vector2.Zero);
+        Configure(placeholder, font, ShowcaseLayout.PlaceholderText, 40, ShowcaseLayout.PlaceholderColor, ContentAlignment.MiddleLeft);
+        placeholder.FontStyle = FontStyle.Italic;
+        var text = Node<UIText>(background.GameObject, "Text", area, Vector2.Zero);
+        Configure(text, font, string.Empty, 40, ShowcaseLayout.InputTextColor, ContentAlignment.MiddleLeft);
+        var field = background.GameObject.AddComponent<InputField>();
+        field.TargetGraphic = background;
+        field.TextComponent = text;
+        field.Placeholder = placeholder;
+        field.Text = content;
+    }
+
+    /// <summary>A closed dropdown showing its value; its list is built from the inactive template when it opens.</summary>
+    private static void Dropdown(GameObject parent, Vector2 offset, Font? font)
+    {
+        var rect = ShowcaseLayout.Dropdown;
+        var background = Node<Image>(parent, "Dropdown", rect, offset);
+        background.Color = ShowcaseLayout.DropdownColor;
+        var caption = Node<UIText>(background.GameObject, "Label", new Rect(20, 0, rect.Width - 80, rect.Height), Vector2.Zero);
+        Configure(caption, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
+        var arrow = Node<Image>(background.GameObject, "Arrow", ShowcaseLayout.DropdownArrow, Vector2.Zero);
+        arrow.Color = ShowcaseLayout.DropdownArrowColor;
+        arrow.RaycastTarget = false;
+
+        var template = Node<Image>(background.GameObject, "Template", new Rect(0, -rect.Height * 3, rect.Width, rect.Height * 3), Vector2.Zero);
+        template.Color = new Color(0.15f, 0.35f, 0.4f);
+        var item = Node<Image>(template.GameObject, "Item", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
+        item.Color = new Color(0.2f, 0.45f, 0.5f);
+        item.GameObject.AddComponent<Toggle>().TargetGraphic = item;
+        var itemLabel = Node<UIText>(item.GameObject, "ItemLabel", new Rect(20, 0, rect.Width - 40, rect.Height), Vector2.Zero);
+        Configure(itemLabel, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
+        template.GameObject.SetActive(false);
+
+        var dropdown = background.GameObject.AddComponent<Dropdown>();
+        dropdown.TargetGraphic = background;
+        dropdown.Template = template.RectTransform;
+        dropdown.CaptionText = caption;
+        dropdown.ItemText = itemLabel;
+        dropdown.AddOptions(ShowcaseLayout.DropdownOptions);
+        dropdown.Value = ShowcaseLayout.DropdownValue;
+    }
+
+    /// <summary>A vertical list taller than its masked viewport, scrolled to the top, with a scrollbar beside it.</summary>
+    private static void ScrollList(GameObject parent, Vector2 offset, Font? font)
+    {
+        var view = ShowcaseLayout.ScrollView;
+        var viewport = Node<Image>(parent, "ScrollView", view, offset);
+        viewport.Color = ShowcaseLayout.Background;
+        viewport.GameObject.AddComponent<RectMask>();
+
+        var height = ShowcaseLayout.ScrollItemCount * ShowcaseLayout.ScrollItemPitch;
+        var content = new GameObject("Content", rectTransform: true);
+        content.Transform.SetParent(viewport.Transform, false);
+        var contentRect = content.RectTransform!;
+        contentRect.AnchorMin = contentRect.AnchorMax = contentRect.Pivot = new Vector2(0, 1);
+        contentRect.SizeDelta = new Vector2(view.Width, height);
+        for (var i = 0; i < ShowcaseLayout.ScrollItemCount; i++)
+        {
+            var itemRect = ShowcaseLayout.ScrollItem(i);
+            var item = Node<Image>(content, "Item" + i, itemRect, new Vector2(-view.X, height - view.YMax));
+            item.Color = ShowcaseLayout.ScrollItemColors[i % ShowcaseLayout.ScrollItemColors.Length];
+            var label = Node<UIText>(item.GameObject, "Label", new Rect(0, 0, itemRect.Width, itemRect.Height), Vector2.Zero);
+            Configure(label, font, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Color.White);
+        }
+
+        var track = Node<Image>(parent, "Scrollbar", ShowcaseLayout.Scrollbar, offset);
+        track.Color = ShowcaseLayout.ScrollbarTrack;
+        var handle = Stretched<Image>(track.GameObject, "Handle");
+        handle.Color = ShowcaseLayout.ScrollbarHandle;
+        handle.RaycastTarget = false;
+        var scrollbar = track.GameObject.AddComponent<Scrollbar>();
+        scrollbar.TargetGraphic = handle;
+        scrollbar.HandleRect = handle.RectTransform;
+        scrollbar.Direction = SliderDirection.BottomToTop;
+
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = contentRect;
+        scroll.Horizontal = false;
+        scroll.MovementType = ScrollMovementType.Clamped;
+        scroll.VerticalScrollbar = scrollbar;
+        scroll.VerticalNormalizedPosition = 1f;
     }
 
     private static void Label(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content, float size, Color color,
