@@ -27,7 +27,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
         Near(new Color(0.85f, 0.85f, 0.9f), shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
         AssertInk(shot, L.TitleText, c => Luma(c) > 0.8f, "title text");
         AssertInk(shot, L.ToggleLabel, c => Luma(c) > 0.8f, "toggle label");
-        Near(L.Background, shot.At(800, 1180), "background between the rows");
+        Near(L.Background, shot.At(700, L.ToggleBox.Center.Y), "background right of the toggle label");
 
         var sprite = shot.Region(L.Sprite);
         Assert.InRange(sprite.Count(c => Near(c, new Color(0.95f, 0.95f, 0.95f))) / (float)sprite.Count, 0.3f, 0.7f);
@@ -37,6 +37,43 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
         var cube = shot.At(view.Center.X, view.Center.Y);
         Assert.True(Spread(cube) > 0.4f, $"the cube's face shows in the render texture's centre, got {cube}");
         Near(L.RenderTextureClear, shot.At(view.X + 8, view.Y + 8), "render texture clear colour in its corner");
+    });
+
+    [ScreenshotFact]
+    public void Input_fields_dropdown_list_and_scrollbar_are_at_their_places() => Phone.Verify(shot =>
+    {
+        static bool Dark(Color c) => Luma(c) < 0.3f;
+        static bool Placeholder(Color c) => Luma(c) is > 0.45f and < 0.8f && Spread(c) < 0.1f;
+        AllNear(shot, TopBand(L.InputText), L.InputBackground, "input field");
+        AssertInk(shot, L.InputText, Dark, "input field text");
+        AllNear(shot, TopBand(L.InputPlaceholder), L.InputBackground, "empty input field");
+        AssertInk(shot, L.InputPlaceholder, Placeholder, "placeholder");
+        Assert.DoesNotContain(shot.Region(L.InputPlaceholder, 0), Dark);
+
+        var dropdown = L.Dropdown;
+        AllNear(shot, TopBand(dropdown), L.DropdownColor, "dropdown");
+        var arrow = L.DropdownArrow;
+        AllNear(shot, new Rect(dropdown.X + arrow.X, dropdown.Y + arrow.Y, arrow.Width, arrow.Height), L.DropdownArrowColor, "dropdown arrow");
+        AssertInk(shot, new Rect(dropdown.X, dropdown.Y, arrow.X, dropdown.Height), c => Luma(c) > 0.8f, "dropdown caption");
+        AllNear(shot, new Rect(dropdown.X, L.PlainEmblem.YMax + 4, dropdown.Width, dropdown.Y - L.PlainEmblem.YMax - 8), L.Background,
+            "below the dropdown, its list closed", inset: 0);
+
+        for (var i = 0; i < 2; i++)
+        {
+            var item = L.ScrollItem(i);
+            AllNear(shot, TopBand(item), L.ScrollItemColors[i], $"list item {i}");
+            AssertInk(shot, item, c => Luma(c) > 0.8f, $"label of list item {i}");
+        }
+        var cut = L.ScrollItem(L.ScrollItemCount - 2);
+        Assert.True(cut.Y < L.ScrollView.Y && cut.YMax > L.ScrollView.Y, "an item crosses the viewport's bottom edge");
+        AllNear(shot, new Rect(cut.X, cut.YMax - 20, cut.Width, 15), L.ScrollItemColors[0], "the crossing item inside the viewport");
+        AllNear(shot, new Rect(L.ScrollView.X + 40, L.ScrollView.Y - 45, L.ScrollView.Width - 50, 40), L.Background,
+            "the mask cuts the list at the viewport's bottom", inset: 0);
+
+        // The list shows 810 of its 960 pixels from the top: the handle covers the track but for its lowest part.
+        var bar = L.Scrollbar;
+        AllNear(shot, new Rect(bar.X, bar.YMax - 300, bar.Width, 280), L.ScrollbarHandle, "scrollbar handle");
+        AllNear(shot, new Rect(bar.X, bar.Y + 10, bar.Width, 100), L.ScrollbarTrack, "scrollbar track below the handle");
     });
 
     [ScreenshotFact]
@@ -90,9 +127,10 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
         Assert.True(shot.Region(L.ColorAdjust, 0.25f).Average(Spread) < plain.Average(Spread) - 0.1f, "colour adjust desaturates");
 
-        var glyph = new Rect(L.OutlineGlyph.X + 50, L.OutlineGlyph.Y + 50, 200, 200);
+        var glyph = L.OutlineGlyphQuad;
         Near(Color.White, shot.At(glyph.Center.X, glyph.Center.Y), "glyph centre");
-        var outline = shot.At(glyph.X + 25 - 6, glyph.Center.Y);
+        // The plus glyph's bar starts an eighth into its quad; the outline (a sixteenth wide) lies left of it.
+        var outline = shot.At(glyph.X + glyph.Width / 8 - 5, glyph.Center.Y);
         Assert.True(outline.R > 0.8f && outline.G is > 0.3f and < 0.7f && outline.B < 0.2f, $"orange outline beside the glyph, got {outline}");
         Near(L.Background, shot.At(glyph.X - 30, glyph.Center.Y), "outside the outline");
 
