@@ -1,4 +1,5 @@
 using Client.Showcase;
+using Engine.Desktop.Tests.Fixtures;
 using Engine.Mathematics;
 using L = Client.Showcase.ShowcaseLayout;
 
@@ -34,9 +35,12 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
         Assert.InRange(sprite.Count(c => Near(c, new Color(0.9f, 0.5f, 0.1f))) / (float)sprite.Count, 0.3f, 0.7f);
 
         var view = L.RenderTextureView;
-        var cube = shot.At(view.Center.X, view.Center.Y);
-        Assert.True(Spread(cube) > 0.4f, $"the cube's face shows in the render texture's centre, got {cube}");
         Near(L.RenderTextureClear, shot.At(view.X + 8, view.Y + 8), "render texture clear colour in its corner");
+        // The shipped glTF pyramid, filmed in perspective: several of its face colours show, each over a real area.
+        var filmed = shot.Region(view, 0);
+        var faces = PyramidModel.FaceColors.Select(f => filmed.Count(c => Near(c, new Color(f.R, f.G, f.B))) / (float)filmed.Count).ToList();
+        Assert.True(faces.Sum() is > 0.08f and < 0.8f, $"the model covers {faces.Sum():P1} of the render texture");
+        Assert.True(faces.Count(share => share > 0.01f) >= 2, $"faces seen: {string.Join(", ", faces.Select(f => f.ToString("P1")))}");
     });
 
     [ScreenshotFact]
