@@ -20,26 +20,26 @@ public static class ShowcaseWorld
     /// <summary>The layer of the model, seen only by the render-texture camera.</summary>
     public const int ModelLayer = 8;
 
-    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView)
+    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView, ShowcaseLayout layout)
     {
         var cameraNode = new GameObject("ShowcaseCamera") { Tag = Camera.MainCameraTag };
         cameraNode.Transform.Position = new Vector3(0, 0, -10);
         var camera = cameraNode.AddComponent<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = ShowcaseLayout.Height / 2f / PixelsPerUnit;
-        camera.BackgroundColor = ShowcaseLayout.Background;
+        camera.OrthographicSize = layout.Height / 2f / PixelsPerUnit;
+        camera.BackgroundColor = layout.Background;
         camera.CullingMask = ~(1 << ModelLayer);
 
-        BuildModel(modelView);
+        BuildModel(modelView, layout.RenderTextureClear);
 
         var spriteNode = new GameObject("Sprite");
-        spriteNode.Transform.Position = ToWorld(ShowcaseLayout.Sprite.Center);
+        spriteNode.Transform.Position = ToWorld(layout.Sprite.Center, layout);
         var renderer = spriteNode.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite("Checker", spriteTexture, new Rect(0, 0, spriteTexture.Width, spriteTexture.Height),
-            pixelsPerUnit: spriteTexture.Width * PixelsPerUnit / ShowcaseLayout.Sprite.Width);
+            pixelsPerUnit: spriteTexture.Width * PixelsPerUnit / layout.Sprite.Width);
 
         var fountain = new GameObject("Particles");
-        fountain.Transform.Position = ToWorld(ShowcaseLayout.ParticleOrigin);
+        fountain.Transform.Position = ToWorld(layout.ParticleOrigin, layout);
         var particles = fountain.AddComponent<ParticleSystem>();
         particles.StartLifetime = 0.8f;
         particles.StartSpeed = 2.5f;
@@ -61,7 +61,7 @@ public static class ShowcaseWorld
     public static string ModelPath => Path.Combine(AppContext.BaseDirectory, "builtin", "Showcase", "Pyramid.glb");
 
     /// <summary>The shipped model, turning, filmed by a perspective camera into <paramref name="target"/>.</summary>
-    private static void BuildModel(RenderTexture target)
+    private static void BuildModel(RenderTexture target, Color clear)
     {
         var cameraNode = new GameObject("ModelCamera");
         cameraNode.Transform.Position = new Vector3(0, 0, -4);
@@ -69,7 +69,7 @@ public static class ShowcaseWorld
         camera.FieldOfView = 60f;
         camera.Depth = -1; // before the screen camera, which shows the texture
         camera.TargetTexture = target;
-        camera.BackgroundColor = ShowcaseLayout.RenderTextureClear;
+        camera.BackgroundColor = clear;
         camera.CullingMask = 1 << ModelLayer;
 
         ModelAsset asset;
@@ -102,6 +102,6 @@ public static class ShowcaseWorld
     }
 
     /// <summary>A design point of the showcase frame in world units (the frame's centre is the origin).</summary>
-    public static Vector3 ToWorld(Vector2 design) =>
-        new((design.X - ShowcaseLayout.Width / 2f) / PixelsPerUnit, (design.Y - ShowcaseLayout.Height / 2f) / PixelsPerUnit, 0);
+    public static Vector3 ToWorld(Vector2 design, ShowcaseLayout layout) =>
+        new((design.X - layout.Width / 2f) / PixelsPerUnit, (design.Y - layout.Height / 2f) / PixelsPerUnit, 0);
 }

@@ -1,7 +1,6 @@
 using Client.Showcase;
 using Engine.Desktop.Tests.Fixtures;
 using Engine.Mathematics;
-using L = Client.Showcase.ShowcaseLayout;
 
 namespace Engine.Desktop.Tests.Screenshots;
 
@@ -10,22 +9,24 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 {
     private const float Tolerance = 0.04f;
 
+    private static readonly ShowcaseLayout L = ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
+
     private ClientShot Phone => client.Shot("phone", 1080, 1920, "--frames", "3");
 
     [ScreenshotFact]
     public void Controls_sprite_and_render_texture_are_at_their_places() => Phone.Verify(shot =>
     {
-        AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
-        foreach (var (rect, color) in L.Buttons)
+        AllNear(shot, LeftOfTitle, L.TitleBarColor, "title bar");
+        foreach (var (rect, color, _) in L.Buttons)
         {
             AllNear(shot, TopBand(rect), color, $"button at {rect.X}");
             AssertInk(shot, rect, c => Luma(c) > 0.8f, $"label of the button at {rect.X}");
         }
-        AllNear(shot, L.SliderFill, new Color(0.95f, 0.75f, 0.2f), "slider fill");
+        AllNear(shot, L.SliderFill, L.SliderFillColor, "slider fill");
         AllNear(shot, new Rect(L.SliderFill.XMax + 20, L.SliderTrack.Y, L.SliderTrack.XMax - L.SliderFill.XMax - 40, L.SliderTrack.Height),
-            new Color(0.3f, 0.3f, 0.35f), "slider track beyond the value");
-        Near(new Color(0.15f, 0.6f, 0.25f), shot.At(L.ToggleBox.Center.X, L.ToggleBox.Center.Y), "toggle checkmark");
-        Near(new Color(0.85f, 0.85f, 0.9f), shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
+            L.SliderTrackColor, "slider track beyond the value");
+        Near(L.ToggleCheckColor, shot.At(L.ToggleBox.Center.X, L.ToggleBox.Center.Y), "toggle checkmark");
+        Near(L.ToggleBoxColor, shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
         AssertInk(shot, L.TitleText, c => Luma(c) > 0.8f, "title text");
         AssertInk(shot, L.ToggleLabel, c => Luma(c) > 0.8f, "toggle label");
         Near(L.Background, shot.At(700, L.ToggleBox.Center.Y), "background right of the toggle label");
@@ -161,7 +162,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             Assert.True(vp.X > 300 && vp.Width < 400, $"the design screen is pillarboxed, viewport {vp}");
             foreach (var x in new[] { 5, vp.X - 3, vp.XMax + 2, 994 })
                 Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(x, 300)));
-            AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
+            AllNear(shot, LeftOfTitle, L.TitleBarColor, "title bar");
             Near(L.RenderTextureClear, shot.At(L.RenderTextureView.X + 8, L.RenderTextureView.Y + 8), "render texture corner");
         });
 
@@ -177,7 +178,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             // The showcase centres its 1080x1920 frame on the 1536x2048 screen.
             var offset = new Rect((1536 - 1080) / 2f, (2048 - 1920) / 2f, 0, 0);
             var title = LeftOfTitle;
-            AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), new Color(0.2f, 0.3f, 0.6f), "title bar");
+            AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), L.TitleBarColor, "title bar");
         });
 
     /// <summary>The title bar left of its text.</summary>
