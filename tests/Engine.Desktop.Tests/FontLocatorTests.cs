@@ -70,7 +70,7 @@ public class SystemChineseFontTests
         var locator = new FontLocator();
         var system = locator.FindSystemFont(FontLocator.ChineseLanguage);
         var font = Engine.Text.Font.FromFile(locator.Locate());
-        var missing = Client.Showcase.ShowcaseLayout.Chinese.Where(c => !font.HasCharacter(c)).ToArray();
+        var missing = Client.Showcase.ShowcaseLayout.Load(Client.Showcase.ShowcaseLayout.DefaultPath).Chinese.Where(c => !font.HasCharacter(c)).ToArray();
         if (system is null) Assert.NotEmpty(missing); // the bundled Latin font: Chinese cannot show
         else Assert.Empty(missing);
     }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Logging;
 using Engine.Rendering;
 using Engine.Text;
 
@@ -16,13 +17,25 @@ public sealed class ShowcaseOverlay(DrawList drawList, Font? font) : IDisposable
     private ShowcaseScene? _scene;
     private World? _world;
 
+    private ShowcaseLayout? _layout;
+
+    /// <summary>Shows the showcase, its layout read on first use; without a readable layout it logs why and shows nothing.</summary>
     public void Show(World world)
     {
         Dispose();
-        _scene = new ShowcaseScene(drawList);
+        try
+        {
+            _layout ??= ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Error(e.Message);
+            return;
+        }
+        _scene = new ShowcaseScene(drawList, _layout);
         _world = world;
         world.AddSystem(_scene);
-        ShowcaseUi.Build(world, font).SortingOrder = SortingOrder;
+        ShowcaseUi.Build(world, font, _layout).SortingOrder = SortingOrder;
     }
 
     public void Dispose()

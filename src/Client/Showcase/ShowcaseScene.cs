@@ -7,7 +7,7 @@ namespace Client.Showcase;
 
 /// <summary>
 /// The drawn layer of the developers' showcase and the screenshot tests' subject (the controls are canvas
-/// nodes, see <see cref="ShowcaseUi"/>, the sprite and particles world objects, see <see cref="ShowcaseWorld"/>): a spinning cube drawn into a render texture, every effect
+/// nodes, see <see cref="ShowcaseUi"/>, the sprite and particles world objects, see <see cref="ShowcaseWorld"/>): a turning model filmed into a render texture, every effect
 /// shader on the same emblem, and a clipped quad.
 /// Animation follows the frame count, so a given frame always looks the same.
 /// </summary>
@@ -16,19 +16,21 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     private const int RenderTextureSize = 256;
 
     private readonly DrawList _drawList;
+    private readonly ShowcaseLayout _layout;
     private readonly Texture2D _white = Texture2D.CreateWhite();
     private readonly Texture2D _checker = ShowcaseTextures.Checker(64, new Color(0.95f, 0.95f, 0.95f), new Color(0.9f, 0.5f, 0.1f));
     private readonly Texture2D _emblem = ShowcaseTextures.Emblem(128);
     private readonly Texture2D _glyph = ShowcaseTextures.PlusGlyph(64);
     private readonly Texture2D _particle = ShowcaseTextures.SoftDot(32);
-    private readonly RenderTexture _cubeTarget = new(RenderTextureSize, RenderTextureSize, name: "CubeView");
+    private readonly RenderTexture _modelTarget = new(RenderTextureSize, RenderTextureSize, name: "ModelView");
     private readonly Material _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar;
     private readonly Vertex[] _quad = new Vertex[4];
 
-    public ShowcaseScene(DrawList drawList)
+    public ShowcaseScene(DrawList drawList, ShowcaseLayout layout)
     {
         _drawList = drawList;
-        ShowcaseWorld.Build(_checker, _particle, _cubeTarget);
+        _layout = layout;
+        ShowcaseWorld.Build(_checker, _particle, _modelTarget, layout);
         var effect = Shader.Find("Sprites/Effect");
         _greyscale = new Material(effect, "Greyscale");
         _greyscale.EnableKeyword("GREYSCALE_ON");
@@ -48,10 +50,10 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
         _outline.SetFloat("_OutlineWidth", 4f);
         _outline.SetColor("_OutlineColor", new Color(1f, 0.5f, 0f));
         _flow = new Material(Shader.Find("Custom/RisingFlow"));
-        _flow.SetFloat("Vector1_30D29D1B", ShowcaseLayout.FlowLevel);
+        _flow.SetFloat("Vector1_30D29D1B", layout.FlowLevel);
         _healthBar = new Material(Shader.Find("Custom/HealthBar"));
-        _healthBar.SetFloat("_Health", ShowcaseLayout.Health);
-        _healthBar.SetFloat("_MaximumHealth", ShowcaseLayout.MaximumHealth);
+        _healthBar.SetFloat("_Health", layout.Health);
+        _healthBar.SetFloat("_MaximumHealth", layout.MaximumHealth);
     }
 
     public FrameStage Stage => FrameStage.Render;
@@ -61,34 +63,35 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     public void Run(World world)
     {
         var frame = world.Time.FrameCount;
+        var layout = _layout;
 
         var width = world.App.ScreenWidth;
         var height = world.App.ScreenHeight;
-        var offset = new Vector2((width - ShowcaseLayout.Width) / 2f, (height - ShowcaseLayout.Height) / 2f);
+        var offset = new Vector2((width - layout.Width) / 2f, (height - layout.Height) / 2f);
         var pass = _drawList.AddPass("Showcase");
         pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
         pass.Viewport = new Rect(0, 0, width, height);
         // The camera of the world layer cleared the screen; this pass draws over it.
 
-        Quad(pass, ShowcaseLayout.TitleBar, offset, _white, null, new Color(0.2f, 0.3f, 0.6f));
+        Quad(pass, layout.TitleBar, offset, _white, null, layout.TitleBarColor);
 
-        Quad(pass, ShowcaseLayout.RenderTextureView, offset, _cubeTarget, null, Color.White);
-        Quad(pass, ShowcaseLayout.PlainEmblem, offset, _emblem, null, Color.White);
+        Quad(pass, layout.RenderTextureView, offset, _modelTarget, null, Color.White);
+        Quad(pass, layout.PlainEmblem, offset, _emblem, null, Color.White);
 
         var pulse = 0.5f + 0.5f * MathF.Sin(frame * 0.1f);
         _glow.SetFloat("_Glow", 0.3f + 0.4f * pulse);
         _innerOutline.SetFloat("_InnerOutlineGlow", 1f + pulse);
-        Quad(pass, ShowcaseLayout.Greyscale, offset, _emblem, _greyscale, Color.White);
-        Quad(pass, ShowcaseLayout.Glow, offset, _emblem, _glow, Color.White);
-        Quad(pass, ShowcaseLayout.Fade, offset, _emblem, _fade, Color.White);
-        Quad(pass, ShowcaseLayout.InnerOutline, offset, _emblem, _innerOutline, Color.White);
-        Quad(pass, ShowcaseLayout.ColorAdjust, offset, _emblem, _colorAdjust, Color.White);
-        OutlinedGlyph(pass, ShowcaseLayout.OutlineGlyph, offset);
-        Quad(pass, ShowcaseLayout.Flow, offset, _emblem, _flow, Color.White);
-        Quad(pass, ShowcaseLayout.HealthBar, offset, _white, _healthBar, Color.White);
+        Quad(pass, layout.Greyscale, offset, _emblem, _greyscale, Color.White);
+        Quad(pass, layout.Glow, offset, _emblem, _glow, Color.White);
+        Quad(pass, layout.Fade, offset, _emblem, _fade, Color.White);
+        Quad(pass, layout.InnerOutline, offset, _emblem, _innerOutline, Color.White);
+        Quad(pass, layout.ColorAdjust, offset, _emblem, _colorAdjust, Color.White);
+        OutlinedGlyph(pass, layout.OutlineGlyphQuad, offset);
+        Quad(pass, layout.Flow, offset, _emblem, _flow, Color.White);
+        Quad(pass, layout.HealthBar, offset, _white, _healthBar, Color.White);
 
         // A checkerboard larger than its panel, clipped to the panel.
-        var clip = ShowcaseLayout.Clip;
+        var clip = layout.Clip;
         var grown = new Rect(clip.X - 60, clip.Y - 60, clip.Width + 120, clip.Height + 120);
         Quad(pass, grown, offset, _checker, null, Color.White, clip: new Rect(clip.X + offset.X, clip.Y + offset.Y, clip.Width, clip.Height));
     }
@@ -109,9 +112,8 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     }
 
     /// <summary>A glyph quad grown by the outline width, its own texture rectangle in the second and third UV sets.</summary>
-    private void OutlinedGlyph(RenderPass pass, Rect panel, Vector2 offset)
+    private void OutlinedGlyph(RenderPass pass, Rect glyph, Vector2 offset)
     {
-        var glyph = new Rect(panel.X + 50, panel.Y + 50, 200, 200);
         var texels = _outline.GetFloat("_OutlineWidth");
         var grow = texels * glyph.Width / _glyph.Width;
         var du = texels / _glyph.Width;
@@ -127,7 +129,7 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
 
     public void Dispose()
     {
-        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _particle, _cubeTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
+        foreach (var o in new EngineObject[] { _white, _checker, _emblem, _glyph, _particle, _modelTarget, _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar })
             EngineObject.DestroyImmediate(o);
     }
 }

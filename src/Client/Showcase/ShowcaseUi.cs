@@ -9,57 +9,151 @@ namespace Client.Showcase;
 
 /// <summary>
 /// The showcase's controls as real canvas nodes over the drawn scene: title, buttons with labels, a slider,
-/// a toggle and a line of Chinese text, all in the engine's UI so they lay out, batch and take input.
+/// input fields, a dropdown, a toggle, a masked scrolling list with its scrollbar and a line of Chinese text, all
+/// in the engine's UI so they lay out, batch and take input.
 /// </summary>
 public static class ShowcaseUi
 {
-    public static Canvas Build(World world, Font? font)
+    public static Canvas Build(World world, Font? font, ShowcaseLayout layout)
     {
         EventSystem.Get(world);
-        var offset = new Vector2((world.App.ScreenWidth - ShowcaseLayout.Width) / 2f, (world.App.ScreenHeight - ShowcaseLayout.Height) / 2f);
+        var offset = new Vector2((world.App.ScreenWidth - layout.Width) / 2f, (world.App.ScreenHeight - layout.Height) / 2f);
         var root = new GameObject("ShowcaseCanvas", rectTransform: true);
         var canvas = root.AddComponent<Canvas>();
         root.AddComponent<PointerRaycaster>();
 
-        Label(root, "Title", ShowcaseLayout.TitleText, offset, font, ShowcaseLayout.Title, 64, Color.White);
-        var counter = Node<UIText>(root, "FrameCounter", ShowcaseLayout.FrameCounter, offset);
+        Label(root, "Title", layout.TitleText, offset, font, layout.Title, 64, Color.White);
+        var counter = Node<UIText>(root, "FrameCounter", layout.FrameCounter, offset);
         Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), ContentAlignment.MiddleRight);
         counter.GameObject.AddComponent<FrameCounter>();
 
-        for (var i = 0; i < ShowcaseLayout.Buttons.Length; i++)
+        for (var i = 0; i < layout.Buttons.Count; i++)
         {
-            var (rect, color) = ShowcaseLayout.Buttons[i];
+            var (rect, color, text) = layout.Buttons[i];
             var image = Node<Image>(root, "Button" + i, rect, offset);
             image.Color = color;
             var button = image.GameObject.AddComponent<Button>();
             button.TargetGraphic = image;
             var label = Node<UIText>(image.GameObject, "Label", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
-            Configure(label, font, ShowcaseLayout.ButtonLabels[i], 40, Color.White);
+            Configure(label, font, text, 40, Color.White);
         }
 
-        var track = Node<Image>(root, "Slider", ShowcaseLayout.SliderTrack, offset);
-        track.Color = new Color(0.3f, 0.3f, 0.35f);
+        var track = Node<Image>(root, "Slider", layout.SliderTrack, offset);
+        track.Color = layout.SliderTrackColor;
         var fill = Stretched<Image>(track.GameObject, "Fill");
-        fill.Color = new Color(0.95f, 0.75f, 0.2f);
+        fill.Color = layout.SliderFillColor;
         fill.RaycastTarget = false;
         var slider = track.GameObject.AddComponent<Slider>();
         slider.TargetGraphic = track;
         slider.FillRect = fill.RectTransform;
-        slider.Value = ShowcaseLayout.SliderValue;
+        slider.Value = layout.SliderValue;
 
-        var box = Node<Image>(root, "Toggle", ShowcaseLayout.ToggleBox, offset);
-        box.Color = new Color(0.85f, 0.85f, 0.9f);
+        var box = Node<Image>(root, "Toggle", layout.ToggleBox, offset);
+        box.Color = layout.ToggleBoxColor;
         var check = Node<Image>(box.GameObject, "Checkmark", new Rect(12, 12, 36, 36), Vector2.Zero);
-        check.Color = new Color(0.15f, 0.6f, 0.25f);
+        check.Color = layout.ToggleCheckColor;
         check.RaycastTarget = false;
         var toggle = box.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = box;
         toggle.Graphic = check;
         toggle.IsOn = true;
-        Label(root, "ToggleLabel", ShowcaseLayout.ToggleLabel, offset, font, ShowcaseLayout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
+        Label(root, "ToggleLabel", layout.ToggleLabel, offset, font, layout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
 
-        Label(root, "Chinese", ShowcaseLayout.ChineseText, offset, font, ShowcaseLayout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
+        InputField(root, "Input", layout.InputText, offset, font, layout, layout.InputContent);
+        InputField(root, "EmptyInput", layout.InputPlaceholder, offset, font, layout, string.Empty);
+        Dropdown(root, offset, font, layout);
+        ScrollList(root, offset, font, layout);
+
+        Label(root, "Chinese", layout.ChineseText, offset, font, layout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
         return canvas;
+    }
+
+    private static void InputField(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, ShowcaseLayout layout, string content)
+    {
+        var background = Node<Image>(parent, name, rect, offset);
+        background.Color = layout.InputBackground;
+        var area = new Rect(20, 0, rect.Width - 40, rect.Height);
+        var placeholder = Node<UIText>(background.GameObject, "Placeholder", area, Vector2.Zero);
+        Configure(placeholder, font, layout.PlaceholderText, 40, layout.PlaceholderColor, ContentAlignment.MiddleLeft);
+        placeholder.FontStyle = FontStyle.Italic;
+        var text = Node<UIText>(background.GameObject, "Text", area, Vector2.Zero);
+        Configure(text, font, string.Empty, 40, layout.InputTextColor, ContentAlignment.MiddleLeft);
+        var field = background.GameObject.AddComponent<InputField>();
+        field.TargetGraphic = background;
+        field.TextComponent = text;
+        field.Placeholder = placeholder;
+        field.Text = content;
+    }
+
+    /// <summary>A closed dropdown showing its value; its list is built from the inactive template when it opens.</summary>
+    private static void Dropdown(GameObject parent, Vector2 offset, Font? font, ShowcaseLayout layout)
+    {
+        var rect = layout.Dropdown;
+        var background = Node<Image>(parent, "Dropdown", rect, offset);
+        background.Color = layout.DropdownColor;
+        var caption = Node<UIText>(background.GameObject, "Label", new Rect(20, 0, rect.Width - 80, rect.Height), Vector2.Zero);
+        Configure(caption, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
+        var arrow = Node<Image>(background.GameObject, "Arrow", layout.DropdownArrow, Vector2.Zero);
+        arrow.Color = layout.DropdownArrowColor;
+        arrow.RaycastTarget = false;
+
+        var template = Node<Image>(background.GameObject, "Template", new Rect(0, -rect.Height * 3, rect.Width, rect.Height * 3), Vector2.Zero);
+        template.Color = new Color(0.15f, 0.35f, 0.4f);
+        var item = Node<Image>(template.GameObject, "Item", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
+        item.Color = new Color(0.2f, 0.45f, 0.5f);
+        item.GameObject.AddComponent<Toggle>().TargetGraphic = item;
+        var itemLabel = Node<UIText>(item.GameObject, "ItemLabel", new Rect(20, 0, rect.Width - 40, rect.Height), Vector2.Zero);
+        Configure(itemLabel, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
+        template.GameObject.SetActive(false);
+
+        var dropdown = background.GameObject.AddComponent<Dropdown>();
+        dropdown.TargetGraphic = background;
+        dropdown.Template = template.RectTransform;
+        dropdown.CaptionText = caption;
+        dropdown.ItemText = itemLabel;
+        dropdown.AddOptions(layout.DropdownOptions);
+        dropdown.Value = layout.DropdownValue;
+    }
+
+    /// <summary>A vertical list taller than its masked viewport, scrolled to the top, with a scrollbar beside it.</summary>
+    private static void ScrollList(GameObject parent, Vector2 offset, Font? font, ShowcaseLayout layout)
+    {
+        var view = layout.ScrollView;
+        var viewport = Node<Image>(parent, "ScrollView", view, offset);
+        viewport.Color = layout.Background;
+        viewport.GameObject.AddComponent<RectMask>();
+
+        var height = layout.ScrollItemCount * layout.ScrollItemPitch;
+        var content = new GameObject("Content", rectTransform: true);
+        content.Transform.SetParent(viewport.Transform, false);
+        var contentRect = content.RectTransform!;
+        contentRect.AnchorMin = contentRect.AnchorMax = contentRect.Pivot = new Vector2(0, 1);
+        contentRect.SizeDelta = new Vector2(view.Width, height);
+        for (var i = 0; i < layout.ScrollItemCount; i++)
+        {
+            var itemRect = layout.ScrollItem(i);
+            var item = Node<Image>(content, "Item" + i, itemRect, new Vector2(-view.X, height - view.YMax));
+            item.Color = layout.ScrollItemColors[i % layout.ScrollItemColors.Count];
+            var label = Node<UIText>(item.GameObject, "Label", new Rect(0, 0, itemRect.Width, itemRect.Height), Vector2.Zero);
+            Configure(label, font, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Color.White);
+        }
+
+        var track = Node<Image>(parent, "Scrollbar", layout.Scrollbar, offset);
+        track.Color = layout.ScrollbarTrack;
+        var handle = Stretched<Image>(track.GameObject, "Handle");
+        handle.Color = layout.ScrollbarHandle;
+        handle.RaycastTarget = false;
+        var scrollbar = track.GameObject.AddComponent<Scrollbar>();
+        scrollbar.TargetGraphic = handle;
+        scrollbar.HandleRect = handle.RectTransform;
+        scrollbar.Direction = SliderDirection.BottomToTop;
+
+        var scroll = viewport.GameObject.AddComponent<ScrollRect>();
+        scroll.Content = contentRect;
+        scroll.Horizontal = false;
+        scroll.MovementType = ScrollMovementType.Clamped;
+        scroll.VerticalScrollbar = scrollbar;
+        scroll.VerticalNormalizedPosition = 1f;
     }
 
     private static void Label(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content, float size, Color color,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Models;
 using Engine.Renderers;
@@ -19,26 +20,26 @@ public static class ShowcaseWorld
     /// <summary>The layer of the model, seen only by the render-texture camera.</summary>
     public const int ModelLayer = 8;
 
-    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView)
+    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView, ShowcaseLayout layout)
     {
         var cameraNode = new GameObject("ShowcaseCamera") { Tag = Camera.MainCameraTag };
         cameraNode.Transform.Position = new Vector3(0, 0, -10);
         var camera = cameraNode.AddComponent<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = ShowcaseLayout.Height / 2f / PixelsPerUnit;
-        camera.BackgroundColor = ShowcaseLayout.Background;
+        camera.OrthographicSize = layout.Height / 2f / PixelsPerUnit;
+        camera.BackgroundColor = layout.Background;
         camera.CullingMask = ~(1 << ModelLayer);
 
-        BuildModel(modelView);
+        BuildModel(modelView, layout.RenderTextureClear);
 
         var spriteNode = new GameObject("Sprite");
-        spriteNode.Transform.Position = ToWorld(ShowcaseLayout.Sprite.Center);
+        spriteNode.Transform.Position = ToWorld(layout.Sprite.Center, layout);
         var renderer = spriteNode.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite("Checker", spriteTexture, new Rect(0, 0, spriteTexture.Width, spriteTexture.Height),
-            pixelsPerUnit: spriteTexture.Width * PixelsPerUnit / ShowcaseLayout.Sprite.Width);
+            pixelsPerUnit: spriteTexture.Width * PixelsPerUnit / layout.Sprite.Width);
 
         var fountain = new GameObject("Particles");
-        fountain.Transform.Position = ToWorld(ShowcaseLayout.ParticleOrigin);
+        fountain.Transform.Position = ToWorld(layout.ParticleOrigin, layout);
         var particles = fountain.AddComponent<ParticleSystem>();
         particles.StartLifetime = 0.8f;
         particles.StartSpeed = 2.5f;
@@ -56,8 +57,11 @@ public static class ShowcaseWorld
         return camera;
     }
 
-    /// <summary>A cube with a colour per face, filmed by a perspective camera into <paramref name="target"/>.</summary>
-    private static void BuildModel(RenderTexture target)
+    /// <summary>The glTF model the render-texture camera films, shipped with the client.</summary>
+    public static string ModelPath => Path.Combine(AppContext.BaseDirectory, "builtin", "Showcase", "Pyramid.glb");
+
+    /// <summary>The shipped model, turning, filmed by a perspective camera into <paramref name="target"/>.</summary>
+    private static void BuildModel(RenderTexture target, Color clear)
     {
         var cameraNode = new GameObject("ModelCamera");
         cameraNode.Transform.Position = new Vector3(0, 0, -4);
@@ -65,49 +69,29 @@ public static class ShowcaseWorld
         camera.FieldOfView = 60f;
         camera.Depth = -1; // before the screen camera, which shows the texture
         camera.TargetTexture = target;
-        camera.BackgroundColor = ShowcaseLayout.RenderTextureClear;
+        camera.BackgroundColor = clear;
         camera.CullingMask = 1 << ModelLayer;
 
-        var model = new GameObject("Cube") { Layer = ModelLayer };
-        model.Transform.EulerAngles = new Vector3(25f, 35f, 0f);
-        model.AddComponent<MeshFilter>().SharedMesh = ColouredCube();
-        var renderer = model.AddComponent<MeshRenderer>();
-        renderer.SharedMaterials.Add(new Material(Shader.Find(Shader.SpritesDefault), "CubeFaces") { RenderQueue = 2000 });
-        model.AddComponent<Spinner>();
-    }
-
-    private static readonly (Vector3 Normal, Vector3 Up, Color Color)[] s_faces =
-    [
-        (Vector3.UnitX, Vector3.UnitY, new Color(0.9f, 0.2f, 0.2f)),
-        (-Vector3.UnitX, Vector3.UnitY, new Color(0.2f, 0.85f, 0.3f)),
-        (Vector3.UnitY, Vector3.UnitZ, new Color(0.25f, 0.4f, 0.95f)),
-        (-Vector3.UnitY, Vector3.UnitZ, new Color(0.95f, 0.85f, 0.2f)),
-        (Vector3.UnitZ, Vector3.UnitY, new Color(0.9f, 0.3f, 0.85f)),
-        (-Vector3.UnitZ, Vector3.UnitY, new Color(0.2f, 0.85f, 0.9f)),
-    ];
-
-    private static Mesh ColouredCube()
-    {
-        var vertices = new Vector3[24];
-        var colors = new Color[24];
-        var triangles = new int[36];
-        for (var f = 0; f < s_faces.Length; f++)
+        ModelAsset asset;
+        try
         {
-            var (n, up, color) = s_faces[f];
-            var right = Vector3.Cross(up, n);
-            Vector3[] corners = [n - right - up, n - right + up, n + right + up, n + right - up];
-            for (var c = 0; c < 4; c++)
-            {
-                vertices[f * 4 + c] = corners[c];
-                colors[f * 4 + c] = color;
-            }
-            int v = f * 4, i = f * 6;
-            triangles[i] = v; triangles[i + 1] = v + 1; triangles[i + 2] = v + 2;
-            triangles[i + 3] = v + 2; triangles[i + 4] = v + 3; triangles[i + 5] = v;
+            asset = GlbLoader.Load("Pyramid", File.ReadAllBytes(ModelPath));
         }
-        var mesh = new Mesh("Cube") { Vertices = vertices, Colors = colors, Triangles = triangles };
-        mesh.RecalculateBounds();
-        return mesh;
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Log.Warning($"The showcase model '{ModelPath}' could not be loaded ({e.Message}); its render texture stays empty.");
+            return;
+        }
+        // The model's colours are in its vertices, tinted by the material colour; the sprite shader draws exactly that.
+        foreach (var material in asset.Materials)
+        {
+            material.Shader = Shader.Find(Shader.SpritesDefault);
+            material.RenderQueue = 2000;
+        }
+        var model = asset.Instantiate();
+        model.Transform.EulerAngles = new Vector3(20f, 35f, 0f);
+        foreach (var node in model.GetComponentsInChildren<Transform>(includeInactive: true)) node.GameObject.Layer = ModelLayer;
+        model.AddComponent<Spinner>();
     }
 
     /// <summary>Turns its node about the vertical axis, a fixed step per frame (so a given frame always looks the same).</summary>
@@ -118,6 +102,6 @@ public static class ShowcaseWorld
     }
 
     /// <summary>A design point of the showcase frame in world units (the frame's centre is the origin).</summary>
-    public static Vector3 ToWorld(Vector2 design) =>
-        new((design.X - ShowcaseLayout.Width / 2f) / PixelsPerUnit, (design.Y - ShowcaseLayout.Height / 2f) / PixelsPerUnit, 0);
+    public static Vector3 ToWorld(Vector2 design, ShowcaseLayout layout) =>
+        new((design.X - layout.Width / 2f) / PixelsPerUnit, (design.Y - layout.Height / 2f) / PixelsPerUnit, 0);
 }

@@ -1,6 +1,6 @@
 using Client.Showcase;
+using Engine.Desktop.Tests.Fixtures;
 using Engine.Mathematics;
-using L = Client.Showcase.ShowcaseLayout;
 
 namespace Engine.Desktop.Tests.Screenshots;
 
@@ -9,34 +9,76 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 {
     private const float Tolerance = 0.04f;
 
+    private static readonly ShowcaseLayout L = ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
+
     private ClientShot Phone => client.Shot("phone", 1080, 1920, "--frames", "3");
 
     [ScreenshotFact]
     public void Controls_sprite_and_render_texture_are_at_their_places() => Phone.Verify(shot =>
     {
-        AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
-        foreach (var (rect, color) in L.Buttons)
+        AllNear(shot, LeftOfTitle, L.TitleBarColor, "title bar");
+        foreach (var (rect, color, _) in L.Buttons)
         {
             AllNear(shot, TopBand(rect), color, $"button at {rect.X}");
             AssertInk(shot, rect, c => Luma(c) > 0.8f, $"label of the button at {rect.X}");
         }
-        AllNear(shot, L.SliderFill, new Color(0.95f, 0.75f, 0.2f), "slider fill");
+        AllNear(shot, L.SliderFill, L.SliderFillColor, "slider fill");
         AllNear(shot, new Rect(L.SliderFill.XMax + 20, L.SliderTrack.Y, L.SliderTrack.XMax - L.SliderFill.XMax - 40, L.SliderTrack.Height),
-            new Color(0.3f, 0.3f, 0.35f), "slider track beyond the value");
-        Near(new Color(0.15f, 0.6f, 0.25f), shot.At(L.ToggleBox.Center.X, L.ToggleBox.Center.Y), "toggle checkmark");
-        Near(new Color(0.85f, 0.85f, 0.9f), shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
+            L.SliderTrackColor, "slider track beyond the value");
+        Near(L.ToggleCheckColor, shot.At(L.ToggleBox.Center.X, L.ToggleBox.Center.Y), "toggle checkmark");
+        Near(L.ToggleBoxColor, shot.At(L.ToggleBox.X + 4, L.ToggleBox.Center.Y), "toggle box");
         AssertInk(shot, L.TitleText, c => Luma(c) > 0.8f, "title text");
         AssertInk(shot, L.ToggleLabel, c => Luma(c) > 0.8f, "toggle label");
-        Near(L.Background, shot.At(800, 1180), "background between the rows");
+        Near(L.Background, shot.At(700, L.ToggleBox.Center.Y), "background right of the toggle label");
 
         var sprite = shot.Region(L.Sprite);
         Assert.InRange(sprite.Count(c => Near(c, new Color(0.95f, 0.95f, 0.95f))) / (float)sprite.Count, 0.3f, 0.7f);
         Assert.InRange(sprite.Count(c => Near(c, new Color(0.9f, 0.5f, 0.1f))) / (float)sprite.Count, 0.3f, 0.7f);
 
         var view = L.RenderTextureView;
-        var cube = shot.At(view.Center.X, view.Center.Y);
-        Assert.True(Spread(cube) > 0.4f, $"the cube's face shows in the render texture's centre, got {cube}");
         Near(L.RenderTextureClear, shot.At(view.X + 8, view.Y + 8), "render texture clear colour in its corner");
+        // The shipped glTF pyramid, filmed in perspective: several of its face colours show, each over a real area.
+        var filmed = shot.Region(view, 0);
+        var faces = PyramidModel.FaceColors.Select(f => filmed.Count(c => Near(c, new Color(f.R, f.G, f.B))) / (float)filmed.Count).ToList();
+        Assert.True(faces.Sum() is > 0.08f and < 0.8f, $"the model covers {faces.Sum():P1} of the render texture");
+        Assert.True(faces.Count(share => share > 0.01f) >= 2, $"faces seen: {string.Join(", ", faces.Select(f => f.ToString("P1")))}");
+    });
+
+    [ScreenshotFact]
+    public void Input_fields_dropdown_list_and_scrollbar_are_at_their_places() => Phone.Verify(shot =>
+    {
+        static bool Dark(Color c) => Luma(c) < 0.3f;
+        static bool Placeholder(Color c) => Luma(c) is > 0.45f and < 0.8f && Spread(c) < 0.1f;
+        AllNear(shot, TopBand(L.InputText), L.InputBackground, "input field");
+        AssertInk(shot, L.InputText, Dark, "input field text");
+        AllNear(shot, TopBand(L.InputPlaceholder), L.InputBackground, "empty input field");
+        AssertInk(shot, L.InputPlaceholder, Placeholder, "placeholder");
+        Assert.DoesNotContain(shot.Region(L.InputPlaceholder, 0), Dark);
+
+        var dropdown = L.Dropdown;
+        AllNear(shot, TopBand(dropdown), L.DropdownColor, "dropdown");
+        var arrow = L.DropdownArrow;
+        AllNear(shot, new Rect(dropdown.X + arrow.X, dropdown.Y + arrow.Y, arrow.Width, arrow.Height), L.DropdownArrowColor, "dropdown arrow");
+        AssertInk(shot, new Rect(dropdown.X, dropdown.Y, arrow.X, dropdown.Height), c => Luma(c) > 0.8f, "dropdown caption");
+        AllNear(shot, new Rect(dropdown.X, L.PlainEmblem.YMax + 4, dropdown.Width, dropdown.Y - L.PlainEmblem.YMax - 8), L.Background,
+            "below the dropdown, its list closed", inset: 0);
+
+        for (var i = 0; i < 2; i++)
+        {
+            var item = L.ScrollItem(i);
+            AllNear(shot, TopBand(item), L.ScrollItemColors[i], $"list item {i}");
+            AssertInk(shot, item, c => Luma(c) > 0.8f, $"label of list item {i}");
+        }
+        var cut = L.ScrollItem(L.ScrollItemCount - 2);
+        Assert.True(cut.Y < L.ScrollView.Y && cut.YMax > L.ScrollView.Y, "an item crosses the viewport's bottom edge");
+        AllNear(shot, new Rect(cut.X, cut.YMax - 20, cut.Width, 15), L.ScrollItemColors[0], "the crossing item inside the viewport");
+        AllNear(shot, new Rect(L.ScrollView.X + 40, L.ScrollView.Y - 45, L.ScrollView.Width - 50, 40), L.Background,
+            "the mask cuts the list at the viewport's bottom", inset: 0);
+
+        // The list shows 810 of its 960 pixels from the top: the handle covers the track but for its lowest part.
+        var bar = L.Scrollbar;
+        AllNear(shot, new Rect(bar.X, bar.YMax - 300, bar.Width, 280), L.ScrollbarHandle, "scrollbar handle");
+        AllNear(shot, new Rect(bar.X, bar.Y + 10, bar.Width, 100), L.ScrollbarTrack, "scrollbar track below the handle");
     });
 
     [ScreenshotFact]
@@ -90,9 +132,10 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
         Assert.True(shot.Region(L.ColorAdjust, 0.25f).Average(Spread) < plain.Average(Spread) - 0.1f, "colour adjust desaturates");
 
-        var glyph = new Rect(L.OutlineGlyph.X + 50, L.OutlineGlyph.Y + 50, 200, 200);
+        var glyph = L.OutlineGlyphQuad;
         Near(Color.White, shot.At(glyph.Center.X, glyph.Center.Y), "glyph centre");
-        var outline = shot.At(glyph.X + 25 - 6, glyph.Center.Y);
+        // The plus glyph's bar starts an eighth into its quad; the outline (a sixteenth wide) lies left of it.
+        var outline = shot.At(glyph.X + glyph.Width / 8 - 5, glyph.Center.Y);
         Assert.True(outline.R > 0.8f && outline.G is > 0.3f and < 0.7f && outline.B < 0.2f, $"orange outline beside the glyph, got {outline}");
         Near(L.Background, shot.At(glyph.X - 30, glyph.Center.Y), "outside the outline");
 
@@ -119,7 +162,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             Assert.True(vp.X > 300 && vp.Width < 400, $"the design screen is pillarboxed, viewport {vp}");
             foreach (var x in new[] { 5, vp.X - 3, vp.XMax + 2, 994 })
                 Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(x, 300)));
-            AllNear(shot, LeftOfTitle, new Color(0.2f, 0.3f, 0.6f), "title bar");
+            AllNear(shot, LeftOfTitle, L.TitleBarColor, "title bar");
             Near(L.RenderTextureClear, shot.At(L.RenderTextureView.X + 8, L.RenderTextureView.Y + 8), "render texture corner");
         });
 
@@ -135,7 +178,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
             // The showcase centres its 1080x1920 frame on the 1536x2048 screen.
             var offset = new Rect((1536 - 1080) / 2f, (2048 - 1920) / 2f, 0, 0);
             var title = LeftOfTitle;
-            AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), new Color(0.2f, 0.3f, 0.6f), "title bar");
+            AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), L.TitleBarColor, "title bar");
         });
 
     /// <summary>The title bar left of its text.</summary>
