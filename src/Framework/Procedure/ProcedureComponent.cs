@@ -1,5 +1,6 @@
 using System.Collections;
 using Engine.Coroutines;
+using Engine.Logging;
 using Framework.Fsm;
 
 namespace Framework.Procedure;
@@ -31,6 +32,11 @@ public sealed class ProcedureComponent : FrameworkComponent
 
     protected override void Start()
     {
+        if (AvailableProcedureTypeNames.Length == 0 && string.IsNullOrEmpty(EntranceProcedureTypeName))
+        {
+            Log.Warning("No procedures are configured; the procedure machine stays idle.");
+            return;
+        }
         var types = AvailableProcedureTypeNames.Select(ResolveProcedureType).ToList();
         var entrance = ResolveProcedureType(EntranceProcedureTypeName);
         if (!types.Contains(entrance))
