@@ -18,7 +18,7 @@ namespace Client.Boot;
 /// </summary>
 public sealed class ClientBoot : IDisposable
 {
-    private const string FrameworkRootName = "GameFramework";
+    private const string FrameworkRootName = "Game";
 
     private readonly BootOptions _options;
 
