@@ -82,12 +82,7 @@ public static class ShowcaseWorld
             Log.Warning($"The showcase model '{ModelPath}' could not be loaded ({e.Message}); its render texture stays empty.");
             return;
         }
-        // The model's colours are in its vertices, tinted by the material colour; the sprite shader draws exactly that.
-        foreach (var material in asset.Materials)
-        {
-            material.Shader = Shader.Find(Shader.SpritesDefault);
-            material.RenderQueue = 2000;
-        }
+        foreach (var material in asset.Materials) material.RenderQueue = 2000;
         var model = asset.Instantiate();
         model.Transform.EulerAngles = new Vector3(20f, 35f, 0f);
         foreach (var node in model.GetComponentsInChildren<Transform>(includeInactive: true)) node.GameObject.Layer = ModelLayer;

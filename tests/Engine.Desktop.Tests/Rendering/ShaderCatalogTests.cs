@@ -11,6 +11,7 @@ public class ShaderCatalogTests
     [InlineData("Engine/Sprite")]
     [InlineData("Engine/UI")]
     [InlineData("Sprites/Effect")]
+    [InlineData("Model/Default")]
     [InlineData("Custom/ColorAdjustEffect")]
     [InlineData("Unlit/OutlineShader")]
     [InlineData("Custom/RisingFlow")]
