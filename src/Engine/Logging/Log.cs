@@ -5,7 +5,8 @@ namespace Engine.Logging;
 
 /// <summary>
 /// Process-wide log. Entries go to every sink at once (any thread). <see cref="MessageReceived"/> is raised on
-/// the main thread: entries logged elsewhere wait until the host's next <see cref="DispatchPending"/>.
+/// a main thread (one that runs a world's frames): entries logged on other threads wait until a host's next
+/// <see cref="DispatchPending"/>.
 /// </summary>
 public static class Log
 {
@@ -63,7 +64,8 @@ public static class Log
         ILogSink[] sinks;
         lock (s_gate) sinks = s_sinks.ToArray();
         foreach (var sink in sinks) sink.Write(entry);
-        if (s_mainThreadId == -1 || Environment.CurrentManagedThreadId == s_mainThreadId) Raise(entry);
+        // A thread running a world's frames is a main thread (tests run several hosts side by side).
+        if (s_mainThreadId == -1 || Environment.CurrentManagedThreadId == s_mainThreadId || Core.World.HasCurrent) Raise(entry);
         else s_pending.Enqueue(entry);
     }
 
