@@ -17,10 +17,23 @@ internal struct CompactVertex
 
     public static void Pack(ReadOnlySpan<Vertex> from, Span<CompactVertex> to)
     {
+        to = to[..from.Length];
+        // Runs of vertices share a colour (a quad, a text run), so the last conversion is reused while it matches.
+        var lastColor = from.Length > 0 ? from[0].Color : default;
+        var packed = PackColor(lastColor);
         for (var i = 0; i < from.Length; i++)
         {
             ref readonly var v = ref from[i];
-            to[i] = new CompactVertex { Position = v.Position, Color = PackColor(v.Color), Uv0 = v.Uv0 };
+            var c = v.Color;
+            if (c.R != lastColor.R || c.G != lastColor.G || c.B != lastColor.B || c.A != lastColor.A)
+            {
+                lastColor = c;
+                packed = PackColor(lastColor);
+            }
+            ref var t = ref to[i];
+            t.Position = v.Position;
+            t.Color = packed;
+            t.Uv0 = v.Uv0;
         }
     }
 
