@@ -1,3 +1,4 @@
+using Engine.Core;
 using Lua.Tests.Fixtures;
 
 namespace Lua.Tests;
@@ -103,6 +104,28 @@ public sealed class ErrorSafetyTests
 
         Assert.Contains("cannot be disposed while its Lua code is running", error.Message);
         AssertStillWorks(lua);
+    }
+
+    [Theory]
+    [InlineData("local v = probe.Velocity", true, "has been destroyed")]
+    [InlineData("local v = probe:Move({ x = 0, y = 1, z = 0 })", true, "has been destroyed")]
+    [InlineData("local v = probe:Move(5)", false, "Vector3 expected, got integer")]
+    public void Failing_Vector3_getters_and_methods_raise_at_the_caller_with_the_managed_message(string expression, bool destroy, string message)
+    {
+        using var lua = new BoundLua();
+        if (destroy) EngineObject.DestroyImmediate(lua.Probe);
+
+        var results = lua.State.DoString($$"""
+            local ok, e = pcall(function()
+              {{expression}}
+            end)
+            return ok, e, GameSpace.Probe.Twice(21)
+            """, "vec");
+
+        Assert.Equal(false, results[0]);
+        Assert.Contains(message, (string)results[1]!);
+        Assert.Contains(":2:", (string)results[1]!);
+        Assert.Equal(42L, results[2]);
     }
 
     private static void AssertStillWorks(BoundLua lua) =>
