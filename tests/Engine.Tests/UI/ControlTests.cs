@@ -10,8 +10,6 @@ namespace Engine.Tests.UI;
 
 public class ControlTests
 {
-    private static readonly Vector2 Centre = new(540, 960);
-
     [Fact]
     public void Button_clicks_tints_while_pressed_and_ignores_presses_when_it_or_a_group_above_is_not_interactable()
     {

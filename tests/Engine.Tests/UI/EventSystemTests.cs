@@ -11,8 +11,6 @@ namespace Engine.Tests.UI;
 
 public class EventSystemTests
 {
-    private static readonly Vector2 Centre = new(540, 960);
-
     private static List<string> HitNames(EngineHost host, Vector2 at)
     {
         host.RunFrame();

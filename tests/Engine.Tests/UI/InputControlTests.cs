@@ -12,8 +12,6 @@ namespace Engine.Tests.UI;
 
 public class InputControlTests
 {
-    private static readonly Vector2 Centre = new(540, 960);
-
     private static InputField Field(EngineHost host, out UIText label, out UIText placeholder)
     {
         var canvas = InteractiveCanvas();

@@ -10,8 +10,6 @@ namespace Engine.Tests.UI;
 
 public class MaskTests
 {
-    private static readonly Vector2 Centre = new(540, 960);
-
     [Fact]
     public void Rect_mask_sets_the_clip_of_its_graphics_and_drops_those_wholly_outside()
     {

@@ -10,6 +10,9 @@ namespace Engine.Tests.UI;
 /// <summary>Small builders for UI trees under a test host (screen 1080 x 1920 unless the back end says otherwise).</summary>
 internal static class UiScene
 {
+    /// <summary>The middle of the 1080 x 1920 test screen.</summary>
+    public static readonly Vector2 Centre = new(540, 960);
+
     public static Canvas Canvas(string name = "Canvas", string layer = Engine.Rendering.SortingLayer.DefaultName, int order = 0)
     {
         var go = new GameObject(name, rectTransform: true);
