@@ -34,6 +34,7 @@ public sealed unsafe class LuaState : IDisposable
     {
         _header = (StateHeader*)NativeMemory.AllocZeroed((nuint)sizeof(StateHeader));
         _header->InManaged = 1;
+        _header->NativeCallbacks = (options?.UseNativeBridge ?? true) && LuaBridge.IsAvailable ? 1 : 0;
         var limit = options?.MemoryLimit ?? 0;
         if (limit > 0)
         {
@@ -77,6 +78,9 @@ public sealed unsafe class LuaState : IDisposable
     public LuaCoroutines? Coroutines { get; internal set; }
 
     internal StateHeader* Header => _header;
+
+    /// <summary>Whether callbacks go through the native bridge (see <see cref="LuaStateOptions.UseNativeBridge"/>).</summary>
+    public bool UsesNativeBridge => _header->NativeCallbacks != 0;
 
     /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>
     public long MemoryUsed => _header->MemoryUsed;
@@ -386,14 +390,15 @@ public sealed unsafe class LuaState : IDisposable
                 throw new InvalidOperationException("Binding kernel failed to compile: " + LuaMarshal.ToStringValue(L, -1));
         }
         LuaApi.PushLightUserdata(L, LuaCallback.ErrorMarker);
-        LuaApi.PushCClosure(L, &ManagedObjectTable.CollectCallback, 0);
-        LuaApi.PushCClosure(L, &ManagedObjectTable.EqualsCallback, 0);
-        LuaApi.PushCClosure(L, &ManagedObjectTable.ToStringCallback, 0);
-        LuaApi.PushCClosure(L, &ManagedObjectTable.IsDestroyedCallback, 0);
-        LuaApi.PushCClosure(L, &ManagedObjectTable.TypeOfCallback, 0);
-        LuaApi.PushCClosure(L, &ScriptSearcher.Search, 0);
-        LuaApi.PushCClosure(L, &LuaValueTypes.RegisterCallback, 0);
-        if (LuaApi.PCallK(L, 8, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
+        LuaCallback.PushFunction(L, &ManagedObjectTable.CollectCallback);
+        LuaCallback.PushFunction(L, &ManagedObjectTable.EqualsCallback);
+        LuaCallback.PushFunction(L, &ManagedObjectTable.ToStringCallback);
+        LuaCallback.PushFunction(L, &ManagedObjectTable.IsDestroyedCallback, nested: true);
+        LuaCallback.PushFunction(L, &ManagedObjectTable.TypeOfCallback, nested: true);
+        LuaCallback.PushFunction(L, &ScriptSearcher.Search);
+        LuaCallback.PushFunction(L, &LuaValueTypes.RegisterCallback);
+        LuaApi.PushBoolean(L, UsesNativeBridge ? 1 : 0);
+        if (LuaApi.PCallK(L, 9, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
             throw new InvalidOperationException("Binding kernel failed to run: " + LuaMarshal.ToStringValue(L, -1));
         LuaApi.PushValue(L, -1);
         _kernelRef = LuaApi.Ref(L, LuaApi.RegistryIndex);

@@ -7,4 +7,10 @@ public sealed record LuaStateOptions
     /// error; allocations made while managed code is on the stack never fail.
     /// </summary>
     public long MemoryLimit { get; init; }
+
+    /// <summary>
+    /// Reach managed callbacks through the native bridge when it is installed (the faster path); otherwise,
+    /// or when false, each callback gets a Lua-side wrapper that raises its errors.
+    /// </summary>
+    public bool UseNativeBridge { get; init; } = true;
 }

@@ -3,13 +3,18 @@ using Lua.Tests.Fixtures;
 
 namespace Lua.Tests;
 
-/// <summary>Errors and yields must never unwind through managed frames; each case ends with a working state.</summary>
-public sealed class ErrorSafetyTests
+/// <summary>
+/// Errors and yields must never unwind through managed frames; each case ends with a working state. The cases
+/// run once with callbacks behind the native trampoline and once behind Lua-side wrappers.
+/// </summary>
+public abstract class ErrorSafetyTests
 {
+    protected abstract LuaStateOptions Options { get; }
+
     [Fact]
     public void Exception_deep_inside_nested_Lua_and_managed_calls_surfaces_once()
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
 
         var error = Assert.Throws<LuaException>(() => lua.State.DoString("""
             probe:CallLua(function(v)
@@ -25,7 +30,7 @@ public sealed class ErrorSafetyTests
     [Fact]
     public void Errors_inside_coroutines_and_yields_across_managed_calls_are_Lua_errors()
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
 
         var results = lua.State.DoString("""
             local co = coroutine.create(function() probe:Fail('in coroutine') end)
@@ -49,7 +54,7 @@ public sealed class ErrorSafetyTests
     [Fact]
     public void Errors_raised_by_Lua_callbacks_of_delegates_reach_both_call_sites()
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
 
         var error = Assert.Throws<LuaException>(() => lua.State.DoString("probe:OnClicked(function(i) error('click ' .. i) end) probe:Click(2)"));
 
@@ -61,7 +66,7 @@ public sealed class ErrorSafetyTests
     [Fact]
     public void Thousands_of_failing_calls_leave_no_residue()
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
 
         var failures = lua.State.DoString("""
             local n = 0
@@ -80,7 +85,7 @@ public sealed class ErrorSafetyTests
     [Fact]
     public void Allocation_failure_is_a_Lua_memory_error_and_the_state_recovers()
     {
-        using var lua = new BoundLua(new LuaStateOptions { MemoryLimit = 4 * 1024 * 1024 });
+        using var lua = new BoundLua(Options with { MemoryLimit = 4 * 1024 * 1024 });
 
         var error = Assert.Throws<LuaException>(() => lua.State.DoString("""
             hog = {}
@@ -97,7 +102,7 @@ public sealed class ErrorSafetyTests
     [Fact]
     public void Disposing_the_state_from_inside_its_own_callback_is_refused()
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
         lua.Probe.Hook = () => lua.State.Dispose();
 
         var error = Assert.Throws<LuaException>(() => lua.State.DoString("probe:RunHook()"));
@@ -112,7 +117,7 @@ public sealed class ErrorSafetyTests
     [InlineData("local v = probe:Move(5)", false, "Vector3 expected, got integer")]
     public void Failing_Vector3_getters_and_methods_raise_at_the_caller_with_the_managed_message(string expression, bool destroy, string message)
     {
-        using var lua = new BoundLua();
+        using var lua = new BoundLua(Options);
         if (destroy) EngineObject.DestroyImmediate(lua.Probe);
 
         var results = lua.State.DoString($$"""
@@ -130,4 +135,31 @@ public sealed class ErrorSafetyTests
 
     private static void AssertStillWorks(BoundLua lua) =>
         Assert.Equal(new object?[] { 84L, "int" }, lua.State.DoString("return GameSpace.Probe.Twice(42), probe:Pick(1)"));
+}
+
+public sealed class ErrorSafetyThroughNativeBridgeTests : ErrorSafetyTests
+{
+    protected override LuaStateOptions Options => new();
+
+    [Fact]
+    public void The_bridge_is_used_whenever_the_build_installed_it()
+    {
+        var installed = File.Exists(Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsMacOS() ? "libluabridge.dylib" : "libluabridge.so"));
+        using var lua = new BoundLua(Options);
+
+        Assert.Equal(installed, lua.State.UsesNativeBridge);
+    }
+}
+
+public sealed class ErrorSafetyThroughLuaWrappersTests : ErrorSafetyTests
+{
+    protected override LuaStateOptions Options => new() { UseNativeBridge = false };
+
+    [Fact]
+    public void The_wrappers_are_used_when_the_bridge_is_turned_off()
+    {
+        using var lua = new BoundLua(Options);
+
+        Assert.False(lua.State.UsesNativeBridge);
+    }
 }

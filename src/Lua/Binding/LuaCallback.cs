@@ -5,8 +5,10 @@ namespace Lua.Binding;
 
 /// <summary>
 /// The boundary every managed callback crosses. A callback marks itself with <see cref="Enter"/> and
-/// <see cref="Leave"/>, catches every exception and returns <see cref="Fail"/>: the error marker and message,
-/// which the Lua-side wrapper of the function turns into <c>error(message, 2)</c>. Nothing here raises a Lua error.
+/// <see cref="Leave"/>, catches every exception and returns <see cref="Fail"/>. Through the native bridge, Fail
+/// leaves the message and returns -1, and the bridge's trampoline raises it once the managed frame is gone;
+/// without the bridge it returns the error marker and message, which the callback's Lua-side wrapper turns into
+/// <c>error(message, 2)</c>. Either way the error is raised at the Lua caller and nothing here raises one.
 /// </summary>
 public static unsafe class LuaCallback
 {
@@ -25,12 +27,33 @@ public static unsafe class LuaCallback
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Leave(IntPtr L, int previous) => ((StateHeader*)LuaApi.ExtraSpace(L))->InManaged = previous;
 
-    /// <summary>Pushes the error marker and the message of <paramref name="exception"/>; returns the result count.</summary>
+    /// <summary>
+    /// Pushes <paramref name="callback"/> as a Lua function: the trampoline closure through the native bridge,
+    /// the bare C function otherwise (the Lua side then wraps it). <paramref name="nested"/> marks callbacks that
+    /// the binding layer's own Lua code calls (accessors, indexers), whose errors belong one level further up.
+    /// </summary>
+    public static void PushFunction(IntPtr L, delegate* unmanaged[Cdecl]<IntPtr, int> callback, bool nested = false)
+    {
+        if (((StateHeader*)LuaApi.ExtraSpace(L))->NativeCallbacks == 0)
+        {
+            LuaApi.PushCClosure(L, callback, 0);
+            return;
+        }
+        LuaApi.PushLightUserdata(L, callback);
+        LuaApi.PushCClosure(L, LuaBridge.Trampoline(nested), 1);
+    }
+
+    /// <summary>Leaves the message of <paramref name="exception"/> for the caller to raise; returns the callback's result.</summary>
     public static int Fail(IntPtr L, Exception exception, string where)
     {
         var state = LuaState.FromPointer(L);
         state?.RecordCallbackException(exception);
         var message = exception is LuaException lua ? lua.Message : $"{where}: {exception.Message}";
+        if (((StateHeader*)LuaApi.ExtraSpace(L))->NativeCallbacks != 0)
+        {
+            LuaMarshal.PushString(L, message);
+            return -1;
+        }
         LuaApi.PushLightUserdata(L, ErrorMarker);
         LuaMarshal.PushString(L, message);
         return 2;

@@ -95,7 +95,7 @@ public sealed unsafe class LuaClassRegistration
             LuaMarshal.PushString(L, _path);
             LuaApi.PushInteger(L, kind);
             LuaMarshal.PushString(L, name);
-            LuaApi.PushCClosure(L, f, 0);
+            LuaCallback.PushFunction(L, f, nested: kind is not (Method or Static));
             LuaApi.PushInteger(L, nargs);
             LuaApi.PushInteger(L, nres);
             _state.Call(6, 0);

@@ -13,6 +13,9 @@ public struct StateHeader
     /// <summary>Index of the managed state in the binding layer's state table.</summary>
     public int StateId;
     public int InManaged;
+
+    /// <summary>1 when Lua reaches callbacks through the native trampoline, which raises their errors.</summary>
+    public int NativeCallbacks;
     public long MemoryLimit;
     public long MemoryUsed;
     public int Vector2Meta;

@@ -50,7 +50,7 @@ public sealed unsafe class LuaCoroutines
         {
             state.PushKernelFunction("globalfunction\0"u8);
             LuaMarshal.PushString(L, path);
-            LuaApi.PushCClosure(L, f, 0);
+            LuaCallback.PushFunction(L, f);
             LuaApi.PushInteger(L, nargs);
             LuaApi.PushInteger(L, 0);
             state.Call(4, 0);

@@ -9,19 +9,26 @@ internal static class LuaKernel
     public const string ChunkName = "=[binding]";
 
     public const string Source = """
-local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef = ...
+local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef, bridged = ...
 local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, format =
       error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, string.format
 local traceback = debug.traceback
 local K = {}
+
+-- Game code makes many short-lived tables (every vector crossing the boundary is one); the generational
+-- collector frees them without re-marking the long-lived binding tables on every cycle.
+collectgarbage("generational")
 
 local function check(r, ...)
   if r == E then error((...), 2) end
   return r, ...
 end
 
+-- Callbacks reached through the native trampoline raise their own errors; the others return the marker E
+-- and a message, which their wrapper raises at the caller.
 local makers = {}
 local function wrap(f, nargs, nres)
+  if bridged then return f end
   if nargs < 0 or nargs > 5 or nres > 1 then
     return function(...) return check(f(...)) end
   end

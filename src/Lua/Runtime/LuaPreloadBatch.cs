@@ -27,7 +27,7 @@ public readonly unsafe struct LuaPreloadBatch : IDisposable
         {
             _state.PushKernelFunction("preload\0"u8);
             LuaMarshal.PushString(L, moduleName);
-            LuaApi.PushCClosure(L, opener, 0);
+            LuaCallback.PushFunction(L, opener);
             _state.Call(2, 0);
         }
         finally
