@@ -9,6 +9,7 @@ namespace Engine.Desktop.Rendering;
 /// Draws a frame's draw list with GL through rlgl: per pass one vertex and index upload, then one indexed draw
 /// per command (or per 65,536-vertex chunk), with the command's program, material uniforms, texture and clip
 /// as scissor. Screen passes are in design pixels and land in the letterboxed viewport of the window.
+/// The submission is flushed every 2,048 quads' worth of indices (see <see cref="FlushSchedule"/>).
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly ShaderLibrary _shaders;
     private readonly BuiltinTextures _builtins = new();
     private int _frameParity;
+    private readonly FlushSchedule _flushes = new(12_288);
 
     public DrawListRenderer(ShaderCatalog catalog)
     {
@@ -45,6 +47,7 @@ internal sealed class DrawListRenderer : IDisposable
         }
         Rlgl.EnableScissorTest();
         LastDrawCalls = 0;
+        _flushes.Reset();
         // Two meshes per pass, alternating by frame, so that filling one does not wait for the GPU to finish reading the other.
         _frameParity ^= 1;
         for (var i = 0; i < drawList.Passes.Count; i++)
@@ -148,8 +151,21 @@ internal sealed class DrawListRenderer : IDisposable
                 else Rlgl.DisableColorBlend();
             }
             mesh.Bind(draw.BaseVertex);
-            GpuMesh.Draw(draw.IndexStart, draw.IndexCount);
+            Submit(draw.IndexStart, draw.IndexCount);
+        }
+    }
+
+    /// <summary>Draws the indices in the pieces the flush schedule cuts them into, flushing where it says.</summary>
+    private void Submit(int indexStart, int indexCount)
+    {
+        while (indexCount > 0)
+        {
+            var piece = _flushes.Take(indexCount, out var flush);
+            GpuMesh.Draw(indexStart, piece);
             LastDrawCalls++;
+            indexStart += piece;
+            indexCount -= piece;
+            if (flush) GlCommands.Flush();
         }
     }
 
@@ -202,7 +218,7 @@ internal sealed class DrawListRenderer : IDisposable
         else if (pass.ClearDepth)
         {
             Rlgl.EnableDepthMask();
-            GlDepthClear.Clear();
+            GlCommands.ClearDepth();
         }
     }
 
