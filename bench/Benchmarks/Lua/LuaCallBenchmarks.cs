@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Lua;
 using Lua.Binding;
+using Lua.Native;
 using Peer = NLua;
 
 namespace Benchmarks.Lua;
@@ -26,6 +27,7 @@ public class LuaCallBenchmarks
     private Peer.LuaFunction _peerEcho = null!;
     private readonly byte[] _message = new byte[100];
     private int _counter;
+    private int _takeIntRef;
 
     [GlobalSetup]
     public void Setup()
@@ -42,6 +44,8 @@ public class LuaCallBenchmarks
         _vectorLoop = _lua.GetFunction("vectorLoop")!;
         _takeInt = _lua.GetFunction("takeInt")!;
         _echo = _lua.GetFunction("echo")!;
+        _takeInt.Push(_lua.Handle);
+        _takeIntRef = LuaApi.Ref(_lua.Handle, LuaApi.RegistryIndex);
 
         _peer = new Peer.Lua();
         _peer.DoString("GameSpace = { BenchTarget = {} }");
@@ -95,6 +99,19 @@ public class LuaCallBenchmarks
     [Benchmark, BenchmarkCategory("C# calls Lua with an int")]
     public void CallLuaWithInt_NLua() => _peerTakeInt.Call(++_counter);
 
+    /// <summary>
+    /// The floor of any safe call into Lua: the function pushed from the registry, its argument, one protected
+    /// call (which needs a GC transition, as Lua may call back into managed code), no error handler, no checks.
+    /// </summary>
+    [Benchmark, BenchmarkCategory("C# calls Lua with an int")]
+    public void CallLuaWithInt_ProtectedCallFloor()
+    {
+        var L = _lua.Handle;
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, _takeIntRef);
+        LuaApi.PushInteger(L, ++_counter);
+        LuaApi.PCallK(L, 1, 0, 0, IntPtr.Zero, IntPtr.Zero);
+    }
+
     [Benchmark, BenchmarkCategory("100-byte string round trip")]
     public byte[] ByteStringRoundTrip() => _echo.Invoke<byte[], byte[]>(_message);
 
@@ -108,7 +125,7 @@ public class LuaCallBenchmarks
         var L = _lua.Handle;
         LuaMarshal.PushBytes(L, _message);
         var back = LuaMarshal.ToBytes(L, -1)!;
-        global::Lua.Native.LuaApi.SetTop(L, 0);
+        LuaApi.SetTop(L, 0);
         return back;
     }
 }
