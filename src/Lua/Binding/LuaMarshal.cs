@@ -101,9 +101,13 @@ public static unsafe class LuaMarshal
     public static int ToInt32(IntPtr L, int index)
     {
         var value = ToInt64(L, index);
-        if (value is < int.MinValue or > int.MaxValue) throw new OverflowException($"argument #{index} out of range");
+        if (value is < int.MinValue or > int.MaxValue) throw OutOfRange(index);
         return (int)value;
     }
+
+    /// <summary>Built out of line, so the inlined conversions keep bound calls' frames small.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static OverflowException OutOfRange(int index) => new($"argument #{index} out of range");
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static double ToDouble(IntPtr L, int index)
