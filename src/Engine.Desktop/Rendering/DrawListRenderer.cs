@@ -19,8 +19,8 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly PassGeometry _geometry = new();
     private readonly ShaderLibrary _shaders;
     private readonly BuiltinTextures _builtins = new();
-    private int _frameParity;
     private readonly FlushSchedule _flushes = new(12_288);
+    private int _frameParity;
 
     public DrawListRenderer(ShaderCatalog catalog)
     {

@@ -18,14 +18,14 @@ public static unsafe class LuaCallback
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Enter(IntPtr L)
     {
-        var header = (StateHeader*)LuaApi.ExtraSpace(L);
+        var header = Header(L);
         var previous = header->InManaged;
         header->InManaged = 1;
         return previous;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Leave(IntPtr L, int previous) => ((StateHeader*)LuaApi.ExtraSpace(L))->InManaged = previous;
+    public static void Leave(IntPtr L, int previous) => Header(L)->InManaged = previous;
 
     /// <summary>
     /// Pushes <paramref name="callback"/> as a Lua function: the trampoline closure through the native bridge,
@@ -34,7 +34,7 @@ public static unsafe class LuaCallback
     /// </summary>
     public static void PushFunction(IntPtr L, delegate* unmanaged[Cdecl]<IntPtr, int> callback, bool nested = false)
     {
-        if (((StateHeader*)LuaApi.ExtraSpace(L))->NativeCallbacks == 0)
+        if (Header(L)->NativeCallbacks == 0)
         {
             LuaApi.PushCClosure(L, callback, 0);
             return;
@@ -49,15 +49,14 @@ public static unsafe class LuaCallback
         var state = LuaState.FromPointer(L);
         state?.RecordCallbackException(exception);
         var message = exception is LuaException lua ? lua.Message : $"{where}: {exception.Message}";
-        if (((StateHeader*)LuaApi.ExtraSpace(L))->NativeCallbacks != 0)
-        {
-            LuaMarshal.PushString(L, message);
-            return -1;
-        }
-        LuaApi.PushLightUserdata(L, ErrorMarker);
+        var bridged = Header(L)->NativeCallbacks != 0;
+        if (!bridged) LuaApi.PushLightUserdata(L, ErrorMarker);
         LuaMarshal.PushString(L, message);
-        return 2;
+        return bridged ? -1 : 2;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static StateHeader* Header(IntPtr L) => (StateHeader*)LuaApi.ExtraSpace(L);
 
     /// <summary>Error for a call whose arguments match no overload.</summary>
     public static ArgumentException NoOverload(IntPtr L, string member)
