@@ -67,7 +67,7 @@ internal static class ModelReader
                 if (!Allowed(member.Name)) continue;
                 switch (member)
                 {
-                    case IMethodSymbol { MethodKind: MethodKind.Ordinary } m when Closed(m) is { } closed && Bindable(closed):
+                    case IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.DelegateInvoke } m when Closed(m) is { } closed && Bindable(closed):
                         methods.Add(ReadMethod(closed, declaredIn, isExtension: false, delegates));
                         break;
                     case IPropertySymbol property:
@@ -139,7 +139,7 @@ internal static class ModelReader
             foreach (var member in source.GetMembers())
             {
                 if (member.DeclaredAccessibility != Accessibility.Public && source.TypeKind != TypeKind.Interface) continue;
-                if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not IFieldSymbol)) continue;
+                if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not (IFieldSymbol or IMethodSymbol { MethodKind: MethodKind.DelegateInvoke }))) continue;
                 if (IsObsolete(member)) continue;
                 if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) continue;
                 if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) continue;
