@@ -1,5 +1,5 @@
 using Engine.Logging;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace Framework.Event;
 

@@ -1,4 +1,4 @@
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace Framework.Event;
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Engine.Core;
 using Engine.Logging;
 using Framework.Event;
-using Framework.ObjectPool;
+using Framework.ObjectPools;
 using Framework.Resource;
 
 namespace Framework.UI;

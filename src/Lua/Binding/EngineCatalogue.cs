@@ -5,7 +5,7 @@ using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Platform;
-using Engine.Rendering;
+using Engine.Graphics;
 using Framework.Resource;
 using Lua.Binding;
 

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using Engine.Logging;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Event;
 using Framework.Network;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace GameSpace;
 

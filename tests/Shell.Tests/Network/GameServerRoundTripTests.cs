@@ -104,7 +104,7 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
         _shell.Host.RunFrames(10, 1.0 / 3);
         Assert.Equal([1], reconnects);
 
-        var heartbeat = Framework.Pooling.ReferencePool.Acquire<CSHeartBeat>();
+        var heartbeat = Framework.ReferencePools.ReferencePool.Acquire<CSHeartBeat>();
         (heartbeat.MessageID, heartbeat.MessageBytes, heartbeat.MessageLenth) = (1, [0], 9);
         other.Send(heartbeat);
         _shell.PumpUntil(() => otherReceived.Count == 1, "other connection still answered");

@@ -1,6 +1,6 @@
 using Engine.Logging;
 using GameSpace;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace Shell.Tests.Network;
 
