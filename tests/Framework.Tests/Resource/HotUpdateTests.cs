@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using DevServer.Resources;
 using Engine.Hosting;
+using Engine.Timing;
 using Framework.Resource;
 using ResourceBuilder;
 
@@ -84,6 +85,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.Equal(CheckVersionListResult.NeedUpdate, manager.CheckVersionList(5));
             Assert.Null(UpdateList(manager));
             var counts = Check(manager);
+            var downloadedBytes = _build.Record.VersionListZipLength + counts[4];
             Assert.Equal([0, 0, 4], counts[..3]);
             Assert.Equal(4, manager.UpdateCandidateCount);
             Assert.Equal(5, manager.AssetCount);
@@ -95,7 +97,15 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.True(manager.GetResourceGroup("").Ready);
             Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
             Assert.Equal(4, _events.Count(e => e.StartsWith("success", StringComparison.Ordinal)));
-            Assert.True(manager.DownloadSpeed > 0);
+
+            // Frames ran without advancing the clock, so every byte arrived at one instant.
+            var clock = (ManualClock)_host.Clock;
+            clock.Advance(0.5);
+            Assert.Equal(downloadedBytes / 0.5f, manager.DownloadSpeed);
+            clock.Advance(1.0); // the one-second window closes over the bytes it saw
+            Assert.Equal(downloadedBytes / 1.5f, manager.DownloadSpeed);
+            clock.Advance(2.0); // a window with nothing in it
+            Assert.Equal(0f, manager.DownloadSpeed);
         }
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
