@@ -116,6 +116,17 @@ public sealed class FrameDriverTests : IDisposable
     }
 
     [Fact]
+    public void Run_until_posted_waits_for_work_from_other_threads_with_the_clock_standing_still()
+    {
+        var ran = false;
+        using var worker = Task.Run(() => _host.World.MainThread.Post(() => ran = true));
+
+        Assert.True(_host.RunUntilPosted(() => ran));
+        Assert.Equal(0, _host.World.Time.RealTime);
+        Assert.False(_host.RunUntilPosted(() => false, TimeSpan.FromMilliseconds(50)));
+    }
+
+    [Fact]
     public void Scripted_input_and_application_events_reach_the_world()
     {
         var focus = new List<bool>();
