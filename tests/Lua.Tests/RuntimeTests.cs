@@ -79,33 +79,11 @@ public sealed class RuntimeTests
     public void Print_goes_to_the_engine_log()
     {
         using var lua = Started(out _);
-        var sink = new RecordingSink();
-        Engine.Logging.Log.AddSink(sink);
-        try
-        {
-            lua.State.DoString("print('print-marker-7f3', 1, nil, true)");
-        }
-        finally
-        {
-            Engine.Logging.Log.RemoveSink(sink);
-        }
+        using var log = new Engine.Logging.LogCapture(currentThreadOnly: true);
 
-        Assert.Contains("print-marker-7f3\t1\tnil\ttrue", sink.Messages);
-    }
+        lua.State.DoString("print('print-marker-7f3', 1, nil, true)");
 
-    private sealed class RecordingSink : Engine.Logging.ILogSink
-    {
-        private readonly List<string> _messages = [];
-
-        public List<string> Messages
-        {
-            get { lock (_messages) return [.. _messages]; }
-        }
-
-        public void Write(in Engine.Logging.LogMessage message)
-        {
-            lock (_messages) _messages.Add(message.Message);
-        }
+        Assert.Contains("print-marker-7f3\t1\tnil\ttrue", log.MessagesOf(Engine.Logging.LogType.Log));
     }
 
     [Fact]

@@ -3,8 +3,6 @@ using Engine.Models;
 
 namespace Engine.Desktop.Tests.Fixtures;
 
-/// <summary>An engine host touches the process-wide log, so these run with the log tests.</summary>
-[Collection(LogCollection.Name)]
 public sealed class ShowcaseModelTests
 {
     private static string Committed =>

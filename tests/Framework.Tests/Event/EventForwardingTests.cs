@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Engine.Core;
@@ -30,12 +29,7 @@ public sealed class EventForwardingTests
 
         channel.Connect(IPAddress.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port, "first");
         using var accepted = listener.AcceptTcpClient();
-        var clock = Stopwatch.StartNew();
-        while (seen.Count == 0 && clock.Elapsed < TimeSpan.FromSeconds(10))
-        {
-            host.RunFrame();
-            if (seen.Count == 0) SpinWait.SpinUntil(() => host.World.MainThread.PendingCount > 0, 20);
-        }
+        Assert.True(host.RunUntilPosted(() => seen.Count > 0));
         Assert.Equal(["connected LoginServer first"], seen);
 
         forwarding.Dispose();

@@ -51,7 +51,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         var channel = _manager.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key));
         foreach (var id in ids) channel.RegisterHandler(new Handler(id, _received));
         channel.Connect(IPAddress.Loopback, port, "first");
-        MainThreadPump.Until(_host, () => _events.Count > 0, "connect");
+        Assert.True(_host.RunUntilPosted(() => _events.Count > 0), "connect");
         return channel;
     }
 
@@ -64,16 +64,16 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         Assert.Equal(["connected first"], _events);
 
         channel.Send(new FramePacket(DemoMessageId.LoginRequest, [.. Proto(1, "42"), .. Proto(2, "good")]));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "login response");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "login response");
         Assert.Equal([8, 200, 1], _received[0].Body[..3]); // code = 200
 
         channel.Send(new FramePacket(DemoMessageId.ChatRequest, Proto(1, "hello")));
-        MainThreadPump.Until(_host, () => _received.Count == 2, "chat echo");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 2), "chat echo");
         Assert.Equal(DemoMessageId.ChatMessage, _received[1].Id);
         Assert.Contains("hello", Encoding.UTF8.GetString(_received[1].Body));
 
         Assert.Equal(1, await _server.PushAsync("news"));
-        MainThreadPump.Until(_host, () => _received.Count == 3, "push");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 3), "push");
         Assert.Contains("news", Encoding.UTF8.GetString(_received[2].Body));
 
         _manager.DestroyNetworkChannel("Game");
@@ -88,7 +88,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         for (var i = 0; i < 3; i++)
         {
             _manager.Update(5f);
-            MainThreadPump.Until(_host, () => _received.Count == i + 1, "heartbeat answer");
+            Assert.True(_host.RunUntilPosted(() => _received.Count == i + 1), "heartbeat answer");
         }
         _manager.Update(5f);
         Assert.Equal(0, channel.MissHeartBeatCount);
@@ -110,7 +110,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         Assert.Equal(["connected first", "miss 1", "miss 2"], _events);
 
         await peer.GetStream().WriteAsync(GameFrame.Encode(7, [1], Key));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "message");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "message");
         Assert.Equal(0, channel.MissHeartBeatCount);
         _manager.Update(5f);
         Assert.Equal(0, channel.MissHeartBeatCount);
@@ -128,7 +128,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         await peer.GetStream().WriteAsync(GameFrame.Encode(9, [1, 2, 3], Key).AsMemory(0, 10)); // cut inside the frame
         peer.Client.LingerState = new LingerOption(true, 0);
         peer.Dispose();
-        MainThreadPump.Until(_host, () => _events.Count == 2, "error");
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 2), "error");
         Assert.Equal("error ReceiveError", _events[1]);
         Assert.False(channel.Connected);
     }
@@ -147,7 +147,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         BitConverter.TryWriteBytes(header.AsSpan(4), lengthField);
         GameFrame.Scramble(header, Key);
         await peer.GetStream().WriteAsync(header);
-        MainThreadPump.Until(_host, () => _events.Count == 2, "error");
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 2), "error");
         Assert.Equal("error DeserializePacketHeaderError", _events[1]);
     }
 
@@ -196,7 +196,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         channel.Connect(IPAddress.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port);
         using var peer = await listener.AcceptTcpClientAsync();
         await peer.GetStream().WriteAsync(GameFrame.Encode(13, [4], Key));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "packet");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "packet");
         Assert.Equal("unlucky", custom);
         Assert.True(channel.Connected);
     }

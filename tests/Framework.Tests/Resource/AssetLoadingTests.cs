@@ -38,7 +38,7 @@ public sealed class AssetLoadingTests : IDisposable
             (_, a, _, u) => (asset, userData, done) = (a, u, true),
             (_, s, _, u) => (status, userData, done) = (s, u, true)), userData: "tag");
         Assert.False(done);
-        MainThreadPump.Until(_host, () => done, "load of " + name);
+        Assert.True(_host.RunUntilPosted(() => done), "load of " + name);
         return (asset, status, userData);
     }
 
@@ -49,7 +49,7 @@ public sealed class AssetLoadingTests : IDisposable
         Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
         var checkedCount = -1;
         _resources.CheckResources((_, _, count, _, _) => checkedCount = count);
-        MainThreadPump.Until(_host, () => checkedCount >= 0, "resource check");
+        Assert.True(_host.RunUntilPosted(() => checkedCount >= 0), "resource check");
         Assert.Equal((0, 5), (checkedCount, _resources.AssetCount));
         Assert.Equal(CheckVersionListResult.Updated, _resources.CheckVersionList(3));
         Assert.Equal(CheckVersionListResult.NeedUpdate, _resources.CheckVersionList(4));
@@ -83,7 +83,7 @@ public sealed class AssetLoadingTests : IDisposable
         object? util = null;
         _resources.LoadAsset(ContentFixture.Util, new LoadAssetCallbacks((_, a, _, _) => (util, done) = (a, true), (_, _, _, _) => done = true));
         _resources.UnloadAsset(main!); // frees the resource the second load counted on
-        MainThreadPump.Until(_host, () => done, "second asset");
+        Assert.True(_host.RunUntilPosted(() => done), "second asset");
         Assert.Equal("return {}", Assert.IsType<TextAsset>(util).Text);
         Assert.Equal(1, _resources.LoadedResourceCount);
     }

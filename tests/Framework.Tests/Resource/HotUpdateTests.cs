@@ -55,7 +55,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
         var done = false;
         manager.UpdateVersionList(record.VersionListLength, record.VersionListHashCode, record.VersionListZipLength, record.VersionListZipHashCode,
             new UpdateVersionListCallbacks((_, _) => done = true, (_, message) => (error, done) = (message, true)));
-        MainThreadPump.Until(_host, () => done, "version list");
+        Assert.True(_host.RunUntilPosted(() => done), "version list");
         return error;
     }
 
@@ -63,7 +63,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     {
         int[]? counts = null;
         manager.CheckResources((moved, removed, count, length, zip) => counts = [moved, removed, count, (int)length, (int)zip]);
-        MainThreadPump.Until(_host, () => counts != null, "resource check");
+        Assert.True(_host.RunUntilPosted(() => counts != null), "resource check");
         return counts!;
     }
 
@@ -71,7 +71,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     {
         (bool, string?)? outcome = null;
         manager.UpdateResources(group, (_, result, error) => outcome = (result, error));
-        MainThreadPump.Until(_host, () => outcome != null, "update");
+        Assert.True(_host.RunUntilPosted(() => outcome != null), "update");
         return outcome!.Value;
     }
 
