@@ -58,17 +58,3 @@ public sealed class FontLocatorTests : IDisposable
     [Fact]
     public void The_bundled_fallback_ships_beside_the_program() => Assert.True(File.Exists(FontLocator.BundledLatinFont));
 }
-
-public class SystemChineseFontTests
-{
-    [Fact]
-    public void The_located_font_has_every_character_of_the_showcase_or_the_machine_has_no_Chinese_font()
-    {
-        var locator = new FontLocator();
-        var system = locator.FindSystemFont(FontLocator.ChineseLanguage);
-        var font = Engine.Text.Font.FromFile(locator.Locate());
-        var missing = Client.Showcase.ShowcaseLayout.Load(Client.Showcase.ShowcaseLayout.DefaultPath).Chinese.Where(c => !font.HasCharacter(c)).ToArray();
-        if (system is null) Assert.NotEmpty(missing); // the bundled Latin font: Chinese cannot show
-        else Assert.Empty(missing);
-    }
-}

@@ -1,7 +1,7 @@
 using Engine.Hosting;
 using Engine.Models;
 
-namespace Engine.Desktop.Tests.Fixtures;
+namespace Client.Tests.Fixtures;
 
 public sealed class ShowcaseModelTests
 {
