@@ -58,7 +58,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     private static byte[] Proto(int field, string text) => [(byte)((field << 3) | 2), (byte)Encoding.UTF8.GetByteCount(text), .. Encoding.UTF8.GetBytes(text)];
 
     [Fact]
-    public async Task ConnectedChannelExchangesFramesWithTheGameServer()
+    public async Task Connected_channel_exchanges_frames_with_the_game_server()
     {
         var channel = Connect(_server.Port, DemoMessageId.LoginResponse, DemoMessageId.ChatMessage, DemoMessageId.ServerPush);
         Assert.Equal(["connected first"], _events);
@@ -82,7 +82,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public void AnsweredHeartbeatsCountNoMiss()
+    public void Answered_heartbeats_count_no_miss()
     {
         var channel = Connect(_server.Port, GameFrame.HeartBeatId);
         for (var i = 0; i < 3; i++)
@@ -96,7 +96,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task SilentPeerCountsConsecutiveMissesUntilAMessageArrives()
+    public async Task Silent_peer_counts_consecutive_misses_until_a_message_arrives()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -119,7 +119,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task DroppedConnectionRaisesTheErrorEvent()
+    public async Task Dropped_connection_raises_the_error_event()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -136,7 +136,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     [Theory]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
-    public async Task FrameLengthOutOfRangeIsAnError(int lengthField)
+    public async Task Frame_length_out_of_range_is_an_error(int lengthField)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -152,7 +152,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public void RefusedConnectionAndSendWithoutConnectionAreErrors()
+    public void Refused_connection_and_send_without_connection_are_errors()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -185,7 +185,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task HelperCustomErrorDataIsRaisedAndThePacketStillDelivered()
+    public async Task Helper_custom_error_data_is_raised_and_the_packet_still_delivered()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -202,7 +202,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public void FrameLayoutIsIdLengthBodyScrambled()
+    public void Frame_layout_is_id_length_body_scrambled()
     {
         var frame = GameFrame.Encode(7, [1, 2, 3], 0);
         Assert.Equal([7, 0, 0, 0, 11, 0, 0, 0, 1, 2, 3], frame);

@@ -43,7 +43,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void ShippedResourcesAreInstalledAndCountAssets()
+    public void Shipped_resources_are_installed_and_count_assets()
     {
         Assert.Equal(3, _resources.InternalResourceVersion);
         Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
@@ -56,7 +56,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void LoadHoldsDependenciesUntilTheLastUnload()
+    public void Load_holds_dependencies_until_the_last_unload()
     {
         var (form, _, userData) = Load(ContentFixture.Form);
         var text = Assert.IsType<TextAsset>(form);
@@ -76,7 +76,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void ResourceFreedWhileASecondAssetOfItLoadsIsReadAgain()
+    public void Resource_freed_while_a_second_asset_of_it_loads_is_read_again()
     {
         var (main, _, _) = Load(ContentFixture.Script);
         var done = false;
@@ -89,7 +89,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void FailuresCarryTheirStatus()
+    public void Failures_carry_their_status()
     {
         Assert.Equal(LoadResourceStatus.NotExist, Load("Assets/GameMain/Res/Missing.tpl").Status);
         Assert.Equal(LoadResourceStatus.TypeError, Load(ContentFixture.Script, typeof(Engine.Graphics.Texture2D)).Status);
@@ -97,7 +97,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void DamagedResourceFileIsAnAssetError()
+    public void Damaged_resource_file_is_an_asset_error()
     {
         var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/lua.", StringComparison.Ordinal));
         var bytes = File.ReadAllBytes(file);
@@ -108,14 +108,14 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void RawBytesAreReadSynchronously()
+    public void Raw_bytes_are_read_synchronously()
     {
         Assert.Equal("print('hello')"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Script));
         Assert.Null(_resources.ReadAssetBytes("Assets/GameMain/Res/Lua/None.lua.bytes"));
     }
 
     [Fact]
-    public void RegisteredDecoderDecidesTheAssetObject()
+    public void Registered_decoder_decides_the_asset_object()
     {
         _resources.Decoders.Register(".bytes", (name, bytes) => new Uri("lua:" + bytes.Length));
         Assert.Equal(new Uri("lua:14"), Load(ContentFixture.Script).Asset);

@@ -78,7 +78,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     private static string BigResource => "assets/gamemain/res/sounds";
 
     [Fact]
-    public void FullUpdateFromAnEmptyFolderInstallsEverything()
+    public void Full_update_from_an_empty_folder_installs_everything()
     {
         using (var manager = CreateManager())
         {
@@ -114,7 +114,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void DamagedDownloadedFileIsFoundByTheCheckAndFetchedAgain()
+    public void Damaged_downloaded_file_is_found_by_the_check_and_fetched_again()
     {
         using (var manager = CreateManager())
         {
@@ -135,7 +135,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TornInstalledListFallsBackAndIsRestoredWithoutDownloadingAgain()
+    public void Torn_installed_list_falls_back_and_is_restored_without_downloading_again()
     {
         using (var manager = CreateManager())
         {
@@ -156,7 +156,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void GroupUpdateFetchesOnlyThatGroup()
+    public void Group_update_fetches_only_that_group()
     {
         using var manager = CreateManager();
         UpdateList(manager);
@@ -173,7 +173,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void DroppedConnectionMidFileResumesFromThePartialFile()
+    public void Dropped_connection_mid_file_resumes_from_the_partial_file()
     {
         var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.DropAfterHalf);
         using var manager = CreateManager(handler);
@@ -190,7 +190,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void CorruptedDownloadIsRefusedAndFetchedAgain()
+    public void Corrupted_download_is_refused_and_fetched_again()
     {
         var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.FlipByte);
         using var manager = CreateManager(handler);
@@ -203,7 +203,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void KilledUpdateResumesOnTheNextStartWithTheSameList()
+    public void Killed_update_resumes_on_the_next_start_with_the_same_list()
     {
         using (var first = CreateManager())
         {
@@ -229,7 +229,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void CompleteStagedFilesOfTheSameListAreMovedIntoPlace()
+    public void Complete_staged_files_of_the_same_list_are_moved_into_place()
     {
         var list = ReadServerList();
         foreach (var resource in list.Resources)
@@ -253,7 +253,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ListOfAnotherVersionDiscardsStagedDownloads()
+    public void List_of_another_version_discards_staged_downloads()
     {
         var staged = Path.Combine(_content.ReadWrite, ".staging", "assets", "old.0000abcd.dat.part");
         Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
@@ -271,7 +271,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void VersionListThatFailsItsChecksIsRefused()
+    public void Version_list_that_fails_its_checks_is_refused()
     {
         using var manager = CreateManager();
         var record = _build.Record;
@@ -285,7 +285,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ResourceThatCannotBePlacedFailsTheUpdateAfterItsRetries()
+    public void Resource_that_cannot_be_placed_fails_the_update_after_its_retries()
     {
         var script = ReadServerList().Resources.Single(r => r.Name == "assets/gamemain/res/lua");
         Directory.CreateDirectory(Path.Combine(_content.ReadWrite, script.FileName)); // a folder where the file must go
@@ -300,7 +300,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void FullDiskFailsBeforeAnyDownload()
+    public void Full_disk_fails_before_any_download()
     {
         using var manager = CreateManager(freeSpace: _ => 1000);
         UpdateList(manager);
@@ -311,7 +311,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ShippedResourcesNewerThanDownloadsDropTheDownloads()
+    public void Shipped_resources_newer_than_downloads_drop_the_downloads()
     {
         using (var manager = CreateManager())
         {
