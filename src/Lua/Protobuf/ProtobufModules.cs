@@ -56,6 +56,22 @@ public static unsafe class ProtobufModules
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OpenProtoc(IntPtr L) => LuaNativeModule.Run(L, &ProtocModule.Open);
 
+    /// <summary>
+    /// Gives <paramref name="type"/> objects a metatable named <paramref name="name"/> whose methods are the module
+    /// table on top of the stack, with <c>#</c> and <c>tostring</c>.
+    /// </summary>
+    internal static void SetObjectMetatable(IntPtr L, Type type, string name, delegate*<IntPtr, int> length, delegate*<IntPtr, int> describe)
+    {
+        LuaApi.CreateTable(L, 0, 5);
+        LuaNativeModule.SetFunction(L, -1, "__len", length);
+        LuaNativeModule.SetFunction(L, -1, "__tostring", describe);
+        LuaMarshal.PushAscii(L, "__index\0"u8);
+        LuaApi.PushValue(L, -3);
+        LuaApi.RawSet(L, -3);
+        LuaNativeModule.SetObjectMetatable(L, -1, type, name);
+        LuaApi.Pop(L, 1);
+    }
+
     /// <summary>Runs the embedded script <paramref name="fileName"/> with the value on top of the stack, which its result replaces.</summary>
     internal static void Complete(IntPtr L, string fileName)
     {

@@ -18,14 +18,7 @@ internal static unsafe class BufferModule
         LuaNativeModule.SetFunction(L, -1, "result", &Result);
         LuaNativeModule.SetFunction(L, -1, "tohex", &ToHex);
         LuaNativeModule.SetFunction(L, -1, "pack", &Pack);
-        LuaApi.CreateTable(L, 0, 5);
-        LuaNativeModule.SetFunction(L, -1, "__len", &Length);
-        LuaNativeModule.SetFunction(L, -1, "__tostring", &Describe);
-        LuaMarshal.PushAscii(L, "__index\0"u8);
-        LuaApi.PushValue(L, -3);
-        LuaApi.RawSet(L, -3);
-        LuaNativeModule.SetObjectMetatable(L, -1, typeof(ByteBuffer), Metatable);
-        LuaApi.Pop(L, 1);
+        ProtobufModules.SetObjectMetatable(L, typeof(ByteBuffer), Metatable, &Length, &Describe);
         return 1;
     }
 

@@ -20,14 +20,7 @@ internal static unsafe class SliceModule
         LuaNativeModule.SetFunction(L, -1, "enter", &Enter);
         LuaNativeModule.SetFunction(L, -1, "leave", &Leave);
         LuaNativeModule.SetFunction(L, -1, "unpack", &Unpack);
-        LuaApi.CreateTable(L, 0, 5);
-        LuaNativeModule.SetFunction(L, -1, "__len", &Length);
-        LuaNativeModule.SetFunction(L, -1, "__tostring", &Describe);
-        LuaMarshal.PushAscii(L, "__index\0"u8);
-        LuaApi.PushValue(L, -3);
-        LuaApi.RawSet(L, -3);
-        LuaNativeModule.SetObjectMetatable(L, -1, typeof(SliceCursor), Metatable);
-        LuaApi.Pop(L, 1);
+        ProtobufModules.SetObjectMetatable(L, typeof(SliceCursor), Metatable, &Length, &Describe);
         return 1;
     }
 
