@@ -5,14 +5,17 @@ namespace Engine.Tests.Logging;
 public sealed class LogCaptureTests
 {
     [Fact]
-    public async Task A_capture_of_the_current_thread_keeps_only_its_entries_while_alive()
+    public void A_capture_of_the_current_thread_keeps_only_its_entries_while_alive()
     {
         using var everything = new LogCapture();
         LogCapture mine;
         using (mine = new LogCapture(currentThreadOnly: true))
         {
             Log.Warning("capture-here-1c9");
-            await Task.Run(() => Log.Error("capture-elsewhere-1c9")).ConfigureAwait(true);
+            // A thread of its own: a pool task could run on this very thread.
+            var other = new Thread(() => Log.Error("capture-elsewhere-1c9"));
+            other.Start();
+            other.Join();
         }
         Log.Warning("capture-after-1c9");
 
