@@ -20,7 +20,7 @@ public static class ContentBuilder
         var updateUrl = UpdateAddress(options.UpdateUrl);
         var content = Path.GetFullPath(options.ContentFolder);
         if (!Directory.Exists(content)) throw new AssetBuildException(content, "content folder does not exist");
-        var rules = ResourceRuleSet.Load(options.RulesFile ?? Path.Combine(content, RulesFileName));
+        var rules = options.RulesFile != null ? ResourceRuleSet.Load(options.RulesFile, required: true) : ResourceRuleSet.Load(Path.Combine(content, RulesFileName));
         var platformFolder = Path.Combine(Path.GetFullPath(options.OutputFolder), options.Platform);
         Directory.CreateDirectory(platformFolder);
 

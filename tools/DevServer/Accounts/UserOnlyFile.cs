@@ -6,11 +6,23 @@ internal static class UserOnlyFile
     private const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
 
-    /// <summary>Creates the folder when missing, user-only.</summary>
+    /// <summary>Creates the folder when missing, user-only; throws <see cref="IOException"/> naming it when it cannot be used.</summary>
     public static void PrepareFolder(string folder)
     {
-        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
-        else if (!Directory.Exists(folder)) Directory.CreateDirectory(folder, FolderMode);
+        var full = Path.GetFullPath(folder);
+        try
+        {
+            if (File.Exists(full)) throw new IOException("it is a file");
+            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(full);
+            else if (!Directory.Exists(full)) Directory.CreateDirectory(full, FolderMode);
+            var probe = Path.Combine(full, $".write-test-{Environment.ProcessId}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {full} cannot be used: {e.Message}", e);
+        }
     }
 
     /// <summary>Creates the file empty when missing and makes it user-only.</summary>
