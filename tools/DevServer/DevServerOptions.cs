@@ -35,7 +35,7 @@ public sealed record DevServerOptions
     public int PasswordConcurrency { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
 
     /// <summary>Password checks waiting for a thread before further ones are refused as busy.</summary>
-    public int PasswordQueueLength { get; init; } = 64;
+    public int PasswordQueueLength { get; init; } = 512;
 
     /// <summary>Wrong passwords of one account before it backs off (one second, doubling to fifteen minutes).</summary>
     public int FreeFailuresPerAccount { get; init; } = 5;

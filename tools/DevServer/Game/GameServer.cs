@@ -63,7 +63,11 @@ public sealed class GameServer : IAsyncDisposable
         return Broadcast(DemoMessageId.ServerPush, body);
     }
 
-    private int Broadcast(int id, byte[] body) => _sessions.Keys.Count(s => s.Uid != null && s.Send(id, body));
+    private int Broadcast(int id, byte[] body)
+    {
+        var frame = GameFrame.Encode(id, body, _key);
+        return _sessions.Keys.Count(s => s.Uid != null && s.SendFrame(frame));
+    }
 
     private async Task AcceptLoopAsync()
     {

@@ -38,10 +38,12 @@ internal sealed class GameSession : IDisposable
     public CancellationToken Closed => _closed.Token;
 
     /// <summary>Queues a frame; false (and the connection dropped) when the client has fallen too far behind.</summary>
-    public bool Send(int messageId, byte[] body)
+    public bool Send(int messageId, byte[] body) => SendFrame(GameFrame.Encode(messageId, body, _key));
+
+    /// <summary>Queues an encoded frame (one encoding shared by every receiver of a broadcast).</summary>
+    public bool SendFrame(byte[] frame)
     {
         if (_closed.IsCancellationRequested) return false;
-        var frame = GameFrame.Encode(messageId, body, _key);
         if (Interlocked.Add(ref _queuedBytes, frame.Length) > _limits.SendQueueBytes || !_outgoing.Writer.TryWrite(frame))
         {
             Drop($"Game server dropped a connection that fell behind ({_limits.SendQueueFrames} frames or {_limits.SendQueueBytes} bytes waiting).");
