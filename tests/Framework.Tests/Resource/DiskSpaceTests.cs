@@ -10,11 +10,11 @@ public sealed class DiskSpaceTests
     [InlineData("/homework/Resources", "/")]
     [InlineData("/mnt/games/data", "/mnt/games")]
     [InlineData("/mnt/games2", "/mnt/games2/")]
-    public void MountPointIsTheLongestHoldingThePathByWholeComponents(string path, string mountPoint) =>
+    public void Mount_point_is_the_longest_holding_the_path_by_whole_components(string path, string mountPoint) =>
         Assert.Equal(mountPoint, DiskSpace.MountPointOf(path, ["/", "/home", "/mnt/games", "/mnt/games2/", "/dev/shm"]));
 
     [LinuxFact]
-    public void VolumeOfAFolderIsTheMountBehindItsSymbolicLinks()
+    public void Volume_of_a_folder_is_the_mount_behind_its_symbolic_links()
     {
         var root = Directory.CreateTempSubdirectory("disk-space-").FullName;
         try
