@@ -80,7 +80,7 @@ public sealed partial class ResourceManager
         }, cancellation);
     }
 
-    /// <summary>Compares the version list with the disk; completes on the main thread.</summary>
+    /// <summary>Compares the version list with the disk; completes on the main thread, also when the version list cannot be written.</summary>
     public void CheckResources(CheckResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
@@ -129,7 +129,10 @@ public sealed partial class ResourceManager
 
     public void UpdateResources(UpdateResourcesCompleteCallback callback) => UpdateResources("", callback);
 
-    /// <summary>Downloads the missing resources of a group ("" for all); the callback comes on the main thread.</summary>
+    /// <summary>
+    /// Downloads the missing resources of a group ("" for all); the callback comes on the main thread, also when the
+    /// disk is full or the folder cannot be written.
+    /// </summary>
     public void UpdateResources(string groupName, UpdateResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(groupName);
@@ -236,10 +239,17 @@ public sealed partial class ResourceManager
     {
         if (!Directory.Exists(_folders.Staging)) return;
         long freed = 0;
-        foreach (var partial in Directory.EnumerateFiles(_folders.Staging, "*.part", SearchOption.AllDirectories))
+        try
         {
-            var length = new FileInfo(partial).Length;
-            if (TryDelete(partial)) freed += length;
+            foreach (var partial in Directory.EnumerateFiles(_folders.Staging, "*.part", SearchOption.AllDirectories))
+            {
+                var length = new FileInfo(partial).Length;
+                if (TryDelete(partial)) freed += length;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Partial downloads in {_folders.Staging} could not all be removed: {e.Message}");
         }
         Log.Warning($"No room for the resource update in {_folders.ReadWrite}: removed {freed} bytes of partial downloads.");
     }
