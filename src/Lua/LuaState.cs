@@ -17,6 +17,9 @@ public sealed unsafe class LuaState : IDisposable
 {
     public const string DefaultChunkName = "chunk";
 
+    /// <summary>Registry key set in every state: native modules that could reach the disk refuse to.</summary>
+    internal const string NoDiskAccessKey = "lua.nodiskaccess";
+
     private readonly StateHeader* _header;
     private static readonly Lock s_statesLock = new();
     private static LuaState?[] s_states = new LuaState?[8];
@@ -455,6 +458,9 @@ public sealed unsafe class LuaState : IDisposable
         LuaMarshal.PushAscii(L, "defaultmt\0"u8);
         LuaApi.RawGet(L, -2);
         Objects.DefaultMetatableRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        LuaMarshal.PushString(L, NoDiskAccessKey);
+        LuaApi.PushBoolean(L, 1);
+        LuaApi.RawSet(L, LuaApi.RegistryIndex);
         LuaMarshal.PushAscii(L, "binaryheader\0"u8);
         LuaApi.RawGet(L, -2);
         BinaryChunkHeader = LuaMarshal.ToBytes(L, -1)![..ChunkLoader.HeaderSize];

@@ -5,6 +5,9 @@ public sealed record LuaStateOptions
     /// <summary>The memory limit of a state unless set: 256 MB.</summary>
     public const long DefaultMemoryLimit = 256L * 1024 * 1024;
 
+    /// <summary>The instruction budget development runs set: about a second of Lua per call from the host.</summary>
+    public const long DevelopmentInstructionBudget = 200_000_000;
+
     /// <summary>
     /// The options of states created without any. The host sets it once at start-up (a development run turns
     /// <see cref="InstructionBudget"/> on here).
@@ -20,7 +23,8 @@ public sealed record LuaStateOptions
     /// <summary>
     /// Lua instructions one call from the host into Lua may run (everything it calls included) before it is
     /// stopped with a Lua error; null or 0 for no budget. Meant for development runs: while a budget is set,
-    /// every Lua instruction passes through a count hook, and string patterns run step-counted.
+    /// every Lua instruction passes through a count hook. It needs the native bridge (without it the state logs a
+    /// warning and runs unlimited).
     /// </summary>
     public long? InstructionBudget { get; init; }
 

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using Lua.Protobuf;
+
 namespace Lua.Tests;
 
 /// <summary>Hostile chunks end in a clear Lua error and leave the state (and the process) working.</summary>
@@ -125,6 +128,27 @@ public sealed class SafetyTests
 
         Assert.Contains("instruction budget exceeded", Assert.Throws<LuaException>(() => spin.Call(1_000_000)).Message);
         spin.Call(10_000);
+    }
+
+    [Fact]
+    public void Protobuf_modules_work_without_the_disk()
+    {
+        using var lua = new LuaState();
+        var preload = lua.BeginPreload();
+        foreach (var (name, opener) in ProtobufModules.Openers.Append(ProtobufModules.SchemaCompilerOpener))
+            preload.Add(name, Marshal.GetFunctionPointerForDelegate(opener));
+
+        var results = lua.DoString("""
+            local pio, pb, protoc = require "pb.io", require "pb", require "protoc"
+            assert(protoc:load('syntax = "proto3"; message M { int32 a = 1; }', "m.proto"))
+            return select(2, pio.read("/etc/hostname")), select(2, pio.read()), select(2, pio.dump("/tmp/pbio", "x")),
+              select(2, pb.loadfile("/etc/hostname")), pb.decode("M", pb.encode("M", { a = 5 })).a,
+              select(2, pcall(protoc.loadfile, protoc, "other.proto"))
+            """);
+
+        Assert.All(results[..4], r => Assert.EndsWith("file access is not available to game code", (string)r!));
+        Assert.Equal(5L, results[4]);
+        Assert.Contains("cannot open other.proto", (string)results[5]!);
     }
 
     private sealed class BytesReader(string name, byte[] bytes) : LuaScriptReader

@@ -56,7 +56,7 @@ internal static class PbModule
         byte[] data;
         try
         {
-            data = IoModule.ReadAll(path);
+            data = IoModule.ReadAll(l, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
