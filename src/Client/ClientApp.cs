@@ -116,7 +116,7 @@ public sealed class ClientApp(ClientOptions options)
     private static DesktopAudioDevice? OpenAudio(EngineHost host)
     {
         var device = DesktopAudioDevice.Open();
-        AudioSystem.Of(host.World).Device = device;
+        AudioSystem.For(host.World).Device = device;
         if (device is not DesktopAudioDevice desktopAudio) return null;
         host.World.AddSystem(desktopAudio);
         return desktopAudio;

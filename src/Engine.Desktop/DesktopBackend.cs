@@ -6,9 +6,9 @@ using Engine.Desktop.Imaging;
 using Engine.Desktop.Input;
 using Engine.Desktop.Rendering;
 using Engine.Logging;
-using Engine.Rendering;
+using Engine.Graphics;
 using Raylib_cs;
-using EngineTexture2D = Engine.Rendering.Texture2D;
+using EngineTexture2D = Engine.Graphics.Texture2D;
 
 namespace Engine.Desktop;
 

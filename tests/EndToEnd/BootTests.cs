@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Client.Boot;
-using Framework.Configuration;
+using Framework.Deployment;
 
 namespace EndToEnd;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Network;
 using GameSpace;
 

@@ -1,5 +1,5 @@
 using Framework;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Download;
 using Framework.Event;
 using Framework.Network;

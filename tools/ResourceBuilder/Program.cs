@@ -1,4 +1,4 @@
-using Framework.Configuration;
+using Framework.Deployment;
 using ResourceBuilder;
 
 // resource-builder --content DIR --output DIR [--platform Android] [--version N] [--game-version 1.0.0]

@@ -1,8 +1,8 @@
 using System.Numerics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
-using EngineTexture2D = Engine.Rendering.Texture2D;
+using EngineTexture2D = Engine.Graphics.Texture2D;
 
 namespace Benchmarks.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Desktop;
-using DrawList = Engine.Rendering.DrawList;
+using DrawList = Engine.Graphics.DrawList;
 using Raylib_cs;
 using Texture2D = Raylib_cs.Texture2D;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.UI;
 using UIText = Engine.UI.Text;
 
@@ -52,7 +52,7 @@ public class CanvasRebuildBenchmarks
             _graphics.Add(text);
             _texts.Add(text);
         }
-        _canvases = CanvasSystem.Get(_host.World);
+        _canvases = CanvasSystem.For(_host.World);
         _host.RunFrame();
         OneTextChanged();
         if (_canvases.LastPlacedCount != 1)

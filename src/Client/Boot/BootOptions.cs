@@ -1,5 +1,5 @@
 using Engine.Platform;
-using Framework.Configuration;
+using Framework.Deployment;
 
 namespace Client.Boot;
 

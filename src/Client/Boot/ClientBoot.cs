@@ -5,7 +5,7 @@ using Engine.Logging;
 using Engine.Serialization;
 using Framework;
 using Framework.Assets;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Resource;
 using GameSpace;
 using Lua;

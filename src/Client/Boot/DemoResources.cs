@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Logging;
-using Framework.Configuration;
+using Framework.Deployment;
 using ResourceBuilder;
 
 namespace Client.Boot;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Framework.Configuration;
+using Framework.Deployment;
 
 namespace Client.Boot;
 

@@ -1,7 +1,7 @@
 using System.Net.Sockets;
 using DevServer;
 using Engine.Logging;
-using Framework.Configuration;
+using Framework.Deployment;
 
 namespace Client.Boot;
 

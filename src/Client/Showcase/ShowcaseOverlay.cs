@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Text;
 
 namespace Client.Showcase;

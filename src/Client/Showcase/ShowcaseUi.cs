@@ -16,7 +16,7 @@ public static class ShowcaseUi
 {
     public static Canvas Build(World world, Font? font, ShowcaseLayout layout)
     {
-        EventSystem.Get(world);
+        EventSystem.For(world);
         var offset = new Vector2((world.App.ScreenWidth - layout.Width) / 2f, (world.App.ScreenHeight - layout.Height) / 2f);
         var root = new GameObject("ShowcaseCanvas", rectTransform: true);
         var canvas = root.AddComponent<Canvas>();

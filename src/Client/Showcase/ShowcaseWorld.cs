@@ -5,7 +5,7 @@ using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Models;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Client.Showcase;
 

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using EngineTexture2D = Engine.Rendering.Texture2D;
+using EngineTexture2D = Engine.Graphics.Texture2D;
 
 namespace Engine.Desktop.Imaging;
 

@@ -62,7 +62,7 @@ internal sealed unsafe class BuiltinTextures : IDisposable
     {
         uint id;
         fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        GpuTexture.ApplyParameters(id, Engine.Rendering.FilterMode.Bilinear);
+        GpuTexture.ApplyParameters(id, Engine.Graphics.FilterMode.Bilinear);
         Rlgl.TextureParameters(id, 0x2802, 0x2901); // noise and white tile (GL_REPEAT)
         Rlgl.TextureParameters(id, 0x2803, 0x2901);
         return id;

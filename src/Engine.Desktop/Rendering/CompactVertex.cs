@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Desktop.Rendering;
 

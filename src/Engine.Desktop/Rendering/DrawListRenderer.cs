@@ -1,7 +1,7 @@
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Raylib_cs;
-using Material = Engine.Rendering.Material;
+using Material = Engine.Graphics.Material;
 
 namespace Engine.Desktop.Rendering;
 

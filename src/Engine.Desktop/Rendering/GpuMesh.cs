@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Engine.Rendering;
+using Engine.Graphics;
 using Raylib_cs;
 
 namespace Engine.Desktop.Rendering;

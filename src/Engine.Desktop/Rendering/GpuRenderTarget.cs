@@ -1,5 +1,5 @@
 using Raylib_cs;
-using EngineFilterMode = Engine.Rendering.FilterMode;
+using EngineFilterMode = Engine.Graphics.FilterMode;
 
 namespace Engine.Desktop.Rendering;
 

@@ -1,7 +1,7 @@
 using Engine.Mathematics;
 using Raylib_cs;
-using EngineTexture2D = Engine.Rendering.Texture2D;
-using EngineFilterMode = Engine.Rendering.FilterMode;
+using EngineTexture2D = Engine.Graphics.Texture2D;
+using EngineFilterMode = Engine.Graphics.FilterMode;
 
 namespace Engine.Desktop.Rendering;
 

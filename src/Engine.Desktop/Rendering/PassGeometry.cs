@@ -1,4 +1,4 @@
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Desktop.Rendering;
 

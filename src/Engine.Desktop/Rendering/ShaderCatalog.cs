@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Desktop.Rendering;
 

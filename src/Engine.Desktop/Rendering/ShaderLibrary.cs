@@ -1,5 +1,5 @@
 using Engine.Logging;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Desktop.Rendering;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using System.Text;
-using Engine.Rendering;
+using Engine.Graphics;
 using Raylib_cs;
-using Material = Engine.Rendering.Material;
+using Material = Engine.Graphics.Material;
 
 namespace Engine.Desktop.Rendering;
 

@@ -110,9 +110,9 @@ public sealed class Animation : Behaviour, IAnimated
 
     protected internal override void OnEnable()
     {
-        AnimationSystem.Of(GameObject.World).Register(this);
+        AnimationSystem.For(GameObject.World).Register(this);
         if (PlayAutomatically && _playing == null && Clip != null) Play();
     }
 
-    protected internal override void OnDisable() => AnimationSystem.Of(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => AnimationSystem.For(GameObject.World).Unregister(this);
 }

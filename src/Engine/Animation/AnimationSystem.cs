@@ -10,7 +10,7 @@ public sealed class AnimationSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Animation;
 
-    public static AnimationSystem Of(World world)
+    public static AnimationSystem For(World world)
     {
         if (world.GetSystem<AnimationSystem>() is { } s) return s;
         s = new AnimationSystem();

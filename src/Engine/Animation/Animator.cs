@@ -179,9 +179,9 @@ public sealed class Animator : Behaviour, IAnimated
     /// <summary>Seconds of one pass of the state; an empty state or empty clip counts as one second.</summary>
     private static float EffectiveLength(AnimatorState state) => state.Clip is { Length: > 0 } c ? c.Length : 1f;
 
-    protected internal override void OnEnable() => AnimationSystem.Of(GameObject.World).Register(this);
+    protected internal override void OnEnable() => AnimationSystem.For(GameObject.World).Register(this);
 
-    protected internal override void OnDisable() => AnimationSystem.Of(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => AnimationSystem.For(GameObject.World).Unregister(this);
 
     private sealed class LayerPlayback
     {

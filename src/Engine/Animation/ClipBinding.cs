@@ -3,7 +3,7 @@ using System.Reflection;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Animation;
 

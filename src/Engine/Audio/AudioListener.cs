@@ -7,13 +7,13 @@ public sealed class AudioListener : Behaviour
 {
     public static float Volume
     {
-        get => AudioSystem.Of(World.Current).ListenerVolume;
-        set => AudioSystem.Of(World.Current).ListenerVolume = Math.Clamp(value, 0f, 1f);
+        get => AudioSystem.For(World.Current).ListenerVolume;
+        set => AudioSystem.For(World.Current).ListenerVolume = Math.Clamp(value, 0f, 1f);
     }
 
     public static bool Pause
     {
-        get => AudioSystem.Of(World.Current).ListenerPaused;
-        set => AudioSystem.Of(World.Current).ListenerPaused = value;
+        get => AudioSystem.For(World.Current).ListenerPaused;
+        set => AudioSystem.For(World.Current).ListenerPaused = value;
     }
 }

@@ -68,7 +68,7 @@ public sealed class AudioSource : Behaviour
 
     public int TimeSamples => Clip == null ? 0 : (int)(_time * Clip.Frequency);
 
-    private AudioSystem System => AudioSystem.Of(GameObject.World);
+    private AudioSystem System => AudioSystem.For(GameObject.World);
 
     private IAudioDevice Device => System.Device;
 

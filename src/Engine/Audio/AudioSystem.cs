@@ -15,7 +15,7 @@ public sealed class AudioSystem : IFrameSystem
 
     public FrameStage Stage => FrameStage.Update;
 
-    public static AudioSystem Of(World world)
+    public static AudioSystem For(World world)
     {
         if (world.GetSystem<AudioSystem>() is { } s) return s;
         s = new AudioSystem();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Cameras;
 
@@ -46,7 +46,7 @@ public sealed class Camera : Behaviour
         World.Current.FindWithTag(MainCameraTag)?.GetComponent<Camera>() is { IsActiveAndEnabled: true } c ? c : null;
 
     /// <summary>Enabled cameras of the current world in drawing order.</summary>
-    public static IReadOnlyList<Camera> AllCameras => CameraRenderSystem.Of(World.Current).SortedCameras();
+    public static IReadOnlyList<Camera> AllCameras => CameraRenderSystem.For(World.Current).SortedCameras();
 
     public int TargetWidth => TargetTexture?.Width ?? GameObject.World.App.ScreenWidth;
 
@@ -176,7 +176,7 @@ public sealed class Camera : Behaviour
 
     internal bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
 
-    protected internal override void OnEnable() => CameraRenderSystem.Of(GameObject.World).Register(this);
+    protected internal override void OnEnable() => CameraRenderSystem.For(GameObject.World).Register(this);
 
-    protected internal override void OnDisable() => CameraRenderSystem.Of(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => CameraRenderSystem.For(GameObject.World).Unregister(this);
 }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Cameras;
 
@@ -33,7 +33,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     public int Order => 0;
 
     /// <summary>The system of a world, added on first use.</summary>
-    public static CameraRenderSystem Of(World world)
+    public static CameraRenderSystem For(World world)
     {
         if (world.GetSystem<CameraRenderSystem>() is { } s) return s;
         s = new CameraRenderSystem();

@@ -1,5 +1,5 @@
 using Engine.Platform;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Coroutines;
 using Engine.Threading;
 using Engine.Timing;

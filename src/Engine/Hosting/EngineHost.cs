@@ -1,7 +1,7 @@
 using Engine.Backend;
 using Engine.Core;
 using Engine.Logging;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Timing;
 
 namespace Engine.Hosting;

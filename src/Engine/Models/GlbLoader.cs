@@ -4,7 +4,7 @@ using System.Text;
 using System.Text.Json;
 using Engine.Animation;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Models;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Models;
 

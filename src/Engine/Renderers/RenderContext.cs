@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Renderers;
 

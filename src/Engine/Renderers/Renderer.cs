@@ -1,6 +1,6 @@
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Renderers;
 
@@ -50,7 +50,7 @@ public abstract class Renderer : Behaviour
     /// <summary>Emits this renderer's geometry for one camera.</summary>
     protected internal abstract void Render(RenderContext context);
 
-    protected internal override void OnEnable() => Cameras.CameraRenderSystem.Of(GameObject.World).Register(this);
+    protected internal override void OnEnable() => Cameras.CameraRenderSystem.For(GameObject.World).Register(this);
 
-    protected internal override void OnDisable() => Cameras.CameraRenderSystem.Of(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => Cameras.CameraRenderSystem.For(GameObject.World).Unregister(this);
 }

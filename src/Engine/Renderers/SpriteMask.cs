@@ -35,7 +35,7 @@ public sealed class SpriteMask : Behaviour
             : MathF.Abs(local.X) <= half.X && MathF.Abs(local.Y) <= half.Y;
     }
 
-    protected internal override void OnEnable() => Cameras.CameraRenderSystem.Of(GameObject.World).Register(this);
+    protected internal override void OnEnable() => Cameras.CameraRenderSystem.For(GameObject.World).Register(this);
 
-    protected internal override void OnDisable() => Cameras.CameraRenderSystem.Of(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => Cameras.CameraRenderSystem.For(GameObject.World).Unregister(this);
 }

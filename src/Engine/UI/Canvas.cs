@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.UI;
 
@@ -152,9 +152,9 @@ public sealed class Canvas : Behaviour
         return null;
     }
 
-    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).Register(this);
+    protected internal override void OnEnable() => CanvasSystem.For(GameObject.World).Register(this);
 
-    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).Unregister(this);
+    protected internal override void OnDisable() => CanvasSystem.For(GameObject.World).Unregister(this);
 
     protected internal override void OnParentChanged() => MarkStructureDirty();
 
@@ -167,6 +167,6 @@ public sealed class Canvas : Behaviour
 
     private void MarkStructureDirty()
     {
-        if (IsAlive) CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+        if (IsAlive) CanvasSystem.For(GameObject.World).MarkStructureDirty();
     }
 }

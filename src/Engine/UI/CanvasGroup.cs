@@ -37,9 +37,9 @@ public sealed class CanvasGroup : Behaviour
         set => _ignoreParentGroups = value;
     }
 
-    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnEnable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
-    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnDisable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
     /// <summary>Alpha after the groups above (stops at a group that ignores its parents).</summary>
     public static float EffectiveAlpha(Transform? t) => Combine(t, 1f, static (acc, g) => acc * g._alpha);

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.UI;
 
@@ -19,7 +19,7 @@ public sealed class CanvasSystem : ICameraSortedContent
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
-    private readonly Dictionary<Canvas, List<Rendering.RenderPass>> _passes = new();
+    private readonly Dictionary<Canvas, List<Graphics.RenderPass>> _passes = new();
     private readonly List<(int At, int Index, CanvasBatch Batch)> _cameraInserts = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
@@ -36,7 +36,7 @@ public sealed class CanvasSystem : ICameraSortedContent
     public LayoutQueue Layout { get; } = new();
 
     /// <summary>The world's canvas system, created and registered on first use.</summary>
-    public static CanvasSystem Get(World world)
+    public static CanvasSystem For(World world)
     {
         var system = world.GetSystem<CanvasSystem>();
         if (system != null) return system;
@@ -59,7 +59,7 @@ public sealed class CanvasSystem : ICameraSortedContent
     public const int GraphicsPerPass = CanvasBatch.SegmentSize;
 
     /// <summary>The passes a sorting canvas drew last frame (empty when it is not drawn).</summary>
-    public IReadOnlyList<Rendering.RenderPass> PassesOf(Canvas canvas)
+    public IReadOnlyList<Graphics.RenderPass> PassesOf(Canvas canvas)
     {
         foreach (var b in Batches)
             if (ReferenceEquals(b.Canvas, canvas)) return b.Passes;
@@ -120,7 +120,7 @@ public sealed class CanvasSystem : ICameraSortedContent
                 world.DrawList.Passes.AddRange(batch.Passes);
                 continue;
             }
-            var cameras = CameraRenderSystem.Of(world);
+            var cameras = CameraRenderSystem.For(world);
             var at = cameras.SlotPosition(camera, slot);
             if (at < 0) at = cameras.PassEndOf(camera);
             if (at >= 0) _cameraInserts.Add((at, i, batch));

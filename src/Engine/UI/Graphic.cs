@@ -3,7 +3,7 @@ using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Serialization;
 
 namespace Engine.UI;
@@ -150,18 +150,18 @@ public abstract class Graphic : Behaviour
     protected internal override void OnEnable()
     {
         SetAllDirty();
-        CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+        CanvasSystem.For(GameObject.World).MarkStructureDirty();
     }
 
     protected internal override void OnDisable()
     {
         Depth = -1;
-        CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+        CanvasSystem.For(GameObject.World).MarkStructureDirty();
     }
 
-    protected internal override void OnDestroy() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnDestroy() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
-    protected internal override void OnParentChanged() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnParentChanged() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
     protected internal override void OnRectDimensionsChanged() => SetVerticesDirty();
 }

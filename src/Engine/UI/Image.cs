@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Serialization;
 
 namespace Engine.UI;

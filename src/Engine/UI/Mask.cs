@@ -86,7 +86,7 @@ public sealed class Mask : Behaviour
         _version++;
     }
 
-    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnEnable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
-    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnDisable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 }

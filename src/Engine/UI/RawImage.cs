@@ -1,5 +1,5 @@
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Serialization;
 
 namespace Engine.UI;

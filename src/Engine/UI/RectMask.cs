@@ -57,7 +57,7 @@ public sealed class RectMask : Behaviour
 
     internal void Invalidate() => _valid = false;
 
-    protected internal override void OnEnable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnEnable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 
-    protected internal override void OnDisable() => CanvasSystem.Get(GameObject.World).MarkStructureDirty();
+    protected internal override void OnDisable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
 }

@@ -1,5 +1,5 @@
 using Framework.Event;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace Framework;
 

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Logging;
-using Framework.Pooling;
+using Framework.ReferencePools;
 using Framework.Resource;
 
 namespace Framework;
@@ -21,13 +21,13 @@ public static class FrameworkEntry
     public static Component? GetComponent(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
-        foreach (var component in RegistryOf(World.Current).Components)
+        foreach (var component in RegistryFor(World.Current).Components)
             if (type.IsInstanceOfType(component)) return component;
         return null;
     }
 
     /// <summary>Components registered in the current world, in registration order.</summary>
-    public static IReadOnlyList<FrameworkComponent> Components => RegistryOf(World.Current).Components;
+    public static IReadOnlyList<FrameworkComponent> Components => RegistryFor(World.Current).Components;
 
     /// <summary>
     /// The asset loader that framework components use when none is set on them (the resource manager, or the
@@ -35,8 +35,8 @@ public static class FrameworkEntry
     /// </summary>
     public static IAssetLoader? AssetLoader
     {
-        get => RegistryOf(World.Current).AssetLoader;
-        set => RegistryOf(World.Current).AssetLoader = value;
+        get => RegistryFor(World.Current).AssetLoader;
+        set => RegistryFor(World.Current).AssetLoader = value;
     }
 
     /// <summary>
@@ -46,11 +46,11 @@ public static class FrameworkEntry
     public static void SetStartSceneLoader(Action<World> loadStartScene)
     {
         ArgumentNullException.ThrowIfNull(loadStartScene);
-        RegistryOf(World.Current).StartSceneLoader = loadStartScene;
+        RegistryFor(World.Current).StartSceneLoader = loadStartScene;
     }
 
     /// <summary>True while a requested restart or quit has not been carried out yet.</summary>
-    public static bool IsShuttingDown => RegistryOf(World.Current).PendingShutdown != ShutdownType.None;
+    public static bool IsShuttingDown => RegistryFor(World.Current).PendingShutdown != ShutdownType.None;
 
     /// <summary>
     /// Ends the framework. Restart and quit are carried out after the current frame's updates (on the main
@@ -59,7 +59,7 @@ public static class FrameworkEntry
     public static void Shutdown(ShutdownType shutdownType)
     {
         var world = World.Current;
-        var registry = RegistryOf(world);
+        var registry = RegistryFor(world);
         Log.Info($"Shutdown game framework ({shutdownType})...");
         switch (shutdownType)
         {
@@ -90,14 +90,14 @@ public static class FrameworkEntry
 
     private static void TearDown(World world)
     {
-        RegistryOf(world).AssetLoader = null;
+        RegistryFor(world).AssetLoader = null;
         world.DestroyAll();
         ReferencePool.ClearAll();
     }
 
     internal static void Register(FrameworkComponent component)
     {
-        var registry = RegistryOf(component.GameObject.World);
+        var registry = RegistryFor(component.GameObject.World);
         foreach (var existing in registry.Components)
             if (existing.GetType() == component.GetType())
                 throw new FrameworkException($"Framework component type '{component.GetType().FullName}' already exists.");
@@ -105,9 +105,9 @@ public static class FrameworkEntry
     }
 
     internal static void Unregister(FrameworkComponent component) =>
-        RegistryOf(component.GameObject.World).Components.Remove(component);
+        RegistryFor(component.GameObject.World).Components.Remove(component);
 
-    private static Registry RegistryOf(World world) => s_registries.GetValue(world, static _ => new Registry());
+    private static Registry RegistryFor(World world) => s_registries.GetValue(world, static _ => new Registry());
 
     private sealed class Registry
     {

@@ -1,4 +1,4 @@
-using Framework.ObjectPool;
+using Framework.ObjectPools;
 
 namespace Framework.Entities;
 

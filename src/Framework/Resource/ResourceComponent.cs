@@ -1,6 +1,6 @@
 using Engine.Platform;
 using Framework.Assets;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Event;
 
 namespace Framework.Resource;

@@ -1,5 +1,5 @@
 using Engine.Core;
-using Framework.ObjectPool;
+using Framework.ObjectPools;
 using Framework.Resource;
 
 namespace Framework.UI;

@@ -1,14 +1,14 @@
 // Binding catalogue, continued: the application framework (components, entities, forms, events, sound).
 using Framework;
 using Framework.Config;
-using Framework.DataNodes;
-using Framework.DataTable;
+using Framework.DataTree;
+using Framework.DataTables;
 using Framework.Debugger;
 using Framework.Entities;
 using Framework.Event;
 using Framework.Fsm;
 using Framework.Localization;
-using Framework.ObjectPool;
+using Framework.ObjectPools;
 using Framework.Procedure;
 using Framework.Scene;
 using Framework.Setting;

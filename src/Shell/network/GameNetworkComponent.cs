@@ -1,7 +1,7 @@
 using System.Net;
 using Framework;
 using Framework.Network;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace GameSpace;
 

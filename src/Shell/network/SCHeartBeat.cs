@@ -1,5 +1,5 @@
 using Framework.Network;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace GameSpace;
 

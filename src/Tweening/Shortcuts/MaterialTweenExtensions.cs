@@ -1,5 +1,5 @@
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Tweening;
 

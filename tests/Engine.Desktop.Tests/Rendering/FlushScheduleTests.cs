@@ -1,6 +1,6 @@
 using Engine.Desktop.Rendering;
 
-namespace Engine.Desktop.Tests.Rendering;
+namespace Engine.Desktop.Tests.Graphics;
 
 public sealed class FlushScheduleTests
 {

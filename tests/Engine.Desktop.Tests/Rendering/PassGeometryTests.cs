@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Desktop.Rendering;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
-namespace Engine.Desktop.Tests.Rendering;
+namespace Engine.Desktop.Tests.Graphics;
 
 public class PassGeometryTests
 {

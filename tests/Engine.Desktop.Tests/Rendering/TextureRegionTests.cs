@@ -1,7 +1,7 @@
 using Engine.Desktop.Rendering;
 using Engine.Mathematics;
 
-namespace Engine.Desktop.Tests.Rendering;
+namespace Engine.Desktop.Tests.Graphics;
 
 public class TextureRegionTests
 {

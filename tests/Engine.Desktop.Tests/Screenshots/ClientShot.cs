@@ -1,6 +1,6 @@
 using Engine.Desktop.Imaging;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Desktop.Tests.Screenshots;
 

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;

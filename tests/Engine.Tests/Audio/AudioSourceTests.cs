@@ -13,7 +13,7 @@ public sealed class AudioSourceTests : IDisposable
     private readonly EngineHost _host = new();
     private readonly RecordingDevice _device = new();
 
-    public AudioSourceTests() => AudioSystem.Of(_host.World).Device = _device;
+    public AudioSourceTests() => AudioSystem.For(_host.World).Device = _device;
 
     public void Dispose() => _host.Dispose();
 
@@ -39,7 +39,7 @@ public sealed class AudioSourceTests : IDisposable
     [Fact]
     public void Playing_ends_when_the_clip_would_without_a_device()
     {
-        AudioSystem.Of(_host.World).Device = SilentAudioDevice.Instance;
+        AudioSystem.For(_host.World).Device = SilentAudioDevice.Instance;
         var source = Source(0.5f);
         source.Play();
 

@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 
 namespace Engine.Tests.Renderers;
 

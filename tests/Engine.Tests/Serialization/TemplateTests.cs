@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.Serialization;
 
 namespace Engine.Tests.Serialization;

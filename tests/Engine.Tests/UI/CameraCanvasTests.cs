@@ -4,7 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Renderers;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
 
@@ -188,7 +188,7 @@ public class CameraCanvasTests
         left.Select();
         host.Key(Engine.Platform.KeyCode.RightArrow);
 
-        Assert.Same(right.GameObject, EventSystem.Get(host.World).CurrentSelectedGameObject);
+        Assert.Same(right.GameObject, EventSystem.For(host.World).CurrentSelectedGameObject);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public class CanvasTests
         host.RunFrame();
 
         Assert.Equal(new[] { "Fallback", "Scene", "earlier", "Ui", "popup", "Loading" },
-            CanvasSystem.Get(host.World).DrawOrder.Select(c => c.GameObject.Name));
+            CanvasSystem.For(host.World).DrawOrder.Select(c => c.GameObject.Name));
         Assert.Equal(new[] { "Canvas Fallback", "Canvas Scene", "Canvas earlier", "Canvas Ui", "Canvas popup", "Canvas Loading" },
             host.DrawList.Passes.Select(p => p.Name));
         Assert.Equal(12, PassOf(host, ui).IndexCount); // a and b: the inline canvas draws inside its parent
@@ -101,7 +101,7 @@ public class CanvasTests
         var atlas = Texture(64, 64, "atlas");
         var other = Texture(64, 64, "other");
         foreach (var (name, tex) in new[] { ("a", atlas), ("b", atlas), ("c", other), ("d", atlas) })
-            Add<Image>(canvas, name, new Vector2(10, 10)).Sprite = Engine.Rendering.Sprite.FromTexture(tex);
+            Add<Image>(canvas, name, new Vector2(10, 10)).Sprite = Engine.Graphics.Sprite.FromTexture(tex);
 
         host.RunFrame();
         var commands = PassOf(host, canvas).Commands;
@@ -117,7 +117,7 @@ public class CanvasTests
         var canvas = Canvas();
         var images = Enumerable.Range(0, 20).Select(i => Add<Image>(canvas, "img" + i, new Vector2(10, 10), new Vector2(i * 12, 0))).ToList();
         host.RunFrame();
-        var system = CanvasSystem.Get(host.World);
+        var system = CanvasSystem.For(host.World);
         Assert.Equal(20, system.LastPlacedCount);
         var versions = images.Select(i => i.MeshVersion).ToList();
 
@@ -141,7 +141,7 @@ public class CanvasTests
         var canvas = Canvas("Big");
         var images = Enumerable.Range(0, 300).Select(i => Add<Image>(canvas, "img" + i, new Vector2(2, 2), new Vector2(i % 100 * 3, i / 100 * 3))).ToList();
         host.RunFrame();
-        var passes = CanvasSystem.Get(host.World).PassesOf(canvas);
+        var passes = CanvasSystem.For(host.World).PassesOf(canvas);
         Assert.Equal(new[] { "Canvas Big", "Canvas Big (2)", "Canvas Big (3)" }, passes.Select(p => p.Name));
         Assert.Equal(passes, host.DrawList.Passes);
         Assert.Equal(300 * 6, passes.Sum(p => p.IndexCount));
@@ -149,12 +149,12 @@ public class CanvasTests
 
         images[200].Color = Color.Red;
         host.RunFrame();
-        Assert.Equal(1, CanvasSystem.Get(host.World).LastRefilledCount);
+        Assert.Equal(1, CanvasSystem.For(host.World).LastRefilledCount);
         Assert.Equal(Color.Red, passes[1].Vertices[(200 - CanvasSystem.GraphicsPerPass) * 4].Color);
 
         foreach (var image in images.Skip(150)) image.Enabled = false; // fewer graphics: fewer passes
         host.RunFrame();
-        Assert.Equal(2, CanvasSystem.Get(host.World).PassesOf(canvas).Count);
+        Assert.Equal(2, CanvasSystem.For(host.World).PassesOf(canvas).Count);
         Assert.Equal(150 * 6, host.DrawList.Passes.Sum(p => p.IndexCount));
     }
 
@@ -198,7 +198,7 @@ public class CanvasLogTests
             Canvas("Top", "Default", order: 2);
             Canvas("Ui", "UI");
             host.RunFrame();
-            Assert.Equal(new[] { "Odd", "Top", "Ui" }, CanvasSystem.Get(host.World).DrawOrder.Select(c => c.GameObject.Name));
+            Assert.Equal(new[] { "Odd", "Top", "Ui" }, CanvasSystem.For(host.World).DrawOrder.Select(c => c.GameObject.Name));
             Assert.Single(log.Messages, w => w.Contains(layer));
         }
     }

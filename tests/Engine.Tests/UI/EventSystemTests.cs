@@ -15,7 +15,7 @@ public class EventSystemTests
     {
         host.RunFrame();
         var hits = new List<RaycastResult>();
-        EventSystem.Get(host.World).RaycastAll(at, hits);
+        EventSystem.For(host.World).RaycastAll(at, hits);
         return hits.Select(h => h.GameObject.Name).ToList();
     }
 
@@ -112,7 +112,7 @@ public class EventSystemTests
         host.RunFrame();
         host.RunFrame();
         Assert.Equal(new[] { "button:enter", "button:down", "button:init", "button:up", "button:click", "button:exit" }, button.Log);
-        Assert.False(EventSystem.Get(host.World).IsPointerOverGameObject(3));
+        Assert.False(EventSystem.For(host.World).IsPointerOverGameObject(3));
     }
 
     [Fact]
@@ -136,11 +136,11 @@ public class EventSystemTests
 
         left.Select();
         host.Key(KeyCode.RightArrow);
-        Assert.Same(right.GameObject, EventSystem.Get(host.World).CurrentSelectedGameObject);
+        Assert.Same(right.GameObject, EventSystem.For(host.World).CurrentSelectedGameObject);
         host.Key(KeyCode.Return);
         Assert.Equal(1, clicks);
         host.Mouse(Centre + new Vector2(0, 500), true); // pressing elsewhere clears the selection
-        Assert.Null(EventSystem.Get(host.World).CurrentSelectedGameObject);
+        Assert.Null(EventSystem.For(host.World).CurrentSelectedGameObject);
     }
 
     private sealed class ClickOnly : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
 

@@ -193,7 +193,7 @@ public class InputControlTests
         dropdown.ItemText.Color = new Engine.Mathematics.Color(0, 0, 1, 1);
         dropdown.ItemImage = Add<Image>(item, "icon", new Vector2(40, 40));
         dropdown.Template = template.RectTransform;
-        var sprite = new Engine.Rendering.Sprite("flag", Texture(), new Engine.Mathematics.Rect(0, 0, 10, 10));
+        var sprite = new Engine.Graphics.Sprite("flag", Texture(), new Engine.Mathematics.Rect(0, 0, 10, 10));
         dropdown.AddOptions([new DropdownOption("a", sprite), new DropdownOption("b")]);
         dropdown.Value = 1;
         host.RunFrame();

@@ -76,9 +76,9 @@ public class MaskTests
         Assert.InRange(Area(pass, Color.Red), MathF.PI * 2500 * 0.99f, MathF.PI * 2500); // the 64-gon inside the circle
 
         var hits = new List<RaycastResult>();
-        EventSystem.Get(host.World).RaycastAll(Centre + new Vector2(45, 45), hits); // inside the square, outside the disc
+        EventSystem.For(host.World).RaycastAll(Centre + new Vector2(45, 45), hits); // inside the square, outside the disc
         Assert.DoesNotContain(hits, h => h.GameObject.Name == "photo");
-        EventSystem.Get(host.World).RaycastAll(Centre + new Vector2(20, 20), hits);
+        EventSystem.For(host.World).RaycastAll(Centre + new Vector2(20, 20), hits);
         Assert.Contains(hits, h => h.GameObject.Name == "photo");
 
         mask.ShowMaskGraphic = false;
@@ -86,7 +86,7 @@ public class MaskTests
         Assert.DoesNotContain(PassOf(host, canvas).Vertices.ToArray(), v => v.Color == Color.White);
     }
 
-    private static float Area(Engine.Rendering.RenderPass pass, Color color)
+    private static float Area(Engine.Graphics.RenderPass pass, Color color)
     {
         var v = pass.Vertices;
         var idx = pass.Indices;

@@ -43,7 +43,7 @@ internal static class PointerScript
     }
 
     /// <summary>A canvas that takes pointer hits.</summary>
-    public static Canvas InteractiveCanvas(string name = "Canvas", string layer = Engine.Rendering.SortingLayer.DefaultName, int order = 0)
+    public static Canvas InteractiveCanvas(string name = "Canvas", string layer = Engine.Graphics.SortingLayer.DefaultName, int order = 0)
     {
         var canvas = UiScene.Canvas(name, layer, order);
         canvas.GameObject.AddComponent<PointerRaycaster>();

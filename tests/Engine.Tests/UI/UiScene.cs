@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Mathematics;
-using Engine.Rendering;
+using Engine.Graphics;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -13,7 +13,7 @@ internal static class UiScene
     /// <summary>The middle of the 1080 x 1920 test screen.</summary>
     public static readonly Vector2 Centre = new(540, 960);
 
-    public static Canvas Canvas(string name = "Canvas", string layer = Engine.Rendering.SortingLayer.DefaultName, int order = 0)
+    public static Canvas Canvas(string name = "Canvas", string layer = Engine.Graphics.SortingLayer.DefaultName, int order = 0)
     {
         var go = new GameObject(name, rectTransform: true);
         var canvas = go.AddComponent<Canvas>();
@@ -44,7 +44,7 @@ internal static class UiScene
     /// <summary>The (first) pass a canvas drew last frame.</summary>
     public static RenderPass PassOf(EngineHost host, Canvas canvas)
     {
-        var pass = CanvasSystem.Get(host.World).PassesOf(canvas)[0];
+        var pass = CanvasSystem.For(host.World).PassesOf(canvas)[0];
         Assert.Contains(pass, host.DrawList.Passes);
         return pass;
     }

@@ -1,5 +1,5 @@
 using Engine.Hosting;
-using Engine.Rendering;
+using Engine.Graphics;
 using Framework.Assets;
 using Framework.Resource;
 using Framework.Tests.Core;

@@ -1,7 +1,7 @@
 using DevServer.Resources;
 using Engine.Core;
 using Engine.Hosting;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Download;
 using Framework.Event;
 using Framework.Resource;

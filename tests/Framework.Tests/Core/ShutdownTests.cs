@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Framework.Event;
-using Framework.Pooling;
+using Framework.ReferencePools;
 
 namespace Framework.Tests.Core;
 

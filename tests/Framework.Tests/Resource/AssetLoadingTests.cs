@@ -92,7 +92,7 @@ public sealed class AssetLoadingTests : IDisposable
     public void FailuresCarryTheirStatus()
     {
         Assert.Equal(LoadResourceStatus.NotExist, Load("Assets/GameMain/Res/Missing.tpl").Status);
-        Assert.Equal(LoadResourceStatus.TypeError, Load(ContentFixture.Script, typeof(Engine.Rendering.Texture2D)).Status);
+        Assert.Equal(LoadResourceStatus.TypeError, Load(ContentFixture.Script, typeof(Engine.Graphics.Texture2D)).Status);
         Assert.Equal(0, _resources.LoadedAssetCount);
     }
 

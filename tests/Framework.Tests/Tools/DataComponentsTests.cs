@@ -1,8 +1,8 @@
 using Engine.Core;
 using Engine.Hosting;
 using Framework.Config;
-using Framework.DataNodes;
-using Framework.DataTable;
+using Framework.DataTree;
+using Framework.DataTables;
 
 namespace Framework.Tests.Tools;
 

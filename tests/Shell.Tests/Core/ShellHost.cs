@@ -3,7 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
-using Framework.Configuration;
+using Framework.Deployment;
 using GameSpace;
 
 namespace Shell.Tests.Core;

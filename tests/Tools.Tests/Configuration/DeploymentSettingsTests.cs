@@ -1,4 +1,4 @@
-using Framework.Configuration;
+using Framework.Deployment;
 
 namespace Tools.Tests.Configuration;
 

@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 using DevServer;
 using DevServer.Accounts;
 using DevServerGame = DevServer.Game;
-using Framework.Configuration;
+using Framework.Deployment;
 using Framework.Network;
 
 namespace Tools.Tests.DevServer;

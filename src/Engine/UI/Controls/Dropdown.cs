@@ -113,7 +113,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         list.SetSizeWithCurrentAnchors(RectAxis.Vertical, itemHeight * Options.Count);
         var canvas = _list.GetComponent<Canvas>() ?? _list.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Graphics.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder;
         if (_list.GetComponent<PointerRaycaster>() == null) _list.AddComponent<PointerRaycaster>();
 
@@ -234,7 +234,7 @@ public class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler, ICance
         Stretch(go.RectTransform!);
         var canvas = go.AddComponent<Canvas>();
         canvas.OverrideSorting = true;
-        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Rendering.SortingLayer.DefaultName;
+        canvas.SortingLayerName = Canvas.FindCanvasAbove(Transform)?.SortingLayerName ?? Graphics.SortingLayer.DefaultName;
         canvas.SortingOrder = ListSortingOrder - 1;
         go.AddComponent<PointerRaycaster>();
         go.AddComponent<Image>().Color = Color.Clear;

@@ -88,7 +88,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     public void ActivateInputField()
     {
         if (!IsActiveAndEnabled || !IsInteractable()) return;
-        if (EventSystem.Get(GameObject.World).CurrentSelectedGameObject != GameObject) Select();
+        if (EventSystem.For(GameObject.World).CurrentSelectedGameObject != GameObject) Select();
         if (IsFocused) return;
         IsFocused = true;
         WasCanceled = false;

@@ -32,7 +32,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         {
             if (_interactable == value) return;
             _interactable = value;
-            if (!value && IsAlive && EventSystem.Get(GameObject.World).CurrentSelectedGameObject == GameObject) EventSystem.Get(GameObject.World).SetSelectedGameObject(null);
+            if (!value && IsAlive && EventSystem.For(GameObject.World).CurrentSelectedGameObject == GameObject) EventSystem.For(GameObject.World).SetSelectedGameObject(null);
             RefreshState(instant: false);
         }
     }
@@ -59,7 +59,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
 
     public void Select()
     {
-        if (IsActiveAndEnabled && IsInteractable()) EventSystem.Get(GameObject.World).SetSelectedGameObject(GameObject);
+        if (IsActiveAndEnabled && IsInteractable()) EventSystem.For(GameObject.World).SetSelectedGameObject(GameObject);
     }
 
     /// <summary>The nearest interactable selectable whose centre lies in <paramref name="direction"/> (screen space).</summary>

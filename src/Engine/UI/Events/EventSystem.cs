@@ -25,7 +25,7 @@ public sealed class EventSystem : IFrameSystem
     public FrameStage Stage => FrameStage.Input;
 
     /// <summary>The world's event system, created and registered on first use.</summary>
-    public static EventSystem Get(World world)
+    public static EventSystem For(World world)
     {
         var system = world.GetSystem<EventSystem>();
         if (system != null) return system;
@@ -35,7 +35,7 @@ public sealed class EventSystem : IFrameSystem
     }
 
     /// <summary>The event system of the current world.</summary>
-    public static EventSystem Current => Get(World.Current);
+    public static EventSystem Current => For(World.Current);
 
     /// <summary>Pixels a press must travel before it becomes a drag.</summary>
     public int DragThreshold { get; set; } = 10;
@@ -76,7 +76,7 @@ public sealed class EventSystem : IFrameSystem
     {
         results.Clear();
         _raycasters.Clear();
-        var batches = CanvasSystem.Get(_world).Batches;
+        var batches = CanvasSystem.For(_world).Batches;
         for (var b = batches.Count - 1; b >= 0; b--)
         {
             var batch = batches[b];
@@ -96,7 +96,7 @@ public sealed class EventSystem : IFrameSystem
     public void Run(World world)
     {
         var input = world.Input;
-        CanvasSystem.Get(world).PrepareForRaycasts();
+        CanvasSystem.For(world).PrepareForRaycasts();
         if (input.TouchCount > 0 || HasActiveTouchPointers()) ProcessTouches(input);
         else if (input.MousePresent) ProcessMouse(input);
         ProcessNavigation(input);

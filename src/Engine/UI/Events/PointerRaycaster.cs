@@ -17,7 +17,7 @@ public sealed class PointerRaycaster : Behaviour
     /// <summary>The camera its canvas is seen through; null for screen overlays.</summary>
     public Camera? EventCamera => GetComponent<Canvas>()?.ViewCamera;
 
-    protected internal override void OnEnable() => EventSystem.Get(GameObject.World);
+    protected internal override void OnEnable() => EventSystem.For(GameObject.World);
 
     /// <summary>The raycaster that serves <paramref name="canvas"/>: its own, else the nearest one of a canvas above.</summary>
     internal static PointerRaycaster? For(Canvas? canvas)

@@ -32,7 +32,7 @@ public static class LayoutRebuilder
         }
         if (!HasActive<ILayoutController>(root) && root.Parent is RectTransform parent && HasActive<ILayoutGroup>(parent)) root = parent;
         if (!HasActive<ILayoutController>(root)) return; // nothing sizes or places this rect
-        CanvasSystem.Get(rect.GameObject.World).Layout.Add(root);
+        CanvasSystem.For(rect.GameObject.World).Layout.Add(root);
     }
 
     private static bool HasActive<T>(Transform t) where T : class

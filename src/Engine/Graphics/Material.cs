@@ -1,0 +1,96 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Mathematics;
+
+namespace Engine.Graphics;
+
+/// <summary>A shader with keywords and named parameters. <see cref="Version"/> grows with every change.</summary>
+public sealed class Material : EngineObject
+{
+    private readonly HashSet<string> _keywords = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Color> _colors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Vector4> _vectors = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture?> _textures = new(StringComparer.Ordinal);
+    private Shader _shader;
+
+    public Material(Shader shader, string? name = null) : base(name ?? shader.Name) => _shader = shader;
+
+    /// <summary>A copy with the same shader, keywords and parameters.</summary>
+    public Material(Material source) : base(source.Name)
+    {
+        _shader = source._shader;
+        RenderQueue = source.RenderQueue;
+        _keywords.UnionWith(source._keywords);
+        foreach (var kv in source._floats) _floats[kv.Key] = kv.Value;
+        foreach (var kv in source._colors) _colors[kv.Key] = kv.Value;
+        foreach (var kv in source._vectors) _vectors[kv.Key] = kv.Value;
+        foreach (var kv in source._textures) _textures[kv.Key] = kv.Value;
+    }
+
+    public Shader Shader
+    {
+        get => _shader;
+        set
+        {
+            if (ReferenceEquals(_shader, value)) return;
+            _shader = value;
+            Version++;
+        }
+    }
+
+    public int RenderQueue { get; set; } = 3000;
+
+    public int Version { get; private set; }
+
+    public IReadOnlyCollection<string> Keywords => _keywords;
+    public IReadOnlyDictionary<string, float> Floats => _floats;
+    public IReadOnlyDictionary<string, Color> Colors => _colors;
+    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
+    public IReadOnlyDictionary<string, Texture?> Textures => _textures;
+
+    public void EnableKeyword(string keyword)
+    {
+        if (_keywords.Add(keyword)) Version++;
+    }
+
+    public void DisableKeyword(string keyword)
+    {
+        if (_keywords.Remove(keyword)) Version++;
+    }
+
+    public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
+
+    public bool HasProperty(string name) =>
+        _floats.ContainsKey(name) || _colors.ContainsKey(name) || _vectors.ContainsKey(name) || _textures.ContainsKey(name);
+
+    public void SetFloat(string name, float value) => Set(_floats, name, value);
+    public void SetColor(string name, Color value) => Set(_colors, name, value);
+    public void SetVector(string name, Vector4 value) => Set(_vectors, name, value);
+    public void SetTexture(string name, Texture? value) => Set(_textures, name, value);
+
+    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+    public Color GetColor(string name) => _colors.TryGetValue(name, out var c) ? c : Color.White;
+    public Vector4 GetVector(string name) => _vectors.GetValueOrDefault(name);
+    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    public void CopyPropertiesFrom(Material other)
+    {
+        _keywords.Clear();
+        _keywords.UnionWith(other._keywords);
+        foreach (var kv in other._floats) _floats[kv.Key] = kv.Value;
+        foreach (var kv in other._colors) _colors[kv.Key] = kv.Value;
+        foreach (var kv in other._vectors) _vectors[kv.Key] = kv.Value;
+        foreach (var kv in other._textures) _textures[kv.Key] = kv.Value;
+        Version++;
+    }
+
+    private void Set<T>(Dictionary<string, T> table, string name, T value)
+    {
+        if (table.TryGetValue(name, out var old) && EqualityComparer<T>.Default.Equals(old, value)) return;
+        table[name] = value;
+        Version++;
+    }
+
+    protected internal override void DestroyNow() => MarkDestroyed();
+}

@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+
+namespace Engine.Graphics;
+
+/// <summary>A named shader ("Engine/Sprite", "Engine/UI", ...). The back end maps each name to a program.</summary>
+public sealed class Shader
+{
+    private static readonly ConcurrentDictionary<string, Shader> s_byName = new(StringComparer.Ordinal);
+
+    private Shader(string name) => Name = name;
+
+    public string Name { get; }
+
+    public const string SpritesDefault = "Engine/Sprite";
+    public const string UIDefault = "Engine/UI";
+
+    /// <summary>The shader of that name; every name is valid here, the back end warns about names it cannot draw.</summary>
+    public static Shader Find(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        return s_byName.GetOrAdd(name, static n => new Shader(n));
+    }
+
+    private static readonly ConcurrentDictionary<string, byte> s_supported = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The back end declares the shader names it can draw; until it has, every name counts as supported.
+    /// </summary>
+    public static void DeclareSupported(IEnumerable<string> names)
+    {
+        foreach (var n in names) s_supported[n] = 0;
+    }
+
+    /// <summary>True when the back end can draw this shader (or has declared nothing).</summary>
+    public bool IsSupported => s_supported.IsEmpty || s_supported.ContainsKey(Name);
+
+    public override string ToString() => Name;
+}

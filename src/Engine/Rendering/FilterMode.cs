@@ -1,8 +1,0 @@
-namespace Engine.Rendering;
-
-/// <summary>How a texture is sampled between texels.</summary>
-public enum FilterMode
-{
-    Point,
-    Bilinear,
-}
