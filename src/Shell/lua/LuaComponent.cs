@@ -57,6 +57,9 @@ public sealed class LuaComponent : FrameworkComponent
 
     private static bool EditorResourceMode => GameMain.Base is { EditorResourceMode: true };
 
+    /// <summary>The loose-file loader in editor-resource mode, otherwise the resource manager.</summary>
+    private static IAssetLoader? ResourceSource => FrameworkEntry.AssetLoader ?? GameMain.Resource;
+
     /// <summary>Drops any previous machine and builds a new one: reader, state, native modules and bindings.</summary>
     public void Init()
     {
@@ -118,7 +121,7 @@ public sealed class LuaComponent : FrameworkComponent
                 onFailure?.Invoke(fileName, status, message);
                 return;
             }
-            m_CachedLuaScripts[fileName] = bytes;
+            m_CachedLuaScripts[fileName] = WithoutByteOrderMark(bytes);
         }
         onSuccess?.Invoke(fileName);
     }
@@ -158,17 +161,25 @@ public sealed class LuaComponent : FrameworkComponent
     private bool GetScriptContent(string fileName, out byte[]? buffer)
     {
         if (m_CachedLuaScripts.TryGetValue(fileName, out buffer)) return true;
-        if (EditorResourceMode && FrameworkEntry.AssetLoader is { } loader)
+        if (EditorResourceMode && ResourceSource is { } loader)
         {
             buffer = loader.ReadAssetBytes(ScriptRoot + fileName + LuaAssetExtInBundle);
-            if (buffer != null) return true;
+            if (buffer != null)
+            {
+                buffer = WithoutByteOrderMark(buffer);
+                return true;
+            }
         }
         return LuaSupportScripts.All.TryGetValue(fileName, out buffer);
     }
 
+    /// <summary>Scripts saved by text editors may start with a UTF-8 byte-order mark, which Lua does not accept in a chunk.</summary>
+    private static byte[] WithoutByteOrderMark(byte[] bytes) =>
+        bytes is [0xEF, 0xBB, 0xBF, ..] ? bytes[3..] : bytes;
+
     private static (byte[]? Bytes, LoadResourceStatus Status, string Message) ReadScriptResource(string resourcePath, string fileName)
     {
-        var loader = FrameworkEntry.AssetLoader;
+        var loader = ResourceSource;
         if (loader == null)
             return (null, LoadResourceStatus.NotReady, $"Lua script '{fileName}' cannot be loaded: no resource source is ready.");
         try
@@ -187,7 +198,7 @@ public sealed class LuaComponent : FrameworkComponent
     /// <summary>In editor-resource mode, each configured folder of the content folder is searched for loose ".lua" files.</summary>
     private void AddSearchPaths()
     {
-        if (!EditorResourceMode || FrameworkEntry.AssetLoader is not LooseFileAssetLoader loose) return;
+        if (!EditorResourceMode || ResourceSource is not LooseFileAssetLoader loose) return;
         foreach (var folder in m_EditorSearchPaths)
             if (!string.IsNullOrEmpty(folder))
                 State.AddSearchPath(Path.Combine(loose.ContentRoot, folder).Replace('\\', '/'));
