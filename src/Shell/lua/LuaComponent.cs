@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Serialization;
@@ -207,13 +206,7 @@ public sealed class LuaComponent : FrameworkComponent
     /// <summary>The protobuf modules and the schema compiler, opened by <c>require</c> on first use.</summary>
     private void OpenLibs()
     {
-        using (var batch = State.BeginPreload())
-        {
-            foreach (var (name, opener) in ProtobufModules.Openers)
-                batch.Add(name, Marshal.GetFunctionPointerForDelegate(opener));
-            var (compilerName, compiler) = ProtobufModules.SchemaCompilerOpener;
-            batch.Add(compilerName, Marshal.GetFunctionPointerForDelegate(compiler));
-        }
+        ProtobufModules.Register(State);
         if (EditorResourceMode && m_UseZeroBraneStudioDebugger) StartZbsDebugger("localhost");
     }
 

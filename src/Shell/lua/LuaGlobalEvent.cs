@@ -1,22 +1,17 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace GameSpace;
 
 /// <summary>The shell's own event on the bus, fired by Lua through <see cref="LuaCInteface.DispatchEvent"/> with a name and a payload.</summary>
-public sealed class LuaGlobalEvent : FrameworkEventArgs
+public sealed class LuaGlobalEvent : FrameworkEventArgs<LuaGlobalEvent>
 {
-    public static readonly int EventId = typeof(LuaGlobalEvent).GetHashCode();
-
-    public override int Id => EventId;
-
     public object? Data { get; set; }
 
     public string EventName { get; set; } = string.Empty;
 
     public static LuaGlobalEvent Create(string eventName, object? data)
     {
-        var e = ReferencePool.Acquire<LuaGlobalEvent>();
+        var e = Acquire();
         e.EventName = eventName;
         e.Data = data;
         return e;

@@ -19,7 +19,7 @@ public sealed class LuaNetworkTests : IAsyncLifetime
     public Task InitializeAsync()
     {
         _shell = new LuaShell(_content);
-        _server = new GameServer("127.0.0.1", 0, _shell.Shell.Deployment.GameXorKeyByte, 1 << 16, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
+        _server = new GameServer("127.0.0.1", 0, _shell.Shell.Deployment.GameXorKeyByte, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
         _server.Start();
         _shell.Lua.Init();
         _shell.Lua.StartLuaVM();
