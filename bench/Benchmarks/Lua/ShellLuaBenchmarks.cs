@@ -50,7 +50,7 @@ public class ShellLuaBenchmarks
         var state = _lua.LuaState!;
         _enterHome = state.GetFunction("GameLoader.EnterHome")!;
         _add = state.GetFunction("Add")!;
-        _subscribers = Enumerable.Range(1, Subscribers).Select(i => state.GetFunction($"Subscribers.{i}")!).ToArray();
+        _subscribers = Enumerable.Range(1, Subscribers).Select(i => (LuaFunction)state.DoString($"return Subscribers[{i}]")[0]!).ToArray();
         _call = LuaCall.Create(_add);
     }
 
