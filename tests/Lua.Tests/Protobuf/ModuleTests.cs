@@ -1,4 +1,3 @@
-using KeraLua;
 using Lua.Protobuf;
 
 namespace Lua.Tests.Protobuf;
@@ -7,25 +6,26 @@ namespace Lua.Tests.Protobuf;
 public class ModuleTests
 {
     [Fact]
-    public void OpenersComeInTheBatchOrderAndOpenWithoutRegister()
+    public void Openers_come_in_the_batch_order_and_work_in_a_hosts_own_preload_batch()
     {
         Assert.Equal(["pb", "pb.io", "pb.conv", "pb.buffer", "pb.slice"], ProtobufModules.Openers.Select(o => o.Name));
         Assert.Equal("protoc", ProtobufModules.SchemaCompilerOpener.Name);
 
-        using var state = new KeraLua.Lua();
-        state.OpenLibs();
-        foreach (var (name, opener) in ProtobufModules.Openers.Append(ProtobufModules.SchemaCompilerOpener))
-            state.RequireF(name, opener, false);
-        Assert.Equal(LuaStatus.OK, state.LoadString("""
+        using var state = new LuaState();
+        using (var batch = state.BeginPreload())
+        {
+            foreach (var (name, opener) in ProtobufModules.Openers.Append(ProtobufModules.SchemaCompilerOpener))
+                batch.Add(name, opener);
+        }
+        state.DoString("""
             local pb, protoc = require "pb", require "protoc"
             assert(protoc.new():load('syntax = "proto3"; message Q { int32 a = 1; }'))
             assert(pb.decode("Q", pb.encode("Q", { a = 5 })).a == 5)
-            """));
-        Assert.Equal(LuaStatus.OK, state.PCall(0, 0, 0));
+            """);
     }
 
     [Fact]
-    public void RequireGivesOneTablePerModuleWithTheDocumentedFunctions()
+    public void Require_gives_one_table_per_module_with_the_documented_functions()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -51,7 +51,7 @@ public class ModuleTests
     }
 
     [Fact]
-    public void ObjectsAndStatesAreFreedByTheCollectorAndOnClose()
+    public void Objects_and_states_are_freed_by_the_collector_and_on_close()
     {
         var lua = new LuaHost();
         lua.Run("""
@@ -64,6 +64,7 @@ public class ModuleTests
             collectgarbage(); collectgarbage()
             kept = { buffer.new("a"), slice.new("b"), pb.state() }
             """);
+        Assert.InRange(lua.State.LiveObjectCount, 3, 10);
         Assert.Equal(1L, lua.Eval("#kept[1]"));
         lua.Dispose();
         using var next = new LuaHost();

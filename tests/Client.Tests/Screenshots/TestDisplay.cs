@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Client.Tests.Screenshots;
+
+/// <summary>
+/// The X display window tests draw on: the session's own when DISPLAY is set, else a private Xvfb started on
+/// first use (and stopped when the test process exits).
+/// </summary>
+internal static class TestDisplay
+{
+    private static readonly Lazy<string> s_display = new(Start);
+
+    /// <summary>Why window tests cannot run here, or null when they can.</summary>
+    public static string? UnavailableReason =>
+        !OperatingSystem.IsLinux() && !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() ? "unknown desktop"
+        : !OperatingSystem.IsLinux() || HasSessionDisplay || FindOnPath("Xvfb") is not null ? null
+        : "no display: DISPLAY is unset and Xvfb is not installed (apt-get install xvfb xauth libgl1-mesa-dri)";
+
+    /// <summary>The value for DISPLAY (null off Linux, where windows need none).</summary>
+    public static string? Display => OperatingSystem.IsLinux() ? s_display.Value : null;
+
+    private static bool HasSessionDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    private static string Start()
+    {
+        if (HasSessionDisplay) return Environment.GetEnvironmentVariable("DISPLAY")!;
+        var xvfb = FindOnPath("Xvfb") ?? throw new InvalidOperationException(UnavailableReason);
+        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        var process = Process.Start(start) ?? throw new InvalidOperationException("Xvfb did not start.");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        // Xvfb writes its display number once it accepts clients.
+        var line = process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(20)).GetAwaiter().GetResult();
+        if (string.IsNullOrWhiteSpace(line))
+        {
+            process.Kill();
+            throw new InvalidOperationException("Xvfb exited without reporting a display.");
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { process.Kill(); } catch (InvalidOperationException) { }
+            process.Dispose();
+        };
+        return ":" + line.Trim();
+    }
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty)
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
+}
