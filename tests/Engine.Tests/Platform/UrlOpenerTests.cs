@@ -1,9 +1,8 @@
 using Engine.Platform;
-using Engine.Tests.UI;
+using Engine.Logging;
 
 namespace Engine.Tests.Platform;
 
-[Collection(LogCollection.Name)]
 public class UrlOpenerTests
 {
     [Theory]
@@ -20,11 +19,11 @@ public class UrlOpenerTests
     public void Only_web_and_mail_addresses_are_opened_and_others_are_refused_with_a_warning(string? url, bool allowed)
     {
         var opener = new RecordingUrlOpener();
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
 
         Assert.Equal(allowed, opener.Open(url));
 
         Assert.Equal(allowed ? [url!] : [], opener.Opened);
-        Assert.Equal(allowed ? 0 : 1, log.Messages.Count(m => m.Contains("Refused to open", StringComparison.Ordinal)));
+        Assert.Equal(allowed ? 0 : 1, log.MessagesOf(LogType.Warning).Count(m => m.Contains("Refused to open", StringComparison.Ordinal)));
     }
 }

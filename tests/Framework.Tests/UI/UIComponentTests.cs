@@ -190,7 +190,7 @@ public sealed class UIComponentTests : IDisposable
         var helper = new FadingFormHelper { ThrowOnOpen = true };
         _ui.UIFormHelper = helper;
         var group = _ui.AddUIGroup("Layer2");
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
 
         var serial = _ui.OpenUIForm("UI/Login.form", "Layer2", userData: "u");
         _host.RunFrames(2);
@@ -199,7 +199,7 @@ public sealed class UIComponentTests : IDisposable
         Assert.False(_ui.HasUIForm(serial));
         Assert.False(helper.Made[0].GameObject.ActiveSelf);
         Assert.StartsWith($"failed {serial} UI/Login.form u: Cannot open UI form 'UI/Login.form': open hook failed", Assert.Single(_events));
-        Assert.Contains(log.Messages, m => m.Type == Engine.Logging.LogType.Error && m.Message.Contains("open hook failed"));
+        Assert.Contains(log.MessagesOf(Engine.Logging.LogType.Error), m => m.Contains("open hook failed"));
 
         helper.Made[0].ThrowOnOpen = false; // the pooled instance opens normally next time
         var again = _ui.OpenUIForm("UI/Login.form", "Layer2");
