@@ -11,7 +11,9 @@ public sealed class MeshText : Text
 {
     private FontAsset? _fontAsset;
 
-    public MeshText() => SupportLinkMarkup = true;
+    public MeshText() : base(supportLinkMarkup: true)
+    {
+    }
 
     /// <summary>The font asset drawn with; setting it sets <see cref="Text.Font"/> to the asset's face.</summary>
     [Serialized]

@@ -37,6 +37,13 @@ public class Text : Graphic, ILayoutElement
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
 
+    public Text()
+    {
+    }
+
+    /// <summary>A text whose link markup is on or off from the start (before it has a node).</summary>
+    protected Text(bool supportLinkMarkup) => _linkMarkup = supportLinkMarkup;
+
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
     [Serialized]
     public virtual string Content
