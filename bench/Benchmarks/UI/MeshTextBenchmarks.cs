@@ -12,7 +12,8 @@ namespace Benchmarks.UI;
 
 /// <summary>
 /// Layout and mesh of a 500-character mesh text with 10 links and 5 inline images, against the plain text with
-/// the same characters shown (the peer). Each call swaps between two equal strings, so both lay out every time.
+/// the same characters shown (the peer). Each call swaps between two texts that differ in their last character,
+/// so both lay out and build their mesh every time.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
@@ -47,8 +48,8 @@ public partial class MeshTextBenchmarks
         }
         var markedText = marked.ToString();
         var plainText = Visible(markedText);
-        _markedTexts = [markedText, new string(markedText.AsSpan())];
-        _plainTexts = [plainText, new string(plainText.AsSpan())];
+        _markedTexts = [markedText, markedText[..^1] + "!"];
+        _plainTexts = [plainText, plainText[..^1] + "!"];
         _plain.Content = plainText;
         _mesh.Content = markedText;
         _plain.Rebuild();
