@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Framework;
 using Framework.Assets;
 using Framework.Resource;

@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using System.Diagnostics;
 using Engine.Core;
 using Framework.Resource;
@@ -17,19 +18,12 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="contentRoot">The folder holding "Assets/...".</param>
-    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image, audio and serialised-asset decoders.</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default the standard set, as resource packs have.</param>
     public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
         ContentRoot = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentRoot));
-        if (decoders == null)
-        {
-            decoders = new AssetDecoderRegistry();
-            ImageDecoder.RegisterWith(decoders);
-            AudioDecoder.RegisterWith(decoders);
-            SerializedAssetDecoder.RegisterWith(decoders);
-        }
-        Decoders = decoders;
+        Decoders = decoders ?? AssetDecoderRegistry.CreateStandard();
     }
 
     public string ContentRoot { get; }
@@ -79,7 +73,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             object asset;
             try
             {
-                asset = Decoders.Decode(assetName, File.ReadAllBytes(path));
+                asset = Decoders.Decode(assetName, File.ReadAllBytes(path), ReadAssetBytes);
             }
             catch (IOException e)
             {

@@ -41,8 +41,7 @@ public sealed class GameMainTests
             GameMain.WebRequest, GameMain.GameNetwork,
         ];
         Assert.All(registry, component => Assert.Same(root, ((Component)component!).GameObject));
-        // The start procedures are not written yet, so the procedure component has no entrance to enter.
-        Assert.All(shell.Errors, e => Assert.Contains("Procedure type name is empty", e));
+        Assert.Empty(shell.Errors);
 
         EngineObject.DestroyImmediate(root);
         Assert.Null(GameMain.Event);
