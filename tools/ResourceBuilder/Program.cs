@@ -1,3 +1,4 @@
+using Engine.Platform;
 using Framework.Deployment;
 using ResourceBuilder;
 
@@ -23,7 +24,7 @@ try
         RulesFile = arguments.GetValueOrDefault("rules"),
         Platform = arguments.GetValueOrDefault("platform", "Android"),
         ResourceVersion = arguments.TryGetValue("version", out var version) ? int.Parse(version, System.Globalization.CultureInfo.InvariantCulture) : null,
-        GameVersion = arguments.GetValueOrDefault("game-version", "1.0.0"),
+        GameVersion = arguments.GetValueOrDefault("game-version", ApplicationState.BuildVersion),
         UpdateUrl = arguments.GetValueOrDefault("update-url", ""),
         PackageFolder = arguments.GetValueOrDefault("package"),
         SigningKeyPem = deployment.ReadPem(deployment.ManifestPrivateKey, nameof(deployment.ManifestPrivateKey)),

@@ -116,6 +116,9 @@ public sealed class ClientBoot : IDisposable
             if (_options.ReadOnlyResourceFolder != null) resources.ReadOnlyPath = _options.ReadOnlyResourceFolder;
             if (_options.ReadWriteResourceFolder != null) resources.ReadWritePath = _options.ReadWriteResourceFolder;
         }
+        // "Editor" on the desktop is editor-resource mode: the framework's flag is on, and scripts and assets come
+        // straight from the source tree's content folder through the loose-file loader (no resource build, no update).
+        if (FrameworkEntry.GetComponent<BaseComponent>() is { } baseComponent) baseComponent.EditorResourceMode = _options.EditorResources;
         FrameworkEntry.AssetLoader = _options.EditorResources ? new LooseFileAssetLoader(ContentFolder!) : resources;
         Log.Info($"Start scene loaded: {path} ({roots.Count} roots; assets from {(_options.EditorResources ? ContentFolder : "resource packs")}).");
         return root;
