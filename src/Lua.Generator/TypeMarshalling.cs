@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Globalization;
 using System.Linq;
+using Lua.Generator.Model;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 
@@ -29,9 +30,13 @@ internal static class TypeMarshalling
     public static string FullName(ITypeSymbol type) =>
         type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat).Replace("global::", "");
 
-    public static bool IsMirrored(ITypeSymbol type) => Mirrored.ContainsKey(FullName(type));
+    /// <summary>The fragments wrappers use to test, read and push values of the type.</summary>
+    public static TypeRef Ref(ITypeSymbol type) =>
+        new(Name(type), Check(type, TypeRef.Slot), Read(type, TypeRef.Slot), Push(type, TypeRef.Slot), Rank(type));
 
-    public static bool IsDelegate(ITypeSymbol type) => type.TypeKind == TypeKind.Delegate;
+    private static bool IsMirrored(ITypeSymbol type) => Mirrored.ContainsKey(FullName(type));
+
+    private static bool IsDelegate(ITypeSymbol type) => type.TypeKind == TypeKind.Delegate;
 
     private static bool IsIntegral(SpecialType t) => t is SpecialType.System_SByte or SpecialType.System_Byte
         or SpecialType.System_Int16 or SpecialType.System_UInt16 or SpecialType.System_Int32 or SpecialType.System_UInt32
@@ -61,7 +66,7 @@ internal static class TypeMarshalling
     }
 
     /// <summary>Overload order of a parameter type: lower ranks are tried first.</summary>
-    public static int Rank(ITypeSymbol type)
+    private static int Rank(ITypeSymbol type)
     {
         if (NullableInner(type) is { } inner) return Rank(inner);
         var s = type.SpecialType;
@@ -72,9 +77,10 @@ internal static class TypeMarshalling
         if (s == SpecialType.System_String) return 4;
         if (IsBytes(type)) return 5;
         if (IsMirrored(type) || type.IsValueType) return 6;
-        if (IsDelegate(type) || FullName(type) == "Lua.LuaFunction") return 8;
-        if (s == SpecialType.System_Object) return 10;
-        if (type is IArrayTypeSymbol || FullName(type) == "Lua.LuaTable" || IsCollection(type)) return 9;
+        if (FullName(type) == "Lua.LuaFunction") return 8;
+        if (IsDelegate(type)) return 9;
+        if (s == SpecialType.System_Object) return 11;
+        if (type is IArrayTypeSymbol || FullName(type) == "Lua.LuaTable" || IsCollection(type)) return 10;
         return 7;
     }
 
@@ -82,7 +88,7 @@ internal static class TypeMarshalling
         or "System.Collections.Generic.Dictionary<TKey, TValue>";
 
     /// <summary>Expression testing whether the Lua value at <paramref name="i"/> fits the type.</summary>
-    public static string Check(ITypeSymbol type, string i)
+    private static string Check(ITypeSymbol type, string i)
     {
         if (NullableInner(type) is { } inner) return $"({M}.IsNone(L, {i}) || {Check(inner, i)})";
         var s = type.SpecialType;
@@ -102,7 +108,7 @@ internal static class TypeMarshalling
     }
 
     /// <summary>Expression reading the Lua value at <paramref name="i"/> as the type.</summary>
-    public static string Read(ITypeSymbol type, string i)
+    private static string Read(ITypeSymbol type, string i)
     {
         if (NullableInner(type) is { } inner)
             return $"({M}.IsNone(L, {i}) ? default({Name(type)}) : ({Name(type)}){Read(inner, i)})";
@@ -138,7 +144,7 @@ internal static class TypeMarshalling
     }
 
     /// <summary>Statement pushing <paramref name="value"/> of the type.</summary>
-    public static string Push(ITypeSymbol type, string value)
+    private static string Push(ITypeSymbol type, string value)
     {
         if (NullableInner(type) is { } inner)
             return $"{{ var __v = {value}; if (__v.HasValue) {{ {Push(inner, "__v.Value")} }} else {Api}.PushNil(L); }}";

@@ -242,12 +242,15 @@ public sealed unsafe class LuaState : IDisposable
     }
 
     /// <summary>Pushes the kernel function <paramref name="name"/> (null-terminated UTF-8).</summary>
-    internal void PushKernelFunction(ReadOnlySpan<byte> name)
+    internal void PushKernelFunction(ReadOnlySpan<byte> name) => PushKernelFunction(_L, name);
+
+    /// <summary>Pushes the kernel function <paramref name="name"/> onto the stack of <paramref name="L"/>, a thread of this state.</summary>
+    internal void PushKernelFunction(IntPtr L, ReadOnlySpan<byte> name)
     {
-        LuaApi.RawGetI(_L, LuaApi.RegistryIndex, _kernelRef);
-        LuaMarshal.PushAscii(_L, name);
-        LuaApi.RawGet(_L, -2);
-        LuaApi.Remove(_L, -2);
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, _kernelRef);
+        LuaMarshal.PushAscii(L, name);
+        LuaApi.RawGet(L, -2);
+        LuaApi.Remove(L, -2);
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class DevServerHost : IAsyncDisposable
             _accounts = new AccountService(_options, deployment.AccountServer.Host, _options.PortOverride ?? deployment.AccountServer.Port);
             await _accounts.StartAsync().ConfigureAwait(false);
             _game = new GameServer(deployment.GameServer.Host, _options.PortOverride ?? deployment.GameServer.Port, deployment.GameXorKeyByte,
-                _options.MaxFrameLength, _accounts.ValidateToken, _options.Time, _options.PushInterval, _options.Log);
+                _accounts.ValidateToken, _options.Time, _options.PushInterval, _options.Log);
             _game.Start();
         }
         catch

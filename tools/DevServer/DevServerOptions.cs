@@ -21,9 +21,6 @@ public sealed record DevServerOptions
     /// <summary>Interval of the game server's push message; zero or less turns the timer off.</summary>
     public TimeSpan PushInterval { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>Largest game frame accepted, header included.</summary>
-    public int MaxFrameLength { get; init; } = 1 << 20;
-
     public TimeSpan SecurityCodeLifetime { get; init; } = TimeSpan.FromMinutes(10);
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(7);

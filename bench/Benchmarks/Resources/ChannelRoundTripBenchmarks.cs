@@ -4,6 +4,7 @@ using BenchmarkDotNet.Attributes;
 using DevServer.Game;
 using Engine.Hosting;
 using Framework.Network;
+using Framework.Tests.Network;
 
 namespace Benchmarks.Resources;
 
@@ -31,7 +32,7 @@ public class ChannelRoundTripBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _server = new GameServer("127.0.0.1", 0, Key, 1 << 16, (_, _) => true, TimeProvider.System, TimeSpan.Zero);
+        _server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero);
         _server.Start();
         _host = new EngineHost();
         _manager = new NetworkChannelManager(_host.World.MainThread);

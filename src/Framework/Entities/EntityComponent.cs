@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Serialization;
@@ -109,9 +108,8 @@ public sealed class EntityComponent : FrameworkComponent
         }
         _loading.Add(entityId, entityAssetName);
         var loader = AssetLoader;
-        var started = Stopwatch.GetTimestamp();
         loader.LoadAsset(entityAssetName, null, priority, new LoadAssetCallbacks(
-            (name, asset, _, data) => OnEntityAssetLoaded(entityId, name, asset, group, helper, loader, entityLogicType, started, data),
+            (name, asset, duration, data) => OnEntityAssetLoaded(entityId, name, asset, group, helper, loader, entityLogicType, duration, data),
             (name, status, error, data) => Fail(entityId, entityLogicType, name, group.Name, $"Load entity failure ({status}): {error}", data)),
             userData);
     }
@@ -239,7 +237,7 @@ public sealed class EntityComponent : FrameworkComponent
     }
 
     private void OnEntityAssetLoaded(int entityId, string assetName, object asset, EntityGroup group, EntityHelperBase helper, IAssetLoader loader,
-        Type logicType, long started, object? userData)
+        Type logicType, float duration, object? userData)
     {
         if (_releaseOnLoad.Remove(entityId) || !IsAlive)
         {
@@ -259,7 +257,7 @@ public sealed class EntityComponent : FrameworkComponent
             return;
         }
         group.InstancePool.Register(new EntityInstanceObject(assetName, asset, instance, helper), spawned: true);
-        Show(entityId, assetName, group, instance, logicType, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+        Show(entityId, assetName, group, instance, logicType, duration, userData);
     }
 
     private void Show(int entityId, string assetName, EntityGroup group, object instance, Type logicType, float duration, object? userData)

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Entities;
 
 /// <summary>An entity has been hidden.</summary>
-public sealed class HideEntityCompleteEventArgs : FrameworkEventArgs
+public sealed class HideEntityCompleteEventArgs : FrameworkEventArgs<HideEntityCompleteEventArgs>
 {
-    public static readonly int EventId = typeof(HideEntityCompleteEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int EntityId { get; private set; }
 
     public string EntityAssetName { get; private set; } = string.Empty;
@@ -20,7 +15,7 @@ public sealed class HideEntityCompleteEventArgs : FrameworkEventArgs
 
     public static HideEntityCompleteEventArgs Create(int entityId, string entityAssetName, EntityGroup entityGroup, object? userData)
     {
-        var e = ReferencePool.Acquire<HideEntityCompleteEventArgs>();
+        var e = Acquire();
         e.EntityId = entityId;
         e.EntityAssetName = entityAssetName;
         e.EntityGroup = entityGroup;

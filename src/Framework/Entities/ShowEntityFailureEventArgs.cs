@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Entities;
 
 /// <summary>An entity could not be shown.</summary>
-public sealed class ShowEntityFailureEventArgs : FrameworkEventArgs
+public sealed class ShowEntityFailureEventArgs : FrameworkEventArgs<ShowEntityFailureEventArgs>
 {
-    public static readonly int EventId = typeof(ShowEntityFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int EntityId { get; private set; }
 
     public Type EntityLogicType { get; private set; } = null!;
@@ -24,7 +19,7 @@ public sealed class ShowEntityFailureEventArgs : FrameworkEventArgs
 
     public static ShowEntityFailureEventArgs Create(int entityId, Type entityLogicType, string entityAssetName, string entityGroupName, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<ShowEntityFailureEventArgs>();
+        var e = Acquire();
         e.EntityId = entityId;
         e.EntityLogicType = entityLogicType;
         e.EntityAssetName = entityAssetName;

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Entities;
 
 /// <summary>An entity is shown.</summary>
-public sealed class ShowEntitySuccessEventArgs : FrameworkEventArgs
+public sealed class ShowEntitySuccessEventArgs : FrameworkEventArgs<ShowEntitySuccessEventArgs>
 {
-    public static readonly int EventId = typeof(ShowEntitySuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public Entity Entity { get; private set; } = null!;
 
     public Type EntityLogicType { get; private set; } = null!;
@@ -21,7 +16,7 @@ public sealed class ShowEntitySuccessEventArgs : FrameworkEventArgs
 
     public static ShowEntitySuccessEventArgs Create(Entity entity, Type entityLogicType, float duration, object? userData)
     {
-        var e = ReferencePool.Acquire<ShowEntitySuccessEventArgs>();
+        var e = Acquire();
         e.Entity = entity;
         e.EntityLogicType = entityLogicType;
         e.Duration = duration;

@@ -28,13 +28,19 @@ public sealed class EventComponent : FrameworkComponent
     public bool Check(int id, EventHandler<FrameworkEventArgs> handler) =>
         _handlers.TryGetValue(id, out var list) && list.Contains(handler);
 
-    /// <summary>Subscribes <paramref name="handler"/>; subscribing the same handler to the same id twice is an error.</summary>
+    /// <summary>
+    /// Subscribes <paramref name="handler"/>. Subscribing the same handler to the same id again (a screen that runs
+    /// its set-up twice) changes nothing and logs a warning: the handler still runs once per event.
+    /// </summary>
     public void Subscribe(int id, EventHandler<FrameworkEventArgs> handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
         if (!_handlers.TryGetValue(id, out var list)) _handlers[id] = list = new List<EventHandler<FrameworkEventArgs>>();
         if (list.Contains(handler))
-            throw new FrameworkException($"Event '{id}' already has handler '{handler.Method.Name}'.");
+        {
+            Log.Warning($"Event '{id}' already has handler '{handler.Method.Name}'; the second subscription is ignored.");
+            return;
+        }
         list.Add(handler);
     }
 

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Localization;
 
 /// <summary>A dictionary asset could not be loaded or parsed.</summary>
-public sealed class LoadDictionaryFailureEventArgs : FrameworkEventArgs
+public sealed class LoadDictionaryFailureEventArgs : FrameworkEventArgs<LoadDictionaryFailureEventArgs>
 {
-    public static readonly int EventId = typeof(LoadDictionaryFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string DictionaryAssetName { get; private set; } = string.Empty;
 
     public string ErrorMessage { get; private set; } = string.Empty;
@@ -18,7 +13,7 @@ public sealed class LoadDictionaryFailureEventArgs : FrameworkEventArgs
 
     public static LoadDictionaryFailureEventArgs Create(string dictionaryAssetName, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadDictionaryFailureEventArgs>();
+        var e = Acquire();
         e.DictionaryAssetName = dictionaryAssetName;
         e.ErrorMessage = errorMessage;
         e.UserData = userData;

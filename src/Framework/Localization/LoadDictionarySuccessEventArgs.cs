@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Localization;
 
 /// <summary>A dictionary asset has been read into the localization component.</summary>
-public sealed class LoadDictionarySuccessEventArgs : FrameworkEventArgs
+public sealed class LoadDictionarySuccessEventArgs : FrameworkEventArgs<LoadDictionarySuccessEventArgs>
 {
-    public static readonly int EventId = typeof(LoadDictionarySuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string DictionaryAssetName { get; private set; } = string.Empty;
 
     public float Duration { get; private set; }
@@ -18,7 +13,7 @@ public sealed class LoadDictionarySuccessEventArgs : FrameworkEventArgs
 
     public static LoadDictionarySuccessEventArgs Create(string dictionaryAssetName, float duration, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadDictionarySuccessEventArgs>();
+        var e = Acquire();
         e.DictionaryAssetName = dictionaryAssetName;
         e.Duration = duration;
         e.UserData = userData;

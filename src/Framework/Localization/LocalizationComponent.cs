@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Engine.Logging;
 using Engine.Serialization;
@@ -72,9 +71,8 @@ public sealed class LocalizationComponent : FrameworkComponent
     {
         ArgumentException.ThrowIfNullOrEmpty(dictionaryAssetName);
         if (DictionaryParser == null) throw new FrameworkException($"No dictionary parser is set; set {nameof(DictionaryParser)} first.");
-        var started = Stopwatch.GetTimestamp();
         AssetLoader.LoadAsset(dictionaryAssetName, null, priority, new LoadAssetCallbacks(
-            (name, asset, _, data) => OnDictionaryLoaded(name, asset, started, data),
+            (name, asset, duration, data) => OnDictionaryLoaded(name, asset, duration, data),
             (name, status, error, data) => Report(LoadDictionaryFailureEventArgs.Create(name, $"Load dictionary failure ({status}): {error}", data))),
             userData);
     }
@@ -117,7 +115,7 @@ public sealed class LocalizationComponent : FrameworkComponent
         }
     }
 
-    private void OnDictionaryLoaded(string assetName, object asset, long started, object? userData)
+    private void OnDictionaryLoaded(string assetName, object asset, float duration, object? userData)
     {
         try
         {
@@ -133,7 +131,7 @@ public sealed class LocalizationComponent : FrameworkComponent
             else if (!Parse(text, $"'{assetName}'", userData))
                 Report(LoadDictionaryFailureEventArgs.Create(assetName, "Dictionary text cannot be parsed.", userData));
             else
-                Report(LoadDictionarySuccessEventArgs.Create(assetName, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData));
+                Report(LoadDictionarySuccessEventArgs.Create(assetName, duration, userData));
         }
         finally
         {

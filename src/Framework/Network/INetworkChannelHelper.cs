@@ -19,6 +19,10 @@ public interface INetworkChannelHelper
 
     bool Serialize(Packet packet, Stream destination);
 
+    /// <summary>
+    /// Reads a header; null refuses it and ends the connection. The helper bounds the body length it announces:
+    /// the channel reads that many bytes.
+    /// </summary>
     IPacketHeader? DeserializePacketHeader(Stream source, out object? customErrorData);
 
     Packet? DeserializePacket(IPacketHeader packetHeader, Stream source, out object? customErrorData);

@@ -56,9 +56,6 @@ internal sealed class TcpNetworkChannel : INetworkChannel
     /// <summary>How long a connection attempt may take before it fails.</summary>
     public TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>Largest body a header may announce.</summary>
-    public int MaxPacketLength { get; set; } = 1 << 24;
-
     public int ReceiveBufferSize
     {
         get => _receiveBufferSize;
@@ -218,9 +215,9 @@ internal sealed class TcpNetworkChannel : INetworkChannel
                     return;
                 }
                 var length = packetHeader.PacketLength;
-                if (length < 0 || length > MaxPacketLength)
+                if (length < 0)
                 {
-                    Post(connection, () => Fail(connection, NetworkErrorCode.DeserializePacketHeaderError, SocketError.Success, $"Received packet length {length} is out of range (0 to {MaxPacketLength})."));
+                    Post(connection, () => Fail(connection, NetworkErrorCode.DeserializePacketHeaderError, SocketError.Success, $"Received packet length {length} is negative."));
                     return;
                 }
                 var body = new byte[length];

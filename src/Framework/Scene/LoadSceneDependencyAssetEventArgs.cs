@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Scene;
 
 /// <summary>A dependency asset of a loading scene has loaded.</summary>
-public sealed class LoadSceneDependencyAssetEventArgs : FrameworkEventArgs
+public sealed class LoadSceneDependencyAssetEventArgs : FrameworkEventArgs<LoadSceneDependencyAssetEventArgs>
 {
-    public static readonly int EventId = typeof(LoadSceneDependencyAssetEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string SceneAssetName { get; private set; } = string.Empty;
 
     public string DependencyAssetName { get; private set; } = string.Empty;
@@ -22,7 +17,7 @@ public sealed class LoadSceneDependencyAssetEventArgs : FrameworkEventArgs
 
     public static LoadSceneDependencyAssetEventArgs Create(string sceneAssetName, string dependencyAssetName, int loadedCount, int totalCount, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadSceneDependencyAssetEventArgs>();
+        var e = Acquire();
         e.SceneAssetName = sceneAssetName;
         e.DependencyAssetName = dependencyAssetName;
         e.LoadedCount = loadedCount;

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Scene;
 
 /// <summary>A scene failed to load.</summary>
-public sealed class LoadSceneFailureEventArgs : FrameworkEventArgs
+public sealed class LoadSceneFailureEventArgs : FrameworkEventArgs<LoadSceneFailureEventArgs>
 {
-    public static readonly int EventId = typeof(LoadSceneFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string SceneAssetName { get; private set; } = string.Empty;
 
     public string ErrorMessage { get; private set; } = string.Empty;
@@ -18,7 +13,7 @@ public sealed class LoadSceneFailureEventArgs : FrameworkEventArgs
 
     public static LoadSceneFailureEventArgs Create(string sceneAssetName, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadSceneFailureEventArgs>();
+        var e = Acquire();
         e.SceneAssetName = sceneAssetName;
         e.ErrorMessage = errorMessage;
         e.UserData = userData;

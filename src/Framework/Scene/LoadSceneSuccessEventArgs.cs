@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Scene;
 
 /// <summary>A scene finished loading.</summary>
-public sealed class LoadSceneSuccessEventArgs : FrameworkEventArgs
+public sealed class LoadSceneSuccessEventArgs : FrameworkEventArgs<LoadSceneSuccessEventArgs>
 {
-    public static readonly int EventId = typeof(LoadSceneSuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string SceneAssetName { get; private set; } = string.Empty;
 
     public float Duration { get; private set; }
@@ -18,7 +13,7 @@ public sealed class LoadSceneSuccessEventArgs : FrameworkEventArgs
 
     public static LoadSceneSuccessEventArgs Create(string sceneAssetName, float duration, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadSceneSuccessEventArgs>();
+        var e = Acquire();
         e.SceneAssetName = sceneAssetName;
         e.Duration = duration;
         e.UserData = userData;

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Scene;
 
 /// <summary>Loading progress of a scene.</summary>
-public sealed class LoadSceneUpdateEventArgs : FrameworkEventArgs
+public sealed class LoadSceneUpdateEventArgs : FrameworkEventArgs<LoadSceneUpdateEventArgs>
 {
-    public static readonly int EventId = typeof(LoadSceneUpdateEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string SceneAssetName { get; private set; } = string.Empty;
 
     /// <summary>From 0 to 1.</summary>
@@ -19,7 +14,7 @@ public sealed class LoadSceneUpdateEventArgs : FrameworkEventArgs
 
     public static LoadSceneUpdateEventArgs Create(string sceneAssetName, float progress, object? userData)
     {
-        var e = ReferencePool.Acquire<LoadSceneUpdateEventArgs>();
+        var e = Acquire();
         e.SceneAssetName = sceneAssetName;
         e.Progress = progress;
         e.UserData = userData;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Core;
 using Engine.Logging;
 using Framework.Resource;
@@ -50,9 +49,8 @@ public sealed class SceneComponent : FrameworkComponent
         var helper = SceneHelper;
         _loading.Add(sceneAssetName);
         var loader = AssetLoader;
-        var started = Stopwatch.GetTimestamp();
         loader.LoadAsset(sceneAssetName, null, priority, new LoadAssetCallbacks(
-            (name, asset, _, data) =>
+            (name, asset, duration, data) =>
             {
                 if (!_loading.Remove(name) || !IsAlive)
                 {
@@ -72,7 +70,7 @@ public sealed class SceneComponent : FrameworkComponent
                 }
                 _loaded.Add(name, new LoadedScene(asset, roots, loader));
                 EventReporter.Fire(LoadSceneUpdateEventArgs.Create(name, 1f, data), this);
-                EventReporter.Fire(LoadSceneSuccessEventArgs.Create(name, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, data), this);
+                EventReporter.Fire(LoadSceneSuccessEventArgs.Create(name, duration, data), this);
             },
             (name, status, error, data) =>
             {

@@ -1,22 +1,17 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Scene;
 
 /// <summary>A scene has been unloaded.</summary>
-public sealed class UnloadSceneSuccessEventArgs : FrameworkEventArgs
+public sealed class UnloadSceneSuccessEventArgs : FrameworkEventArgs<UnloadSceneSuccessEventArgs>
 {
-    public static readonly int EventId = typeof(UnloadSceneSuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string SceneAssetName { get; private set; } = string.Empty;
 
     public object? UserData { get; private set; }
 
     public static UnloadSceneSuccessEventArgs Create(string sceneAssetName, object? userData)
     {
-        var e = ReferencePool.Acquire<UnloadSceneSuccessEventArgs>();
+        var e = Acquire();
         e.SceneAssetName = sceneAssetName;
         e.UserData = userData;
         return e;

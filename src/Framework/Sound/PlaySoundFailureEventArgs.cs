@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Sound;
 
 /// <summary>A sound could not be played.</summary>
-public sealed class PlaySoundFailureEventArgs : FrameworkEventArgs
+public sealed class PlaySoundFailureEventArgs : FrameworkEventArgs<PlaySoundFailureEventArgs>
 {
-    public static readonly int EventId = typeof(PlaySoundFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string SoundAssetName { get; private set; } = string.Empty;
@@ -24,7 +19,7 @@ public sealed class PlaySoundFailureEventArgs : FrameworkEventArgs
 
     public static PlaySoundFailureEventArgs Create(int serialId, string soundAssetName, string soundGroupName, PlaySoundErrorCode errorCode, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<PlaySoundFailureEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.SoundAssetName = soundAssetName;
         e.SoundGroupName = soundGroupName;

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Sound;
 
 /// <summary>A sound has started playing.</summary>
-public sealed class PlaySoundSuccessEventArgs : FrameworkEventArgs
+public sealed class PlaySoundSuccessEventArgs : FrameworkEventArgs<PlaySoundSuccessEventArgs>
 {
-    public static readonly int EventId = typeof(PlaySoundSuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string SoundAssetName { get; private set; } = string.Empty;
@@ -22,7 +17,7 @@ public sealed class PlaySoundSuccessEventArgs : FrameworkEventArgs
 
     public static PlaySoundSuccessEventArgs Create(int serialId, string soundAssetName, SoundAgent soundAgent, float duration, object? userData)
     {
-        var e = ReferencePool.Acquire<PlaySoundSuccessEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.SoundAssetName = soundAssetName;
         e.SoundAgent = soundAgent;

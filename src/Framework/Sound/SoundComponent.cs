@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
@@ -147,9 +146,8 @@ public sealed class SoundComponent : FrameworkComponent
         var serialId = ++_serial;
         _loading.Add(serialId);
         var loader = AssetLoader;
-        var started = Stopwatch.GetTimestamp();
         loader.LoadAsset(assetName, null, priority, new LoadAssetCallbacks(
-            (name, asset, _, data) =>
+            (name, asset, duration, data) =>
             {
                 if (!_loading.Remove(serialId) || !IsAlive)
                 {
@@ -165,7 +163,7 @@ public sealed class SoundComponent : FrameworkComponent
                 }
                 if (bindingEntity != null) agent.Helper.SetBindingEntity(bindingEntity);
                 else if (position is { } at) agent.Helper.SetWorldPosition(at);
-                EventReporter.Fire(PlaySoundSuccessEventArgs.Create(serialId, name, agent, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, data));
+                EventReporter.Fire(PlaySoundSuccessEventArgs.Create(serialId, name, agent, duration, data));
             },
             (name, status, error, data) =>
             {

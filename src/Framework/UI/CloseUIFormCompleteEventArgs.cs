@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.UI;
 
 /// <summary>A UI form has closed.</summary>
-public sealed class CloseUIFormCompleteEventArgs : FrameworkEventArgs
+public sealed class CloseUIFormCompleteEventArgs : FrameworkEventArgs<CloseUIFormCompleteEventArgs>
 {
-    public static readonly int EventId = typeof(CloseUIFormCompleteEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string UIFormAssetName { get; private set; } = string.Empty;
@@ -20,7 +15,7 @@ public sealed class CloseUIFormCompleteEventArgs : FrameworkEventArgs
 
     public static CloseUIFormCompleteEventArgs Create(int serialId, string uIFormAssetName, UIGroup uIGroup, object? userData)
     {
-        var e = ReferencePool.Acquire<CloseUIFormCompleteEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.UIFormAssetName = uIFormAssetName;
         e.UIGroup = uIGroup;

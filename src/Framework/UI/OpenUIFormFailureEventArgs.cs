@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.UI;
 
 /// <summary>A UI form could not be opened.</summary>
-public sealed class OpenUIFormFailureEventArgs : FrameworkEventArgs
+public sealed class OpenUIFormFailureEventArgs : FrameworkEventArgs<OpenUIFormFailureEventArgs>
 {
-    public static readonly int EventId = typeof(OpenUIFormFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string UIFormAssetName { get; private set; } = string.Empty;
@@ -24,7 +19,7 @@ public sealed class OpenUIFormFailureEventArgs : FrameworkEventArgs
 
     public static OpenUIFormFailureEventArgs Create(int serialId, string uIFormAssetName, string uIGroupName, bool pauseCoveredUIForm, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<OpenUIFormFailureEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.UIFormAssetName = uIFormAssetName;
         e.UIGroupName = uIGroupName;

@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.UI;
 
 /// <summary>A UI form has opened.</summary>
-public sealed class OpenUIFormSuccessEventArgs : FrameworkEventArgs
+public sealed class OpenUIFormSuccessEventArgs : FrameworkEventArgs<OpenUIFormSuccessEventArgs>
 {
-    public static readonly int EventId = typeof(OpenUIFormSuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public UIForm UIForm { get; private set; } = null!;
 
     /// <summary>Seconds the form asset took to load (0 when reused from the pool).</summary>
@@ -19,7 +14,7 @@ public sealed class OpenUIFormSuccessEventArgs : FrameworkEventArgs
 
     public static OpenUIFormSuccessEventArgs Create(UIForm uIForm, float duration, object? userData)
     {
-        var e = ReferencePool.Acquire<OpenUIFormSuccessEventArgs>();
+        var e = Acquire();
         e.UIForm = uIForm;
         e.Duration = duration;
         e.UserData = userData;

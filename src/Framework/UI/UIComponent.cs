@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
@@ -132,9 +131,8 @@ public sealed class UIComponent : FrameworkComponent
         }
         _loading.Add(serialId, uiFormAssetName);
         var loader = AssetLoader;
-        var started = Stopwatch.GetTimestamp();
         loader.LoadAsset(uiFormAssetName, null, priority, new LoadAssetCallbacks(
-            (name, asset, _, data) => OnFormAssetLoaded(serialId, name, asset, group, pauseCoveredUIForm, started, loader, data),
+            (name, asset, duration, data) => OnFormAssetLoaded(serialId, name, asset, group, pauseCoveredUIForm, duration, loader, data),
             (name, status, error, data) => OnFormAssetFailed(serialId, name, group, pauseCoveredUIForm, $"Load UI form failure ({status}): {error}", data)),
             userData);
         return serialId;
@@ -252,7 +250,7 @@ public sealed class UIComponent : FrameworkComponent
         base.OnDestroy();
     }
 
-    private void OnFormAssetLoaded(int serialId, string assetName, object asset, UIGroup group, bool pauseCovered, long started, IAssetLoader loader, object? userData)
+    private void OnFormAssetLoaded(int serialId, string assetName, object asset, UIGroup group, bool pauseCovered, float duration, IAssetLoader loader, object? userData)
     {
         if (_releaseOnLoad.Remove(serialId) || !IsAlive)
         {
@@ -272,7 +270,7 @@ public sealed class UIComponent : FrameworkComponent
             return;
         }
         _instancePool.Register(new UIFormInstanceObject(assetName, asset, instance, UIFormHelper, loader), spawned: true);
-        Open(serialId, assetName, group, instance, pauseCovered, isNewInstance: true, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+        Open(serialId, assetName, group, instance, pauseCovered, isNewInstance: true, duration, userData);
     }
 
     private void OnFormAssetFailed(int serialId, string assetName, UIGroup group, bool pauseCovered, string error, object? userData)

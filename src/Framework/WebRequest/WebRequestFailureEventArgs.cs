@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.WebRequest;
 
 /// <summary>A web request failed: no answer, a timeout or an error status.</summary>
-public sealed class WebRequestFailureEventArgs : FrameworkEventArgs
+public sealed class WebRequestFailureEventArgs : FrameworkEventArgs<WebRequestFailureEventArgs>
 {
-    public static readonly int EventId = typeof(WebRequestFailureEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string WebRequestUri { get; private set; } = string.Empty;
@@ -21,7 +16,7 @@ public sealed class WebRequestFailureEventArgs : FrameworkEventArgs
 
     public static WebRequestFailureEventArgs Create(int serialId, string webRequestUri, string errorMessage, object? userData)
     {
-        var e = ReferencePool.Acquire<WebRequestFailureEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.WebRequestUri = webRequestUri;
         e.ErrorMessage = errorMessage;

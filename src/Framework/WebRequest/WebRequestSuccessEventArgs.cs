@@ -1,15 +1,10 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.WebRequest;
 
 /// <summary>A web request completed with a success status.</summary>
-public sealed class WebRequestSuccessEventArgs : FrameworkEventArgs
+public sealed class WebRequestSuccessEventArgs : FrameworkEventArgs<WebRequestSuccessEventArgs>
 {
-    public static readonly int EventId = typeof(WebRequestSuccessEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public int SerialId { get; private set; }
 
     public string WebRequestUri { get; private set; } = string.Empty;
@@ -22,7 +17,7 @@ public sealed class WebRequestSuccessEventArgs : FrameworkEventArgs
 
     public static WebRequestSuccessEventArgs Create(int serialId, string webRequestUri, byte[] webResponseBytes, object? userData)
     {
-        var e = ReferencePool.Acquire<WebRequestSuccessEventArgs>();
+        var e = Acquire();
         e.SerialId = serialId;
         e.WebRequestUri = webRequestUri;
         e.WebResponseBytes = webResponseBytes;

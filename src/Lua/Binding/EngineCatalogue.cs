@@ -9,19 +9,19 @@ using Engine.Graphics;
 using Framework.Resource;
 using Lua.Binding;
 
-// Language runtime.
-[assembly: LuaBind(typeof(object), Table = "System", Name = "Object")]
-[assembly: LuaBind(typeof(string), Table = "System", Name = "String", Exclude = ["Chars", "GetPinnableReference", "Format", "Concat", "Join", "Create", "Split", "TryCopyTo", "CopyTo"])]
-[assembly: LuaBind(typeof(Type), Table = "System", Exclude = ["TypeHandle", "StructLayoutAttribute", "DeclaringMethod", "GenericParameterAttributes", "GetTypeFromCLSID", "GetTypeFromProgID", "ReflectionOnlyGetType", "MakeGenericMethodParameter", "GetMethod", "GetConstructor", "GetProperty", "InvokeMember", "GetMember", "GetMembers", "GetMethods", "GetFields", "GetProperties", "GetEvents", "GetConstructors", "GetNestedTypes", "GetField", "GetEvent", "GetNestedType", "FindMembers", "FindInterfaces", "GetDefaultMembers", "GetEnumValuesAsUnderlyingType", "GetTypeArray", "GetTypeCode", "GetInterfaceMap", "MakeGenericType", "GetGenericArguments", "GetGenericParameterConstraints", "GetFunctionPointerCallingConventions", "GetFunctionPointerParameterTypes", "GetFunctionPointerReturnType", "GetOptionalCustomModifiers", "GetRequiredCustomModifiers", "Module", "Assembly", "GetType", "DefaultBinder", "MemberType", "ReflectedType", "DeclaringType", "Attributes", "UnderlyingSystemType", "GUID", "TypeInitializer", "GetCustomAttributes", "GetCustomAttributesData", "IsDefined", "CustomAttributes", "MetadataToken", "GetArrayRank", "GetElementType", "GetEnumUnderlyingType", "GetEnumValues", "GetEnumNames", "GetEnumName", "IsEnumDefined", "GetInterfaces", "GetInterface", "IsAssignableTo", "IsAssignableFrom", "IsSubclassOf", "IsInstanceOfType", "IsEquivalentTo", "MakeArrayType", "MakeByRefType", "MakePointerType", "GetGenericTypeDefinition", "BaseType", "GenericTypeArguments", "GetTypeHandle"])]
-[assembly: LuaBind(typeof(Array), Table = "System", Exclude = ["SyncRoot", "CreateInstance", "CreateInstanceFromArrayType", "Copy", "ConstrainedCopy", "CopyTo", "GetValue", "SetValue", "Initialize", "BinarySearch", "IndexOf", "LastIndexOf", "Reverse", "Sort", "GetLongLength", "LongLength", "Clear", "Resize", "AsReadOnly", "ConvertAll", "Fill", "Find", "FindAll", "FindIndex", "FindLast", "FindLastIndex", "ForEach", "Exists", "TrueForAll", "Empty", "GetEnumerator"])]
-[assembly: LuaBind(typeof(IEnumerable), Table = "System.Collections")]
-[assembly: LuaBind(typeof(IEnumerator), Table = "System.Collections")]
-[assembly: LuaBind(typeof(ICollection), Table = "System.Collections", Exclude = ["SyncRoot", "CopyTo"])]
-[assembly: LuaBind(typeof(IList), Table = "System.Collections", Exclude = ["SyncRoot", "CopyTo"])]
-[assembly: LuaBind(typeof(IDictionary), Table = "System.Collections", Exclude = ["SyncRoot", "CopyTo"])]
-[assembly: LuaBind(typeof(Delegate), Table = "System", Exclude = ["Method", "Target", "CreateDelegate", "DynamicInvoke", "GetObjectData", "GetInvocationList", "Combine", "Remove", "RemoveAll", "EnumerateInvocationList", "HasSingleTarget"])]
-[assembly: LuaBind(typeof(Enum), Table = "System", Exclude = ["GetTypeCode", "TryFormat", "Format", "GetName", "GetNames", "GetValues", "GetValuesAsUnderlyingType", "GetUnderlyingType", "IsDefined", "Parse", "TryParse", "ToObject", "CompareTo", "HasFlag", "ToString"])]
-[assembly: LuaBind(typeof(EventArgs), Table = "System")]
+// Language runtime: allow-lists, so members the runtime gains never reach Lua.
+[assembly: LuaBind(typeof(object), Table = "System", Name = "Object", Include = ["Equals", "GetHashCode", "GetType", "ToString", "ReferenceEquals", "New"])]
+[assembly: LuaBind(typeof(string), Table = "System", Name = "String", Include = ["Empty", "IsNullOrEmpty", "IsNullOrWhiteSpace", "Compare", "CompareOrdinal", "Equals"])]
+[assembly: LuaBind(typeof(Type), Table = "System", Include = ["Name", "FullName", "Namespace", "IsEnum", "IsClass", "IsInterface", "IsValueType", "IsArray", "IsAbstract", "IsSealed", "IsGenericType", "IsPrimitive", "Equals"])]
+[assembly: LuaBind(typeof(Array), Table = "System", Include = ["Length", "Rank", "GetLength", "GetLowerBound", "GetUpperBound", "Clone", "IsFixedSize", "IsReadOnly"])]
+[assembly: LuaBind(typeof(IEnumerable), Table = "System.Collections", Include = ["GetEnumerator"])]
+[assembly: LuaBind(typeof(IEnumerator), Table = "System.Collections", Include = ["MoveNext", "Reset", "Current"])]
+[assembly: LuaBind(typeof(ICollection), Table = "System.Collections", Include = ["Count", "GetEnumerator"])]
+[assembly: LuaBind(typeof(IList), Table = "System.Collections", Include = ["Add", "Clear", "Contains", "IndexOf", "Insert", "Remove", "RemoveAt", "IsFixedSize", "IsReadOnly", "this[]", "Count", "GetEnumerator"])]
+[assembly: LuaBind(typeof(IDictionary), Table = "System.Collections", Include = ["Add", "Clear", "Contains", "Remove", "IsFixedSize", "IsReadOnly", "this[]", "Keys", "Values", "Count", "GetEnumerator"])]
+[assembly: LuaBind(typeof(Delegate), Table = "System", Include = [])]
+[assembly: LuaBind(typeof(Enum), Table = "System", Include = [])]
+[assembly: LuaBind(typeof(EventArgs), Table = "System", Include = ["New", "Empty"])]
 
 // Engine.
 [assembly: LuaBind(typeof(EngineObject))]

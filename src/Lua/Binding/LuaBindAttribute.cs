@@ -15,6 +15,12 @@ public sealed class LuaBindAttribute(Type type) : Attribute
     /// <summary>Lua name of the type; its C# name when null. Nested types sit inside their bound outer type.</summary>
     public string? Name { get; set; }
 
+    /// <summary>
+    /// The only members bound, when given (constructors are "New", an indexer "this[]"); members added to the
+    /// type later stay out of Lua. Suits types that grow, such as the language runtime's own.
+    /// </summary>
+    public string[]? Include { get; set; }
+
     /// <summary>Members left out of the binding.</summary>
     public string[]? Exclude { get; set; }
 }

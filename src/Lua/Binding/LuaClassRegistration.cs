@@ -32,6 +32,7 @@ public sealed unsafe class LuaClassRegistration
             LuaMarshal.PushString(L, path);
             LuaMarshal.PushString(L, basePath);
             state.Call(2, 1);
+            if (typeof(Delegate).IsAssignableFrom(type)) SetCallHandler(state, L);
             state.Objects.RegisterClass(type, LuaApi.Ref(L, LuaApi.RegistryIndex));
         }
         finally
@@ -40,6 +41,18 @@ public sealed unsafe class LuaClassRegistration
         }
         state.RegisterTypePath(path, type);
         return new LuaClassRegistration(state, path);
+    }
+
+    /// <summary>Makes delegates of the class on the stack top callable from Lua (<c>f(1, "a")</c>).</summary>
+    private static void SetCallHandler(LuaState state, IntPtr L)
+    {
+        LuaMarshal.PushAscii(L, "__call\0"u8);
+        state.PushKernelFunction("wrap\0"u8);
+        LuaCallback.PushFunction(L, LuaDelegateCall.Handler);
+        LuaApi.PushInteger(L, -1);
+        LuaApi.PushInteger(L, 1);
+        state.Call(3, 1);
+        LuaApi.RawSet(L, -3);
     }
 
     /// <summary>Adds members to a class already bound (extension methods).</summary>

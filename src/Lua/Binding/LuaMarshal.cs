@@ -64,6 +64,23 @@ public static unsafe class LuaMarshal
         return Encoding.UTF8.GetString(p, (int)length);
     }
 
+    /// <summary>A string or number as text; throws for nil and other types.</summary>
+    public static string ToRequiredString(IntPtr L, int index) =>
+        IsNone(L, index) ? throw Expected(L, index, "string") : ToStringValue(L, index)!;
+
+    /// <summary>
+    /// The bytes of a string (a number is converted in place), without copying: valid while the value stays on
+    /// the stack (Lua never moves strings).
+    /// </summary>
+    public static ReadOnlySpan<byte> ToByteView(IntPtr L, int index)
+    {
+        var type = LuaApi.Type(L, index);
+        if (type != LuaApi.TypeString && type != LuaApi.TypeNumber) throw Expected(L, index, "string");
+        nuint length;
+        var p = type == LuaApi.TypeString ? LuaApi.ToLStringOfString(L, index, &length) : LuaApi.ToLString(L, index, &length);
+        return new ReadOnlySpan<byte>(p, checked((int)length));
+    }
+
     public static void PushBytes(IntPtr L, byte[]? value)
     {
         if (value is null) LuaApi.PushNil(L);
@@ -163,6 +180,11 @@ public static unsafe class LuaMarshal
         if (value is T typed) return typed is EngineObject { IsAlive: false } ? null : typed;
         throw Expected(L, index, typeof(T).Name);
     }
+
+    /// <summary>The bound object at <paramref name="index"/> when it is a <typeparamref name="T"/>; null otherwise, never throws.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T? AsObject<T>(IntPtr L, int index) where T : class =>
+        LuaApi.Type(L, index) == LuaApi.TypeUserdata ? State(L).Objects.Get(L, index) as T : null;
 
     /// <summary>The receiver of an instance call; throws for nil and for destroyed engine objects.</summary>
     public static T ToSelf<T>(IntPtr L, int index) where T : class
@@ -443,6 +465,7 @@ public static unsafe class LuaMarshal
     internal static LuaState State(IntPtr L) =>
         LuaState.FromPointer(L) ?? throw new ObjectDisposedException(nameof(LuaState));
 
-    private static ArgumentException Expected(IntPtr L, int index, string expected) =>
+    /// <summary>The error for an argument of the wrong type: "bad argument #i (expected expected, got type)".</summary>
+    public static ArgumentException Expected(IntPtr L, int index, string expected) =>
         new($"bad argument #{index} ({expected} expected, got {TypeName(L, index)})");
 }

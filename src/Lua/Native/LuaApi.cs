@@ -83,6 +83,10 @@ public static unsafe partial class LuaApi
 
     public static void Insert(IntPtr L, int index) => Rotate(L, index, 1);
 
+    [LibraryImport(Library, EntryPoint = "lua_copy")]
+    [SuppressGCTransition]
+    public static partial void Copy(IntPtr L, int fromIndex, int toIndex);
+
     public static void Remove(IntPtr L, int index)
     {
         Rotate(L, index, -1);
@@ -207,6 +211,13 @@ public static unsafe partial class LuaApi
     // Userdata.
     [LibraryImport(Library, EntryPoint = "lua_newuserdatauv")]
     public static partial void* NewUserdataUv(IntPtr L, nuint size, int userValues);
+
+    [LibraryImport(Library, EntryPoint = "lua_getiuservalue")]
+    [SuppressGCTransition]
+    public static partial int GetIUserValue(IntPtr L, int index, int n);
+
+    [LibraryImport(Library, EntryPoint = "lua_setiuservalue")]
+    public static partial int SetIUserValue(IntPtr L, int index, int n);
 
     // Calls and chunks.
     [LibraryImport(Library, EntryPoint = "lua_pcallk")]

@@ -46,7 +46,8 @@ internal sealed unsafe class ManagedObjectTable
 
     public bool IsBound(Type type) => _metatableOf.ContainsKey(type);
 
-    public void Push(IntPtr L, object? value)
+    /// <summary>Pushes the userdata of <paramref name="value"/>; a new one gets <paramref name="userValues"/> user values.</summary>
+    public void Push(IntPtr L, object? value, int userValues = 0)
     {
         if (value is null || value is EngineObject { IsAlive: false })
         {
@@ -66,7 +67,7 @@ internal sealed unsafe class ManagedObjectTable
             LuaApi.Pop(L, 2);
         }
         var slot = Allocate(value);
-        var block = (Block*)LuaApi.NewUserdataUv(L, (nuint)sizeof(Block), 0);
+        var block = (Block*)LuaApi.NewUserdataUv(L, (nuint)sizeof(Block), userValues);
         block->Magic = Magic;
         block->Slot = slot;
         LuaApi.RawGetI(L, LuaApi.RegistryIndex, MetatableFor(value.GetType()));

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Engine.Logging;
 using Framework.Deployment;
 using Framework.Event;
@@ -8,24 +7,18 @@ using Framework.ReferencePools;
 namespace GameSpace;
 
 /// <summary>
-/// Framing of the game-server channel: message id (int32 LE), frame length (int32 LE, 8 + body) and body, every
-/// byte XORed with the low byte of <see cref="g_netkey"/>; a heartbeat every 5 seconds. It forwards the channel's
-/// connected, closed, missed-heartbeat and error events to the connection manager.
+/// Framing of the game-server channel: the <see cref="GameFrame"/> wire format with the low byte of
+/// <see cref="g_netkey"/> as its key, and a heartbeat every 5 seconds. It forwards the channel's connected, closed,
+/// missed-heartbeat and error events to the connection manager.
 /// </summary>
 public sealed class NetworkChannelHelper : INetworkChannelHelper
 {
-    /// <summary>Largest frame accepted from the server, header included.</summary>
-    public const int MaxFrameLength = 16 * 1024 * 1024;
-
-    private const int HeaderLength = 8;
-    private const int HeartBeatId = 1;
     private const float HeartBeatInterval = 5f;
     private const int SocketBufferSize = 65536;
 
     private readonly Dictionary<int, Type> m_ServerToClientPacketTypes = new();
     private readonly MemoryStream m_CachedStream = new(1024 * 8);
     private INetworkChannel? m_NetworkChannel;
-    private readonly List<byte[]> byteses = [new byte[4], new byte[4]];
     private readonly int g_netkey;
 
     /// <summary>A helper with the frame key of the active deployment.</summary>
@@ -35,7 +28,7 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
 
     public NetworkChannelHelper(int netKey) => g_netkey = netKey;
 
-    public int PacketHeaderLength => HeaderLength;
+    public int PacketHeaderLength => GameFrame.HeaderLength;
 
     private byte KeyByte => unchecked((byte)g_netkey);
 
@@ -79,54 +72,38 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
 
     public bool SendHeartBeat()
     {
-        GameMain.GameNetwork?.Send(HeartBeatId, [0]);
+        GameMain.GameNetwork?.Send(GameFrame.HeartBeatId, [0]);
         return true;
     }
 
-    /// <summary>Writes one <see cref="CSHeartBeat"/> frame (scrambling its body in place) and releases it to its pool.</summary>
+    /// <summary>Writes one <see cref="CSHeartBeat"/> frame and releases the packet to its pool.</summary>
     public bool Serialize(Packet packet, Stream destination)
     {
         var packetImpl = (CSHeartBeat)packet;
-        m_CachedStream.SetLength(packetImpl.MessageLenth);
-        m_CachedStream.Position = 0;
-        ByteHelper.WriteTo(byteses[0], 0, packetImpl.MessageID);
-        ByteHelper.WriteTo(byteses[1], 0, packetImpl.MessageLenth);
-        Encryption(byteses[0], 4);
-        Encryption(byteses[1], 4);
+        m_CachedStream.SetLength(GameFrame.HeaderLength + packetImpl.MessageBytes.Length);
         var buffer = m_CachedStream.GetBuffer();
-        Buffer.BlockCopy(byteses[0], 0, buffer, 0, 4);
-        Buffer.BlockCopy(byteses[1], 0, buffer, 4, 4);
-        var body = packetImpl.MessageBytes;
-        if (body is { Length: > 0 })
-        {
-            Encryption(body, body.Length);
-            Buffer.BlockCopy(body, 0, buffer, HeaderLength, body.Length);
-        }
-        destination.Write(buffer, 0, packetImpl.MessageLenth);
+        var length = GameFrame.Write(buffer, packetImpl.MessageID, packetImpl.MessageBytes, KeyByte);
+        destination.Write(buffer, 0, length);
         ReferencePool.Release(packetImpl);
         return true;
     }
 
     /// <summary>
-    /// Reads a header on the receive path. A length field outside 8 to <see cref="MaxFrameLength"/> is refused with
-    /// an error line and no header, so the channel ends the connection through its error path.
+    /// Reads a header on the receive path. A length field outside 8 to <see cref="GameFrame.MaxLength"/> is refused
+    /// with an error line and no header, so the channel ends the connection through its error path.
     /// </summary>
     public IPacketHeader? DeserializePacketHeader(Stream source, out object? customErrorData)
     {
         customErrorData = null;
-        if (source is not MemoryStream memory || !memory.TryGetBuffer(out var segment) || segment.Count < HeaderLength) return null;
-        var header = segment.AsSpan(0, HeaderLength);
-        Scramble(header);
-        var messageId = BinaryPrimitives.ReadInt32LittleEndian(header);
-        var frameLength = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
-        if (frameLength < HeaderLength || frameLength > MaxFrameLength)
+        if (source is not MemoryStream memory || !memory.TryGetBuffer(out var segment) || segment.Count < GameFrame.HeaderLength) return null;
+        if (!GameFrame.TryReadHeader(segment, KeyByte, out var messageId, out var frameLength))
         {
-            Log.Error($"Game frame of message {messageId} announces length {frameLength}, outside {HeaderLength} to {MaxFrameLength}; the connection is dropped.");
+            Log.Error($"Game frame of message {messageId} announces length {frameLength}, outside {GameFrame.HeaderLength} to {GameFrame.MaxLength}; the connection is dropped.");
             return null;
         }
         var packet = ReferencePool.Acquire<SCHeartBeat>();
         packet.MessageID = messageId;
-        packet.MessageLenth = frameLength - HeaderLength;
+        packet.MessageLenth = frameLength - GameFrame.HeaderLength;
         return packet;
     }
 
@@ -147,16 +124,10 @@ public sealed class NetworkChannelHelper : INetworkChannelHelper
     public void Encryption(byte[] pChar, int lenth)
     {
         if (lenth < 1) return;
-        Scramble(pChar.AsSpan(0, lenth));
+        GameFrame.Scramble(pChar.AsSpan(0, lenth), KeyByte);
     }
 
     public void Decryption(byte[] pChar, int lenth) => Encryption(pChar, lenth);
-
-    private void Scramble(Span<byte> bytes)
-    {
-        var key = KeyByte;
-        foreach (ref var b in bytes) b ^= key;
-    }
 
     private bool IsMine(object? channel) => channel != null && ReferenceEquals(channel, m_NetworkChannel);
 

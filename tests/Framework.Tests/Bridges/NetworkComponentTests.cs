@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Framework.Event;
 using Framework.Network;
+using Framework.Tests.Network;
 using Framework.Tests.Resource;
 
 

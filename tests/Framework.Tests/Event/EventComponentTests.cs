@@ -1,7 +1,9 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Event;
 using Framework.ReferencePools;
+using Framework.Tests.Core;
 
 namespace Framework.Tests.Event;
 
@@ -52,10 +54,29 @@ public sealed class EventComponentTests
         host.RunFrame();
         Assert.Equal(["first", "other first", "second", "other second"], seen);
 
-        Assert.Throws<FrameworkException>(() => bus.Subscribe(TestEventArgs.EventId, other));
         Assert.True(bus.Unsubscribe(TestEventArgs.EventId, other));
         Assert.False(bus.Unsubscribe(TestEventArgs.EventId, other));
         Assert.Equal(1, bus.Count(TestEventArgs.EventId));
+    }
+
+    [Fact]
+    public void Subscribing_a_handler_twice_keeps_one_subscription_and_warns()
+    {
+        using var host = new EngineHost();
+        var bus = new GameObject("Framework").AddComponent<EventComponent>();
+        var calls = 0;
+        EventHandler<FrameworkEventArgs> handler = (_, _) => calls++;
+        using var log = new LogCapture();
+
+        bus.Subscribe(TestEventArgs.EventId, handler);
+        bus.Subscribe(TestEventArgs.EventId, handler);
+        bus.FireNow(null, TestEventArgs.Create("once"));
+
+        Assert.Equal(1, calls);
+        Assert.Equal(1, bus.Count(TestEventArgs.EventId));
+        Assert.Single(log.Messages, m => m.Type == LogType.Warning && m.Message.Contains("second subscription is ignored", StringComparison.Ordinal));
+        Assert.True(bus.Unsubscribe(TestEventArgs.EventId, handler));
+        Assert.Equal(0, bus.Count(TestEventArgs.EventId));
     }
 
     [Fact]

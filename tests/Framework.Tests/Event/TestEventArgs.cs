@@ -1,19 +1,14 @@
 using Framework.Event;
-using Framework.ReferencePools;
 
 namespace Framework.Tests.Event;
 
-internal sealed class TestEventArgs : FrameworkEventArgs
+internal sealed class TestEventArgs : FrameworkEventArgs<TestEventArgs>
 {
-    public static readonly int EventId = typeof(TestEventArgs).GetHashCode();
-
-    public override int Id => EventId;
-
     public string? Payload { get; private set; }
 
     public static TestEventArgs Create(string payload)
     {
-        var e = ReferencePool.Acquire<TestEventArgs>();
+        var e = Acquire();
         e.Payload = payload;
         return e;
     }

@@ -28,7 +28,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
 
     public Task InitializeAsync()
     {
-        _server = new GameServer("127.0.0.1", 0, Key, 1 << 16, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
+        _server = new GameServer("127.0.0.1", 0, Key, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
         _server.Start();
         return Task.CompletedTask;
     }
@@ -199,15 +199,5 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         MainThreadPump.Until(_host, () => _received.Count == 1, "packet");
         Assert.Equal("unlucky", custom);
         Assert.True(channel.Connected);
-    }
-
-    [Fact]
-    public void FrameLayoutIsIdLengthBodyScrambled()
-    {
-        var frame = GameFrame.Encode(7, [1, 2, 3], 0);
-        Assert.Equal([7, 0, 0, 0, 11, 0, 0, 0, 1, 2, 3], frame);
-        var scrambled = GameFrame.Encode(7, [1, 2, 3], Key);
-        Assert.Equal(frame.Select(b => (byte)(b ^ Key)), scrambled);
-        Assert.Equal((7, 3), GameFrame.DecodeHeader(scrambled, Key));
     }
 }

@@ -7,3 +7,5 @@ using Lua.Tests.Fixtures;
 [assembly: LuaBind(typeof(ProbeMode), Table = "GameSpace")]
 [assembly: LuaBind(typeof(Counter), Table = "GameSpace", Exclude = ["Hidden"])]
 [assembly: LuaExtensions(typeof(ProbeExtensions))]
+[assembly: LuaBind(typeof(CallbackHost), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ScriptLoaded), Table = "GameSpace")]

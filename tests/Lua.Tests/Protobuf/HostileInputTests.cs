@@ -1,8 +1,13 @@
 namespace Lua.Tests.Protobuf;
 
-/// <summary>Malformed data and bad values give clean Lua errors at the caller, and the state keeps working.</summary>
-public class HostileInputTests
+/// <summary>
+/// Malformed data and bad values give clean Lua errors at the caller, and the state keeps working. The cases run
+/// once with the module functions behind the native trampoline and once behind Lua-side wrappers.
+/// </summary>
+public abstract class HostileInputTests
 {
+    protected abstract LuaStateOptions Options { get; }
+
     [Theory]
     [InlineData("08", "truncated varint")]
     [InlineData("FF FF FF FF FF FF FF FF FF FF 01", "invalid varint")]
@@ -18,7 +23,7 @@ public class HostileInputTests
     [InlineData("31 01 02 03", "truncated fixed64")]
     public void MalformedBytesRaiseAtTheCaller(string hex, string expected)
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         string message = lua.Error($"pb.decode('.interop.Player', pb.fromhex('{hex}'))");
         Assert.StartsWith("test:1: ", message);
         Assert.Contains(expected, message);
@@ -36,14 +41,14 @@ public class HostileInputTests
     [InlineData("{ ratio = 'fast' }", "number expected")]
     public void BadValuesRaiseOnEncode(string table, string expected)
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         Assert.Contains(expected, lua.Error($"pb.encode('.interop.Player', {table})"));
     }
 
     [Fact]
     public void DeepNestingIsRefusedBothWays()
     {
-        using LuaHost lua = new();
+        using LuaHost lua = new(Options);
         lua.Run("assert(protoc:load('syntax = \"proto3\"; message Node { Node child = 1; int32 v = 2; }'))");
         byte[] nested = [];
         for (int i = 0; i < 5000; i++)
@@ -57,7 +62,7 @@ public class HostileInputTests
     [Fact]
     public void UnknownTypesAndBadArgumentsRaise()
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         Assert.Contains("type '.nope' does not exist", lua.Error("pb.encode('nope', {})"));
         Assert.Contains("bad argument #2", lua.Error("pb.encode('.interop.Item', 5)"));
         Assert.Contains("bad argument #2", lua.Error("pb.decode('.interop.Item', {})"));
@@ -67,7 +72,7 @@ public class HostileInputTests
     [Fact]
     public void UnknownFieldsOfEveryWireTypeAreSkipped()
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         // field 99 as varint, 64-bit, bytes, group (with content) and 32-bit, around a known field
         lua.Run("""
             local t = pb.decode(".interop.Item", pb.fromhex "98 06 05 99 06 01 02 03 04 05 06 07 08 9A 06 02 68 69 9B 06 08 01 9C 06 9D 06 01 02 03 04 10 07")
@@ -78,7 +83,7 @@ public class HostileInputTests
     [Fact]
     public void NaNMapKeyFromAHandMadeSchemaIsRefused()
     {
-        using var lua = new LuaHost();
+        using var lua = new LuaHost(Options);
         // A map entry with a double key cannot be written in .proto text; build its descriptor by hand.
         lua.Run("""
             protoc.reload()
@@ -105,7 +110,7 @@ public class HostileInputTests
     [Fact]
     public void GarbageSchemaReportsFailureAndKeepsTheLoadedTypes()
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         object?[] result = lua.Run("return pb.load(pb.fromhex('0A 05 0A 02 61'))");
         Assert.Equal(false, result[0]);
         Assert.IsType<long>(result[1]);
@@ -115,7 +120,7 @@ public class HostileInputTests
     [Fact]
     public void ErrorsInsideCoroutinesAndNestedCallsLeaveTheStateUsable()
     {
-        using LuaHost lua = Schemas.Loaded();
+        using LuaHost lua = Schemas.Loaded(Options);
         lua.Run("""
             pb.option "enable_hooks"
             pb.hook(".interop.Item", function(t)
@@ -144,4 +149,14 @@ public class HostileInputTests
         bytes.Add((byte)value);
         return bytes.ToArray();
     }
+}
+
+public sealed class HostileInputThroughTheNativeBridgeTests : HostileInputTests
+{
+    protected override LuaStateOptions Options { get; } = new();
+}
+
+public sealed class HostileInputThroughLuaWrappersTests : HostileInputTests
+{
+    protected override LuaStateOptions Options { get; } = new() { UseNativeBridge = false };
 }

@@ -1,4 +1,3 @@
-using KeraLua;
 using Lua.Protobuf;
 
 namespace Lua.Tests.Protobuf;
@@ -7,21 +6,22 @@ namespace Lua.Tests.Protobuf;
 public class ModuleTests
 {
     [Fact]
-    public void OpenersComeInTheBatchOrderAndOpenWithoutRegister()
+    public void OpenersComeInTheBatchOrderAndWorkInAHostsOwnPreloadBatch()
     {
         Assert.Equal(["pb", "pb.io", "pb.conv", "pb.buffer", "pb.slice"], ProtobufModules.Openers.Select(o => o.Name));
         Assert.Equal("protoc", ProtobufModules.SchemaCompilerOpener.Name);
 
-        using var state = new KeraLua.Lua();
-        state.OpenLibs();
-        foreach (var (name, opener) in ProtobufModules.Openers.Append(ProtobufModules.SchemaCompilerOpener))
-            state.RequireF(name, opener, false);
-        Assert.Equal(LuaStatus.OK, state.LoadString("""
+        using var state = new LuaState();
+        using (var batch = state.BeginPreload())
+        {
+            foreach (var (name, opener) in ProtobufModules.Openers.Append(ProtobufModules.SchemaCompilerOpener))
+                batch.Add(name, opener);
+        }
+        state.DoString("""
             local pb, protoc = require "pb", require "protoc"
             assert(protoc.new():load('syntax = "proto3"; message Q { int32 a = 1; }'))
             assert(pb.decode("Q", pb.encode("Q", { a = 5 })).a == 5)
-            """));
-        Assert.Equal(LuaStatus.OK, state.PCall(0, 0, 0));
+            """);
     }
 
     [Fact]
@@ -64,6 +64,7 @@ public class ModuleTests
             collectgarbage(); collectgarbage()
             kept = { buffer.new("a"), slice.new("b"), pb.state() }
             """);
+        Assert.InRange(lua.State.LiveObjectCount, 3, 10);
         Assert.Equal(1L, lua.Eval("#kept[1]"));
         lua.Dispose();
         using var next = new LuaHost();

@@ -25,9 +25,9 @@ internal static class Schemas
     public static string Text(string file) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Protobuf", "Fixtures", file));
 
     /// <summary>A host with both test schemas loaded from the reference descriptors.</summary>
-    public static LuaHost Loaded()
+    public static LuaHost Loaded(LuaStateOptions? options = null)
     {
-        var lua = new LuaHost();
+        var lua = new LuaHost(options);
         lua.SetBytes("schema", All);
         lua.Run("assert(pb.load(schema))");
         return lua;

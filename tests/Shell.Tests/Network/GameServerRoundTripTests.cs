@@ -15,7 +15,7 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
 
     public Task InitializeAsync()
     {
-        _server = new GameServer("127.0.0.1", 0, _shell.Deployment.GameXorKeyByte, 1 << 16, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
+        _server = new GameServer("127.0.0.1", 0, _shell.Deployment.GameXorKeyByte, (uid, token) => uid == "42" && token == "good", TimeProvider.System, TimeSpan.Zero);
         _server.Start();
         _shell.LoadStartScene();
         _shell.Host.RunFrame();
@@ -76,7 +76,7 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
     [Theory]
     [InlineData(-1)]
     [InlineData(7)]
-    [InlineData(NetworkChannelHelper.MaxFrameLength + 1)]
+    [InlineData(GameFrame.MaxLength + 1)]
     public void A_hostile_length_ends_only_that_connection_through_the_error_path(int length)
     {
         using var hostile = new LoopbackPeer();

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Framework.Network;
 using GameSpace;
 using Framework.ReferencePools;
 
@@ -31,12 +32,15 @@ public sealed class NetworkChannelHelperTests
     public void Serialize_writes_the_scrambled_frame_and_returns_the_packet_to_its_pool(int id, byte[] body, byte[] plainFrame)
     {
         var packet = ReferencePool.Acquire<CSHeartBeat>();
-        (packet.MessageID, packet.MessageBytes, packet.MessageLenth) = (id, body, body.Length + 8);
+        var sent = body.ToArray();
+        (packet.MessageID, packet.MessageBytes, packet.MessageLenth) = (id, sent, body.Length + 8);
         using var wire = new MemoryStream();
 
         Assert.True(_helper.Serialize(packet, wire));
 
         Assert.Equal(Scrambled(plainFrame), wire.ToArray());
+        Assert.Equal(GameFrame.Encode(id, body, Key), wire.ToArray()); // the frame the game server writes and reads
+        Assert.Equal(body, sent); // the caller's body is not scrambled in place
         Assert.Same(packet, ReferencePool.Acquire<CSHeartBeat>()); // released, so handed out again
     }
 
@@ -59,7 +63,7 @@ public sealed class NetworkChannelHelperTests
     [InlineData(-1)]
     [InlineData(7)]
     [InlineData(int.MinValue)]
-    [InlineData(NetworkChannelHelper.MaxFrameLength + 1)]
+    [InlineData(GameFrame.MaxLength + 1)]
     public void A_hostile_length_field_gives_no_header_and_an_error_line(int length)
     {
         using var errors = new ErrorCapture();
@@ -93,8 +97,8 @@ public sealed class NetworkChannelHelperTests
     [Fact]
     public void Largest_allowed_length_is_accepted_without_reading_the_body()
     {
-        var header = _helper.DeserializePacketHeader(Header(5, NetworkChannelHelper.MaxFrameLength), out _);
-        Assert.Equal(NetworkChannelHelper.MaxFrameLength - 8, header!.PacketLength);
+        var header = _helper.DeserializePacketHeader(Header(5, GameFrame.MaxLength), out _);
+        Assert.Equal(GameFrame.MaxLength - 8, header!.PacketLength);
         Assert.Null(_helper.DeserializePacketHeader(new BufferedStream(new MemoryStream(new byte[8])), out _));
     }
 

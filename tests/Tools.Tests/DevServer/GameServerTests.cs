@@ -13,7 +13,7 @@ public sealed class GameServerTests : IAsyncLifetime
 
     public Task InitializeAsync()
     {
-        _server = new GameServer("127.0.0.1", 0, Key, 4096, (uid, token) => token == "t-" + uid, TimeProvider.System, TimeSpan.Zero);
+        _server = new GameServer("127.0.0.1", 0, Key, (uid, token) => token == "t-" + uid, TimeProvider.System, TimeSpan.Zero);
         _server.Start();
         return Task.CompletedTask;
     }
@@ -47,7 +47,7 @@ public sealed class GameServerTests : IAsyncLifetime
     [Theory]
     [InlineData(-5)]
     [InlineData(7)]
-    [InlineData(1 << 20)]
+    [InlineData(GameFrame.MaxLength + 1)]
     public async Task BadFrameLengthIsRefusedAndOthersAreStillServed(int lengthField)
     {
         using var bystander = await GameTestClient.ConnectAsync(_server.Port, Key);
@@ -69,7 +69,7 @@ public sealed class GameServerTests : IAsyncLifetime
     [Fact]
     public async Task SilentClientIsDisconnectedWhileActiveOnesAreServed()
     {
-        await using var server = new GameServer("127.0.0.1", 0, Key, 4096, (_, _) => true, TimeProvider.System, TimeSpan.Zero, idleTimeout: TimeSpan.FromMilliseconds(200));
+        await using var server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero, idleTimeout: TimeSpan.FromMilliseconds(200));
         server.Start();
         using var silent = await GameTestClient.ConnectAsync(server.Port, Key);
         using var active = await GameTestClient.ConnectAsync(server.Port, Key);

@@ -26,8 +26,8 @@ internal sealed class GameTestClient(byte key) : IDisposable
     {
         var header = new byte[8];
         if (!await ReadAsync(header)) return null;
-        var (id, length) = GameFrame.DecodeHeader(header, key);
-        var body = new byte[length];
+        if (!GameFrame.TryReadHeader(header, key, out var id, out var frameLength)) throw new InvalidDataException($"The server sent frame length {frameLength}.");
+        var body = new byte[frameLength - GameFrame.HeaderLength];
         if (!await ReadAsync(body)) return null;
         GameFrame.Scramble(body, key);
         return (id, new ProtoReader(id == GameFrame.HeartBeatId ? [] : body)); // the heartbeat body is not a message

@@ -20,7 +20,6 @@ public sealed class GameServer : IAsyncDisposable
 
     private readonly TcpListener _listener;
     private readonly byte _key;
-    private readonly int _maxFrameLength;
     private readonly Func<string, string, bool> _validateToken;
     private readonly TimeProvider _time;
     private readonly TimeSpan _pushInterval;
@@ -31,13 +30,12 @@ public sealed class GameServer : IAsyncDisposable
     private ITimer? _pushTimer;
     private int _pushSeq;
 
-    public GameServer(string host, int port, byte key, int maxFrameLength, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, TimeSpan? idleTimeout = null)
+    public GameServer(string host, int port, byte key, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, TimeSpan? idleTimeout = null)
     {
         _idleTimeout = idleTimeout ?? TimeSpan.FromSeconds(60);
         _log = log ?? (_ => { });
         _listener = new TcpListener(IPAddress.TryParse(host, out var address) ? address : Dns.GetHostAddresses(host).First(), port);
         _key = key;
-        _maxFrameLength = maxFrameLength;
         _validateToken = validateToken;
         _time = time;
         _pushInterval = pushInterval;
@@ -97,14 +95,13 @@ public sealed class GameServer : IAsyncDisposable
             while (!_stop.IsCancellationRequested)
             {
                 if (!await ReadAsync(session.Stream, header).ConfigureAwait(false)) return;
-                var (id, length) = GameFrame.DecodeHeader(header, _key);
-                if (length < 0 || length > _maxFrameLength - GameFrame.HeaderLength)
+                if (!GameFrame.TryReadHeader(header, _key, out var id, out var frameLength))
                 {
-                    _log($"Game server refused a frame of id {id} with body length {length}; closing that connection.");
+                    _log($"Game server refused a frame of id {id} announcing length {frameLength}; closing that connection.");
                     await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidFrame), _stop.Token).ConfigureAwait(false);
                     return;
                 }
-                var body = new byte[length];
+                var body = new byte[frameLength - GameFrame.HeaderLength];
                 if (!await ReadAsync(session.Stream, body).ConfigureAwait(false)) return;
                 GameFrame.Scramble(body, _key);
                 await HandleAsync(session, id, body).ConfigureAwait(false);

@@ -1,21 +1,22 @@
 using System.Globalization;
 using System.Text;
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Schema;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Codec;
 
 /// <summary>The default-value tables of message types: set by the user, or built from the schema and cached.</summary>
 internal sealed class DefaultValues
 {
-    private readonly IntPtr _l;
+    private readonly IntPtr _L;
     private readonly TypeDatabase _db;
     private readonly CodecOptions _options;
     private readonly int _extras;
 
-    public DefaultValues(IntPtr l, TypeDatabase db, CodecOptions options, int extras)
+    public DefaultValues(IntPtr L, TypeDatabase db, CodecOptions options, int extras)
     {
-        _l = l;
+        _L = L;
         _db = db;
         _options = options;
         _extras = extras;
@@ -24,57 +25,57 @@ internal sealed class DefaultValues
     /// <summary>Pushes the default table of <paramref name="message"/>.</summary>
     public void Push(ProtoMessage message)
     {
-        lua_rawgeti(_l, _extras, ProtobufRuntime.ExtrasDefaults);
-        PushString(_l, message.FullName);
-        if (lua_rawget(_l, -2) == TypeTable)
+        LuaApi.RawGetI(_L, _extras, ProtobufRuntime.ExtrasDefaults);
+        LuaMarshal.PushString(_L, message.FullName);
+        if (LuaApi.RawGet(_L, -2) == LuaApi.TypeTable)
         {
-            lua_rotate(_l, -2, 1);
-            Pop(_l, 1);
+            LuaApi.Rotate(_L, -2, 1);
+            LuaApi.Pop(_L, 1);
             return;
         }
-        Pop(_l, 2);
-        lua_rawgeti(_l, _extras, ProtobufRuntime.ExtrasAutoDefaults);
-        PushString(_l, message.FullName);
-        if (lua_rawget(_l, -2) != TypeTable)
+        LuaApi.Pop(_L, 2);
+        LuaApi.RawGetI(_L, _extras, ProtobufRuntime.ExtrasAutoDefaults);
+        LuaMarshal.PushString(_L, message.FullName);
+        if (LuaApi.RawGet(_L, -2) != LuaApi.TypeTable)
         {
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
             Build(message);
-            PushString(_l, message.FullName);
-            lua_pushvalue(_l, -2);
-            lua_rawset(_l, -4);
+            LuaMarshal.PushString(_L, message.FullName);
+            LuaApi.PushValue(_L, -2);
+            LuaApi.RawSet(_L, -4);
         }
-        lua_rotate(_l, -2, 1);
-        Pop(_l, 1);
+        LuaApi.Rotate(_L, -2, 1);
+        LuaApi.Pop(_L, 1);
     }
 
     /// <summary>Pushes a special metatable ("*map" or "*array") set with pb.defaults, or nothing (returns false).</summary>
     public bool PushSpecial(string name)
     {
-        lua_rawgeti(_l, _extras, ProtobufRuntime.ExtrasDefaults);
-        PushString(_l, name);
-        if (lua_rawget(_l, -2) == TypeTable)
+        LuaApi.RawGetI(_L, _extras, ProtobufRuntime.ExtrasDefaults);
+        LuaMarshal.PushString(_L, name);
+        if (LuaApi.RawGet(_L, -2) == LuaApi.TypeTable)
         {
-            lua_rotate(_l, -2, 1);
-            Pop(_l, 1);
+            LuaApi.Rotate(_L, -2, 1);
+            LuaApi.Pop(_L, 1);
             return true;
         }
-        Pop(_l, 2);
+        LuaApi.Pop(_L, 2);
         return false;
     }
 
     private void Build(ProtoMessage message)
     {
-        lua_createtable(_l, 0, message.Fields.Count);
+        LuaApi.CreateTable(_L, 0, message.Fields.Count);
         foreach (ProtoField field in message.Fields)
         {
             if (field.IsRepeated || field.OneofIndex >= 0 || field.Type is FieldType.Message or FieldType.Group)
                 continue;
-            PushBytes(_l, field.NameBytes);
+            LuaMarshal.PushBytes(_L, field.NameBytes);
             if (field.DefaultValue is not null)
                 PushDeclared(field);
             else
                 PushZero(field, message.IsProto3);
-            lua_rawset(_l, -3);
+            LuaApi.RawSet(_L, -3);
         }
     }
 
@@ -85,21 +86,21 @@ internal sealed class DefaultValues
         {
             case FieldType.String:
             case FieldType.Bytes:
-                PushBytes(_l, ReadOnlySpan<byte>.Empty);
+                LuaMarshal.PushBytes(_L, ReadOnlySpan<byte>.Empty);
                 break;
             case FieldType.Bool:
-                lua_pushboolean(_l, 0);
+                LuaApi.PushBoolean(_L, 0);
                 break;
             case FieldType.Float:
             case FieldType.Double:
-                lua_pushnumber(_l, 0);
+                LuaApi.PushNumber(_L, 0);
                 break;
             case FieldType.Enum:
                 ProtoEnum? type = _db.EnumOf(field);
                 PushEnum(type, proto3 ? 0 : type?.FirstValue ?? 0);
                 break;
             default:
-                lua_pushinteger(_l, 0);
+                LuaApi.PushInteger(_L, 0);
                 break;
         }
     }
@@ -108,9 +109,9 @@ internal sealed class DefaultValues
     {
         string? name = _options.EnumAsName ? type?.NameOf(value) : null;
         if (name is null)
-            lua_pushinteger(_l, value);
+            LuaApi.PushInteger(_L, value);
         else
-            PushString(_l, name);
+            LuaMarshal.PushString(_L, name);
     }
 
     /// <summary>Pushes a field's declared default, converted to its Lua value.</summary>
@@ -120,32 +121,32 @@ internal sealed class DefaultValues
         switch (field.Type)
         {
             case FieldType.String:
-                PushString(_l, text);
+                LuaMarshal.PushString(_L, text);
                 break;
             case FieldType.Bytes:
-                PushBytes(_l, Unescape(text));
+                LuaMarshal.PushBytes(_L, Unescape(text));
                 break;
             case FieldType.Bool:
-                PushBoolean(_l, text == "true");
+                LuaMarshal.PushBoolean(_L, text == "true");
                 break;
             case FieldType.Float:
             case FieldType.Double:
-                lua_pushnumber(_l, ParseFloat(text));
+                LuaApi.PushNumber(_L, ParseFloat(text));
                 break;
             case FieldType.Enum:
                 ProtoEnum? type = _db.EnumOf(field);
                 if (_options.EnumAsName || type is null || !type.TryGetValue(text, out int number))
-                    PushString(_l, text);
+                    LuaMarshal.PushString(_L, text);
                 else
-                    lua_pushinteger(_l, number);
+                    LuaApi.PushInteger(_L, number);
                 break;
             default:
                 if (!IntegerText.TryParse(text, out long value))
                     throw new ProtobufException($"invalid default '{text}' of field '{field.Name}'");
                 if (FieldTypes.Is64Bit(field.Type))
-                    LuaValues.PushInt64(_l, value, FieldTypes.IsUnsigned64(field.Type), _options.Int64);
+                    LuaValues.PushInt64(_L, value, FieldTypes.IsUnsigned64(field.Type), _options.Int64);
                 else
-                    lua_pushinteger(_l, value);
+                    LuaApi.PushInteger(_L, value);
                 break;
         }
     }

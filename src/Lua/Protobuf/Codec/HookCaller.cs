@@ -1,18 +1,19 @@
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Schema;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Codec;
 
 /// <summary>Calls the hooks of the current state (held in its extras table) through a protected call.</summary>
 internal sealed class HookCaller
 {
-    private readonly IntPtr _l;
+    private readonly IntPtr _L;
     private readonly int _extras;
 
     /// <param name="extras">Absolute stack index of the state's extras table.</param>
-    public HookCaller(IntPtr l, int extras)
+    public HookCaller(IntPtr L, int extras)
     {
-        _l = l;
+        _L = L;
         _extras = extras;
     }
 
@@ -22,28 +23,23 @@ internal sealed class HookCaller
     /// </summary>
     public bool TryCall(int slot, ProtoType type, int value)
     {
-        if (lua_checkstack(_l, 4) == 0)
+        if (LuaApi.CheckStack(_L, 4) == 0)
             throw new ProtobufException("Lua stack overflow");
-        value = lua_absindex(_l, value);
-        lua_rawgeti(_l, _extras, slot);
-        PushString(_l, type.FullName);
-        if (lua_rawget(_l, -2) != TypeFunction)
+        value = LuaApi.AbsIndex(_L, value);
+        LuaApi.RawGetI(_L, _extras, slot);
+        LuaMarshal.PushString(_L, type.FullName);
+        if (LuaApi.RawGet(_L, -2) != LuaApi.TypeFunction)
         {
-            Pop(_l, 2);
+            LuaApi.Pop(_L, 2);
             return false;
         }
-        lua_rotate(_l, -2, 1);
-        Pop(_l, 1);
-        lua_pushvalue(_l, value);
-        if (PCall(_l, 1, 1) != 0)
+        LuaApi.Rotate(_L, -2, 1);
+        LuaApi.Pop(_L, 1);
+        LuaApi.PushValue(_L, value);
+        LuaCallback.CallLua(_L, 1, 1);
+        if (LuaApi.Type(_L, -1) == LuaApi.TypeNil)
         {
-            string message = ToText(_l, -1) ?? "error in hook";
-            Pop(_l, 1);
-            throw new ProtobufException(message) { CarriesPosition = true };
-        }
-        if (lua_type(_l, -1) == TypeNil)
-        {
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
             return false;
         }
         return true;

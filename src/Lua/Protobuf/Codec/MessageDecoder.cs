@@ -1,6 +1,7 @@
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Schema;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Codec;
 
@@ -9,15 +10,15 @@ internal sealed class MessageDecoder
 {
     public const int MaxDepth = 100;
 
-    private readonly IntPtr _l;
+    private readonly IntPtr _L;
     private readonly TypeDatabase _db;
     private readonly CodecOptions _options;
     private readonly HookCaller _hooks;
     private readonly DefaultValues _defaults;
 
-    public MessageDecoder(IntPtr l, TypeDatabase db, CodecOptions options, HookCaller hooks, DefaultValues defaults)
+    public MessageDecoder(IntPtr L, TypeDatabase db, CodecOptions options, HookCaller hooks, DefaultValues defaults)
     {
-        _l = l;
+        _L = L;
         _db = db;
         _options = options;
         _hooks = hooks;
@@ -27,9 +28,9 @@ internal sealed class MessageDecoder
     /// <summary>Decodes into the table at <paramref name="table"/> and pushes the result (the table, or a hook's answer).</summary>
     public void DecodeInto(ProtoMessage message, ReadOnlySpan<byte> data, int table)
     {
-        table = lua_absindex(_l, table);
+        table = LuaApi.AbsIndex(_L, table);
         Decode(message, data, table, 0, fresh: false);
-        lua_pushvalue(_l, table);
+        LuaApi.PushValue(_L, table);
         ApplyHook(message);
     }
 
@@ -39,8 +40,8 @@ internal sealed class MessageDecoder
     private void PushMessage(ProtoMessage message, ReadOnlySpan<byte> data, int depth)
     {
         // Sized for every field up front: growing a table rehashes it each time it doubles.
-        lua_createtable(_l, 0, message.Fields.Count);
-        Decode(message, data, lua_gettop(_l), depth, fresh: true);
+        LuaApi.CreateTable(_L, 0, message.Fields.Count);
+        Decode(message, data, LuaApi.GetTop(_L), depth, fresh: true);
         ApplyHook(message);
     }
 
@@ -48,8 +49,8 @@ internal sealed class MessageDecoder
     {
         if (_options.DecodeHooks && _hooks.TryCall(ProtobufRuntime.ExtrasHooks, message, -1))
         {
-            lua_rotate(_l, -2, 1);
-            Pop(_l, 1);
+            LuaApi.Rotate(_L, -2, 1);
+            LuaApi.Pop(_L, 1);
         }
     }
 
@@ -65,44 +66,44 @@ internal sealed class MessageDecoder
         {
             case DefaultsMode.Copy:
                 _defaults.Push(message);
-                int defaults = lua_gettop(_l);
-                lua_pushnil(_l);
-                while (lua_next(_l, defaults) != 0)
+                int defaults = LuaApi.GetTop(_L);
+                LuaApi.PushNil(_L);
+                while (LuaApi.Next(_L, defaults) != 0)
                 {
                     if (fresh)
                     {
-                        lua_pushvalue(_l, -2);
-                        lua_rotate(_l, -2, 1);
-                        lua_rawset(_l, table);
+                        LuaApi.PushValue(_L, -2);
+                        LuaApi.Rotate(_L, -2, 1);
+                        LuaApi.RawSet(_L, table);
                         continue;
                     }
-                    lua_pushvalue(_l, -2);
-                    if (lua_rawget(_l, table) == TypeNil)
+                    LuaApi.PushValue(_L, -2);
+                    if (LuaApi.RawGet(_L, table) == LuaApi.TypeNil)
                     {
-                        Pop(_l, 1);
-                        lua_pushvalue(_l, -2);
-                        lua_rotate(_l, -2, 1);
-                        lua_rawset(_l, table);
+                        LuaApi.Pop(_L, 1);
+                        LuaApi.PushValue(_L, -2);
+                        LuaApi.Rotate(_L, -2, 1);
+                        LuaApi.RawSet(_L, table);
                     }
                     else
                     {
-                        Pop(_l, 2);
+                        LuaApi.Pop(_L, 2);
                     }
                 }
-                Pop(_l, 1);
+                LuaApi.Pop(_L, 1);
                 break;
             case DefaultsMode.Metatable:
                 _defaults.Push(message);
                 // The default table serves as the metatable and as its own __index.
-                PushString(_l, "__index");
-                if (lua_rawget(_l, -2) == TypeNil)
+                LuaMarshal.PushString(_L, "__index");
+                if (LuaApi.RawGet(_L, -2) == LuaApi.TypeNil)
                 {
-                    PushString(_l, "__index");
-                    lua_pushvalue(_l, -3);
-                    lua_rawset(_l, -4);
+                    LuaMarshal.PushString(_L, "__index");
+                    LuaApi.PushValue(_L, -3);
+                    LuaApi.RawSet(_L, -4);
                 }
-                Pop(_l, 1);
-                lua_setmetatable(_l, table);
+                LuaApi.Pop(_L, 1);
+                LuaApi.SetMetatable(_L, table);
                 break;
         }
     }
@@ -111,7 +112,7 @@ internal sealed class MessageDecoder
     {
         if (depth > MaxDepth)
             throw new ProtobufException($"message '{message.FullName}' nested too deeply");
-        if (lua_checkstack(_l, 12) == 0)
+        if (LuaApi.CheckStack(_L, 12) == 0)
             throw new ProtobufException("Lua stack overflow");
         PrepareTable(message, table, fresh);
         var reader = new WireReader(data);
@@ -131,20 +132,20 @@ internal sealed class MessageDecoder
                 continue;
             }
             CheckWire(field, wire, at);
-            PushBytes(_l, field.NameBytes);
+            LuaMarshal.PushBytes(_L, field.NameBytes);
             if (field.Type == FieldType.Message)
             {
                 ReadOnlySpan<byte> sub = reader.ReadLengthDelimited();
                 ProtoMessage type = _db.MessageOf(field);
-                lua_pushvalue(_l, -1);
-                if (lua_rawget(_l, table) == TypeTable)
+                LuaApi.PushValue(_L, -1);
+                if (LuaApi.RawGet(_L, table) == LuaApi.TypeTable)
                 {
                     // A repeated occurrence of a message field merges into the first.
-                    Decode(type, sub, lua_gettop(_l), depth + 1, fresh: false);
+                    Decode(type, sub, LuaApi.GetTop(_L), depth + 1, fresh: false);
                 }
                 else
                 {
-                    Pop(_l, 1);
+                    LuaApi.Pop(_L, 1);
                     PushMessage(type, sub, depth + 1);
                 }
             }
@@ -152,12 +153,12 @@ internal sealed class MessageDecoder
             {
                 PushScalar(field, ref reader);
             }
-            lua_rawset(_l, table);
+            LuaApi.RawSet(_L, table);
             if (field.OneofName is not null && !field.Proto3Optional)
             {
-                PushString(_l, field.OneofName);
-                PushBytes(_l, field.NameBytes);
-                lua_rawset(_l, table);
+                LuaMarshal.PushString(_L, field.OneofName);
+                LuaMarshal.PushBytes(_L, field.NameBytes);
+                LuaApi.RawSet(_L, table);
             }
         }
         FillAbsent(message, table);
@@ -173,24 +174,24 @@ internal sealed class MessageDecoder
             bool sub = !field.IsRepeated && field.Type == FieldType.Message && field.OneofIndex < 0 && _options.DecodeDefaultMessage;
             if (!array && !sub)
                 continue;
-            PushBytes(_l, field.NameBytes);
-            if (lua_rawget(_l, table) != TypeNil)
+            LuaMarshal.PushBytes(_L, field.NameBytes);
+            if (LuaApi.RawGet(_L, table) != LuaApi.TypeNil)
             {
-                Pop(_l, 1);
+                LuaApi.Pop(_L, 1);
                 continue;
             }
-            Pop(_l, 1);
-            PushBytes(_l, field.NameBytes);
+            LuaApi.Pop(_L, 1);
+            LuaMarshal.PushBytes(_L, field.NameBytes);
             if (array)
             {
                 NewContainer(IsMap(field) ? "*map" : "*array");
             }
             else
             {
-                lua_createtable(_l, 0, 0);
-                PrepareTable(_db.MessageOf(field), lua_gettop(_l), fresh: true);
+                LuaApi.CreateTable(_L, 0, 0);
+                PrepareTable(_db.MessageOf(field), LuaApi.GetTop(_L), fresh: true);
             }
-            lua_rawset(_l, table);
+            LuaApi.RawSet(_L, table);
         }
     }
 
@@ -198,24 +199,24 @@ internal sealed class MessageDecoder
 
     private void NewContainer(string special)
     {
-        lua_createtable(_l, 0, 0);
+        LuaApi.CreateTable(_L, 0, 0);
         if (_defaults.PushSpecial(special))
-            lua_setmetatable(_l, -2);
+            LuaApi.SetMetatable(_L, -2);
     }
 
     /// <summary>Pushes the container of a repeated or map field, creating it when absent.</summary>
     private int Container(ProtoField field, int table, string special)
     {
-        PushBytes(_l, field.NameBytes);
-        if (lua_rawget(_l, table) != TypeTable)
+        LuaMarshal.PushBytes(_L, field.NameBytes);
+        if (LuaApi.RawGet(_L, table) != LuaApi.TypeTable)
         {
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
             NewContainer(special);
-            PushBytes(_l, field.NameBytes);
-            lua_pushvalue(_l, -2);
-            lua_rawset(_l, table);
+            LuaMarshal.PushBytes(_L, field.NameBytes);
+            LuaApi.PushValue(_L, -2);
+            LuaApi.RawSet(_L, table);
         }
-        return lua_gettop(_l);
+        return LuaApi.GetTop(_L);
     }
 
     private void DecodeRepeated(ProtoField field, ref WireReader reader, WireType wire, int table, int depth, int at)
@@ -229,42 +230,42 @@ internal sealed class MessageDecoder
             {
                 int map = Container(field, table, "*map");
                 DecodeMapEntry(type, sub, map, depth);
-                Pop(_l, 1);
+                LuaApi.Pop(_L, 1);
                 return;
             }
             int list = Container(field, table, "*array");
             PushMessage(type, sub, depth + 1);
-            lua_rawseti(_l, list, (long)lua_rawlen(_l, list) + 1);
-            Pop(_l, 1);
+            LuaApi.RawSetI(_L, list, (long)LuaApi.RawLen(_L, list) + 1);
+            LuaApi.Pop(_L, 1);
             return;
         }
         int array = Container(field, table, "*array");
         if (wire == WireType.LengthDelimited && FieldTypes.IsPackable(field.Type))
         {
             var packed = new WireReader(reader.ReadLengthDelimited());
-            long n = (long)lua_rawlen(_l, array);
+            long n = (long)LuaApi.RawLen(_L, array);
             while (!packed.AtEnd)
             {
                 PushScalarValue(field, ref packed, FieldTypes.WireTypeOf(field.Type));
-                lua_rawseti(_l, array, ++n);
+                LuaApi.RawSetI(_L, array, ++n);
             }
         }
         else
         {
             CheckWire(field, wire, at);
             PushScalar(field, ref reader);
-            lua_rawseti(_l, array, (long)lua_rawlen(_l, array) + 1);
+            LuaApi.RawSetI(_L, array, (long)LuaApi.RawLen(_L, array) + 1);
         }
-        Pop(_l, 1);
+        LuaApi.Pop(_L, 1);
     }
 
     private void DecodeMapEntry(ProtoMessage entry, ReadOnlySpan<byte> data, int map, int depth)
     {
         ProtoField key = entry.FieldByNumber(1) ?? throw new ProtobufException($"map entry '{entry.FullName}' has no key field");
         ProtoField value = entry.FieldByNumber(2) ?? throw new ProtobufException($"map entry '{entry.FullName}' has no value field");
-        int top = lua_gettop(_l);
-        lua_pushnil(_l);
-        lua_pushnil(_l);
+        int top = LuaApi.GetTop(_L);
+        LuaApi.PushNil(_L);
+        LuaApi.PushNil(_L);
         int keySlot = top + 1, valueSlot = top + 2;
         var reader = new WireReader(data);
         while (!reader.AtEnd)
@@ -282,27 +283,27 @@ internal sealed class MessageDecoder
                 PushMessage(_db.MessageOf(field), reader.ReadLengthDelimited(), depth + 1);
             else
                 PushScalar(field, ref reader);
-            lua_copy(_l, -1, field == key ? keySlot : valueSlot);
-            Pop(_l, 1);
+            LuaApi.Copy(_L, -1, field == key ? keySlot : valueSlot);
+            LuaApi.Pop(_L, 1);
         }
-        if (lua_type(_l, keySlot) == TypeNil)
+        if (LuaApi.Type(_L, keySlot) == LuaApi.TypeNil)
         {
             _defaults.PushZero(key, true);
-            lua_copy(_l, -1, keySlot);
-            Pop(_l, 1);
+            LuaApi.Copy(_L, -1, keySlot);
+            LuaApi.Pop(_L, 1);
         }
-        if (lua_type(_l, keySlot) == TypeNumber && lua_isinteger(_l, keySlot) == 0 && double.IsNaN(lua_tonumberx(_l, keySlot, out _)))
+        if (LuaApi.Type(_L, keySlot) == LuaApi.TypeNumber && LuaApi.IsInteger(_L, keySlot) == 0 && double.IsNaN(LuaMarshal.ToDouble(_L, keySlot)))
             throw new ProtobufException($"map entry '{entry.FullName}' has a NaN key");
-        if (lua_type(_l, valueSlot) == TypeNil)
+        if (LuaApi.Type(_L, valueSlot) == LuaApi.TypeNil)
         {
             if (value.Type == FieldType.Message)
                 PushMessage(_db.MessageOf(value), ReadOnlySpan<byte>.Empty, depth + 1);
             else
                 _defaults.PushZero(value, true);
-            lua_copy(_l, -1, valueSlot);
-            Pop(_l, 1);
+            LuaApi.Copy(_L, -1, valueSlot);
+            LuaApi.Pop(_L, 1);
         }
-        lua_rawset(_l, map);
+        LuaApi.RawSet(_L, map);
     }
 
     private static void CheckWire(ProtoField field, WireType wire, int at)
@@ -330,37 +331,37 @@ internal sealed class MessageDecoder
         switch (wire)
         {
             case WireType.LengthDelimited:
-                PushBytes(_l, reader.ReadLengthDelimited());
+                LuaMarshal.PushBytes(_L, reader.ReadLengthDelimited());
                 return;
             case WireType.Fixed32:
                 uint f32 = reader.ReadFixed32();
                 switch (field.Type)
                 {
-                    case FieldType.Float: lua_pushnumber(_l, BitConverter.UInt32BitsToSingle(f32)); break;
-                    case FieldType.SFixed32: lua_pushinteger(_l, unchecked((int)f32)); break;
-                    default: lua_pushinteger(_l, f32); break;
+                    case FieldType.Float: LuaApi.PushNumber(_L, BitConverter.UInt32BitsToSingle(f32)); break;
+                    case FieldType.SFixed32: LuaApi.PushInteger(_L, unchecked((int)f32)); break;
+                    default: LuaApi.PushInteger(_L, f32); break;
                 }
                 return;
             case WireType.Fixed64:
                 ulong f64 = reader.ReadFixed64();
                 if (field.Type == FieldType.Double)
-                    lua_pushnumber(_l, BitConverter.UInt64BitsToDouble(f64));
+                    LuaApi.PushNumber(_L, BitConverter.UInt64BitsToDouble(f64));
                 else
-                    LuaValues.PushInt64(_l, unchecked((long)f64), field.Type == FieldType.Fixed64, _options.Int64);
+                    LuaValues.PushInt64(_L, unchecked((long)f64), field.Type == FieldType.Fixed64, _options.Int64);
                 return;
         }
         ulong v = reader.ReadVarint();
         switch (field.Type)
         {
-            case FieldType.Int32: lua_pushinteger(_l, unchecked((int)v)); break;
-            case FieldType.UInt32: lua_pushinteger(_l, unchecked((uint)v)); break;
-            case FieldType.SInt32: lua_pushinteger(_l, (int)LuaValues.ZigZagDecode(v & 0xFFFFFFFF)); break;
-            case FieldType.Int64: LuaValues.PushInt64(_l, unchecked((long)v), false, _options.Int64); break;
-            case FieldType.UInt64: LuaValues.PushInt64(_l, unchecked((long)v), true, _options.Int64); break;
-            case FieldType.SInt64: LuaValues.PushInt64(_l, LuaValues.ZigZagDecode(v), false, _options.Int64); break;
-            case FieldType.Bool: PushBoolean(_l, v != 0); break;
+            case FieldType.Int32: LuaApi.PushInteger(_L, unchecked((int)v)); break;
+            case FieldType.UInt32: LuaApi.PushInteger(_L, unchecked((uint)v)); break;
+            case FieldType.SInt32: LuaApi.PushInteger(_L, (int)LuaValues.ZigZagDecode(v & 0xFFFFFFFF)); break;
+            case FieldType.Int64: LuaValues.PushInt64(_L, unchecked((long)v), false, _options.Int64); break;
+            case FieldType.UInt64: LuaValues.PushInt64(_L, unchecked((long)v), true, _options.Int64); break;
+            case FieldType.SInt64: LuaValues.PushInt64(_L, LuaValues.ZigZagDecode(v), false, _options.Int64); break;
+            case FieldType.Bool: LuaMarshal.PushBoolean(_L, v != 0); break;
             case FieldType.Enum: _defaults.PushEnum(_db.EnumOf(field), unchecked((int)v)); break;
-            default: lua_pushinteger(_l, unchecked((long)v)); break;
+            default: LuaApi.PushInteger(_L, unchecked((long)v)); break;
         }
     }
 }

@@ -1,6 +1,7 @@
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Schema;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Codec;
 
@@ -12,14 +13,14 @@ internal sealed class MessageEncoder
 {
     public const int MaxDepth = 100;
 
-    private readonly IntPtr _l;
+    private readonly IntPtr _L;
     private readonly TypeDatabase _db;
     private readonly CodecOptions _options;
     private readonly HookCaller _hooks;
 
-    public MessageEncoder(IntPtr l, TypeDatabase db, CodecOptions options, HookCaller hooks)
+    public MessageEncoder(IntPtr L, TypeDatabase db, CodecOptions options, HookCaller hooks)
     {
-        _l = l;
+        _L = L;
         _db = db;
         _options = options;
         _hooks = hooks;
@@ -28,14 +29,14 @@ internal sealed class MessageEncoder
     /// <summary>Encodes the table at <paramref name="index"/> as a message of type <paramref name="message"/>.</summary>
     public void Encode(ProtoMessage message, int index, ByteBuffer buffer)
     {
-        index = lua_absindex(_l, index);
+        index = LuaApi.AbsIndex(_L, index);
         bool hooked = _options.EncodeHooks && _hooks.TryCall(ProtobufRuntime.ExtrasEncodeHooks, message, index);
-        int value = hooked ? lua_gettop(_l) : index;
-        if (lua_type(_l, value) != TypeTable)
-            throw new ProtobufException($"table expected for message '{message.FullName}', got {TypeName(lua_type(_l, value))}");
+        int value = hooked ? LuaApi.GetTop(_L) : index;
+        if (LuaApi.Type(_L, value) != LuaApi.TypeTable)
+            throw new ProtobufException($"table expected for message '{message.FullName}', got {LuaMarshal.TypeName(_L, value)}");
         EncodeFields(message, value, buffer, 0);
         if (hooked)
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
     }
 
     /// <summary>Encodes values given positionally (from stack index <paramref name="first"/>) in field-number order.</summary>
@@ -43,7 +44,7 @@ internal sealed class MessageEncoder
     {
         for (int i = 0; i < message.Fields.Count && i < count; i++)
         {
-            if (lua_type(_l, first + i) == TypeNil)
+            if (LuaApi.Type(_L, first + i) == LuaApi.TypeNil)
                 continue;
             EncodeField(message, message.Fields[i], first + i, buffer, 0);
         }
@@ -53,14 +54,14 @@ internal sealed class MessageEncoder
     {
         if (depth > MaxDepth)
             throw new ProtobufException($"message '{message.FullName}' nested too deeply (cyclic table?)");
-        if (lua_checkstack(_l, 8) == 0)
+        if (LuaApi.CheckStack(_L, 8) == 0)
             throw new ProtobufException("Lua stack overflow");
         foreach (ProtoField field in message.Fields)
         {
-            PushBytes(_l, field.NameBytes);
-            if (lua_rawget(_l, table) != TypeNil)
-                EncodeField(message, field, lua_gettop(_l), buffer, depth);
-            Pop(_l, 1);
+            LuaMarshal.PushBytes(_L, field.NameBytes);
+            if (LuaApi.RawGet(_L, table) != LuaApi.TypeNil)
+                EncodeField(message, field, LuaApi.GetTop(_L), buffer, depth);
+            LuaApi.Pop(_L, 1);
         }
     }
 
@@ -72,14 +73,14 @@ internal sealed class MessageEncoder
             EncodeSingle(field, value, buffer, depth, withTag: true, skipDefault);
             return;
         }
-        if (lua_type(_l, value) != TypeTable)
-            throw new ProtobufException($"table expected for field '{field.Name}', got {TypeName(lua_type(_l, value))}");
+        if (LuaApi.Type(_L, value) != LuaApi.TypeTable)
+            throw new ProtobufException($"table expected for field '{field.Name}', got {LuaMarshal.TypeName(_L, value)}");
         if (field.Type == FieldType.Message && _db.MessageOf(field) is { IsMapEntry: true } entry)
         {
             EncodeMap(field, entry, value, buffer, depth);
             return;
         }
-        long count = (long)lua_rawlen(_l, value);
+        long count = (long)LuaApi.RawLen(_L, value);
         if (count == 0)
             return;
         if (field.Packed)
@@ -88,18 +89,18 @@ internal sealed class MessageEncoder
             int start = buffer.Length;
             for (long i = 1; i <= count; i++)
             {
-                lua_rawgeti(_l, value, i);
-                EncodeSingle(field, lua_gettop(_l), buffer, depth, withTag: false, skipDefault: false);
-                Pop(_l, 1);
+                LuaApi.RawGetI(_L, value, i);
+                EncodeSingle(field, LuaApi.GetTop(_L), buffer, depth, withTag: false, skipDefault: false);
+                LuaApi.Pop(_L, 1);
             }
             buffer.PrefixLength(start);
             return;
         }
         for (long i = 1; i <= count; i++)
         {
-            lua_rawgeti(_l, value, i);
-            EncodeSingle(field, lua_gettop(_l), buffer, depth, withTag: true, skipDefault: false);
-            Pop(_l, 1);
+            LuaApi.RawGetI(_L, value, i);
+            EncodeSingle(field, LuaApi.GetTop(_L), buffer, depth, withTag: true, skipDefault: false);
+            LuaApi.Pop(_L, 1);
         }
     }
 
@@ -112,34 +113,34 @@ internal sealed class MessageEncoder
             // Hooks may change the map while it is encoded; traverse a copy so the traversal stays valid.
             table = CopyTable(table);
         }
-        lua_pushnil(_l);
-        while (lua_next(_l, table) != 0)
+        LuaApi.PushNil(_L);
+        while (LuaApi.Next(_L, table) != 0)
         {
             // Copies, so that converting a number key to text cannot disturb the traversal.
-            lua_pushvalue(_l, -2);
-            lua_pushvalue(_l, -2);
-            int top = lua_gettop(_l);
+            LuaApi.PushValue(_L, -2);
+            LuaApi.PushValue(_L, -2);
+            int top = LuaApi.GetTop(_L);
             buffer.WriteTag(field.Number, WireType.LengthDelimited);
             int start = buffer.Length;
             EncodeSingle(key, top - 1, buffer, depth, withTag: true, skipDefault: false);
             EncodeSingle(val, top, buffer, depth, withTag: true, skipDefault: false);
             buffer.PrefixLength(start);
-            Pop(_l, 3);
+            LuaApi.Pop(_L, 3);
         }
         if (_options.EncodeHooks)
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
     }
 
     private int CopyTable(int table)
     {
-        lua_createtable(_l, 0, 0);
-        int copy = lua_gettop(_l);
-        lua_pushnil(_l);
-        while (lua_next(_l, table) != 0)
+        LuaApi.CreateTable(_L, 0, 0);
+        int copy = LuaApi.GetTop(_L);
+        LuaApi.PushNil(_L);
+        while (LuaApi.Next(_L, table) != 0)
         {
-            lua_pushvalue(_l, -2);
-            lua_rotate(_l, -2, 1);
-            lua_rawset(_l, copy);
+            LuaApi.PushValue(_L, -2);
+            LuaApi.Rotate(_L, -2, 1);
+            LuaApi.RawSet(_L, copy);
         }
         return copy;
     }
@@ -171,84 +172,85 @@ internal sealed class MessageEncoder
     {
         ProtoMessage sub = _db.MessageOf(field);
         bool hooked = _options.EncodeHooks && _hooks.TryCall(ProtobufRuntime.ExtrasEncodeHooks, sub, value);
-        int table = hooked ? lua_gettop(_l) : value;
-        if (lua_type(_l, table) != TypeTable)
-            throw new ProtobufException($"table expected for field '{field.Name}', got {TypeName(lua_type(_l, table))}");
+        int table = hooked ? LuaApi.GetTop(_L) : value;
+        if (LuaApi.Type(_L, table) != LuaApi.TypeTable)
+            throw new ProtobufException($"table expected for field '{field.Name}', got {LuaMarshal.TypeName(_L, table)}");
         if (withTag)
             buffer.WriteTag(field.Number, WireType.LengthDelimited);
         int start = buffer.Length;
         EncodeFields(sub, table, buffer, depth + 1);
         buffer.PrefixLength(start);
         if (hooked)
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
     }
 
     private void EncodeBytes(ProtoField field, int value, ByteBuffer buffer, bool withTag, bool skipDefault)
     {
-        int type = lua_type(_l, value);
-        if (type is not (TypeString or TypeNumber))
-            throw new ProtobufException($"string expected for field '{field.Name}', got {TypeName(type)}");
-        IntPtr p = lua_tolstring(_l, value, out UIntPtr length);
-        if (skipDefault && length == UIntPtr.Zero)
+        int type = LuaApi.Type(_L, value);
+        if (type is not (LuaApi.TypeString or LuaApi.TypeNumber))
+            throw new ProtobufException($"string expected for field '{field.Name}', got {LuaMarshal.TypeName(_L, value)}");
+        ReadOnlySpan<byte> bytes = LuaMarshal.ToByteView(_L, value);
+        if (skipDefault && bytes.IsEmpty)
             return;
         if (withTag)
             buffer.WriteTag(field.Number, WireType.LengthDelimited);
-        if ((ulong)length > ByteBuffer.MaxLength)
+        if (bytes.Length > ByteBuffer.MaxLength)
             throw new ProtobufException($"field '{field.Name}' too long");
-        buffer.WriteVarint((ulong)length);
-        buffer.WriteNative(p, (int)length);
+        buffer.WriteVarint((ulong)bytes.Length);
+        buffer.WriteBytes(bytes);
     }
 
     private void EncodeEnum(ProtoField field, int value, ByteBuffer buffer, bool withTag, bool skipDefault)
     {
         ProtoEnum? type = _db.EnumOf(field);
         bool hooked = _options.EncodeHooks && type is not null && _hooks.TryCall(ProtobufRuntime.ExtrasEncodeHooks, type, value);
-        int index = hooked ? lua_gettop(_l) : value;
+        int index = hooked ? LuaApi.GetTop(_L) : value;
         long number;
-        if (lua_type(_l, index) == TypeString && !IsNumeric(index))
+        if (LuaApi.Type(_L, index) == LuaApi.TypeString && !IsNumeric(index))
         {
-            string name = ToText(_l, index) ?? "";
+            string name = LuaMarshal.ToStringValue(_L, index) ?? "";
             if (type is null || !type.TryGetValue(name, out int found))
                 throw new ProtobufException($"invalid enum value '{LuaValues.Shorten(name)}' for field '{field.Name}' ({field.TypeName})");
             number = found;
         }
         else
         {
-            number = LuaValues.ToInteger(_l, index, field.Subject);
+            number = LuaValues.ToInteger(_L, index, field.Subject);
         }
         if (hooked)
-            Pop(_l, 1);
+            LuaApi.Pop(_L, 1);
         ulong bits = unchecked((ulong)(long)(int)number);
         if (skipDefault && bits == 0)
             return;
         WriteScalar(field, bits, buffer, withTag);
     }
 
-    private bool IsNumeric(int index)
+    private unsafe bool IsNumeric(int index)
     {
-        lua_tonumberx(_l, index, out int ok);
+        int ok;
+        LuaApi.ToNumberX(_L, index, &ok);
         return ok != 0;
     }
 
     /// <summary>The wire bits of a numeric scalar (varint payload, or the fixed-width value).</summary>
     /// <param name="what">Names the value in error messages ("field 'x'").</param>
-    public static ulong ScalarBits(IntPtr l, FieldType type, int value, string what)
+    public static ulong ScalarBits(IntPtr L, FieldType type, int value, string what)
     {
         return type switch
         {
-            FieldType.Int32 => unchecked((ulong)(long)(int)LuaValues.ToInteger(l, value, what)),
-            FieldType.Int64 or FieldType.UInt64 or FieldType.Fixed64 or FieldType.SFixed64 => unchecked((ulong)LuaValues.ToInteger(l, value, what)),
-            FieldType.UInt32 or FieldType.Fixed32 or FieldType.SFixed32 => unchecked((uint)LuaValues.ToInteger(l, value, what)),
-            FieldType.SInt32 => LuaValues.ZigZagEncode(unchecked((int)LuaValues.ToInteger(l, value, what))) & 0xFFFFFFFF,
-            FieldType.SInt64 => LuaValues.ZigZagEncode(LuaValues.ToInteger(l, value, what)),
-            FieldType.Bool => LuaValues.ToBoolean(l, value, what) ? 1UL : 0UL,
-            FieldType.Float => BitConverter.SingleToUInt32Bits((float)LuaValues.ToNumber(l, value, what)),
-            FieldType.Double => BitConverter.DoubleToUInt64Bits(LuaValues.ToNumber(l, value, what)),
+            FieldType.Int32 => unchecked((ulong)(long)(int)LuaValues.ToInteger(L, value, what)),
+            FieldType.Int64 or FieldType.UInt64 or FieldType.Fixed64 or FieldType.SFixed64 => unchecked((ulong)LuaValues.ToInteger(L, value, what)),
+            FieldType.UInt32 or FieldType.Fixed32 or FieldType.SFixed32 => unchecked((uint)LuaValues.ToInteger(L, value, what)),
+            FieldType.SInt32 => LuaValues.ZigZagEncode(unchecked((int)LuaValues.ToInteger(L, value, what))) & 0xFFFFFFFF,
+            FieldType.SInt64 => LuaValues.ZigZagEncode(LuaValues.ToInteger(L, value, what)),
+            FieldType.Bool => LuaValues.ToBoolean(L, value, what) ? 1UL : 0UL,
+            FieldType.Float => BitConverter.SingleToUInt32Bits((float)LuaValues.ToNumber(L, value, what)),
+            FieldType.Double => BitConverter.DoubleToUInt64Bits(LuaValues.ToNumber(L, value, what)),
             _ => throw new ProtobufException($"{what}: unsupported type {FieldTypes.Name(type)}"),
         };
     }
 
-    private ulong ScalarBits(FieldType type, int value, string what) => ScalarBits(_l, type, value, what);
+    private ulong ScalarBits(FieldType type, int value, string what) => ScalarBits(_L, type, value, what);
 
     private static void WriteScalar(ProtoField field, ulong bits, ByteBuffer buffer, bool withTag)
     {

@@ -1,5 +1,5 @@
-using ProtoBuf.Reflection;
 using Descriptors = Google.Protobuf.Reflection;
+using ProtoBuf.Reflection;
 
 namespace Lua.Protobuf.Compiler;
 
@@ -20,13 +20,13 @@ internal static class SchemaCompiler
         set.Process();
         Error[] errors = set.GetErrors().Where(e => e.IsError).ToArray();
         if (errors.Length > 0)
-            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct())) { CarriesPosition = true };
+            throw new ProtobufException(string.Join("\n", errors.Select(Describe).Distinct()));
         set.ApplyFileDependencyOrder();
         var files = new List<(string, byte[])>();
         foreach (Descriptors.FileDescriptorProto file in set.Files)
         {
             if (!proto3Optional && file.Syntax == "proto3" && HasProto3Optional(file.MessageTypes))
-                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label") { CarriesPosition = true };
+                throw new ProtobufException($"{file.Name}: proto3 disallow 'optional' label");
             files.Add((file.Name, Serialize(file)));
         }
         using var stream = new MemoryStream();
@@ -70,7 +70,7 @@ internal static class SchemaCompiler
                     break;
                 case '{' or '[' or '(':
                     if (++depth > MaxNesting)
-                        throw new ProtobufException($"{name}: declarations nested more than {MaxNesting} deep") { CarriesPosition = true };
+                        throw new ProtobufException($"{name}: declarations nested more than {MaxNesting} deep");
                     break;
                 case '}' or ']' or ')':
                     depth--;

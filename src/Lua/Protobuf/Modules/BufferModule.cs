@@ -1,83 +1,81 @@
-using KeraLua;
-using Lua.Protobuf.Native;
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
-using LuaFunction = KeraLua.LuaFunction;
-
 /// <summary>"pb.buffer": write buffers packing wire values. Ranges are 1-based and inclusive.</summary>
-internal static class BufferModule
+internal static unsafe class BufferModule
 {
     public const string Metatable = "pb.Buffer";
 
-    private static readonly (string, LuaFunction)[] Functions =
-    [
-        ("new", l => NativeCall.Run(l, static (l, _) => New(l))),
-        ("delete", l => NativeCall.Run(l, static (l, _) => Delete(l))),
-        ("reset", l => NativeCall.Run(l, static (l, _) => Reset(l))),
-        ("result", l => NativeCall.Run(l, static (l, _) => Result(l, hex: false))),
-        ("tohex", l => NativeCall.Run(l, static (l, _) => Result(l, hex: true))),
-        ("pack", l => NativeCall.Run(l, static (l, _) => Pack(l))),
-        ("__len", l => NativeCall.Run(l, static (l, _) => Length(l))),
-        ("__tostring", l => NativeCall.Run(l, static (l, _) => Describe(l))),
-    ];
-
-    public static ModuleDefinition Definition { get; } = new("pb.buffer", Functions, Metatable);
-
-    public static ByteBuffer? Get(IntPtr l, int index) => LuaObjects.Get<ByteBuffer>(l, index, Metatable);
-
-    private static ByteBuffer Self(IntPtr l) => Get(l, 1) ?? throw Args.Bad(1, Metatable, l);
-
-    private static void Fill(IntPtr l, ByteBuffer buffer, int first)
+    public static int Open(IntPtr L)
     {
-        buffer.Clear();
-        int top = lua_gettop(l);
-        for (int i = first; i <= top; i++)
-            buffer.WriteBytes(Args.Data(l, i));
-    }
-
-    private static int New(IntPtr l)
-    {
-        var buffer = new ByteBuffer();
-        Fill(l, buffer, 1);
-        LuaObjects.Push(l, buffer, Metatable);
+        LuaApi.CreateTable(L, 0, 6);
+        LuaNativeModule.SetFunction(L, -1, "new", &New);
+        LuaNativeModule.SetFunction(L, -1, "delete", &Delete);
+        LuaNativeModule.SetFunction(L, -1, "reset", &Reset);
+        LuaNativeModule.SetFunction(L, -1, "result", &Result);
+        LuaNativeModule.SetFunction(L, -1, "tohex", &ToHex);
+        LuaNativeModule.SetFunction(L, -1, "pack", &Pack);
+        ProtobufModules.SetObjectMetatable(L, typeof(ByteBuffer), Metatable, &Length, &Describe);
         return 1;
     }
 
-    private static int Delete(IntPtr l)
+    private static ByteBuffer Self(IntPtr L) => LuaMarshal.AsObject<ByteBuffer>(L, 1) ?? throw LuaMarshal.Expected(L, 1, Metatable);
+
+    private static void Fill(IntPtr L, ByteBuffer buffer, int first)
     {
-        Self(l).Clear();
+        buffer.Clear();
+        int top = LuaApi.GetTop(L);
+        for (int i = first; i <= top; i++)
+            buffer.WriteBytes(ByteArguments.Data(L, i));
+    }
+
+    private static int New(IntPtr L)
+    {
+        var buffer = new ByteBuffer();
+        Fill(L, buffer, 1);
+        LuaMarshal.PushObject(L, buffer);
+        return 1;
+    }
+
+    private static int Delete(IntPtr L)
+    {
+        Self(L).Clear();
         return 0;
     }
 
-    private static int Reset(IntPtr l)
+    private static int Reset(IntPtr L)
     {
-        Fill(l, Self(l), 2);
-        lua_settop(l, 1);
+        Fill(L, Self(L), 2);
+        LuaApi.SetTop(L, 1);
         return 1;
     }
 
-    private static int Result(IntPtr l, bool hex)
+    private static int Result(IntPtr L) => Result(L, hex: false);
+
+    private static int ToHex(IntPtr L) => Result(L, hex: true);
+
+    private static int Result(IntPtr L, bool hex)
     {
-        ByteBuffer buffer = Self(l);
-        var (start, length) = Args.Range(Args.OptInteger(l, 2, 1), Args.OptInteger(l, 3, -1), buffer.Length);
+        ByteBuffer buffer = Self(L);
+        var (start, length) = ByteArguments.Range(L, 2, buffer.Length);
         ReadOnlySpan<byte> bytes = buffer.Span.Slice(start, length);
         if (hex)
-            PushString(l, Hex.Format(bytes));
+            LuaMarshal.PushString(L, Hex.Format(bytes));
         else
-            PushBytes(l, bytes);
+            LuaMarshal.PushBytes(L, bytes);
         return 1;
     }
 
-    private static int Pack(IntPtr l)
+    private static int Pack(IntPtr L)
     {
-        ByteBuffer buffer = Self(l);
+        ByteBuffer buffer = Self(L);
         int before = buffer.Length;
         try
         {
-            FormatCodec.Pack(l, buffer, Args.String(l, 2), 3);
+            FormatCodec.Pack(L, buffer, LuaMarshal.ToRequiredString(L, 2), 3);
         }
         catch (ProtobufException)
         {
@@ -85,19 +83,19 @@ internal static class BufferModule
             buffer.Truncate(before);
             throw;
         }
-        lua_settop(l, 1);
+        LuaApi.SetTop(L, 1);
         return 1;
     }
 
-    private static int Length(IntPtr l)
+    private static int Length(IntPtr L)
     {
-        lua_pushinteger(l, Self(l).Length);
+        LuaApi.PushInteger(L, Self(L).Length);
         return 1;
     }
 
-    private static int Describe(IntPtr l)
+    private static int Describe(IntPtr L)
     {
-        PushString(l, $"pb.Buffer: {Self(l).Length}");
+        LuaMarshal.PushString(L, $"pb.Buffer: {Self(L).Length}");
         return 1;
     }
 }

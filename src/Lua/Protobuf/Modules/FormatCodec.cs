@@ -1,7 +1,7 @@
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Codec;
-using Lua.Protobuf.Native;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
@@ -12,37 +12,37 @@ namespace Lua.Protobuf.Modules;
 /// </summary>
 internal static class FormatCodec
 {
-    public static int Unpack(IntPtr l, SliceCursor slice, string format, int arg, Int64Mode mode)
+    public static int Unpack(IntPtr L, SliceCursor slice, string format, int arg, Int64Mode mode)
     {
         int pushed = 0;
         foreach (char c in format)
         {
             if (c == ' ')
                 continue;
-            if (lua_checkstack(l, 2) == 0)
+            if (LuaApi.CheckStack(L, 2) == 0)
                 throw new ProtobufException("too many results to unpack");
             var reader = new WireReader(slice.Data.AsSpan(0, slice.End), slice.Position);
             switch (c)
             {
                 case '@':
-                    lua_pushinteger(l, slice.Position - slice.Start + 1);
+                    LuaApi.PushInteger(L, slice.Position - slice.Start + 1);
                     pushed++;
                     continue;
                 case '*':
-                    slice.Position = Seek(slice, slice.Start + Args.Integer(l, arg++) - 1);
+                    slice.Position = Seek(slice, slice.Start + LuaMarshal.ToInt64(L, arg++) - 1);
                     continue;
                 case '+':
-                    slice.Position = Seek(slice, slice.Position + Args.Integer(l, arg++));
+                    slice.Position = Seek(slice, slice.Position + LuaMarshal.ToInt64(L, arg++));
                     continue;
                 case 'c':
-                    long count = Args.Integer(l, arg++);
-                    PushBytes(l, reader.ReadRaw((int)Math.Clamp(count, -1, int.MaxValue)));
+                    long count = LuaMarshal.ToInt64(L, arg++);
+                    LuaMarshal.PushBytes(L, reader.ReadRaw((int)Math.Clamp(count, -1, int.MaxValue)));
                     break;
                 case 's':
-                    PushBytes(l, reader.ReadLengthDelimited());
+                    LuaMarshal.PushBytes(L, reader.ReadLengthDelimited());
                     break;
                 default:
-                    PushValue(l, c, ref reader, mode);
+                    PushValue(L, c, ref reader, mode);
                     break;
             }
             slice.Position = reader.Position;
@@ -58,31 +58,31 @@ internal static class FormatCodec
         return (int)position;
     }
 
-    private static void PushValue(IntPtr l, char c, ref WireReader reader, Int64Mode mode)
+    private static void PushValue(IntPtr L, char c, ref WireReader reader, Int64Mode mode)
     {
         switch (c)
         {
-            case 'v': lua_pushinteger(l, unchecked((long)reader.ReadVarint())); break;
-            case 'd': lua_pushinteger(l, reader.ReadFixed32()); break;
-            case 'q': LuaValues.PushInt64(l, unchecked((long)reader.ReadFixed64()), false, mode); break;
-            case 'b': PushBoolean(l, reader.ReadVarint() != 0); break;
-            case 'f': lua_pushnumber(l, BitConverter.UInt32BitsToSingle(reader.ReadFixed32())); break;
-            case 'F': lua_pushnumber(l, BitConverter.UInt64BitsToDouble(reader.ReadFixed64())); break;
-            case 'i': lua_pushinteger(l, unchecked((int)reader.ReadVarint())); break;
-            case 'j': lua_pushinteger(l, (int)LuaValues.ZigZagDecode(reader.ReadVarint() & 0xFFFFFFFF)); break;
-            case 'u': lua_pushinteger(l, unchecked((uint)reader.ReadVarint())); break;
-            case 'x': lua_pushinteger(l, reader.ReadFixed32()); break;
-            case 'y': lua_pushinteger(l, unchecked((int)reader.ReadFixed32())); break;
-            case 'I': LuaValues.PushInt64(l, unchecked((long)reader.ReadVarint()), false, mode); break;
-            case 'J': LuaValues.PushInt64(l, LuaValues.ZigZagDecode(reader.ReadVarint()), false, mode); break;
-            case 'U': LuaValues.PushInt64(l, unchecked((long)reader.ReadVarint()), true, mode); break;
-            case 'X': LuaValues.PushInt64(l, unchecked((long)reader.ReadFixed64()), true, mode); break;
-            case 'Y': LuaValues.PushInt64(l, unchecked((long)reader.ReadFixed64()), false, mode); break;
+            case 'v': LuaApi.PushInteger(L, unchecked((long)reader.ReadVarint())); break;
+            case 'd': LuaApi.PushInteger(L, reader.ReadFixed32()); break;
+            case 'q': LuaValues.PushInt64(L, unchecked((long)reader.ReadFixed64()), false, mode); break;
+            case 'b': LuaMarshal.PushBoolean(L, reader.ReadVarint() != 0); break;
+            case 'f': LuaApi.PushNumber(L, BitConverter.UInt32BitsToSingle(reader.ReadFixed32())); break;
+            case 'F': LuaApi.PushNumber(L, BitConverter.UInt64BitsToDouble(reader.ReadFixed64())); break;
+            case 'i': LuaApi.PushInteger(L, unchecked((int)reader.ReadVarint())); break;
+            case 'j': LuaApi.PushInteger(L, (int)LuaValues.ZigZagDecode(reader.ReadVarint() & 0xFFFFFFFF)); break;
+            case 'u': LuaApi.PushInteger(L, unchecked((uint)reader.ReadVarint())); break;
+            case 'x': LuaApi.PushInteger(L, reader.ReadFixed32()); break;
+            case 'y': LuaApi.PushInteger(L, unchecked((int)reader.ReadFixed32())); break;
+            case 'I': LuaValues.PushInt64(L, unchecked((long)reader.ReadVarint()), false, mode); break;
+            case 'J': LuaValues.PushInt64(L, LuaValues.ZigZagDecode(reader.ReadVarint()), false, mode); break;
+            case 'U': LuaValues.PushInt64(L, unchecked((long)reader.ReadVarint()), true, mode); break;
+            case 'X': LuaValues.PushInt64(L, unchecked((long)reader.ReadFixed64()), true, mode); break;
+            case 'Y': LuaValues.PushInt64(L, unchecked((long)reader.ReadFixed64()), false, mode); break;
             default: throw new ProtobufException($"invalid format character '{c}'");
         }
     }
 
-    public static void Pack(IntPtr l, ByteBuffer buffer, string format, int arg)
+    public static void Pack(IntPtr L, ByteBuffer buffer, string format, int arg)
     {
         var open = new Stack<int>();
         foreach (char c in format)
@@ -102,16 +102,16 @@ internal static class FormatCodec
                     buffer.PrefixLength(open.Pop());
                     continue;
                 case '#':
-                    long offset = Args.Integer(l, arg++);
+                    long offset = LuaMarshal.ToInt64(L, arg++);
                     if (offset < 1 || offset > buffer.Length + 1)
                         throw new ProtobufException($"length prefix offset {offset} out of range");
                     buffer.PrefixLength((int)offset - 1);
                     continue;
             }
             int index = arg++;
-            if (lua_type(l, index) == TypeNone)
-                throw Args.Bad(index, "value", l);
-            PackValue(l, buffer, c, index);
+            if (LuaApi.Type(L, index) == LuaApi.TypeNone)
+                throw LuaMarshal.Expected(L, index, "value");
+            PackValue(L, buffer, c, index);
         }
         if (open.Count != 0)
             throw new ProtobufException("unbalanced '(' in format");
@@ -119,25 +119,23 @@ internal static class FormatCodec
 
     private static readonly string[] Arguments = Enumerable.Range(0, 64).Select(i => $"argument #{i}").ToArray();
 
-    private static void PackValue(IntPtr l, ByteBuffer buffer, char c, int index)
+    private static void PackValue(IntPtr L, ByteBuffer buffer, char c, int index)
     {
         string what = index < Arguments.Length ? Arguments[index] : $"argument #{index}";
         switch (c)
         {
             case 's':
             case 'c':
-                if (lua_type(l, index) is not (TypeString or TypeNumber))
-                    throw Args.Bad(index, "string", l);
-                IntPtr p = lua_tolstring(l, index, out UIntPtr length);
+                ReadOnlySpan<byte> bytes = LuaMarshal.ToByteView(L, index);
                 if (c == 's')
-                    buffer.WriteVarint((ulong)length);
-                buffer.WriteNative(p, (int)length);
+                    buffer.WriteVarint((ulong)bytes.Length);
+                buffer.WriteBytes(bytes);
                 return;
-            case 'b': buffer.WriteVarint(LuaValues.ToBoolean(l, index, what) ? 1UL : 0UL); return;
-            case 'f': buffer.WriteFixed32(BitConverter.SingleToUInt32Bits((float)LuaValues.ToNumber(l, index, what))); return;
-            case 'F': buffer.WriteFixed64(BitConverter.DoubleToUInt64Bits(LuaValues.ToNumber(l, index, what))); return;
+            case 'b': buffer.WriteVarint(LuaValues.ToBoolean(L, index, what) ? 1UL : 0UL); return;
+            case 'f': buffer.WriteFixed32(BitConverter.SingleToUInt32Bits((float)LuaValues.ToNumber(L, index, what))); return;
+            case 'F': buffer.WriteFixed64(BitConverter.DoubleToUInt64Bits(LuaValues.ToNumber(L, index, what))); return;
         }
-        long v = LuaValues.ToInteger(l, index, what);
+        long v = LuaValues.ToInteger(L, index, what);
         switch (c)
         {
             case 'v':

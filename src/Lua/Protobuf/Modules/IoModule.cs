@@ -1,22 +1,23 @@
-using KeraLua;
-using Lua.Protobuf.Native;
-using static Lua.Protobuf.Native.LuaApi;
+using Lua.Binding;
+using Lua.Native;
 
 namespace Lua.Protobuf.Modules;
 
-using LuaFunction = KeraLua.LuaFunction;
-
 /// <summary>"pb.io": binary file and standard stream access; failures return nil and a message.</summary>
-internal static class IoModule
+internal static unsafe class IoModule
 {
-    private static readonly (string, LuaFunction)[] Functions =
-    [
-        ("read", l => NativeCall.Run(l, static (l, _) => Read(l))),
-        ("write", l => NativeCall.Run(l, static (l, _) => Write(l, null, 1))),
-        ("dump", l => NativeCall.Run(l, static (l, _) => Write(l, Args.String(l, 1), 2))),
-    ];
+    public static int Open(IntPtr L)
+    {
+        LuaApi.CreateTable(L, 0, 3);
+        LuaNativeModule.SetFunction(L, -1, "read", &Read);
+        LuaNativeModule.SetFunction(L, -1, "write", &Write);
+        LuaNativeModule.SetFunction(L, -1, "dump", &Dump);
+        return 1;
+    }
 
-    public static ModuleDefinition Definition { get; } = new("pb.io", Functions);
+    private static int Write(IntPtr L) => Write(L, null, 1);
+
+    private static int Dump(IntPtr L) => Write(L, LuaMarshal.ToRequiredString(L, 1), 2);
 
     /// <summary>Reads a whole file, or standard input when no name is given.</summary>
     public static byte[] ReadAll(string? path)
@@ -29,43 +30,43 @@ internal static class IoModule
         return memory.ToArray();
     }
 
-    private static int Read(IntPtr l)
+    private static int Read(IntPtr L)
     {
-        string? path = lua_type(l, 1) is TypeNil or TypeNone ? null : Args.String(l, 1);
+        string? path = LuaApi.Type(L, 1) is LuaApi.TypeNil or LuaApi.TypeNone ? null : LuaMarshal.ToRequiredString(L, 1);
         try
         {
-            PushBytes(l, ReadAll(path));
+            LuaMarshal.PushBytes(L, ReadAll(path));
             return 1;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Failure(l, path, e);
+            return Failure(L, path, e);
         }
     }
 
-    private static int Write(IntPtr l, string? path, int first)
+    private static int Write(IntPtr L, string? path, int first)
     {
         var chunks = new List<byte[]>();
-        for (int i = first; i <= lua_gettop(l); i++)
-            chunks.Add(Args.Data(l, i).ToArray());
+        for (int i = first; i <= LuaApi.GetTop(L); i++)
+            chunks.Add(ByteArguments.Data(L, i).ToArray());
         try
         {
             using Stream output = path is null ? Console.OpenStandardOutput() : File.Create(path);
             foreach (byte[] chunk in chunks)
                 output.Write(chunk);
-            lua_pushboolean(l, 1);
+            LuaApi.PushBoolean(L, 1);
             return 1;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Failure(l, path, e);
+            return Failure(L, path, e);
         }
     }
 
-    private static int Failure(IntPtr l, string? path, Exception e)
+    private static int Failure(IntPtr L, string? path, Exception e)
     {
-        lua_pushnil(l);
-        PushString(l, path is null ? e.Message : $"{path}: {e.Message}");
+        LuaApi.PushNil(L);
+        LuaMarshal.PushString(L, path is null ? e.Message : $"{path}: {e.Message}");
         return 2;
     }
 }

@@ -1,58 +1,60 @@
-using KeraLua;
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Codec;
-using Lua.Protobuf.Native;
 using Lua.Protobuf.Schema;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
-using LuaFunction = KeraLua.LuaFunction;
-
 /// <summary>"pb": schema loading, message encoding and decoding, type information, options and states.</summary>
-internal static class PbModule
+internal static unsafe class PbModule
 {
-    private static readonly (string, LuaFunction)[] Functions =
-    [
-        ("load", l => NativeCall.Run(l, static (l, rt) => Load(l, rt, Args.Data(l, 1)))),
-        ("loadfile", l => NativeCall.Run(l, LoadFile)),
-        ("clear", l => NativeCall.Run(l, Clear)),
-        ("encode", l => NativeCall.Run(l, Encode)),
-        ("decode", l => NativeCall.Run(l, Decode)),
-        ("pack", l => NativeCall.Run(l, Pack)),
-        ("unpack", l => NativeCall.Run(l, Unpack)),
-        ("type", l => NativeCall.Run(l, TypeInfo)),
-        ("types", l => NativeCall.Run(l, Types)),
-        ("field", l => NativeCall.Run(l, Field)),
-        ("fields", l => NativeCall.Run(l, Fields)),
-        ("typefmt", l => NativeCall.Run(l, static (l, _) => TypeFormat(l))),
-        ("enum", l => NativeCall.Run(l, EnumValue)),
-        ("defaults", l => NativeCall.Run(l, Defaults)),
-        ("hook", l => NativeCall.Run(l, static (l, rt) => Hook(l, rt, ProtobufRuntime.ExtrasHooks))),
-        ("encode_hook", l => NativeCall.Run(l, static (l, rt) => Hook(l, rt, ProtobufRuntime.ExtrasEncodeHooks))),
-        ("option", l => NativeCall.Run(l, Option)),
-        ("state", l => NativeCall.Run(l, State)),
-        ("tohex", l => NativeCall.Run(l, static (l, _) => Slice(l, hex: true))),
-        ("fromhex", l => NativeCall.Run(l, static (l, _) => FromHex(l))),
-        ("result", l => NativeCall.Run(l, static (l, _) => Slice(l, hex: false))),
-    ];
-
-    public static ModuleDefinition Definition { get; } = new("pb", Functions, Script: "pb.lua");
-
-    private static int Load(IntPtr l, ProtobufRuntime runtime, ReadOnlySpan<byte> data)
+    public static int Open(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
+        ProtobufRuntime.Of(L);
+        LuaApi.CreateTable(L, 0, 21);
+        LuaNativeModule.SetFunction(L, -1, "load", &Load);
+        LuaNativeModule.SetFunction(L, -1, "loadfile", &LoadFile);
+        LuaNativeModule.SetFunction(L, -1, "clear", &Clear);
+        LuaNativeModule.SetFunction(L, -1, "encode", &Encode);
+        LuaNativeModule.SetFunction(L, -1, "decode", &Decode);
+        LuaNativeModule.SetFunction(L, -1, "pack", &Pack);
+        LuaNativeModule.SetFunction(L, -1, "unpack", &Unpack);
+        LuaNativeModule.SetFunction(L, -1, "type", &TypeInfo);
+        LuaNativeModule.SetFunction(L, -1, "types", &Types);
+        LuaNativeModule.SetFunction(L, -1, "field", &Field);
+        LuaNativeModule.SetFunction(L, -1, "fields", &Fields);
+        LuaNativeModule.SetFunction(L, -1, "typefmt", &TypeFormat);
+        LuaNativeModule.SetFunction(L, -1, "enum", &EnumValue);
+        LuaNativeModule.SetFunction(L, -1, "defaults", &Defaults);
+        LuaNativeModule.SetFunction(L, -1, "hook", &DecodeHook);
+        LuaNativeModule.SetFunction(L, -1, "encode_hook", &EncodeHook);
+        LuaNativeModule.SetFunction(L, -1, "option", &Option);
+        LuaNativeModule.SetFunction(L, -1, "state", &State);
+        LuaNativeModule.SetFunction(L, -1, "tohex", &ToHex);
+        LuaNativeModule.SetFunction(L, -1, "fromhex", &FromHex);
+        LuaNativeModule.SetFunction(L, -1, "result", &Result);
+        ProtobufModules.Complete(L, "pb.lua");
+        return 1;
+    }
+
+    private static int Load(IntPtr L) => Load(L, ProtobufRuntime.Of(L), ByteArguments.Data(L, 1));
+
+    private static int Load(IntPtr L, ProtobufRuntime runtime, ReadOnlySpan<byte> data)
+    {
+        TypeDatabase db = runtime.Database(L);
         bool ok = DescriptorSetReader.TryRead(data, out DescriptorContent content, out int offset);
         if (ok)
             db.Load(content);
-        PushBoolean(l, ok);
-        lua_pushinteger(l, offset);
+        LuaMarshal.PushBoolean(L, ok);
+        LuaApi.PushInteger(L, offset);
         return 2;
     }
 
-    private static int LoadFile(IntPtr l, ProtobufRuntime runtime)
+    private static int LoadFile(IntPtr L)
     {
-        string path = Args.String(l, 1);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        string path = LuaMarshal.ToRequiredString(L, 1);
         byte[] data;
         try
         {
@@ -60,45 +62,47 @@ internal static class PbModule
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            lua_pushnil(l);
-            PushString(l, $"{path}: {e.Message}");
+            LuaApi.PushNil(L);
+            LuaMarshal.PushString(L, $"{path}: {e.Message}");
             return 2;
         }
-        return Load(l, runtime, data);
+        return Load(L, runtime, data);
     }
 
-    private static int Clear(IntPtr l, ProtobufRuntime runtime)
+    private static int Clear(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        if (lua_type(l, 1) is TypeNil or TypeNone)
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        if (LuaApi.Type(L, 1) is LuaApi.TypeNil or LuaApi.TypeNone)
             db.Clear();
         else
-            db.Remove(Args.String(l, 1));
+            db.Remove(LuaMarshal.ToRequiredString(L, 1));
         return 0;
     }
 
     private sealed record Codecs(MessageEncoder Encoder, MessageDecoder Decoder);
 
-    private static Codecs Prepare(IntPtr l, ProtobufRuntime runtime, TypeDatabase db)
+    private static Codecs Prepare(IntPtr L, ProtobufRuntime runtime, TypeDatabase db)
     {
-        runtime.PushExtras(l);
-        int extras = lua_gettop(l);
-        var hooks = new HookCaller(l, extras);
-        var defaults = new DefaultValues(l, db, runtime.Options, extras);
-        return new Codecs(new MessageEncoder(l, db, runtime.Options, hooks), new MessageDecoder(l, db, runtime.Options, hooks, defaults));
+        runtime.PushExtras(L);
+        int extras = LuaApi.GetTop(L);
+        var hooks = new HookCaller(L, extras);
+        var defaults = new DefaultValues(L, db, runtime.Options, extras);
+        return new Codecs(new MessageEncoder(L, db, runtime.Options, hooks), new MessageDecoder(L, db, runtime.Options, hooks, defaults));
     }
 
-    private static int Encode(IntPtr l, ProtobufRuntime runtime)
+    private static int Encode(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        ProtoMessage message = db.RequireMessage(Args.String(l, 1));
-        if (lua_type(l, 2) != TypeTable)
-            throw Args.Bad(2, "table", l);
-        ByteBuffer? target = lua_type(l, 3) == TypeUserData ? BufferModule.Get(l, 3) : null;
-        if (lua_type(l, 3) is not (TypeNil or TypeNone) && target is null)
-            throw Args.Bad(3, BufferModule.Metatable, l);
-        lua_settop(l, 3);
-        Codecs codecs = Prepare(l, runtime, db);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        ProtoMessage message = db.RequireMessage(LuaMarshal.ToRequiredString(L, 1));
+        if (LuaApi.Type(L, 2) != LuaApi.TypeTable)
+            throw LuaMarshal.Expected(L, 2, "table");
+        ByteBuffer? target = LuaApi.Type(L, 3) == LuaApi.TypeUserdata ? LuaMarshal.AsObject<ByteBuffer>(L, 3) : null;
+        if (LuaApi.Type(L, 3) is not (LuaApi.TypeNil or LuaApi.TypeNone) && target is null)
+            throw LuaMarshal.Expected(L, 3, BufferModule.Metatable);
+        LuaApi.SetTop(L, 3);
+        Codecs codecs = Prepare(L, runtime, db);
         if (target is not null)
         {
             int before = target.Length;
@@ -111,14 +115,14 @@ internal static class PbModule
                 target.Truncate(before);
                 throw;
             }
-            lua_pushvalue(l, 3);
+            LuaApi.PushValue(L, 3);
             return 1;
         }
         ByteBuffer buffer = runtime.RentBuffer();
         try
         {
             codecs.Encoder.Encode(message, 2, buffer);
-            PushBytes(l, buffer.Span);
+            LuaMarshal.PushBytes(L, buffer.Span);
         }
         finally
         {
@@ -127,16 +131,17 @@ internal static class PbModule
         return 1;
     }
 
-    private static int Decode(IntPtr l, ProtobufRuntime runtime)
+    private static int Decode(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        ProtoMessage message = db.RequireMessage(Args.String(l, 1));
-        ReadOnlySpan<byte> data = lua_type(l, 2) is TypeNil or TypeNone ? ReadOnlySpan<byte>.Empty : Args.Data(l, 2);
-        bool into = lua_type(l, 3) == TypeTable;
-        if (!into && lua_type(l, 3) is not (TypeNil or TypeNone))
-            throw Args.Bad(3, "table", l);
-        lua_settop(l, 3);
-        Codecs codecs = Prepare(l, runtime, db);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        ProtoMessage message = db.RequireMessage(LuaMarshal.ToRequiredString(L, 1));
+        ReadOnlySpan<byte> data = LuaApi.Type(L, 2) is LuaApi.TypeNil or LuaApi.TypeNone ? ReadOnlySpan<byte>.Empty : ByteArguments.Data(L, 2);
+        bool into = LuaApi.Type(L, 3) == LuaApi.TypeTable;
+        if (!into && LuaApi.Type(L, 3) is not (LuaApi.TypeNil or LuaApi.TypeNone))
+            throw LuaMarshal.Expected(L, 3, "table");
+        LuaApi.SetTop(L, 3);
+        Codecs codecs = Prepare(L, runtime, db);
         if (into)
             codecs.Decoder.DecodeInto(message, data, 3);
         else
@@ -144,17 +149,18 @@ internal static class PbModule
         return 1;
     }
 
-    private static int Pack(IntPtr l, ProtobufRuntime runtime)
+    private static int Pack(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        ProtoMessage message = db.RequireMessage(Args.String(l, 1));
-        int count = lua_gettop(l) - 1;
-        Codecs codecs = Prepare(l, runtime, db);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        ProtoMessage message = db.RequireMessage(LuaMarshal.ToRequiredString(L, 1));
+        int count = LuaApi.GetTop(L) - 1;
+        Codecs codecs = Prepare(L, runtime, db);
         ByteBuffer buffer = runtime.RentBuffer();
         try
         {
             codecs.Encoder.EncodePositional(message, 2, count, buffer);
-            PushBytes(l, buffer.Span);
+            LuaMarshal.PushBytes(L, buffer.Span);
         }
         finally
         {
@@ -163,119 +169,124 @@ internal static class PbModule
         return 1;
     }
 
-    private static int Unpack(IntPtr l, ProtobufRuntime runtime)
+    private static int Unpack(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        ReadOnlySpan<byte> data = Args.Data(l, 1);
-        ProtoMessage message = db.RequireMessage(Args.String(l, 2));
-        lua_settop(l, 2);
-        Codecs codecs = Prepare(l, runtime, db);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        ReadOnlySpan<byte> data = ByteArguments.Data(L, 1);
+        ProtoMessage message = db.RequireMessage(LuaMarshal.ToRequiredString(L, 2));
+        LuaApi.SetTop(L, 2);
+        Codecs codecs = Prepare(L, runtime, db);
         codecs.Decoder.Push(message, data);
-        int table = lua_gettop(l);
-        if (lua_checkstack(l, message.Fields.Count + 2) == 0)
+        int table = LuaApi.GetTop(L);
+        if (LuaApi.CheckStack(L, message.Fields.Count + 2) == 0)
             throw new ProtobufException("too many fields to unpack");
         foreach (ProtoField field in message.Fields)
         {
-            PushBytes(l, field.NameBytes);
-            lua_rawget(l, table);
+            LuaMarshal.PushBytes(L, field.NameBytes);
+            LuaApi.RawGet(L, table);
         }
         return message.Fields.Count;
     }
 
-    private static int TypeInfo(IntPtr l, ProtobufRuntime runtime)
+    private static int TypeInfo(IntPtr L)
     {
-        ProtoType? type = runtime.Database(l).Find(Args.String(l, 1));
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        ProtoType? type = runtime.Database(L).Find(LuaMarshal.ToRequiredString(L, 1));
         if (type is null)
             return 0;
-        PushType(l, type);
+        PushType(L, type);
         return 3;
     }
 
-    private static void PushType(IntPtr l, ProtoType type)
+    private static void PushType(IntPtr L, ProtoType type)
     {
-        PushString(l, type.FullName);
-        PushString(l, type.BaseName);
-        PushString(l, type.KindName);
+        LuaMarshal.PushString(L, type.FullName);
+        LuaMarshal.PushString(L, type.BaseName);
+        LuaMarshal.PushString(L, type.KindName);
     }
 
-    private static int Types(IntPtr l, ProtobufRuntime runtime)
+    private static int Types(IntPtr L)
     {
-        lua_createtable(l, 0, 0);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        LuaApi.CreateTable(L, 0, 0);
         long i = 0;
-        foreach (ProtoType type in runtime.Database(l).Types)
+        foreach (ProtoType type in runtime.Database(L).Types)
         {
-            lua_createtable(l, 3, 0);
-            PushType(l, type);
-            lua_rawseti(l, -4, 3);
-            lua_rawseti(l, -3, 2);
-            lua_rawseti(l, -2, 1);
-            lua_rawseti(l, -2, ++i);
+            LuaApi.CreateTable(L, 3, 0);
+            PushType(L, type);
+            LuaApi.RawSetI(L, -4, 3);
+            LuaApi.RawSetI(L, -3, 2);
+            LuaApi.RawSetI(L, -2, 1);
+            LuaApi.RawSetI(L, -2, ++i);
         }
         return 1;
     }
 
-    private static int Field(IntPtr l, ProtobufRuntime runtime)
+    private static int Field(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        if (db.FindMessage(Args.String(l, 1)) is not { } message)
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        if (db.FindMessage(LuaMarshal.ToRequiredString(L, 1)) is not { } message)
             return 0;
-        ProtoField? field = lua_type(l, 2) == TypeNumber
-            ? message.FieldByNumber((int)Math.Clamp(Args.Integer(l, 2), int.MinValue, int.MaxValue))
-            : message.FieldByName(Args.String(l, 2));
+        ProtoField? field = LuaApi.Type(L, 2) == LuaApi.TypeNumber
+            ? message.FieldByNumber((int)Math.Clamp(LuaMarshal.ToInt64(L, 2), int.MinValue, int.MaxValue))
+            : message.FieldByName(LuaMarshal.ToRequiredString(L, 2));
         if (field is null)
             return 0;
-        return PushField(l, runtime, db, field);
+        return PushField(L, runtime, db, field);
     }
 
-    private static int Fields(IntPtr l, ProtobufRuntime runtime)
+    private static int Fields(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        ProtoMessage message = db.RequireMessage(Args.String(l, 1));
-        lua_settop(l, 1);
-        lua_createtable(l, message.Fields.Count, 0);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        ProtoMessage message = db.RequireMessage(LuaMarshal.ToRequiredString(L, 1));
+        LuaApi.SetTop(L, 1);
+        LuaApi.CreateTable(L, message.Fields.Count, 0);
         long i = 0;
         foreach (ProtoField field in message.Fields)
         {
-            lua_createtable(l, 7, 0);
-            int entry = lua_gettop(l);
-            int count = PushField(l, runtime, db, field);
+            LuaApi.CreateTable(L, 7, 0);
+            int entry = LuaApi.GetTop(L);
+            int count = PushField(L, runtime, db, field);
             for (int n = count; n >= 1; n--)
-                lua_rawseti(l, entry, n);
-            lua_rawseti(l, -2, ++i);
+                LuaApi.RawSetI(L, entry, n);
+            LuaApi.RawSetI(L, -2, ++i);
         }
         return 1;
     }
 
-    private static int PushField(IntPtr l, ProtobufRuntime runtime, TypeDatabase db, ProtoField field)
+    private static int PushField(IntPtr L, ProtobufRuntime runtime, TypeDatabase db, ProtoField field)
     {
-        PushString(l, field.Name);
-        lua_pushinteger(l, field.Number);
-        PushString(l, field.TypeName ?? FieldTypes.Name(field.Type));
+        LuaMarshal.PushString(L, field.Name);
+        LuaApi.PushInteger(L, field.Number);
+        LuaMarshal.PushString(L, field.TypeName ?? FieldTypes.Name(field.Type));
         if (field.DefaultValue is null)
         {
-            lua_pushnil(l);
+            LuaApi.PushNil(L);
         }
         else
         {
-            runtime.PushExtras(l);
-            new DefaultValues(l, db, runtime.Options, lua_gettop(l)).PushDeclared(field);
-            lua_rotate(l, -2, 1);
-            Pop(l, 1);
+            runtime.PushExtras(L);
+            new DefaultValues(L, db, runtime.Options, LuaApi.GetTop(L)).PushDeclared(field);
+            LuaApi.Rotate(L, -2, 1);
+            LuaApi.Pop(L, 1);
         }
-        PushString(l, field.Packed ? "packed" : field.IsRepeated ? "repeated" : "optional");
+        LuaMarshal.PushString(L, field.Packed ? "packed" : field.IsRepeated ? "repeated" : "optional");
         if (field.OneofName is null)
             return 5;
-        PushString(l, field.OneofName);
-        lua_pushinteger(l, field.OneofIndex);
+        LuaMarshal.PushString(L, field.OneofName);
+        LuaApi.PushInteger(L, field.OneofIndex);
         return 7;
     }
 
-    private static int TypeFormat(IntPtr l)
+    private static int TypeFormat(IntPtr L)
     {
-        string name = Args.String(l, 1);
+        string name = LuaMarshal.ToRequiredString(L, 1);
         if (FieldTypes.FromName(name) is { } type && FieldTypes.Format(type) is { } format)
         {
-            PushString(l, format.ToString());
+            LuaMarshal.PushString(L, format.ToString());
             return 1;
         }
         if (name.Length == 1)
@@ -284,7 +295,7 @@ internal static class PbModule
             {
                 if (FieldTypes.Format(candidate) == name[0] && candidate is not (FieldType.Bytes or FieldType.Message))
                 {
-                    PushString(l, FieldTypes.Name(candidate));
+                    LuaMarshal.PushString(L, FieldTypes.Name(candidate));
                     return 1;
                 }
             }
@@ -292,114 +303,127 @@ internal static class PbModule
         throw new ProtobufException($"unknown type or format '{LuaValues.Shorten(name)}'");
     }
 
-    private static int EnumValue(IntPtr l, ProtobufRuntime runtime)
+    private static int EnumValue(IntPtr L)
     {
-        ProtoEnum type = runtime.Database(l).FindEnum(Args.String(l, 1))
-            ?? throw new ProtobufException($"enum type '{TypeDatabase.Normalize(Args.String(l, 1))}' does not exist");
-        if (lua_type(l, 2) == TypeNumber)
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        ProtoEnum type = runtime.Database(L).FindEnum(LuaMarshal.ToRequiredString(L, 1))
+            ?? throw new ProtobufException($"enum type '{TypeDatabase.Normalize(LuaMarshal.ToRequiredString(L, 1))}' does not exist");
+        if (LuaApi.Type(L, 2) == LuaApi.TypeNumber)
         {
-            string? name = type.NameOf(Args.Integer(l, 2));
+            string? name = type.NameOf(LuaMarshal.ToInt64(L, 2));
             if (name is null)
                 return 0;
-            PushString(l, name);
+            LuaMarshal.PushString(L, name);
             return 1;
         }
-        if (!type.TryGetValue(Args.String(l, 2), out int value))
+        if (!type.TryGetValue(LuaMarshal.ToRequiredString(L, 2), out int value))
             return 0;
-        lua_pushinteger(l, value);
+        LuaApi.PushInteger(L, value);
         return 1;
     }
 
-    private static int Defaults(IntPtr l, ProtobufRuntime runtime)
+    private static int Defaults(IntPtr L)
     {
-        TypeDatabase db = runtime.Database(l);
-        string name = Args.String(l, 1);
-        bool set = lua_gettop(l) >= 2;
-        if (set && lua_type(l, 2) is not (TypeTable or TypeNil))
-            throw Args.Bad(2, "table or nil", l);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        TypeDatabase db = runtime.Database(L);
+        string name = LuaMarshal.ToRequiredString(L, 1);
+        bool set = LuaApi.GetTop(L) >= 2;
+        if (set && LuaApi.Type(L, 2) is not (LuaApi.TypeTable or LuaApi.TypeNil))
+            throw LuaMarshal.Expected(L, 2, "table or nil");
         bool special = name is "*map" or "*array";
         ProtoMessage? message = special ? null : db.RequireMessage(name);
-        lua_settop(l, 2);
-        runtime.PushExtras(l);
-        int extras = lua_gettop(l);
+        LuaApi.SetTop(L, 2);
+        runtime.PushExtras(L);
+        int extras = LuaApi.GetTop(L);
         if (!set && message is not null)
         {
-            new DefaultValues(l, db, runtime.Options, extras).Push(message);
+            new DefaultValues(L, db, runtime.Options, extras).Push(message);
             return 1;
         }
-        lua_rawgeti(l, extras, ProtobufRuntime.ExtrasDefaults);
-        int table = lua_gettop(l);
+        LuaApi.RawGetI(L, extras, ProtobufRuntime.ExtrasDefaults);
+        int table = LuaApi.GetTop(L);
         string key = message?.FullName ?? name;
-        PushString(l, key);
-        lua_rawget(l, table);
+        LuaMarshal.PushString(L, key);
+        LuaApi.RawGet(L, table);
         if (set)
         {
-            PushString(l, key);
-            lua_pushvalue(l, 2);
-            lua_rawset(l, table);
+            LuaMarshal.PushString(L, key);
+            LuaApi.PushValue(L, 2);
+            LuaApi.RawSet(L, table);
         }
         return 1;
     }
 
-    private static int Hook(IntPtr l, ProtobufRuntime runtime, int slot)
+    private static int DecodeHook(IntPtr L) => Hook(L, ProtobufRuntime.ExtrasHooks);
+
+    private static int EncodeHook(IntPtr L) => Hook(L, ProtobufRuntime.ExtrasEncodeHooks);
+
+    private static int Hook(IntPtr L, int slot)
     {
-        ProtoType type = runtime.Database(l).Find(Args.String(l, 1))
-            ?? throw new ProtobufException($"type '{TypeDatabase.Normalize(Args.String(l, 1))}' does not exist");
-        bool set = lua_gettop(l) >= 2;
-        if (set && lua_type(l, 2) is not (TypeFunction or TypeNil))
-            throw Args.Bad(2, "function or nil", l);
-        lua_settop(l, 2);
-        runtime.PushExtras(l);
-        lua_rawgeti(l, -1, slot);
-        int table = lua_gettop(l);
-        PushString(l, type.FullName);
-        lua_rawget(l, table);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        ProtoType type = runtime.Database(L).Find(LuaMarshal.ToRequiredString(L, 1))
+            ?? throw new ProtobufException($"type '{TypeDatabase.Normalize(LuaMarshal.ToRequiredString(L, 1))}' does not exist");
+        bool set = LuaApi.GetTop(L) >= 2;
+        if (set && LuaApi.Type(L, 2) is not (LuaApi.TypeFunction or LuaApi.TypeNil))
+            throw LuaMarshal.Expected(L, 2, "function or nil");
+        LuaApi.SetTop(L, 2);
+        runtime.PushExtras(L);
+        LuaApi.RawGetI(L, -1, slot);
+        int table = LuaApi.GetTop(L);
+        LuaMarshal.PushString(L, type.FullName);
+        LuaApi.RawGet(L, table);
         if (set)
         {
-            PushString(l, type.FullName);
-            lua_pushvalue(l, 2);
-            lua_rawset(l, table);
+            LuaMarshal.PushString(L, type.FullName);
+            LuaApi.PushValue(L, 2);
+            LuaApi.RawSet(L, table);
         }
         return 1;
     }
 
-    private static int Option(IntPtr l, ProtobufRuntime runtime)
+    private static int Option(IntPtr L)
     {
-        string name = Args.String(l, 1);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        string name = LuaMarshal.ToRequiredString(L, 1);
         if (!runtime.Options.Set(name))
             throw new ProtobufException($"invalid option '{LuaValues.Shorten(name)}'");
         return 0;
     }
 
-    private static int State(IntPtr l, ProtobufRuntime runtime)
+    private static int State(IntPtr L)
     {
-        if (lua_gettop(l) == 0)
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        if (LuaApi.GetTop(L) == 0)
         {
-            runtime.Database(l);
-            runtime.PushCurrentState(l);
+            runtime.Database(L);
+            runtime.PushCurrentState(L);
             return 1;
         }
-        lua_settop(l, 1);
-        runtime.PushCurrentState(l);
-        runtime.SetCurrentState(l, 1);
+        LuaApi.SetTop(L, 1);
+        runtime.PushCurrentState(L);
+        runtime.SetCurrentState(L, 1);
         return 1;
     }
 
-    private static int Slice(IntPtr l, bool hex)
+    private static int ToHex(IntPtr L) => Slice(L, hex: true);
+
+    private static int Result(IntPtr L) => Slice(L, hex: false);
+
+    private static int Slice(IntPtr L, bool hex)
     {
-        ReadOnlySpan<byte> data = Args.Data(l, 1);
-        var (start, length) = Args.Range(Args.OptInteger(l, 2, 1), Args.OptInteger(l, 3, -1), data.Length);
+        ReadOnlySpan<byte> data = ByteArguments.Data(L, 1);
+        var (start, length) = ByteArguments.Range(L, 2, data.Length);
         ReadOnlySpan<byte> bytes = data.Slice(start, length);
         if (hex)
-            PushString(l, Hex.Format(bytes));
+            LuaMarshal.PushString(L, Hex.Format(bytes));
         else
-            PushBytes(l, bytes);
+            LuaMarshal.PushBytes(L, bytes);
         return 1;
     }
 
-    private static int FromHex(IntPtr l)
+    private static int FromHex(IntPtr L)
     {
-        PushBytes(l, Hex.Parse(Args.String(l, 1)));
+        LuaMarshal.PushBytes(L, Hex.Parse(LuaMarshal.ToRequiredString(L, 1)));
         return 1;
     }
 }

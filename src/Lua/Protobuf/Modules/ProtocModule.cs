@@ -1,29 +1,27 @@
-using KeraLua;
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Codec;
 using Lua.Protobuf.Compiler;
-using Lua.Protobuf.Native;
 using Lua.Protobuf.Schema;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
-
-using LuaFunction = KeraLua.LuaFunction;
 
 /// <summary>
 /// The native half of "protoc": compiling schema text. protoc.lua holds the compiler objects, the loaded
 /// sources and the import policy (search paths, unknown imports).
 /// </summary>
-internal static class ProtocModule
+internal static unsafe class ProtocModule
 {
     private static readonly Lazy<(byte[] Set, TypeDatabase Types)> DescriptorSchema = new(BuildDescriptorSchema);
 
-    private static readonly (string, LuaFunction)[] Functions =
-    [
-        ("compile", l => NativeCall.Run(l, Compile)),
-        ("descriptor", l => NativeCall.Run(l, static (l, _) => PushDescriptorSet(l))),
-    ];
-
-    public static ModuleDefinition Definition { get; } = new("protoc", Functions, Script: "protoc.lua");
+    public static int Open(IntPtr L)
+    {
+        LuaApi.CreateTable(L, 0, 2);
+        LuaNativeModule.SetFunction(L, -1, "compile", &Compile);
+        LuaNativeModule.SetFunction(L, -1, "descriptor", &PushDescriptorSet);
+        ProtobufModules.Complete(L, "protoc.lua");
+        return 1;
+    }
 
     private static (byte[], TypeDatabase) BuildDescriptorSchema()
     {
@@ -42,9 +40,9 @@ internal static class ProtocModule
         return (set, db);
     }
 
-    private static int PushDescriptorSet(IntPtr l)
+    private static int PushDescriptorSet(IntPtr L)
     {
-        PushBytes(l, DescriptorSchema.Value.Set);
+        LuaMarshal.PushBytes(L, DescriptorSchema.Value.Set);
         return 1;
     }
 
@@ -52,61 +50,57 @@ internal static class ProtocModule
     /// compile(source, name, resolver, include, proto3_optional) -> set bytes, { [file name] = descriptor table }.
     /// include: true for every file, false for the main file only, or a table naming files to leave out.
     /// </summary>
-    private static int Compile(IntPtr l, ProtobufRuntime runtime)
+    private static int Compile(IntPtr L)
     {
-        string source = Args.String(l, 1);
-        string name = Args.String(l, 2);
-        if (lua_type(l, 3) != TypeFunction)
-            throw Args.Bad(3, "function", l);
-        int includeType = lua_type(l, 4);
-        bool proto3Optional = lua_toboolean(l, 5) != 0;
-        lua_settop(l, 5);
+        ProtobufRuntime runtime = ProtobufRuntime.Of(L);
+        string source = LuaMarshal.ToRequiredString(L, 1);
+        string name = LuaMarshal.ToRequiredString(L, 2);
+        if (LuaApi.Type(L, 3) != LuaApi.TypeFunction)
+            throw LuaMarshal.Expected(L, 3, "function");
+        int includeType = LuaApi.Type(L, 4);
+        bool proto3Optional = LuaApi.ToBoolean(L, 5) != 0;
+        LuaApi.SetTop(L, 5);
 
-        SchemaCompiler.Result result = SchemaCompiler.Compile(source, name, path => Resolve(l, path), file => Include(l, includeType, file), proto3Optional);
+        SchemaCompiler.Result result = SchemaCompiler.Compile(source, name, path => Resolve(L, path), file => Include(L, includeType, file), proto3Optional);
 
-        PushBytes(l, result.Set);
-        lua_createtable(l, 0, result.Files.Count);
-        int files = lua_gettop(l);
-        runtime.PushExtras(l);
-        int extras = lua_gettop(l);
+        LuaMarshal.PushBytes(L, result.Set);
+        LuaApi.CreateTable(L, 0, result.Files.Count);
+        int files = LuaApi.GetTop(L);
+        runtime.PushExtras(L);
+        int extras = LuaApi.GetTop(L);
         TypeDatabase schema = DescriptorSchema.Value.Types;
-        var hooks = new HookCaller(l, extras);
-        var decoder = new MessageDecoder(l, schema, runtime.Options, hooks, new DefaultValues(l, schema, runtime.Options, extras));
+        var hooks = new HookCaller(L, extras);
+        var decoder = new MessageDecoder(L, schema, runtime.Options, hooks, new DefaultValues(L, schema, runtime.Options, extras));
         ProtoMessage fileType = schema.RequireMessage(".google.protobuf.FileDescriptorProto");
         foreach (var (fileName, descriptor) in result.Files)
         {
-            PushString(l, fileName);
+            LuaMarshal.PushString(L, fileName);
             decoder.Push(fileType, descriptor);
-            lua_rawset(l, files);
+            LuaApi.RawSet(L, files);
         }
-        Pop(l, 1);
+        LuaApi.Pop(L, 1);
         return 2;
     }
 
-    private static string? Resolve(IntPtr l, string path)
+    private static string? Resolve(IntPtr L, string path)
     {
-        if (lua_checkstack(l, 3) == 0)
+        if (LuaApi.CheckStack(L, 3) == 0)
             throw new ProtobufException("Lua stack overflow");
-        lua_pushvalue(l, 3);
-        PushString(l, path);
-        if (PCall(l, 1, 1) != 0)
-        {
-            string message = ToText(l, -1) ?? "error in import resolver";
-            Pop(l, 1);
-            throw new ProtobufException(message) { CarriesPosition = true };
-        }
-        string? text = lua_type(l, -1) == TypeString ? ToText(l, -1) : null;
-        Pop(l, 1);
+        LuaApi.PushValue(L, 3);
+        LuaMarshal.PushString(L, path);
+        LuaCallback.CallLua(L, 1, 1);
+        string? text = LuaApi.Type(L, -1) == LuaApi.TypeString ? LuaMarshal.ToStringValue(L, -1) : null;
+        LuaApi.Pop(L, 1);
         return text;
     }
 
-    private static bool Include(IntPtr l, int includeType, string file)
+    private static bool Include(IntPtr L, int includeType, string file)
     {
-        if (includeType != TypeTable)
-            return includeType == TypeBoolean && lua_toboolean(l, 4) != 0;
-        PushString(l, file);
-        bool excluded = lua_rawget(l, 4) is not (TypeNil or TypeNone) && lua_toboolean(l, -1) != 0;
-        Pop(l, 1);
+        if (includeType != LuaApi.TypeTable)
+            return includeType == LuaApi.TypeBoolean && LuaApi.ToBoolean(L, 4) != 0;
+        LuaMarshal.PushString(L, file);
+        bool excluded = LuaApi.RawGet(L, 4) is not (LuaApi.TypeNil or LuaApi.TypeNone) && LuaApi.ToBoolean(L, -1) != 0;
+        LuaApi.Pop(L, 1);
         return !excluded;
     }
 }

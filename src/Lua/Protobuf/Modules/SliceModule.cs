@@ -1,101 +1,100 @@
-using KeraLua;
-using Lua.Protobuf.Native;
+using Lua.Binding;
+using Lua.Native;
 using Lua.Protobuf.Wire;
-using static Lua.Protobuf.Native.LuaApi;
 
 namespace Lua.Protobuf.Modules;
 
-using LuaFunction = KeraLua.LuaFunction;
-
 /// <summary>"pb.slice": read cursors over bytes. Ranges are 1-based and inclusive, as in Lua strings.</summary>
-internal static class SliceModule
+internal static unsafe class SliceModule
 {
     public const string Metatable = "pb.Slice";
 
-    private static readonly (string, LuaFunction)[] Functions =
-    [
-        ("new", l => NativeCall.Run(l, static (l, _) => New(l))),
-        ("delete", l => NativeCall.Run(l, static (l, _) => Delete(l))),
-        ("reset", l => NativeCall.Run(l, static (l, _) => Reset(l))),
-        ("result", l => NativeCall.Run(l, static (l, _) => Result(l))),
-        ("level", l => NativeCall.Run(l, static (l, _) => Level(l))),
-        ("enter", l => NativeCall.Run(l, static (l, _) => Enter(l))),
-        ("leave", l => NativeCall.Run(l, static (l, _) => Leave(l))),
-        ("unpack", l => NativeCall.Run(l, static (l, rt) => FormatCodec.Unpack(l, Self(l), Args.String(l, 2), 3, rt.Options.Int64))),
-        ("__len", l => NativeCall.Run(l, static (l, _) => Length(l))),
-        ("__tostring", l => NativeCall.Run(l, static (l, _) => Describe(l))),
-    ];
-
-    public static ModuleDefinition Definition { get; } = new("pb.slice", Functions, Metatable);
-
-    private static SliceCursor Self(IntPtr l) => LuaObjects.Get<SliceCursor>(l, 1, Metatable) ?? throw Args.Bad(1, Metatable, l);
-
-    private static void Load(IntPtr l, SliceCursor slice, int index)
+    public static int Open(IntPtr L)
     {
-        if (Args.IsNone(l, index) || lua_type(l, index) == TypeNil)
+        LuaApi.CreateTable(L, 0, 8);
+        LuaNativeModule.SetFunction(L, -1, "new", &New);
+        LuaNativeModule.SetFunction(L, -1, "delete", &Delete);
+        LuaNativeModule.SetFunction(L, -1, "reset", &Reset);
+        LuaNativeModule.SetFunction(L, -1, "result", &Result);
+        LuaNativeModule.SetFunction(L, -1, "level", &Level);
+        LuaNativeModule.SetFunction(L, -1, "enter", &Enter);
+        LuaNativeModule.SetFunction(L, -1, "leave", &Leave);
+        LuaNativeModule.SetFunction(L, -1, "unpack", &Unpack);
+        ProtobufModules.SetObjectMetatable(L, typeof(SliceCursor), Metatable, &Length, &Describe);
+        return 1;
+    }
+
+    private static int Unpack(IntPtr L) =>
+        FormatCodec.Unpack(L, Self(L), LuaMarshal.ToRequiredString(L, 2), 3, ProtobufRuntime.Of(L).Options.Int64);
+
+    private static SliceCursor Self(IntPtr L) => LuaMarshal.AsObject<SliceCursor>(L, 1) ?? throw LuaMarshal.Expected(L, 1, Metatable);
+
+    private static void Load(IntPtr L, SliceCursor slice, int index)
+    {
+        if (LuaMarshal.IsNone(L, index) || LuaApi.Type(L, index) == LuaApi.TypeNil)
         {
             slice.Reset([], 0, 0);
             return;
         }
-        byte[] copy = Args.Data(l, index).ToArray();
-        var (start, length) = Args.Range(Args.OptInteger(l, index + 1, 1), Args.OptInteger(l, index + 2, -1), copy.Length);
+        byte[] copy = ByteArguments.Data(L, index).ToArray();
+        var (start, length) = ByteArguments.Range(L, index + 1, copy.Length);
         slice.Reset(copy, start, length);
     }
 
-    private static int New(IntPtr l)
+    private static int New(IntPtr L)
     {
         var slice = new SliceCursor();
-        Load(l, slice, 1);
-        LuaObjects.Push(l, slice, Metatable);
+        Load(L, slice, 1);
+        LuaMarshal.PushObject(L, slice);
         return 1;
     }
 
-    private static int Delete(IntPtr l)
+    private static int Delete(IntPtr L)
     {
-        Self(l).Reset([], 0, 0);
+        Self(L).Reset([], 0, 0);
         return 0;
     }
 
-    private static int Reset(IntPtr l)
+    private static int Reset(IntPtr L)
     {
-        Load(l, Self(l), 2);
-        lua_settop(l, 1);
+        Load(L, Self(L), 2);
+        LuaApi.SetTop(L, 1);
         return 1;
     }
 
-    private static int Result(IntPtr l)
+    private static int Result(IntPtr L)
     {
-        SliceCursor slice = Self(l);
-        if (Args.IsNone(l, 2))
+        SliceCursor slice = Self(L);
+        if (LuaMarshal.IsNone(L, 2))
         {
-            PushBytes(l, slice.Unread);
+            LuaMarshal.PushBytes(L, slice.Unread);
             return 1;
         }
-        var (start, length) = Args.Range(Args.Integer(l, 2), Args.OptInteger(l, 3, -1), slice.End - slice.Start);
-        PushBytes(l, slice.Data.AsSpan(slice.Start + start, length));
+        var (start, length) = ByteArguments.Range(L, 2, slice.End - slice.Start);
+        LuaMarshal.PushBytes(L, slice.Data.AsSpan(slice.Start + start, length));
         return 1;
     }
 
-    private static int Level(IntPtr l)
+    private static int Level(IntPtr L)
     {
-        SliceCursor slice = Self(l);
-        if (Args.IsNone(l, 2))
+        SliceCursor slice = Self(L);
+        if (LuaMarshal.IsNone(L, 2))
         {
-            lua_pushinteger(l, slice.Level);
+            LuaApi.PushInteger(L, slice.Level);
             return 1;
         }
-        if (slice.View((int)Math.Clamp(Args.Integer(l, 2), 0, int.MaxValue)) is not { } view)
+        if (slice.View((int)Math.Clamp(LuaMarshal.ToInt64(L, 2), 0, int.MaxValue)) is not { } view)
             return 0;
-        lua_pushinteger(l, view.Position + 1);
-        lua_pushinteger(l, view.Start + 1);
-        lua_pushinteger(l, view.End);
+        LuaApi.PushInteger(L, view.Position + 1);
+        LuaApi.PushInteger(L, view.Start + 1);
+        LuaApi.PushInteger(L, view.End);
         return 3;
     }
 
-    private static int Enter(IntPtr l)
+    private static int Enter(IntPtr L)
     {
-        SliceCursor slice = Self(l);
-        if (Args.IsNone(l, 2))
+        SliceCursor slice = Self(L);
+        if (LuaMarshal.IsNone(L, 2))
         {
             var reader = new WireReader(slice.Data.AsSpan(0, slice.End), slice.Position);
             int length = reader.ReadLengthDelimited().Length;
@@ -105,32 +104,32 @@ internal static class SliceModule
         }
         else
         {
-            var (start, length) = Args.Range(Args.Integer(l, 2), Args.OptInteger(l, 3, -1), slice.End - slice.Start);
+            var (start, length) = ByteArguments.Range(L, 2, slice.End - slice.Start);
             slice.Enter(slice.Start + start, slice.Start + start + length);
         }
-        lua_settop(l, 1);
+        LuaApi.SetTop(L, 1);
         return 1;
     }
 
-    private static int Leave(IntPtr l)
+    private static int Leave(IntPtr L)
     {
-        int level = Self(l).Leave((int)Math.Clamp(Args.OptInteger(l, 2, 1), 0, int.MaxValue));
-        lua_settop(l, 1);
-        lua_pushinteger(l, level);
+        int level = Self(L).Leave((int)Math.Clamp(LuaMarshal.IsNone(L, 2) ? 1 : LuaMarshal.ToInt64(L, 2), 0, int.MaxValue));
+        LuaApi.SetTop(L, 1);
+        LuaApi.PushInteger(L, level);
         return 2;
     }
 
-    private static int Length(IntPtr l)
+    private static int Length(IntPtr L)
     {
-        SliceCursor slice = Self(l);
-        lua_pushinteger(l, Math.Max(0, slice.End - slice.Position));
+        SliceCursor slice = Self(L);
+        LuaApi.PushInteger(L, Math.Max(0, slice.End - slice.Position));
         return 1;
     }
 
-    private static int Describe(IntPtr l)
+    private static int Describe(IntPtr L)
     {
-        SliceCursor slice = Self(l);
-        PushString(l, $"pb.Slice: {slice.Position - slice.Start + 1}/{slice.End - slice.Start}");
+        SliceCursor slice = Self(L);
+        LuaMarshal.PushString(L, $"pb.Slice: {slice.Position - slice.Start + 1}/{slice.End - slice.Start}");
         return 1;
     }
 }

@@ -39,15 +39,6 @@ internal sealed class ByteBuffer
 
     public void WriteBytes(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Grow(bytes.Length));
 
-    /// <summary>Appends <paramref name="count"/> bytes read from native memory (a Lua string).</summary>
-    public void WriteNative(IntPtr source, int count)
-    {
-        int at = Length;
-        Grow(count);
-        if (count > 0)
-            System.Runtime.InteropServices.Marshal.Copy(source, _bytes, at, count);
-    }
-
     public void WriteVarint(ulong value)
     {
         while (value >= 0x80)

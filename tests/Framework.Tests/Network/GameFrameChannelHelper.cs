@@ -1,6 +1,11 @@
-namespace Framework.Network;
+using Framework.Network;
 
-/// <summary>Framing of the game-server wire format (<see cref="GameFrame"/>) with a one-byte body heartbeat.</summary>
+namespace Framework.Tests.Network;
+
+/// <summary>
+/// A channel helper for the game frame (<see cref="GameFrame"/>) with plain packets and no event bus, for driving
+/// the framework's channel in tests and benchmarks.
+/// </summary>
 public sealed class GameFrameChannelHelper(byte key, float heartBeatInterval = 5f) : INetworkChannelHelper
 {
     private INetworkChannel? _channel;
@@ -17,9 +22,6 @@ public sealed class GameFrameChannelHelper(byte key, float heartBeatInterval = 5
 
     public void PrepareForConnecting()
     {
-        if (_channel == null) return;
-        _channel.ReceiveBufferSize = 1 << 16;
-        _channel.SendBufferSize = 1 << 16;
     }
 
     public bool SendHeartBeat()
@@ -39,8 +41,8 @@ public sealed class GameFrameChannelHelper(byte key, float heartBeatInterval = 5
     {
         customErrorData = null;
         if (source is not MemoryStream memory) return null;
-        var (id, length) = GameFrame.DecodeHeader(memory.GetBuffer().AsSpan(0, GameFrame.HeaderLength), key);
-        return new FramePacket(id, []) { PacketLength = length };
+        if (!GameFrame.TryReadHeader(memory.GetBuffer(), key, out var id, out var frameLength)) return null;
+        return new FramePacket(id, []) { PacketLength = frameLength - GameFrame.HeaderLength };
     }
 
     public Packet? DeserializePacket(IPacketHeader packetHeader, Stream source, out object? customErrorData)

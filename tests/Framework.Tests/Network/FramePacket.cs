@@ -1,4 +1,6 @@
-namespace Framework.Network;
+using Framework.Network;
+
+namespace Framework.Tests.Network;
 
 /// <summary>A game frame: its id and its opaque body. Also serves as the received header until its body is read.</summary>
 public sealed class FramePacket(int id, byte[] body) : Packet, IPacketHeader

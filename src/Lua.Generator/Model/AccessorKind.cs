@@ -1,0 +1,9 @@
+namespace Lua.Generator.Model;
+
+internal enum AccessorKind
+{
+    Getter,
+    Setter,
+    IndexGetter,
+    IndexSetter,
+}

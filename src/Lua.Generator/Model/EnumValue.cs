@@ -1,0 +1,3 @@
+namespace Lua.Generator.Model;
+
+internal sealed record EnumValue(string Name, long Value);

@@ -1,0 +1,8 @@
+namespace Lua.Generator.Model;
+
+internal enum ParameterPassing
+{
+    Value,
+    Ref,
+    Out,
+}

@@ -1,0 +1,8 @@
+namespace Lua.Generator.Model;
+
+internal enum TypeShape
+{
+    Class,
+    Enum,
+    Skipped,
+}
