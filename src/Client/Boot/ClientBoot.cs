@@ -21,6 +21,7 @@ public sealed class ClientBoot : IDisposable
     private const string FrameworkRootName = "Game";
 
     private readonly BootOptions _options;
+    private LooseFileAssetLoader? _builtinAssets;
 
     private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, BuildResult? build)
     {
@@ -107,7 +108,8 @@ public sealed class ClientBoot : IDisposable
         // Scene loading finds component types in loaded assemblies only: make sure the shell's is loaded.
         _ = typeof(GameMain).Assembly;
         var path = _options.StartScenePath;
-        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load();
+        _builtinAssets ??= new LooseFileAssetLoader(_options.BuiltinFolder);
+        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load(_builtinAssets);
         var root = roots.FirstOrDefault(r => r.Name == FrameworkRootName)
             ?? throw new InvalidDataException($"The start scene '{path}' has no root node named '{FrameworkRootName}'.");
         var resources = FrameworkEntry.GetComponent<ResourceComponent>();

@@ -10,9 +10,11 @@ namespace Framework.Assets;
 /// that relative path under the content root). Serves editor-resource mode and tests. Files are read on the
 /// call and results are delivered through the main-thread queue, never inside the call. Asset objects come from
 /// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
-/// a loaded asset is shared by later loads of the same name until every load has been unloaded.
+/// a loaded asset is shared by later loads of the same name until every load has been unloaded. As an
+/// <see cref="IAssetResolver"/> it serves the asset references of templates and scenes at once (the client's
+/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load.
 /// </summary>
-public sealed class LooseFileAssetLoader : IAssetLoader
+public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 {
     private readonly Dictionary<string, CachedAsset> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
@@ -57,6 +59,16 @@ public sealed class LooseFileAssetLoader : IAssetLoader
         _cache.Remove(name);
         _namesByAsset.Remove(asset);
     }
+
+    public object? Resolve(string assetName, Type assetType)
+    {
+        var outcome = Load(assetName, assetType);
+        if (outcome.Status is not (LoadResourceStatus.Success or LoadResourceStatus.NotExist))
+            Engine.Logging.Log.Warning($"Asset reference '{assetName}' not resolved: {outcome.Error}");
+        return outcome.Asset;
+    }
+
+    public string? NameOf(object asset) => _namesByAsset.GetValueOrDefault(asset);
 
     public bool HasAsset(string assetName) => TryResolve(assetName, out var path) && File.Exists(path);
 

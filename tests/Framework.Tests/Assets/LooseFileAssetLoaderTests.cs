@@ -74,6 +74,27 @@ public sealed class LooseFileAssetLoaderTests
     }
 
     [Fact]
+    public void Scene_asset_references_resolve_against_the_folder_and_a_text_asset_is_a_stored_field()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent().Write("Texts/Welcome.txt", "Hello").Write("Sprites/pixel.png", Convert.FromBase64String(TwoPixelPng));
+        var builtin = new LooseFileAssetLoader(content.Root);
+        const string scene = """
+            { "format": 1, "roots": [ { "name": "Root", "components": [
+              { "type": "Framework.Tests.Assets.BuiltinNotes", "fields": {
+                "Notes": { "asset": "Texts/Welcome.txt" }, "Picture": { "asset": "Sprites/pixel.png" }, "Missing": { "asset": "Texts/None.txt" } } } ] } ] }
+            """;
+
+        var notes = SceneAsset.Parse(scene, "Start.scene").Load(builtin).Single().GetComponent<BuiltinNotes>()!;
+
+        Assert.Equal("Hello", notes.Notes!.Text);
+        Assert.Equal(2, notes.Picture!.Height);
+        Assert.Null(notes.Missing);
+        Assert.Equal("Texts/Welcome.txt", builtin.NameOf(notes.Notes));
+        Assert.Contains("\"asset\": \"Texts/Welcome.txt\"", SceneAsset.Save([notes.GameObject], builtin));
+    }
+
+    [Fact]
     public void Resource_packs_and_loose_files_decode_the_same_kinds()
     {
         using var host = new EngineHost();
