@@ -55,21 +55,6 @@ public sealed class ClientChain : IDisposable
 
     public string ContentFolder => Boot.ContentFolder!;
 
-    /// <summary>
-    /// Runs frames until <paramref name="condition"/> holds, at most <paramref name="maxFrames"/>. Between frames it
-    /// waits briefly for work that sockets and HTTP post to the main thread, so frames are not spent idle.
-    /// </summary>
-    public void RunUntil(Func<bool> condition, string what, int maxFrames = 300)
-    {
-        var held = Host.RunUntil(() =>
-        {
-            if (condition()) return true;
-            SpinWait.SpinUntil(() => Host.World.MainThread.PendingCount > 0, TimeSpan.FromMilliseconds(50));
-            return false;
-        }, maxFrames);
-        Assert.True(held, $"Not reached within {maxFrames} frames: {what}.");
-    }
-
     /// <summary>Issues a request through the hub's web-request component and returns the answer's bytes.</summary>
     public byte[] WebRequest(string uri, IEnumerable<KeyValuePair<string, string>>? form = null)
     {
@@ -87,7 +72,7 @@ public sealed class ClientChain : IDisposable
         var web = GameSpace.GameMain.WebRequest!;
         if (form == null) web.AddWebRequest(uri, tag);
         else web.AddWebRequest(uri, form, tag);
-        RunUntil(() => answer != null || error != null, "answer from " + uri);
+        Assert.True(Host.RunUntilPosted(() => answer != null || error != null), "answer from " + uri);
         Assert.True(error == null, $"{uri}: {error}");
         return answer!;
     }

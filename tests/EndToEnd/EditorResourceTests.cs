@@ -25,7 +25,7 @@ public sealed class EditorResourceTests : IDisposable
         string? error = null;
         FrameworkEntry.AssetLoader!.LoadAsset(ProtoAsset, null, 0, new LoadAssetCallbacks(
             (_, asset, _, _) => loaded = asset as TextAsset, (_, _, message, _) => error = message));
-        _chain.RunUntil(() => loaded != null || error != null, "asset load");
+        Assert.True(_chain.Host.RunUntilPosted(() => loaded != null || error != null), "asset load");
         Assert.Null(error);
         Assert.Equal(File.ReadAllBytes(Path.Combine(_chain.ContentFolder, ProtoAsset)), loaded!.Bytes);
     }

@@ -47,7 +47,7 @@ public sealed class GameServerTests : IDisposable
         string? connected = null;
         net.SetConnectCallBack(name => connected = name);
         net.Connect("Game", game.Host, GameMain.Port);
-        _chain.RunUntil(() => connected != null, "connected to the game server");
+        Assert.True(_chain.Host.RunUntilPosted(() => connected != null), "connected to the game server");
         Assert.Equal("Game", connected);
 
         var answers = new List<(string Message, byte[] Body)>();
@@ -58,12 +58,12 @@ public sealed class GameServerTests : IDisposable
         net.RegistProtocal(_protocol.Id("HEART_BEAT"), _ => heartbeats++);
 
         net.Send(_protocol.Id("LOGIN_REQUEST"), _protocol.Encode("LoginRequest", ("uid", uid), ("token", token)));
-        _chain.RunUntil(() => answers.Count == 1, "login response");
+        Assert.True(_chain.Host.RunUntilPosted(() => answers.Count == 1), "login response");
         var login = _protocol.Decode(answers[0].Message, answers[0].Body);
         Assert.Equal(("LoginResponse", 200L, uid), (answers[0].Message, login["code"], login["uid"]));
 
         net.Send(_protocol.Id("CHAT_REQUEST"), _protocol.Encode("ChatRequest", ("text", "hello from the client")));
-        _chain.RunUntil(() => answers.Count == 2, "chat message");
+        Assert.True(_chain.Host.RunUntilPosted(() => answers.Count == 2), "chat message");
         var chat = _protocol.Decode(answers[1].Message, answers[1].Body);
         Assert.Equal(("ChatMessage", uid, "hello from the client"), (answers[1].Message, chat["from_uid"], chat["text"]));
 
@@ -71,7 +71,7 @@ public sealed class GameServerTests : IDisposable
         for (var interval = 1; interval <= 2; interval++)
         {
             _chain.Host.RunFrames(1, 5.0);
-            _chain.RunUntil(() => heartbeats >= interval, "heartbeat answer " + interval);
+            Assert.True(_chain.Host.RunUntilPosted(() => heartbeats >= interval), "heartbeat answer " + interval);
         }
         Assert.True(net.IsConnected());
         Assert.Equal(2, answers.Count);

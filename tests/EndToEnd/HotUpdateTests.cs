@@ -30,20 +30,20 @@ public sealed class HotUpdateTests : IDisposable
         var listDone = false;
         resources.UpdateVersionList(Number("VersionListLength"), Number("VersionListHashCode"), Number("VersionListZipLength"), Number("VersionListZipHashCode"),
             new UpdateVersionListCallbacks((_, _) => listDone = true, (_, error) => (listError, listDone) = (error, true)));
-        _chain.RunUntil(() => listDone, "version list update");
+        Assert.True(_chain.Host.RunUntilPosted(() => listDone), "version list update");
         Assert.Null(listError);
 
         int? updateCount = null;
         long compressed = 0;
         resources.CheckResources((_, _, count, _, zipLength) => (updateCount, compressed) = (count, zipLength));
-        _chain.RunUntil(() => updateCount != null, "resource check");
+        Assert.True(_chain.Host.RunUntilPosted(() => updateCount != null), "resource check");
         Assert.Equal(_chain.Boot.Build.ResourceCount, updateCount);
         Assert.True(compressed > 0);
 
         bool? updated = null;
         string? updateError = null;
         resources.UpdateResources((_, result, error) => (updated, updateError) = (result, error));
-        _chain.RunUntil(() => updated != null, "resource update");
+        Assert.True(_chain.Host.RunUntilPosted(() => updated != null), "resource update");
         Assert.True(updated, updateError);
 
         // The installed version is raised only once every resource of the list is in place.

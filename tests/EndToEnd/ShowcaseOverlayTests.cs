@@ -33,7 +33,7 @@ public sealed class ShowcaseOverlayTests : IDisposable
 
         var hub = GameMain.Resource;
         GameMain.RestartGame();
-        _chain.RunUntil(() => GameMain.Resource != null && GameMain.Resource != hub, "the restarted hub");
+        Assert.True(_chain.Host.RunUntilPosted(() => GameMain.Resource != null && GameMain.Resource != hub), "the restarted hub");
         Assert.Single(ShowcaseCanvases());
         _chain.Host.RunFrame();
         Assert.Single(_chain.Host.DrawList.Passes, p => p.Name == "Showcase"); // the old showcase no longer draws

@@ -54,7 +54,7 @@ public sealed class StartSceneTests : IDisposable
     {
         var before = GameMain.Resource;
         GameMain.RestartGame();
-        _chain.RunUntil(() => GameMain.Resource != null && GameMain.Resource != before, "the restarted hub");
+        Assert.True(_chain.Host.RunUntilPosted(() => GameMain.Resource != null && GameMain.Resource != before), "the restarted hub");
 
         Assert.False(before!.IsAlive);
         Assert.Equal(_chain.ReadWriteFolder, GameMain.Resource!.ReadWriteFolder);

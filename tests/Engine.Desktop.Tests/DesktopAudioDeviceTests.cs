@@ -7,45 +7,35 @@ using Engine.Logging;
 
 namespace Engine.Desktop.Tests;
 
-[Collection(LogCollection.Name)]
 public sealed class DesktopAudioDeviceTests
 {
     [Fact]
     public void Open_gives_a_device_that_streams_sources_or_silence_with_one_warning()
     {
-        var warnings = new List<string>();
-        void Listen(LogMessage m) { if (m.Type == LogType.Warning) warnings.Add(m.Message); }
-        Log.MessageReceived += Listen;
-        try
+        using var log = new LogCapture(currentThreadOnly: true);
+        using var host = new EngineHost();
+        var device = DesktopAudioDevice.Open();
+        if (device is not DesktopAudioDevice desktop)
         {
-            using var host = new EngineHost();
-            var device = DesktopAudioDevice.Open();
-            if (device is not DesktopAudioDevice desktop)
-            {
-                Assert.Same(SilentAudioDevice.Instance, device);
-                Assert.Single(warnings, w => w.Contains("No audio output device"));
-                return;
-            }
-            using (desktop)
-            {
-                var source = new GameObject("speaker").AddComponent<AudioSource>();
-                source.Clip = AudioClip.FromFile("tone", Wav(seconds: 0.5f));
-                desktop.Play(source, 0.1f);
-                desktop.Run(host.World);
-                Assert.Equal(1, desktop.PlayingStreams);
-                desktop.Stop(source);
-                Assert.Equal(0, desktop.PlayingStreams);
-
-                source.Clip = new AudioClip("in memory", 1f); // no encoded data: refused once, not played
-                desktop.Play(source, 0);
-                desktop.Play(source, 0);
-                Assert.Equal(0, desktop.PlayingStreams);
-                Assert.Single(warnings, w => w.Contains("in memory"));
-            }
+            Assert.Same(SilentAudioDevice.Instance, device);
+            Assert.Single(log.MessagesOf(LogType.Warning), w => w.Contains("No audio output device"));
+            return;
         }
-        finally
+        using (desktop)
         {
-            Log.MessageReceived -= Listen;
+            var source = new GameObject("speaker").AddComponent<AudioSource>();
+            source.Clip = AudioClip.FromFile("tone", Wav(seconds: 0.5f));
+            desktop.Play(source, 0.1f);
+            desktop.Run(host.World);
+            Assert.Equal(1, desktop.PlayingStreams);
+            desktop.Stop(source);
+            Assert.Equal(0, desktop.PlayingStreams);
+
+            source.Clip = new AudioClip("in memory", 1f); // no encoded data: refused once, not played
+            desktop.Play(source, 0);
+            desktop.Play(source, 0);
+            Assert.Equal(0, desktop.PlayingStreams);
+            Assert.Single(log.MessagesOf(LogType.Warning), w => w.Contains("in memory"));
         }
     }
 

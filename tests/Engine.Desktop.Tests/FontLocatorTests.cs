@@ -3,17 +3,14 @@ using Engine.Logging;
 
 namespace Engine.Desktop.Tests;
 
-[Collection(LogCollection.Name)]
 public sealed class FontLocatorTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("fonts").FullName;
-    private readonly List<LogMessage> _log = new();
-
-    public FontLocatorTests() => Log.MessageReceived += _log.Add;
+    private readonly LogCapture _log = new(currentThreadOnly: true);
 
     public void Dispose()
     {
-        Log.MessageReceived -= _log.Add;
+        _log.Dispose();
         Directory.Delete(_folder, true);
     }
 
@@ -30,7 +27,7 @@ public sealed class FontLocatorTests : IDisposable
         var cjk = MakeFile("cjk.ttc");
         var locator = new FontLocator((_, _) => (0, $"{cjk}\taa|en|ja|zh-cn|zh-tw\n"), MakeFile("latin.ttf"));
         Assert.Equal(cjk, locator.Locate());
-        Assert.DoesNotContain(_log, m => m.Type == LogType.Warning);
+        Assert.DoesNotContain(_log.Entries, m => m.Type == LogType.Warning);
     }
 
     public static TheoryData<string, int, string?> NoChineseFont => new()
@@ -47,7 +44,7 @@ public sealed class FontLocatorTests : IDisposable
         var latin = MakeFile("latin.ttf");
         var locator = new FontLocator((_, _) => output is null ? null : (exitCode, output), latin);
         Assert.Equal(latin, locator.Locate());
-        Assert.Contains(_log, m => m.Type == LogType.Warning && m.Message.Contains("Chinese"));
+        Assert.Contains(_log.Entries, m => m.Type == LogType.Warning && m.Message.Contains("Chinese"));
     }
 
     [Fact]
@@ -60,18 +57,4 @@ public sealed class FontLocatorTests : IDisposable
 
     [Fact]
     public void The_bundled_fallback_ships_beside_the_program() => Assert.True(File.Exists(FontLocator.BundledLatinFont));
-}
-
-public class SystemChineseFontTests
-{
-    [Fact]
-    public void The_located_font_has_every_character_of_the_showcase_or_the_machine_has_no_Chinese_font()
-    {
-        var locator = new FontLocator();
-        var system = locator.FindSystemFont(FontLocator.ChineseLanguage);
-        var font = Engine.Text.Font.FromFile(locator.Locate());
-        var missing = Client.Showcase.ShowcaseLayout.Load(Client.Showcase.ShowcaseLayout.DefaultPath).Chinese.Where(c => !font.HasCharacter(c)).ToArray();
-        if (system is null) Assert.NotEmpty(missing); // the bundled Latin font: Chinese cannot show
-        else Assert.Empty(missing);
-    }
 }

@@ -34,9 +34,17 @@ public sealed class RuntimeTests
         var shipped = LuaSupportScripts.All.Keys.Where(k => k != LuaSupportScripts.BaseScript).Select(k => k[..^4]).Order();
         Assert.Equal(LuaSupportScripts.BaseScript, reader.Requests[0]);
         Assert.Equal(shipped, reader.Requests.Skip(1).Order());
-        Assert.Contains("misc/functions.lua", LuaSupportScripts.All.Keys);
-        Assert.Contains("System/Timer.lua", LuaSupportScripts.All.Keys);
-        Assert.Equal(26, LuaSupportScripts.All.Count);
+        Assert.Equal(ScriptFilesInTheSourceTree(), LuaSupportScripts.All.Keys.Order());
+    }
+
+    /// <summary>The support scripts as files in src/Lua/Scripts, by cache name.</summary>
+    private static IEnumerable<string> ScriptFilesInTheSourceTree()
+    {
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) dir = dir.Parent ?? throw new DirectoryNotFoundException("Repository root not found.");
+        var scripts = Path.Combine(dir.FullName, "src", "Lua", "Scripts");
+        return Directory.EnumerateFiles(scripts, "*.lua", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(scripts, f).Replace('\\', '/')).Order();
     }
 
     [Fact]
@@ -79,33 +87,11 @@ public sealed class RuntimeTests
     public void Print_goes_to_the_engine_log()
     {
         using var lua = Started(out _);
-        var sink = new RecordingSink();
-        Engine.Logging.Log.AddSink(sink);
-        try
-        {
-            lua.State.DoString("print('print-marker-7f3', 1, nil, true)");
-        }
-        finally
-        {
-            Engine.Logging.Log.RemoveSink(sink);
-        }
+        using var log = new Engine.Logging.LogCapture(currentThreadOnly: true);
 
-        Assert.Contains("print-marker-7f3\t1\tnil\ttrue", sink.Messages);
-    }
+        lua.State.DoString("print('print-marker-7f3', 1, nil, true)");
 
-    private sealed class RecordingSink : Engine.Logging.ILogSink
-    {
-        private readonly List<string> _messages = [];
-
-        public List<string> Messages
-        {
-            get { lock (_messages) return [.. _messages]; }
-        }
-
-        public void Write(in Engine.Logging.LogMessage message)
-        {
-            lock (_messages) _messages.Add(message.Message);
-        }
+        Assert.Contains("print-marker-7f3\t1\tnil\ttrue", log.MessagesOf(Engine.Logging.LogType.Log));
     }
 
     [Fact]

@@ -17,7 +17,9 @@ public sealed class World : IDisposable
     private readonly List<Transform> _roots = new();
     private readonly List<EngineObject> _destroyQueue = new();
     private readonly List<(EngineObject Target, double DueTime)> _delayedDestroys = new();
-    private readonly List<IFrameSystem> _systems = new();
+    private readonly List<IFrameSystem?> _systems = new();
+    private readonly List<IFrameSystem> _addedDuringPass = new();
+    private bool _inPass;
 
     public World(IClock? clock = null)
     {
@@ -65,39 +67,73 @@ public sealed class World : IDisposable
 
     internal int RootIndexOf(Transform t) => _roots.IndexOf(t);
 
-    /// <summary>Registers a system that runs at its stage every frame, by <see cref="IFrameSystem.Order"/>, then registration order.</summary>
+    /// <summary>
+    /// Registers a system that runs at its stage every frame, by <see cref="IFrameSystem.Order"/>, then registration
+    /// order. A system added while systems run joins once the running pass is over.
+    /// </summary>
     public void AddSystem(IFrameSystem system)
     {
-        if (_systems.Contains(system)) return;
-        var at = _systems.Count;
-        while (at > 0 && _systems[at - 1].Order > system.Order) at--;
-        _systems.Insert(at, system);
+        if (_systems.Contains(system) || _addedDuringPass.Contains(system)) return;
+        if (_inPass)
+        {
+            _addedDuringPass.Add(system);
+            return;
+        }
+        Insert(system);
     }
 
-    public void RemoveSystem(IFrameSystem system) => _systems.Remove(system);
+    /// <summary>Unregisters a system; removed while systems run, it does not run again in that pass.</summary>
+    public void RemoveSystem(IFrameSystem system)
+    {
+        if (_addedDuringPass.Remove(system)) return;
+        var at = _systems.IndexOf(system);
+        if (at < 0) return;
+        if (_inPass) _systems[at] = null; // the pass walks by index; the slot is compacted after it
+        else _systems.RemoveAt(at);
+    }
 
     public T? GetSystem<T>() where T : class, IFrameSystem
     {
         foreach (var s in _systems)
+            if (s is T t) return t;
+        foreach (var s in _addedDuringPass)
             if (s is T t) return t;
         return null;
     }
 
     internal void RunSystems(FrameStage stage)
     {
-        for (var i = 0; i < _systems.Count; i++)
+        _inPass = true;
+        try
         {
-            var system = _systems[i];
-            if (system.Stage != stage) continue;
-            try
+            for (var i = 0; i < _systems.Count; i++)
             {
-                system.Run(this);
-            }
-            catch (Exception e)
-            {
-                Logging.Log.Exception(e);
+                var system = _systems[i];
+                if (system == null || system.Stage != stage) continue;
+                try
+                {
+                    system.Run(this);
+                }
+                catch (Exception e)
+                {
+                    Logging.Log.Exception(e);
+                }
             }
         }
+        finally
+        {
+            _inPass = false;
+            _systems.RemoveAll(s => s == null);
+            foreach (var added in _addedDuringPass) Insert(added);
+            _addedDuringPass.Clear();
+        }
+    }
+
+    private void Insert(IFrameSystem system)
+    {
+        var at = _systems.Count;
+        while (at > 0 && _systems[at - 1]!.Order > system.Order) at--;
+        _systems.Insert(at, system);
     }
 
     public GameObject? FindWithTag(string tag)

@@ -15,6 +15,8 @@ namespace Engine.Hosting;
 public sealed class EngineHost : IDisposable
 {
     private const int MaxFixedStepsPerFrame = 10;
+    private const double PostedPollSeconds = 0.02;
+    private static readonly TimeSpan s_defaultPostedTimeout = TimeSpan.FromSeconds(20);
     private double _fixedAccumulator;
 
     public EngineHost(IBackend? backend = null, IClock? clock = null)
@@ -115,6 +117,28 @@ public sealed class EngineHost : IDisposable
             RunFrame();
         }
         return condition();
+    }
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds while other threads (sockets, HTTP, downloads) post their
+    /// results: between frames it blocks until work is posted, a little at a time so conditions set off the queue are
+    /// seen too. The clock advances <paramref name="deltaSeconds"/> per frame; by default it stands still, so timers
+    /// do not depend on how long the other threads take. False if the condition did not hold within
+    /// <paramref name="timeout"/> of real time (20 s by default).
+    /// </summary>
+    public bool RunUntilPosted(Func<bool> condition, TimeSpan? timeout = null, double deltaSeconds = 0)
+    {
+        var waited = new SystemClock();
+        var limit = (timeout ?? s_defaultPostedTimeout).TotalSeconds;
+        while (!condition())
+        {
+            var left = limit - waited.Seconds;
+            if (left <= 0) return false;
+            World.MainThread.WaitForPosted(TimeSpan.FromSeconds(Math.Min(left, PostedPollSeconds)));
+            Advance(deltaSeconds);
+            RunFrame();
+        }
+        return true;
     }
 
     private void Advance(double seconds)

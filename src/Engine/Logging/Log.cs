@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Engine.Timing;
 
 namespace Engine.Logging;
 
@@ -17,6 +18,9 @@ public static class Log
 
     /// <summary>Raised on the main thread for every entry, with its type, message and stack trace.</summary>
     public static event Action<LogMessage>? MessageReceived;
+
+    /// <summary>Stamps entries with their date.</summary>
+    public static IClock Clock { get; set; } = new SystemClock();
 
     /// <summary>Entries below this are dropped (Debug &lt; Log &lt; Warning &lt; Error, Assert and Exception always pass).</summary>
     public static LogType MinimumLevel { get; set; } = LogType.Log;
@@ -62,7 +66,7 @@ public static class Log
     private static void Write(LogType type, string message, string? stackTrace)
     {
         if (type < MinimumLevel && type is LogType.Debug or LogType.Log or LogType.Warning) return;
-        var entry = new LogMessage(type, message, stackTrace ?? string.Empty, DateTimeOffset.UtcNow);
+        var entry = new LogMessage(type, message, stackTrace ?? string.Empty, Clock.UtcNow);
         ILogSink[] sinks;
         lock (s_gate) sinks = s_sinks.ToArray();
         foreach (var sink in sinks) sink.Write(entry);

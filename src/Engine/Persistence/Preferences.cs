@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Logging;
+using Engine.Timing;
 
 namespace Engine.Persistence;
 
@@ -15,9 +16,14 @@ public sealed class Preferences
     private const int FormatVersion = 1;
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
 
-    public Preferences(string filePath)
+    private readonly IClock _clock;
+
+    /// <param name="filePath">The JSON file.</param>
+    /// <param name="clock">Dates the name an unreadable file is kept aside under; the system clock when null.</param>
+    public Preferences(string filePath, IClock? clock = null)
     {
         FilePath = Path.GetFullPath(filePath);
+        _clock = clock ?? new SystemClock();
         Load();
     }
 
@@ -127,7 +133,7 @@ public sealed class Preferences
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException)
         {
             _entries.Clear();
-            var aside = $"{FilePath}.corrupt-{DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
+            var aside = $"{FilePath}.corrupt-{_clock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture)}";
             try
             {
                 File.Move(FilePath, aside, overwrite: true);

@@ -7,14 +7,25 @@ namespace Engine.Threading;
 public sealed class MainThreadQueue
 {
     private readonly ConcurrentQueue<Action> _work = new();
+    private readonly ManualResetEventSlim _posted = new();
 
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
         _work.Enqueue(action);
+        _posted.Set();
     }
 
     public int PendingCount => _work.Count;
+
+    /// <summary>Blocks until work is pending or <paramref name="timeout"/> passes; true if work is pending.</summary>
+    internal bool WaitForPosted(TimeSpan timeout)
+    {
+        if (!_work.IsEmpty) return true;
+        _posted.Reset();
+        // Work posted before the reset is in the queue already; work posted after it sets the signal again.
+        return !_work.IsEmpty || _posted.Wait(timeout);
+    }
 
     /// <summary>Runs what was posted before the call; work posted meanwhile waits for the next frame.</summary>
     internal void Drain()

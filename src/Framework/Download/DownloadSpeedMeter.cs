@@ -1,13 +1,12 @@
-using System.Diagnostics;
+using Engine.Timing;
 
 namespace Framework.Download;
 
 /// <summary>Bytes per second over the last completed one-second window (or the running one before that).</summary>
-internal sealed class DownloadSpeedMeter
+internal sealed class DownloadSpeedMeter(IClock clock)
 {
     private readonly Lock _lock = new();
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private TimeSpan _windowStart;
+    private double _windowStart = clock.Seconds;
     private long _windowBytes;
     private float _lastSpeed;
     private bool _hasWindow;
@@ -29,7 +28,7 @@ internal sealed class DownloadSpeedMeter
             {
                 Roll();
                 if (_hasWindow) return _lastSpeed;
-                var elapsed = (_clock.Elapsed - _windowStart).TotalSeconds;
+                var elapsed = clock.Seconds - _windowStart;
                 return elapsed > 0 ? (float)(_windowBytes / elapsed) : 0f;
             }
         }
@@ -37,8 +36,8 @@ internal sealed class DownloadSpeedMeter
 
     private void Roll()
     {
-        var now = _clock.Elapsed;
-        var elapsed = (now - _windowStart).TotalSeconds;
+        var now = clock.Seconds;
+        var elapsed = now - _windowStart;
         if (elapsed < 1.0) return;
         _lastSpeed = elapsed < 2.0 ? (float)(_windowBytes / elapsed) : 0f;
         _hasWindow = true;

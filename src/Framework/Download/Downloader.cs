@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Net;
 using System.Net.Http.Headers;
+using Engine.Timing;
 
 namespace Framework.Download;
 
@@ -14,9 +15,15 @@ public sealed class Downloader
     private const int DiskFullErrorWindows = unchecked((int)0x80070070);
 
     private readonly HttpClient _http;
-    private readonly DownloadSpeedMeter _speed = new();
+    private readonly DownloadSpeedMeter _speed;
 
-    public Downloader(HttpClient http) => _http = http;
+    /// <param name="http">Client of the requests.</param>
+    /// <param name="clock">Times the download speed.</param>
+    public Downloader(HttpClient http, IClock clock)
+    {
+        _http = http;
+        _speed = new DownloadSpeedMeter(clock);
+    }
 
     /// <summary>Current download speed over all downloads, in bytes per second.</summary>
     public float CurrentSpeed => _speed.BytesPerSecond;

@@ -103,6 +103,7 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
             ReadWriteFolder = readWrite,
             ManifestVerifier = ActiveDeployment.Settings.CreateManifestVerifier(),
             MainThread = GameObject.World.MainThread,
+            Clock = GameObject.World.Time.Clock,
         });
         manager.ResourceUpdateStart += Forward;
         manager.ResourceUpdateChanged += Forward;

@@ -30,7 +30,7 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         _cache = new AssetCache(_folders, Decoders, _mainThread);
         _ownsHttpClient = options.HttpClient == null;
         _http = options.HttpClient ?? new HttpClient();
-        _downloader = new Download.Downloader(_http);
+        _downloader = new Download.Downloader(_http, options.Clock ?? Engine.Core.World.Current.Time.Clock);
         LoadInstalled();
     }
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Engine.Threading;
+using Engine.Timing;
 
 namespace Framework.Resource;
 
@@ -17,6 +18,9 @@ public sealed record ResourceManagerOptions
 
     /// <summary>Where results are delivered; defaults to the current world's queue.</summary>
     public MainThreadQueue? MainThread { get; init; }
+
+    /// <summary>Times the download speed; defaults to the current world's clock.</summary>
+    public IClock? Clock { get; init; }
 
     /// <summary>Downloads run at the same time.</summary>
     public int ConcurrentDownloads { get; init; } = 4;

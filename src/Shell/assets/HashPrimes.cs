@@ -34,10 +34,12 @@ public static class HashPrimes
         return min;
     }
 
+    /// <summary>The prime capacity after <paramref name="oldSize"/>: at least twice it, at most <see cref="MaxPrimeArrayLength"/>.</summary>
     public static int ExpandPrime(int oldSize)
     {
+        if (oldSize >= MaxPrimeArrayLength) throw new InvalidOperationException($"Capacity cannot grow past {MaxPrimeArrayLength}.");
         var newSize = 2 * (long)oldSize;
-        if (newSize > MaxPrimeArrayLength - 1 && oldSize < MaxPrimeArrayLength - 1) return MaxPrimeArrayLength;
+        if (newSize >= MaxPrimeArrayLength) return MaxPrimeArrayLength;
         return GetPrime((int)newSize);
     }
 }

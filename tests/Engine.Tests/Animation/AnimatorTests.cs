@@ -2,10 +2,10 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Renderers;
 using Engine.Graphics;
-using Engine.Tests.Support;
 
 namespace Engine.Tests.Animation;
 
@@ -155,7 +155,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Bad_input_logs_warnings_and_never_throws_out_of_the_frame()
     {
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var (animator, _, _) = Build();
 
         animator.Play("NoSuchState");
@@ -173,7 +173,7 @@ public sealed class AnimatorTests : IDisposable
         animator.RuntimeAnimatorController = controller;
         _host.RunFrames(2, Step);
 
-        var messages = log.Warnings.Select(m => m.Message).ToList();
+        var messages = log.WarningsAndErrors.Select(m => m.Message).ToList();
         Assert.Contains(messages, m => m.Contains("'NoSuchState' not found"));
         Assert.Contains(messages, m => m.Contains("has no controller"));
         Assert.Contains(messages, m => m.Contains("'Missing'") && m.Contains("no receiver"));
@@ -184,11 +184,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Controller_json_missing_clip_warns_and_malformed_json_is_rejected()
     {
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var controller = AnimatorControllerJson.Parse("""{ "layers": [{ "states": [{ "name": "A", "clip": "Gone" }] }] }""", _ => null);
 
         Assert.Null(controller.Layers[0].FindState("A")!.Clip);
-        Assert.Contains(log.Warnings, m => m.Message.Contains("'Gone'"));
+        Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("'Gone'"));
         Assert.Throws<FormatException>(() => AnimatorControllerJson.Parse("{ \"layers\": ["));
         Assert.Throws<FormatException>(() => AnimatorControllerJson.Parse("""{ "layers": [{ "defaultState": "X", "states": [] }] }"""));
         Assert.Throws<FormatException>(() => AnimationClipJson.Parse("""{ "curves": [{ "property": "p", "keys": [[0]] }] }"""));

@@ -47,6 +47,61 @@ public sealed class FrameDriverTests : IDisposable
         Assert.Equal(1, _backend.PresentedFrames);
     }
 
+    /// <summary>Runs once a frame; on its first run registers <see cref="Created"/> (a system made on first use).</summary>
+    private sealed class CreatesOnFirstRun(List<string> order, IFrameSystem created) : IFrameSystem
+    {
+        public FrameStage Stage => FrameStage.Update;
+        public int Order => 10;
+        public IFrameSystem Created => created;
+        public bool Found { get; private set; }
+
+        public void Run(World world)
+        {
+            order.Add("creator");
+            if (world.GetSystem<StageProbe>() != null) return;
+            world.AddSystem(created);
+            Found = world.GetSystem<StageProbe>() == created;
+        }
+    }
+
+    [Fact]
+    public void A_system_added_during_a_pass_runs_from_the_next_pass_and_the_running_one_runs_once()
+    {
+        var creator = new CreatesOnFirstRun(_order, new StageProbe(FrameStage.Update, _order, -1));
+        _host.World.AddSystem(creator);
+
+        _host.RunFrames(1);
+        Assert.Equal(["creator"], _order);
+        Assert.True(creator.Found);
+
+        _host.RunFrames(1);
+        Assert.Equal(["creator", "Update-1", "creator"], _order);
+    }
+
+    [Fact]
+    public void A_system_removed_during_a_pass_does_not_make_the_next_one_skip()
+    {
+        var late = new StageProbe(FrameStage.Update, _order, 20);
+        var remover = new RemovesOnRun(_order);
+        _host.World.AddSystem(remover);
+        _host.World.AddSystem(late);
+
+        _host.RunFrames(1);
+
+        Assert.Equal(["remover", "Update20"], _order);
+        Assert.Null(_host.World.GetSystem<RemovesOnRun>());
+    }
+
+    private sealed class RemovesOnRun(List<string> order) : IFrameSystem
+    {
+        public FrameStage Stage => FrameStage.Update;
+        public void Run(World world)
+        {
+            order.Add("remover");
+            world.RemoveSystem(this);
+        }
+    }
+
     [Fact]
     public async Task Work_posted_from_another_thread_runs_on_the_frame_thread_next_frame()
     {
@@ -58,6 +113,17 @@ public sealed class FrameDriverTests : IDisposable
         _host.RunFrames(1);
 
         Assert.Equal(mainThread, ranOn);
+    }
+
+    [Fact]
+    public void Run_until_posted_waits_for_work_from_other_threads_with_the_clock_standing_still()
+    {
+        var ran = false;
+        using var worker = Task.Run(() => _host.World.MainThread.Post(() => ran = true));
+
+        Assert.True(_host.RunUntilPosted(() => ran));
+        Assert.Equal(0, _host.World.Time.RealTime);
+        Assert.False(_host.RunUntilPosted(() => false, TimeSpan.FromMilliseconds(50)));
     }
 
     [Fact]

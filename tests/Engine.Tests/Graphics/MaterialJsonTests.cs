@@ -1,7 +1,7 @@
 using System.Numerics;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Graphics;
-using Engine.Tests.Support;
 
 namespace Engine.Tests.Graphics;
 
@@ -44,14 +44,14 @@ public sealed class MaterialJsonTests
     [Fact]
     public void Unknown_shader_and_missing_texture_warn_and_bad_json_is_rejected()
     {
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var material = MaterialJson.Parse("""{ "shader": "Custom/Nowhere", "textures": { "_MainTex": "gone.png" } }""");
 
         Assert.Equal("Custom/Nowhere", material.Shader.Name);
         Assert.False(material.Shader.IsSupported);
         Assert.Null(material.GetTexture("_MainTex"));
-        Assert.Contains(log.Warnings, m => m.Message.Contains("'Custom/Nowhere'"));
-        Assert.Contains(log.Warnings, m => m.Message.Contains("'gone.png'"));
+        Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("'Custom/Nowhere'"));
+        Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("'gone.png'"));
 
         Assert.Throws<FormatException>(() => MaterialJson.Parse("""{ "floats": { } }"""));
         Assert.Throws<FormatException>(() => MaterialJson.Parse("""{ "shader": "Engine/UI", "floats": { "_A": "x" } }"""));
@@ -61,7 +61,7 @@ public sealed class MaterialJsonTests
     [Fact]
     public void Variant_collection_warms_up_supported_variants_and_skips_the_rest()
     {
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var collection = ShaderVariantCollection.FromJson("""
             {
               "name": "All",
@@ -79,6 +79,6 @@ public sealed class MaterialJsonTests
 
         Assert.True(collection.IsWarmedUp);
         Assert.Equal(["Effects/Sprite GLOW_ON", "Effects/Sprite GREYSCALE_ON"], compiled);
-        Assert.Contains(log.Warnings, m => m.Message.Contains("'Custom/Nowhere' is not supported"));
+        Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("'Custom/Nowhere' is not supported"));
     }
 }

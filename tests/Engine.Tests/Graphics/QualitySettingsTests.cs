@@ -1,7 +1,7 @@
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Graphics;
-using Engine.Tests.Support;
+using Engine.Logging;
 
 namespace Engine.Tests.Graphics;
 
@@ -20,7 +20,7 @@ public sealed class QualitySettingsTests : IDisposable
             if (ReferenceEquals(w, _host.World)) changes.Add((w, level, expensive));
         }
         QualitySettings.LevelChanged += OnChanged;
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         try
         {
             Assert.Equal(5, QualitySettings.GetQualityLevel());
@@ -29,7 +29,7 @@ public sealed class QualitySettingsTests : IDisposable
             QualitySettings.SetQualityLevel(9);
 
             Assert.Equal([(_host.World, 2, false), (_host.World, 5, true)], changes);
-            Assert.Contains(log.Warnings, m => m.Message.Contains("Quality level 9 does not exist"));
+            Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("Quality level 9 does not exist"));
         }
         finally
         {

@@ -1,5 +1,5 @@
 using Engine.Graphics;
-using Engine.Tests.Support;
+using Engine.Logging;
 
 namespace Engine.Tests.Graphics;
 
@@ -20,12 +20,12 @@ public class SortingLayerTests
     [Fact]
     public void An_unknown_name_is_reported_once()
     {
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var name = "Missing-" + Guid.NewGuid();
 
         SortingLayer.Resolve(name);
         SortingLayer.Resolve(name);
 
-        Assert.Single(log.Warnings, m => m.Message.Contains(name));
+        Assert.Single(log.WarningsAndErrors, m => m.Message.Contains(name));
     }
 }

@@ -55,18 +55,12 @@ public sealed class PreferencesTests : IDisposable
     public void Corrupt_file_is_kept_aside_logged_and_store_starts_empty(string content)
     {
         File.WriteAllText(FilePath, content);
-        var sink = new MemoryLogSink();
-        Log.AddSink(sink);
-        try
+        List<string> errors;
+        using (var log = new LogCapture(currentThreadOnly: true))
         {
-            var prefs = new Preferences(FilePath);
-            Assert.Equal(0, prefs.Count);
+            Assert.Equal(0, new Preferences(FilePath).Count);
+            errors = log.MessagesOf(LogType.Error).ToList();
         }
-        finally
-        {
-            Log.RemoveSink(sink);
-        }
-        var errors = sink.MessagesOf(LogType.Error).ToList();
 
         var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.corrupt-*"));
         Assert.Equal(content, File.ReadAllText(aside));

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Renderers;
 using Engine.Graphics;
@@ -75,12 +76,12 @@ public sealed class SortingTests : IDisposable
     [Fact]
     public void Unknown_sorting_layer_draws_as_default_with_a_warning()
     {
-        using var log = new Support.LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         Sprite(0.1f, "SceneObj");
         Sprite(0.2f, "NoSuchLayer-" + Guid.NewGuid());
 
         Assert.Equal([0.2f, 0.1f], DrawOrder());
-        Assert.Contains(log.Warnings, m => m.Message.Contains("does not exist"));
+        Assert.Contains(log.WarningsAndErrors, m => m.Message.Contains("does not exist"));
     }
 
     [Fact]

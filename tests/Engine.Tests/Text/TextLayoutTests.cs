@@ -137,8 +137,10 @@ public class TextLayoutTests
         bigger.Build("a rather long sentence that must shrink to fit", settings with { ResizeTextForBestFit = false, FontSize = used + 1, VerticalOverflow = TextTruncation.Overflow });
         Assert.True(bigger.TextSize.Y > 60f, "one size up no longer fits");
 
+        // A short text grows to the largest size whose one line fits the height.
         g.Build("ok", settings);
-        Assert.Equal(font.LineHeightAt(60) <= 60 ? 60 : g.FontSizeUsed, g.FontSizeUsed);
+        var tallest = Enumerable.Range(8, 60 - 8 + 1).Last(size => font.LineHeightAt(size) <= 60.01f);
+        Assert.Equal(tallest, g.FontSizeUsed);
     }
 
     [LatinFontFact]

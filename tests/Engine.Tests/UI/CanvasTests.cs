@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Backend;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
@@ -183,14 +184,13 @@ public class CanvasTests
     }
 }
 
-[Collection(LogCollection.Name)]
 public class CanvasLogTests
 {
     [Fact]
     public void Unknown_sorting_layer_warns_once_and_sorts_as_default()
     {
         using var host = new EngineHost();
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         {
             var layer = "NoSuchLayer-" + Guid.NewGuid(); // warnings are once per process
             var odd = Canvas("Odd", layer, order: 1);
@@ -199,7 +199,7 @@ public class CanvasLogTests
             Canvas("Ui", "UI");
             host.RunFrame();
             Assert.Equal(new[] { "Odd", "Top", "Ui" }, CanvasSystem.For(host.World).DrawOrder.Select(c => c.GameObject.Name));
-            Assert.Single(log.Messages, w => w.Contains(layer));
+            Assert.Single(log.WarningsAndErrors, w => w.Message.Contains(layer));
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Graphics;
+using Engine.Logging;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
 
@@ -152,14 +153,13 @@ public class ImageTests
     }
 }
 
-[Collection(LogCollection.Name)]
 public class ImageWarningTests
 {
     [Fact]
     public void A_destroyed_sprite_texture_draws_plain_colour_with_one_warning()
     {
         using var host = new EngineHost();
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var canvas = Canvas();
         var tex = Texture();
         var image = Add<Image>(canvas, "img", new Vector2(10, 10));
@@ -168,6 +168,6 @@ public class ImageWarningTests
         host.RunFrames(2);
         Assert.Null(PassOf(host, canvas).Commands[0].Texture);
         Assert.Equal(6, PassOf(host, canvas).IndexCount);
-        Assert.Single(log.Messages, m => m.Contains("'img'") && m.Contains("destroyed"));
+        Assert.Single(log.WarningsAndErrors, m => m.Message.Contains("'img'") && m.Message.Contains("destroyed"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Tests.Text;
 using Engine.UI;
 using static Engine.Tests.UI.UiScene;
@@ -87,26 +88,25 @@ public class TextGraphicTests
     }
 }
 
-[Collection(LogCollection.Name)]
 public class TextGraphicWarningTests
 {
     [Fact]
     public void Texts_without_a_font_or_with_broken_markup_warn_once_and_keep_drawing()
     {
         using var host = new EngineHost();
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         var canvas = Canvas();
         var missing = Add<UIText>(canvas, "nofont", new Vector2(100, 100));
         missing.Content = "hello";
         host.RunFrames(3);
-        Assert.Single(log.Messages, m => m.Contains("'nofont'") && m.Contains("no font"));
+        Assert.Single(log.WarningsAndErrors, m => m.Message.Contains("'nofont'") && m.Message.Contains("no font"));
 
         if (!TestFonts.HasLatin) return;
         var broken = Add<UIText>(canvas, "broken", new Vector2(300, 100));
         broken.Font = TestFonts.Latin;
         broken.Content = "x</b>y";
         host.RunFrames(2);
-        Assert.Single(log.Messages, m => m.Contains("'broken'") && m.Contains("</b>"));
+        Assert.Single(log.WarningsAndErrors, m => m.Message.Contains("'broken'") && m.Message.Contains("</b>"));
         Assert.Equal(6, broken.CurrentLayout.QuadCount);
     }
 }

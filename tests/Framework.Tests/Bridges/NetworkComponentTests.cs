@@ -49,7 +49,7 @@ public sealed class NetworkComponentTests : IDisposable
         Assert.Same(channel, _network.GetNetworkChannel("Game"));
         channel.Connect(IPAddress.Loopback, Port);
         using var peer = _listener.AcceptTcpClient();
-        MainThreadPump.Until(_host, () => _bus.Count > 0, "connected");
+        Assert.True(_host.RunUntilPosted(() => _bus.Count > 0), "connected");
         Assert.Equal(["connected Game"], _bus);
 
         // The silent peer answers no heartbeat: the first one is sent at 5 s, missed at 10 s.
@@ -73,7 +73,7 @@ public sealed class NetworkComponentTests : IDisposable
         var port = Port;
         _listener.Stop();
         _network.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key)).Connect(IPAddress.Loopback, port);
-        MainThreadPump.Until(_host, () => _bus.Count > 0, "error");
+        Assert.True(_host.RunUntilPosted(() => _bus.Count > 0), "error");
         Assert.Equal(["error " + NetworkErrorCode.ConnectError], _bus);
     }
 
@@ -83,7 +83,7 @@ public sealed class NetworkComponentTests : IDisposable
         var channel = _network.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key));
         channel.Connect(IPAddress.Loopback, Port);
         using var peer = _listener.AcceptTcpClient();
-        MainThreadPump.Until(_host, () => channel.Connected, "connected");
+        Assert.True(_host.RunUntilPosted(() => channel.Connected), "connected");
         EngineObject.DestroyImmediate(_network);
         Assert.False(channel.Connected);
         Assert.Null(FrameworkEntry.GetComponent<NetworkComponent>());

@@ -68,15 +68,15 @@ public sealed class ResourceComponentTests : IAsyncLifetime
         var listed = false;
         _resource.UpdateVersionList(Record.VersionListLength, Record.VersionListHashCode, Record.VersionListZipLength, Record.VersionListZipHashCode,
             new UpdateVersionListCallbacks((_, _) => listed = true));
-        MainThreadPump.Until(_host, () => listed, "version list");
+        Assert.True(_host.RunUntilPosted(() => listed), "version list");
         var checkedCount = -1;
         _resource.CheckResources((_, _, count, _, _) => checkedCount = count);
-        MainThreadPump.Until(_host, () => checkedCount >= 0, "check");
+        Assert.True(_host.RunUntilPosted(() => checkedCount >= 0), "check");
         Assert.Equal(4, _resource.UpdateCandidateCount);
 
         bool? result = null;
         _resource.UpdateResources("Base", (_, ok, _) => result = ok);
-        MainThreadPump.Until(_host, () => result != null, "update");
+        Assert.True(_host.RunUntilPosted(() => result != null), "update");
         _host.RunFrame(); // the bus delivers what the last download posted
         Assert.True(result);
         Assert.Equal(3, _bus.Count(e => e.StartsWith("start ", StringComparison.Ordinal)));

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Event;
 using Framework.ReferencePools;
 

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Assets;
 using Framework.Entities;
 using Framework.Event;
@@ -133,7 +134,7 @@ public sealed class EntityComponentTests : IDisposable
         using var log = new LogCapture();
         EngineObject.DestroyImmediate(_entities.GameObject);
 
-        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Sword") || m.Message.Contains(nameof(EntityComponent))));
+        Assert.DoesNotContain(log.Entries, m => m.Type == LogType.Exception && (m.Message.Contains("Sword") || m.Message.Contains(nameof(EntityComponent))));
 
         Assert.Contains("Sword.Hide True", Journal);
         Assert.Equal(1, _helper.Released);

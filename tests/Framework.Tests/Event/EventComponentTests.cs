@@ -66,7 +66,7 @@ public sealed class EventComponentTests
         var bus = new GameObject("Framework").AddComponent<EventComponent>();
         var calls = 0;
         EventHandler<FrameworkEventArgs> handler = (_, _) => calls++;
-        using var log = new LogCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
 
         bus.Subscribe(TestEventArgs.EventId, handler);
         bus.Subscribe(TestEventArgs.EventId, handler);
@@ -74,7 +74,7 @@ public sealed class EventComponentTests
 
         Assert.Equal(1, calls);
         Assert.Equal(1, bus.Count(TestEventArgs.EventId));
-        Assert.Single(log.Messages, m => m.Type == LogType.Warning && m.Message.Contains("second subscription is ignored", StringComparison.Ordinal));
+        Assert.Single(log.Entries, m => m.Type == LogType.Warning && m.Message.Contains("second subscription is ignored", StringComparison.Ordinal));
         Assert.True(bus.Unsubscribe(TestEventArgs.EventId, handler));
         Assert.Equal(0, bus.Count(TestEventArgs.EventId));
     }

@@ -1,6 +1,6 @@
-using Engine.Logging;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Assets;
 using Framework.Event;
 using Framework.Localization;
@@ -103,7 +103,7 @@ public sealed class LocalizationComponentTests
 
         Assert.Equal(["success Dict/downloaded.txt "], events);
         Assert.Equal(("Leave the game?", "kept", "new"), (localization.GetString("Game.QuitGame"), localization.GetString("Kept"), localization.GetString("New")));
-        Assert.Single(log.Messages, m => m.Type == LogType.Debug && m.Message == "Dictionary 'Dict/downloaded.txt' replaced 1 strings of earlier dictionaries.");
+        Assert.Single(log.MessagesOf(LogType.Debug), m => m == "Dictionary 'Dict/downloaded.txt' replaced 1 strings of earlier dictionaries.");
     }
 
     [Fact]

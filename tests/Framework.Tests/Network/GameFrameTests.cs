@@ -7,7 +7,7 @@ public sealed class GameFrameTests
     private const byte Key = 0x5C;
 
     [Fact]
-    public void FrameLayoutIsIdLengthBodyScrambledAndTheBodyIsLeftAsItWas()
+    public void Frame_layout_is_id_length_body_scrambled_and_the_body_is_left_as_it_was()
     {
         byte[] body = [1, 2, 3];
         var frame = GameFrame.Encode(7, body, 0);
@@ -31,7 +31,7 @@ public sealed class GameFrameTests
     [InlineData(int.MinValue, false)]
     [InlineData(GameFrame.MaxLength + 1, false)]
     [InlineData(int.MaxValue, false)]
-    public void HeaderLengthOutsideEightToTheLimitIsRefused(int lengthField, bool accepted)
+    public void Header_length_outside_eight_to_the_limit_is_refused(int lengthField, bool accepted)
     {
         var header = new byte[GameFrame.HeaderLength];
         BitConverter.TryWriteBytes(header.AsSpan(0), 42);

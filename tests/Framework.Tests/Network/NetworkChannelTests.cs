@@ -51,29 +51,29 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         var channel = _manager.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key));
         foreach (var id in ids) channel.RegisterHandler(new Handler(id, _received));
         channel.Connect(IPAddress.Loopback, port, "first");
-        MainThreadPump.Until(_host, () => _events.Count > 0, "connect");
+        Assert.True(_host.RunUntilPosted(() => _events.Count > 0), "connect");
         return channel;
     }
 
     private static byte[] Proto(int field, string text) => [(byte)((field << 3) | 2), (byte)Encoding.UTF8.GetByteCount(text), .. Encoding.UTF8.GetBytes(text)];
 
     [Fact]
-    public async Task ConnectedChannelExchangesFramesWithTheGameServer()
+    public async Task Connected_channel_exchanges_frames_with_the_game_server()
     {
         var channel = Connect(_server.Port, DemoMessageId.LoginResponse, DemoMessageId.ChatMessage, DemoMessageId.ServerPush);
         Assert.Equal(["connected first"], _events);
 
         channel.Send(new FramePacket(DemoMessageId.LoginRequest, [.. Proto(1, "42"), .. Proto(2, "good")]));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "login response");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "login response");
         Assert.Equal([8, 200, 1], _received[0].Body[..3]); // code = 200
 
         channel.Send(new FramePacket(DemoMessageId.ChatRequest, Proto(1, "hello")));
-        MainThreadPump.Until(_host, () => _received.Count == 2, "chat echo");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 2), "chat echo");
         Assert.Equal(DemoMessageId.ChatMessage, _received[1].Id);
         Assert.Contains("hello", Encoding.UTF8.GetString(_received[1].Body));
 
         Assert.Equal(1, await _server.PushAsync("news"));
-        MainThreadPump.Until(_host, () => _received.Count == 3, "push");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 3), "push");
         Assert.Contains("news", Encoding.UTF8.GetString(_received[2].Body));
 
         _manager.DestroyNetworkChannel("Game");
@@ -82,13 +82,13 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public void AnsweredHeartbeatsCountNoMiss()
+    public void Answered_heartbeats_count_no_miss()
     {
         var channel = Connect(_server.Port, GameFrame.HeartBeatId);
         for (var i = 0; i < 3; i++)
         {
             _manager.Update(5f);
-            MainThreadPump.Until(_host, () => _received.Count == i + 1, "heartbeat answer");
+            Assert.True(_host.RunUntilPosted(() => _received.Count == i + 1), "heartbeat answer");
         }
         _manager.Update(5f);
         Assert.Equal(0, channel.MissHeartBeatCount);
@@ -96,7 +96,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task SilentPeerCountsConsecutiveMissesUntilAMessageArrives()
+    public async Task Silent_peer_counts_consecutive_misses_until_a_message_arrives()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -110,7 +110,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         Assert.Equal(["connected first", "miss 1", "miss 2"], _events);
 
         await peer.GetStream().WriteAsync(GameFrame.Encode(7, [1], Key));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "message");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "message");
         Assert.Equal(0, channel.MissHeartBeatCount);
         _manager.Update(5f);
         Assert.Equal(0, channel.MissHeartBeatCount);
@@ -119,7 +119,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task DroppedConnectionRaisesTheErrorEvent()
+    public async Task Dropped_connection_raises_the_error_event()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -128,7 +128,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         await peer.GetStream().WriteAsync(GameFrame.Encode(9, [1, 2, 3], Key).AsMemory(0, 10)); // cut inside the frame
         peer.Client.LingerState = new LingerOption(true, 0);
         peer.Dispose();
-        MainThreadPump.Until(_host, () => _events.Count == 2, "error");
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 2), "error");
         Assert.Equal("error ReceiveError", _events[1]);
         Assert.False(channel.Connected);
     }
@@ -136,7 +136,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     [Theory]
     [InlineData(-1)]
     [InlineData(int.MaxValue)]
-    public async Task FrameLengthOutOfRangeIsAnError(int lengthField)
+    public async Task Frame_length_out_of_range_is_an_error(int lengthField)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -147,12 +147,12 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         BitConverter.TryWriteBytes(header.AsSpan(4), lengthField);
         GameFrame.Scramble(header, Key);
         await peer.GetStream().WriteAsync(header);
-        MainThreadPump.Until(_host, () => _events.Count == 2, "error");
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 2), "error");
         Assert.Equal("error DeserializePacketHeaderError", _events[1]);
     }
 
     [Fact]
-    public void RefusedConnectionAndSendWithoutConnectionAreErrors()
+    public void Refused_connection_and_send_without_connection_are_errors()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -185,7 +185,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task HelperCustomErrorDataIsRaisedAndThePacketStillDelivered()
+    public async Task Helper_custom_error_data_is_raised_and_the_packet_still_delivered()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -196,7 +196,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         channel.Connect(IPAddress.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port);
         using var peer = await listener.AcceptTcpClientAsync();
         await peer.GetStream().WriteAsync(GameFrame.Encode(13, [4], Key));
-        MainThreadPump.Until(_host, () => _received.Count == 1, "packet");
+        Assert.True(_host.RunUntilPosted(() => _received.Count == 1), "packet");
         Assert.Equal("unlucky", custom);
         Assert.True(channel.Connected);
     }

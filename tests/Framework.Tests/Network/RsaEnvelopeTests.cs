@@ -10,11 +10,11 @@ public sealed class RsaEnvelopeTests
     [Theory]
     [InlineData(117, 172)]
     [InlineData(118, 344)]
-    public void InputIsCutInto117ByteBlocksOf128Bytes(int inputLength, int base64Length) =>
+    public void Input_is_cut_into_117_byte_blocks_of_128_bytes(int inputLength, int base64Length) =>
         Assert.Equal(base64Length, RsaEnvelope.Encrypt(new string('a', inputLength), Key).Length);
 
     [Fact]
-    public void MultiByteCharacterAcrossABlockBoundaryComesBackWhole()
+    public void Multi_byte_character_across_a_block_boundary_comes_back_whole()
     {
         var text = new string('a', 116) + "密码" + "é";
         Assert.Equal(text, RsaEnvelope.Decrypt(RsaEnvelope.Encrypt(text, Key), Key));
@@ -22,7 +22,7 @@ public sealed class RsaEnvelopeTests
     }
 
     [Fact]
-    public void EnvelopeThatDoesNotOpenThrows()
+    public void Envelope_that_does_not_open_throws()
     {
         Assert.Throws<FormatException>(() => RsaEnvelope.Decrypt("not base64!", Key));
         using var other = RSA.Create(1024);

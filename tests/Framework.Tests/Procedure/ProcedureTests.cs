@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Fsm;
 using Framework.Procedure;
 using Framework.Tests.Core;

@@ -39,25 +39,25 @@ public sealed class AssetLoadingTests : IDisposable
             (_, a, _, u) => (asset, userData, done) = (a, u, true),
             (_, s, _, u) => (status, userData, done) = (s, u, true)), userData: "tag");
         Assert.False(done);
-        MainThreadPump.Until(_host, () => done, "load of " + name);
+        Assert.True(_host.RunUntilPosted(() => done), "load of " + name);
         return (asset, status, userData);
     }
 
     [Fact]
-    public void ShippedResourcesAreInstalledAndCountAssets()
+    public void Shipped_resources_are_installed_and_count_assets()
     {
         Assert.Equal(3, _resources.InternalResourceVersion);
         Assert.Equal(0, _resources.AssetCount); // known only once a resource check has run
         var checkedCount = -1;
         _resources.CheckResources((_, _, count, _, _) => checkedCount = count);
-        MainThreadPump.Until(_host, () => checkedCount >= 0, "resource check");
+        Assert.True(_host.RunUntilPosted(() => checkedCount >= 0), "resource check");
         Assert.Equal((0, 5), (checkedCount, _resources.AssetCount));
         Assert.Equal(CheckVersionListResult.Updated, _resources.CheckVersionList(3));
         Assert.Equal(CheckVersionListResult.NeedUpdate, _resources.CheckVersionList(4));
     }
 
     [Fact]
-    public void LoadHoldsDependenciesUntilTheLastUnload()
+    public void Load_holds_dependencies_until_the_last_unload()
     {
         var (form, _, userData) = Load(ContentFixture.Form);
         var text = Assert.IsType<TextAsset>(form);
@@ -77,20 +77,20 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void ResourceFreedWhileASecondAssetOfItLoadsIsReadAgain()
+    public void Resource_freed_while_a_second_asset_of_it_loads_is_read_again()
     {
         var (main, _, _) = Load(ContentFixture.Script);
         var done = false;
         object? util = null;
         _resources.LoadAsset(ContentFixture.Util, new LoadAssetCallbacks((_, a, _, _) => (util, done) = (a, true), (_, _, _, _) => done = true));
         _resources.UnloadAsset(main!); // frees the resource the second load counted on
-        MainThreadPump.Until(_host, () => done, "second asset");
+        Assert.True(_host.RunUntilPosted(() => done), "second asset");
         Assert.Equal("return {}", Assert.IsType<TextAsset>(util).Text);
         Assert.Equal(1, _resources.LoadedResourceCount);
     }
 
     [Fact]
-    public void FailuresCarryTheirStatus()
+    public void Failures_carry_their_status()
     {
         Assert.Equal(LoadResourceStatus.NotExist, Load("Assets/GameMain/Res/Missing.tpl").Status);
         Assert.Equal(LoadResourceStatus.TypeError, Load(ContentFixture.Script, typeof(Engine.Graphics.Texture2D)).Status);
@@ -98,7 +98,7 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void DamagedResourceFileIsAnAssetError()
+    public void Damaged_resource_file_is_an_asset_error()
     {
         var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/lua.", StringComparison.Ordinal));
         var bytes = File.ReadAllBytes(file);
@@ -109,14 +109,14 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
-    public void RawBytesAreReadSynchronously()
+    public void Raw_bytes_are_read_synchronously()
     {
         Assert.Equal("print('hello')"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Script));
         Assert.Null(_resources.ReadAssetBytes("Assets/GameMain/Res/Lua/None.lua.bytes"));
     }
 
     [Fact]
-    public void RegisteredDecoderDecidesTheAssetObject()
+    public void Registered_decoder_decides_the_asset_object()
     {
         _resources.Decoders.Register(".bytes", (name, bytes) => new Uri("lua:" + bytes.Length));
         Assert.Equal(new Uri("lua:14"), Load(ContentFixture.Script).Asset);

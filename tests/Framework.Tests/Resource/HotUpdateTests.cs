@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using DevServer.Resources;
 using Engine.Hosting;
+using Engine.Timing;
 using Framework.Resource;
 using ResourceBuilder;
 
@@ -54,7 +55,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
         var done = false;
         manager.UpdateVersionList(record.VersionListLength, record.VersionListHashCode, record.VersionListZipLength, record.VersionListZipHashCode,
             new UpdateVersionListCallbacks((_, _) => done = true, (_, message) => (error, done) = (message, true)));
-        MainThreadPump.Until(_host, () => done, "version list");
+        Assert.True(_host.RunUntilPosted(() => done), "version list");
         return error;
     }
 
@@ -62,7 +63,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     {
         int[]? counts = null;
         manager.CheckResources((moved, removed, count, length, zip) => counts = [moved, removed, count, (int)length, (int)zip]);
-        MainThreadPump.Until(_host, () => counts != null, "resource check");
+        Assert.True(_host.RunUntilPosted(() => counts != null), "resource check");
         return counts!;
     }
 
@@ -70,20 +71,21 @@ public sealed class HotUpdateTests : IAsyncLifetime
     {
         (bool, string?)? outcome = null;
         manager.UpdateResources(group, (_, result, error) => outcome = (result, error));
-        MainThreadPump.Until(_host, () => outcome != null, "update");
+        Assert.True(_host.RunUntilPosted(() => outcome != null), "update");
         return outcome!.Value;
     }
 
     private static string BigResource => "assets/gamemain/res/sounds";
 
     [Fact]
-    public void FullUpdateFromAnEmptyFolderInstallsEverything()
+    public void Full_update_from_an_empty_folder_installs_everything()
     {
         using (var manager = CreateManager())
         {
             Assert.Equal(CheckVersionListResult.NeedUpdate, manager.CheckVersionList(5));
             Assert.Null(UpdateList(manager));
             var counts = Check(manager);
+            var downloadedBytes = _build.Record.VersionListZipLength + counts[4];
             Assert.Equal([0, 0, 4], counts[..3]);
             Assert.Equal(4, manager.UpdateCandidateCount);
             Assert.Equal(5, manager.AssetCount);
@@ -95,7 +97,15 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.True(manager.GetResourceGroup("").Ready);
             Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
             Assert.Equal(4, _events.Count(e => e.StartsWith("success", StringComparison.Ordinal)));
-            Assert.True(manager.DownloadSpeed > 0);
+
+            // Frames ran without advancing the clock, so every byte arrived at one instant.
+            var clock = (ManualClock)_host.Clock;
+            clock.Advance(0.5);
+            Assert.Equal(downloadedBytes / 0.5f, manager.DownloadSpeed);
+            clock.Advance(1.0); // the one-second window closes over the bytes it saw
+            Assert.Equal(downloadedBytes / 1.5f, manager.DownloadSpeed);
+            clock.Advance(2.0); // a window with nothing in it
+            Assert.Equal(0f, manager.DownloadSpeed);
         }
         using var restarted = CreateManager();
         Assert.Equal(CheckVersionListResult.Updated, restarted.CheckVersionList(5));
@@ -104,7 +114,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void DamagedDownloadedFileIsFoundByTheCheckAndFetchedAgain()
+    public void Damaged_downloaded_file_is_found_by_the_check_and_fetched_again()
     {
         using (var manager = CreateManager())
         {
@@ -125,7 +135,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TornInstalledListFallsBackAndIsRestoredWithoutDownloadingAgain()
+    public void Torn_installed_list_falls_back_and_is_restored_without_downloading_again()
     {
         using (var manager = CreateManager())
         {
@@ -146,7 +156,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void GroupUpdateFetchesOnlyThatGroup()
+    public void Group_update_fetches_only_that_group()
     {
         using var manager = CreateManager();
         UpdateList(manager);
@@ -163,7 +173,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void DroppedConnectionMidFileResumesFromThePartialFile()
+    public void Dropped_connection_mid_file_resumes_from_the_partial_file()
     {
         var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.DropAfterHalf);
         using var manager = CreateManager(handler);
@@ -180,7 +190,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void CorruptedDownloadIsRefusedAndFetchedAgain()
+    public void Corrupted_download_is_refused_and_fetched_again()
     {
         var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.FlipByte);
         using var manager = CreateManager(handler);
@@ -193,7 +203,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void KilledUpdateResumesOnTheNextStartWithTheSameList()
+    public void Killed_update_resumes_on_the_next_start_with_the_same_list()
     {
         using (var first = CreateManager())
         {
@@ -219,7 +229,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void CompleteStagedFilesOfTheSameListAreMovedIntoPlace()
+    public void Complete_staged_files_of_the_same_list_are_moved_into_place()
     {
         var list = ReadServerList();
         foreach (var resource in list.Resources)
@@ -243,7 +253,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ListOfAnotherVersionDiscardsStagedDownloads()
+    public void List_of_another_version_discards_staged_downloads()
     {
         var staged = Path.Combine(_content.ReadWrite, ".staging", "assets", "old.0000abcd.dat.part");
         Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
@@ -261,7 +271,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void VersionListThatFailsItsChecksIsRefused()
+    public void Version_list_that_fails_its_checks_is_refused()
     {
         using var manager = CreateManager();
         var record = _build.Record;
@@ -275,7 +285,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ResourceThatCannotBePlacedFailsTheUpdateAfterItsRetries()
+    public void Resource_that_cannot_be_placed_fails_the_update_after_its_retries()
     {
         var script = ReadServerList().Resources.Single(r => r.Name == "assets/gamemain/res/lua");
         Directory.CreateDirectory(Path.Combine(_content.ReadWrite, script.FileName)); // a folder where the file must go
@@ -290,7 +300,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void FullDiskFailsBeforeAnyDownload()
+    public void Full_disk_fails_before_any_download()
     {
         using var manager = CreateManager(freeSpace: _ => 1000);
         UpdateList(manager);
@@ -301,7 +311,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ShippedResourcesNewerThanDownloadsDropTheDownloads()
+    public void Shipped_resources_newer_than_downloads_drop_the_downloads()
     {
         using (var manager = CreateManager())
         {

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Logging;
 using Framework.Assets;
 using Framework.Event;
 using Framework.Tests.Core;
@@ -155,7 +156,7 @@ public sealed class UIComponentTests : IDisposable
         using var log = new LogCapture();
         EngineObject.DestroyImmediate(_ui.GameObject);
 
-        Assert.DoesNotContain(log.Messages, m => m.Type == Engine.Logging.LogType.Exception && (m.Message.Contains("Login") || m.Message.Contains(nameof(UIComponent))));
+        Assert.DoesNotContain(log.Entries, m => m.Type == LogType.Exception && (m.Message.Contains("Login") || m.Message.Contains(nameof(UIComponent))));
         Assert.Contains("Login.Close True", _journal);
         Assert.Contains("Login.Recycle", _journal);
         Assert.Equal(0, _loader.LoadedAssetCount);

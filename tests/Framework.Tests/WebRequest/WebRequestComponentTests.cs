@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using Engine.Core;
 using Engine.Hosting;
@@ -40,25 +39,13 @@ public sealed class WebRequestComponentTests : IDisposable
         _server.Dispose();
     }
 
-    /// <summary>Runs frames until the condition holds, waiting for worker results between frames (at most 10 s).</summary>
-    private void Pump(Func<bool> condition)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), "condition not reached within 10 s");
-            _host.RunFrame();
-            if (!condition()) SpinWait.SpinUntil(() => _host.World.MainThread.PendingCount > 0, 20);
-        }
-    }
-
     [Fact]
     public void Get_and_form_post_succeed_with_the_response_bytes_and_the_user_data()
     {
         var get = _web.AddWebRequest(_server.BaseAddress + "ok", "version");
         var post = _web.AddWebRequest(_server.BaseAddress + "echo", new Dictionary<string, string> { ["key"] = "a b&c" }, "login");
 
-        Pump(() => _events.Count == 2);
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 2));
 
         Assert.Contains($"ok {get} hello version", _events);
         Assert.Contains($"ok {post} key=a+b%26c login", _events);
@@ -79,7 +66,7 @@ public sealed class WebRequestComponentTests : IDisposable
             _web.AddWebRequest($"http://127.0.0.1:{port}/", 3);
         }
 
-        Pump(() => _events.Count == 3);
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 3));
 
         Assert.Contains($"failed {fail} 1: HTTP 500 Internal Server Error", _events);
         Assert.Contains($"failed {hang} 2: Request timed out after 0.3 seconds.", _events);
@@ -96,12 +83,12 @@ public sealed class WebRequestComponentTests : IDisposable
         var removed = _web.AddWebRequest(_server.BaseAddress + "ok", "removed");
         Assert.True(_web.RemoveWebRequest(removed));
 
-        Pump(() => _server.InFlight == 2);
+        Assert.True(_host.RunUntilPosted(() => _server.InFlight == 2));
         Assert.Equal(2, _web.WorkingAgentCount);
         Assert.Equal(2, _web.WaitingTaskCount);
 
         _server.OpenGate();
-        Pump(() => _events.Count == 4);
+        Assert.True(_host.RunUntilPosted(() => _events.Count == 4));
 
         Assert.Equal(2, _server.MaxInFlight);
         Assert.Equal(ids.Select(i => $"ok {i} gate {i - 1}").Order(), _events.Order());

@@ -21,7 +21,7 @@ public abstract class HostileInputTests
     [InlineData("9B 06 A4 06", "closed by end group")]
     [InlineData("A2 01 03 0A 01", "exceeds")]
     [InlineData("31 01 02 03", "truncated fixed64")]
-    public void MalformedBytesRaiseAtTheCaller(string hex, string expected)
+    public void Malformed_bytes_raise_at_the_caller(string hex, string expected)
     {
         using LuaHost lua = Schemas.Loaded(Options);
         string message = lua.Error($"pb.decode('.interop.Player', pb.fromhex('{hex}'))");
@@ -39,14 +39,14 @@ public abstract class HostileInputTests
     [InlineData("{ alive = {} }", "boolean expected")]
     [InlineData("{ name = {} }", "string expected for field 'name'")]
     [InlineData("{ ratio = 'fast' }", "number expected")]
-    public void BadValuesRaiseOnEncode(string table, string expected)
+    public void Bad_values_raise_on_encode(string table, string expected)
     {
         using LuaHost lua = Schemas.Loaded(Options);
         Assert.Contains(expected, lua.Error($"pb.encode('.interop.Player', {table})"));
     }
 
     [Fact]
-    public void DeepNestingIsRefusedBothWays()
+    public void Deep_nesting_is_refused_both_ways()
     {
         using LuaHost lua = new(Options);
         lua.Run("assert(protoc:load('syntax = \"proto3\"; message Node { Node child = 1; int32 v = 2; }'))");
@@ -60,7 +60,7 @@ public abstract class HostileInputTests
     }
 
     [Fact]
-    public void UnknownTypesAndBadArgumentsRaise()
+    public void Unknown_types_and_bad_arguments_raise()
     {
         using LuaHost lua = Schemas.Loaded(Options);
         Assert.Contains("type '.nope' does not exist", lua.Error("pb.encode('nope', {})"));
@@ -70,7 +70,7 @@ public abstract class HostileInputTests
     }
 
     [Fact]
-    public void UnknownFieldsOfEveryWireTypeAreSkipped()
+    public void Unknown_fields_of_every_wire_type_are_skipped()
     {
         using LuaHost lua = Schemas.Loaded(Options);
         // field 99 as varint, 64-bit, bytes, group (with content) and 32-bit, around a known field
@@ -81,7 +81,7 @@ public abstract class HostileInputTests
     }
 
     [Fact]
-    public void NaNMapKeyFromAHandMadeSchemaIsRefused()
+    public void NaN_map_key_from_a_hand_made_schema_is_refused()
     {
         using var lua = new LuaHost(Options);
         // A map entry with a double key cannot be written in .proto text; build its descriptor by hand.
@@ -108,7 +108,7 @@ public abstract class HostileInputTests
     }
 
     [Fact]
-    public void GarbageSchemaReportsFailureAndKeepsTheLoadedTypes()
+    public void Garbage_schema_reports_failure_and_keeps_the_loaded_types()
     {
         using LuaHost lua = Schemas.Loaded(Options);
         object?[] result = lua.Run("return pb.load(pb.fromhex('0A 05 0A 02 61'))");
@@ -118,7 +118,7 @@ public abstract class HostileInputTests
     }
 
     [Fact]
-    public void ErrorsInsideCoroutinesAndNestedCallsLeaveTheStateUsable()
+    public void Errors_inside_coroutines_and_nested_calls_leave_the_state_usable()
     {
         using LuaHost lua = Schemas.Loaded(Options);
         lua.Run("""

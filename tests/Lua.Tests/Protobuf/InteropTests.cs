@@ -44,7 +44,7 @@ public class InteropTests
         """;
 
     [Fact]
-    public void EncodeProducesTheReferenceBytes()
+    public void Encode_produces_the_reference_bytes()
     {
         using LuaHost lua = Schemas.Loaded();
         byte[] ours = lua.RunBytes($"return pb.encode('.interop.Player', {FullPlayerTable})");
@@ -52,7 +52,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void SchemaCompiledFromTextEncodesLikeTheReferenceDescriptors()
+    public void Schema_compiled_from_text_encodes_like_the_reference_descriptors()
     {
         using var lua = new LuaHost();
         lua.SetBytes("text", System.Text.Encoding.UTF8.GetBytes(Schemas.Text("interop.proto")));
@@ -62,7 +62,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void MapsWithManyEntriesParseBackInTheReferenceRuntime()
+    public void Maps_with_many_entries_parse_back_in_the_reference_runtime()
     {
         using LuaHost lua = Schemas.Loaded();
         byte[] ours = lua.RunBytes("return pb.encode('.interop.Player', { stats = { a = 1, b = -2, c = 3 }, inventory = { [1] = {}, [-9] = { count = 2 } } })");
@@ -71,7 +71,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void DecodeReadsTheReferenceBytes()
+    public void Decode_reads_the_reference_bytes()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.SetBytes("data", FullPlayer().ToByteArray());
@@ -92,7 +92,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void Proto3AbsentFieldsReadAsDefaultsButPresenceFieldsStayAbsent()
+    public void Proto3_absent_fields_read_as_defaults_but_presence_fields_stay_absent()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -105,7 +105,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void Proto2PackedAndUnpackedRepeatedFieldsMatchTheReference()
+    public void Proto2_packed_and_unpacked_repeated_fields_match_the_reference()
     {
         var config = new Config { Id = 1, Plain = { 1, 2 }, Dense = { 3, 4 } };
         using LuaHost lua = Schemas.Loaded();
@@ -122,7 +122,7 @@ public class InteropTests
     }
 
     [Fact]
-    public void ReferenceRuntimeParsesProto2Defaults()
+    public void Reference_runtime_parses_Proto2_defaults()
     {
         using LuaHost lua = Schemas.Loaded();
         byte[] ours = lua.RunBytes("return pb.encode('legacy.Config', { id = 9, retries = 3, kind = 'A' })");

@@ -8,7 +8,7 @@ public sealed class IoTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void DumpReadAndLoadFileRoundTrip()
+    public void Dump_read_and_load_file_round_trip()
     {
         string set = Path.Combine(_folder, "schema.pb").Replace('\\', '/');
         File.WriteAllBytes(set, Schemas.All);
@@ -27,7 +27,7 @@ public sealed class IoTests : IDisposable
     }
 
     [Fact]
-    public void MethodsCalledOnTheWrongObjectRaise()
+    public void Methods_called_on_the_wrong_object_raise()
     {
         using var lua = new LuaHost();
         Assert.Contains("bad argument #1", lua.Error("require('pb.slice').unpack({}, 'v')"));

@@ -6,7 +6,7 @@ namespace Lua.Tests.Protobuf;
 public class ModuleTests
 {
     [Fact]
-    public void OpenersComeInTheBatchOrderAndWorkInAHostsOwnPreloadBatch()
+    public void Openers_come_in_the_batch_order_and_work_in_a_hosts_own_preload_batch()
     {
         Assert.Equal(["pb", "pb.io", "pb.conv", "pb.buffer", "pb.slice"], ProtobufModules.Openers.Select(o => o.Name));
         Assert.Equal("protoc", ProtobufModules.SchemaCompilerOpener.Name);
@@ -25,7 +25,7 @@ public class ModuleTests
     }
 
     [Fact]
-    public void RequireGivesOneTablePerModuleWithTheDocumentedFunctions()
+    public void Require_gives_one_table_per_module_with_the_documented_functions()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -51,7 +51,7 @@ public class ModuleTests
     }
 
     [Fact]
-    public void ObjectsAndStatesAreFreedByTheCollectorAndOnClose()
+    public void Objects_and_states_are_freed_by_the_collector_and_on_close()
     {
         var lua = new LuaHost();
         lua.Run("""

@@ -4,7 +4,7 @@ namespace Lua.Tests.Protobuf;
 public class OptionTests
 {
     [Fact]
-    public void Int64AndEnumOptionsShapeDecodedValues()
+    public void Int64_and_enum_options_shape_decoded_values()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -27,7 +27,7 @@ public class OptionTests
     }
 
     [Fact]
-    public void DefaultValueModes()
+    public void Default_value_modes()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -69,7 +69,7 @@ public class OptionTests
     }
 
     [Fact]
-    public void SpecialMetatablesMarkDecodedMapsAndArrays()
+    public void Special_metatables_mark_decoded_maps_and_arrays()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -81,7 +81,7 @@ public class OptionTests
     }
 
     [Fact]
-    public void HooksRunOnlyWhenEnabledAndTheirResultIsUsed()
+    public void Hooks_run_only_when_enabled_and_their_result_is_used()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -107,7 +107,7 @@ public class OptionTests
     }
 
     [Fact]
-    public void ErrorInsideAHookSurfacesAsALuaError()
+    public void Error_inside_a_hook_surfaces_as_a_Lua_error()
     {
         using LuaHost lua = Schemas.Loaded();
         string message = lua.Error("""
@@ -121,7 +121,7 @@ public class OptionTests
     }
 
     [Fact]
-    public void StatesHoldSeparateTypes()
+    public void States_hold_separate_types()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""

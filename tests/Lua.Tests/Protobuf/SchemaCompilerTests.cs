@@ -8,7 +8,7 @@ public sealed class SchemaCompilerTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void FilesImportEarlierLoadsAndFilesOnTheSearchPath()
+    public void Files_import_earlier_loads_and_files_on_the_search_path()
     {
         File.WriteAllText(Path.Combine(_folder, "disk.proto"), "syntax = \"proto2\"; package d; message D { optional int32 v = 1 [default = 6]; }");
         using var lua = new LuaHost();
@@ -29,7 +29,7 @@ public sealed class SchemaCompilerTests : IDisposable
     }
 
     [Fact]
-    public void ReloadingTheSameSchemaReplacesItsTypes()
+    public void Reloading_the_same_schema_replaces_its_types()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -42,7 +42,7 @@ public sealed class SchemaCompilerTests : IDisposable
     }
 
     [Fact]
-    public void ExtensionFieldsJoinTheTypeTheyExtend()
+    public void Extension_fields_join_the_type_they_extend()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -59,7 +59,7 @@ public sealed class SchemaCompilerTests : IDisposable
     }
 
     [Fact]
-    public void ParseAndCompileGiveDescriptors()
+    public void Parse_and_compile_give_descriptors()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -83,7 +83,7 @@ public sealed class SchemaCompilerTests : IDisposable
     }
 
     [Fact]
-    public void SchemaErrorsNameTheFileAndLine()
+    public void Schema_errors_name_the_file_and_line()
     {
         using var lua = new LuaHost();
         string syntax = lua.Error("protoc.new():load('syntax = \"proto3\";\\nmessage Broken { int32 = 1; }', 'broken.proto')");

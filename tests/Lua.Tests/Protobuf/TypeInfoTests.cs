@@ -4,7 +4,7 @@ namespace Lua.Tests.Protobuf;
 public class TypeInfoTests
 {
     [Fact]
-    public void TypesDescribeThemselves()
+    public void Types_describe_themselves()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -21,7 +21,7 @@ public class TypeInfoTests
     }
 
     [Fact]
-    public void FieldsDescribeThemselves()
+    public void Fields_describe_themselves()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -49,7 +49,7 @@ public class TypeInfoTests
     }
 
     [Fact]
-    public void PackAndUnpackUseFieldNumberOrder()
+    public void Pack_and_unpack_use_field_number_order()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -61,7 +61,7 @@ public class TypeInfoTests
     }
 
     [Fact]
-    public void ClearForgetsOneTypeOrAll()
+    public void Clear_forgets_one_type_or_all()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""

@@ -21,7 +21,7 @@ public class WireModuleTests
     [InlineData("U", "-1", "FF FF FF FF FF FF FF FF FF 01")]
     [InlineData("X", "-1", "FF FF FF FF FF FF FF FF")]
     [InlineData("Y", "-3", "FD FF FF FF FF FF FF FF")]
-    public void FormatsPackAndUnpack(string format, string value, string hex)
+    public void Formats_pack_and_unpack(string format, string value, string hex)
     {
         using var lua = new LuaHost();
         object?[] result = lua.Run($"""
@@ -34,7 +34,7 @@ public class WireModuleTests
     }
 
     [Fact]
-    public void BufferNestsAndPrefixesLengths()
+    public void Buffer_nests_and_prefixes_lengths()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -52,7 +52,7 @@ public class WireModuleTests
     }
 
     [Fact]
-    public void SliceWalksNestedViews()
+    public void Slice_walks_nested_views()
     {
         using var lua = new LuaHost();
         lua.Run("""
@@ -80,7 +80,7 @@ public class WireModuleTests
     }
 
     [Fact]
-    public void SlicesAndBuffersAreAcceptedAsData()
+    public void Slices_and_buffers_are_accepted_as_data()
     {
         using LuaHost lua = Schemas.Loaded();
         lua.Run("""
@@ -99,7 +99,7 @@ public class WireModuleTests
     }
 
     [Fact]
-    public void ConvConvertsWireIntegers()
+    public void Conv_converts_wire_integers()
     {
         using var lua = new LuaHost();
         lua.Run("""

@@ -24,16 +24,8 @@ public sealed class ConfigAssetTests
     [Fact]
     public void Missing_atlas_logs_and_answers_empty()
     {
-        var sink = new MemoryLogSink();
-        Log.AddSink(sink);
-        try
-        {
-            Assert.Equal(string.Empty, new AtlasConfig().GetAtlasAsset("Nope"));
-        }
-        finally
-        {
-            Log.RemoveSink(sink);
-        }
-        Assert.Contains("获取图集错误:Nope", sink.MessagesOf(LogType.Error));
+        using var log = new LogCapture(currentThreadOnly: true);
+        Assert.Equal(string.Empty, new AtlasConfig().GetAtlasAsset("Nope"));
+        Assert.Contains("获取图集错误:Nope", log.MessagesOf(LogType.Error));
     }
 }

@@ -81,9 +81,22 @@ public sealed class SerializableDictionaryTests
         Assert.Equal(7199369, HashPrimes.GetPrime(7199369));
         var beyond = HashPrimes.GetPrime(7199370);
         Assert.True(beyond > 7199369 && HashPrimes.IsPrime(beyond) && (beyond - 1) % 101 != 0);
-        Assert.Equal(HashPrimes.MaxPrimeArrayLength, HashPrimes.ExpandPrime(1_100_000_000));
         Assert.False(HashPrimes.IsPrime(9));
         Assert.True(HashPrimes.IsPrime(2));
+    }
+
+    [Theory]
+    [InlineData(1_100_000_000)]
+    [InlineData(HashPrimes.MaxPrimeArrayLength - 2)]
+    [InlineData(HashPrimes.MaxPrimeArrayLength - 1)]
+    public void Expansion_past_the_limit_stops_at_the_largest_prime(int oldSize) =>
+        Assert.Equal(HashPrimes.MaxPrimeArrayLength, HashPrimes.ExpandPrime(oldSize));
+
+    [Fact]
+    public void Expansion_at_the_limit_is_refused()
+    {
+        Assert.True(HashPrimes.IsPrime(HashPrimes.MaxPrimeArrayLength));
+        Assert.Throws<InvalidOperationException>(() => HashPrimes.ExpandPrime(HashPrimes.MaxPrimeArrayLength));
     }
 
     [Fact]

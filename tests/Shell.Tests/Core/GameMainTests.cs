@@ -2,6 +2,7 @@ using System.Numerics;
 using EncryptTool;
 using Engine.Cameras;
 using Engine.Core;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.UI;
 using Framework;
@@ -33,7 +34,13 @@ public sealed class GameMainTests
         Assert.Equal(Convert.ToString('A' ^ 0x5A, 2).PadLeft(8, '0'), Custom.EnCode("A")); // key from the deployment
         Assert.Null(GameMain.Event); // fetched only when the hub starts
 
-        shell.Host.RunFrame();
+        using (var log = new LogCapture(currentThreadOnly: true))
+        {
+            shell.Host.RunFrame();
+            // The start procedures' types do not exist yet: the procedure machine stays idle, and nothing fails.
+            Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("The procedure machine stays idle", StringComparison.Ordinal));
+        }
         object?[] registry =
         [
             GameMain.Base, GameMain.Config, GameMain.DataNode, GameMain.DataTable, GameMain.Debugger, GameMain.Download, GameMain.Entity, GameMain.Event, GameMain.Fsm, GameMain.Localization, GameMain.Network,
@@ -41,7 +48,6 @@ public sealed class GameMainTests
             GameMain.WebRequest, GameMain.GameNetwork,
         ];
         Assert.All(registry, component => Assert.Same(root, ((Component)component!).GameObject));
-        Assert.Empty(shell.Errors);
 
         EngineObject.DestroyImmediate(root);
         Assert.Null(GameMain.Event);
@@ -56,7 +62,7 @@ public sealed class GameMainTests
         using var shell = new ShellHost();
         shell.Host.World.App.IsTablet = tablet;
         shell.Host.World.App.SetScreen(width, height, 96f);
-        var root = shell.LoadStartScene();
+        shell.LoadStartScene();
         shell.Host.RunFrame();
 
         var camera = GameMain.UICamera!;
@@ -74,7 +80,6 @@ public sealed class GameMainTests
         Assert.Equal((1 - expectedWidth) / 2, camera.Rect.X, 5);
         Assert.Equal((0f, 1f), (camera.Rect.Y, camera.Rect.Height));
         Assert.Equal(9.6f * (2048f / 1536f) / (1920f / 1080f), camera.OrthographicSize, 4);
-        _ = root;
     }
 
     [Fact]

@@ -9,7 +9,7 @@ using GameSpace;
 namespace Shell.Tests.Core;
 
 /// <summary>An engine host with a development deployment in use and the start scene loaded on demand.</summary>
-internal sealed class ShellHost : IDisposable, ILogSink
+internal sealed class ShellHost : IDisposable
 {
     public const byte Key = 0x5A;
     private static readonly Lazy<(string Public, string Private)> s_keys = new(() =>
@@ -17,7 +17,7 @@ internal sealed class ShellHost : IDisposable, ILogSink
         using var rsa = RSA.Create(1024);
         return (rsa.ExportSubjectPublicKeyInfoPem(), rsa.ExportPkcs8PrivateKeyPem());
     });
-    private readonly List<string> _errors = [];
+    private readonly LogCapture _log = new();
 
     public ShellHost()
     {
@@ -32,20 +32,14 @@ internal sealed class ShellHost : IDisposable, ILogSink
             ResponsePrivateKey = s_keys.Value.Private,
         };
         ActiveDeployment.Use(Deployment);
-        Log.AddSink(this);
     }
 
     public EngineHost Host { get; }
 
     public DeploymentSettings Deployment { get; }
 
-    public IReadOnlyList<string> Errors
-    {
-        get
-        {
-            lock (_errors) return _errors.ToList();
-        }
-    }
+    /// <summary>Errors and exceptions logged while the host lives.</summary>
+    public IReadOnlyList<string> Errors => _log.Entries.Where(e => e.Type is LogType.Error or LogType.Exception).Select(e => e.Message).ToList();
 
     public static string StartScenePath
     {
@@ -60,27 +54,9 @@ internal sealed class ShellHost : IDisposable, ILogSink
     /// <summary>Builds the start scene; its hub is created, and starts on the next frame.</summary>
     public GameObject LoadStartScene() => SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load().Single(r => r.GetComponent<GameMain>() != null);
 
-    /// <summary>Runs frames without advancing the clock until work posted by sockets makes the condition hold.</summary>
-    public void PumpUntil(Func<bool> condition, string what)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline) throw new TimeoutException("Timed out waiting for " + what);
-            SpinWait.SpinUntil(() => Host.World.MainThread.PendingCount > 0, TimeSpan.FromMilliseconds(100));
-            Host.RunFrame();
-        }
-    }
-
-    public void Write(in LogMessage message)
-    {
-        if (message.Type is LogType.Error or LogType.Exception)
-            lock (_errors) _errors.Add(message.Message);
-    }
-
     public void Dispose()
     {
-        Log.RemoveSink(this);
+        _log.Dispose();
         Host.Dispose();
     }
 }

@@ -17,18 +17,10 @@ public sealed class StartSceneConfigurationTests
     public void The_start_scene_configures_procedures_groups_parser_and_a_camera_mode_ui_root_on_the_ui_plane()
     {
         using var shell = new ShellHost();
-        var logged = new List<string>();
-        void Record(LogMessage m) => logged.Add(m.Message);
-        Log.MessageReceived += Record;
-        try
-        {
-            shell.LoadStartScene();
-            shell.Host.RunFrames(2);
-        }
-        finally
-        {
-            Log.MessageReceived -= Record;
-        }
+        using var log = new LogCapture(currentThreadOnly: true);
+        shell.LoadStartScene();
+        shell.Host.RunFrames(2);
+        var logged = log.Entries.Select(e => e.Message).ToList();
 
         // The procedure types come later: the machine logs which are missing and stays idle, the scene loads.
         var procedures = GameMain.Procedure!;

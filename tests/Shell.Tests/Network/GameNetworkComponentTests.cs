@@ -31,7 +31,7 @@ public sealed class GameNetworkComponentTests : IDisposable
     private void Connect()
     {
         _net.Connect("Game", "127.0.0.1", _peer.Port);
-        _shell.PumpUntil(() => _calls.Contains("connected Game"), "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Contains("connected Game")), "connected");
     }
 
     private int ConnectErrors => _shell.Errors.Count(e => e.Contains("Connecting to", StringComparison.Ordinal));
@@ -54,7 +54,7 @@ public sealed class GameNetworkComponentTests : IDisposable
         Assert.True(_net.IsConnected());
         Assert.Equal("Game", _net.GetChannelName());
         _net.Send(5, [1, 2, 3]);
-        _shell.PumpUntil(() => _peer.Received.Length >= 11, "frame");
+        Assert.True(_shell.Host.RunUntilPosted(() => _peer.Received.Length >= 11), "frame");
         var frame = _peer.Received.Select(b => (byte)(b ^ ShellHost.Key)).ToArray();
         Assert.Equal([5, 0, 0, 0, 11, 0, 0, 0, 1, 2, 3], frame);
     }
@@ -79,7 +79,7 @@ public sealed class GameNetworkComponentTests : IDisposable
         Assert.DoesNotContain("reconnect 1", _calls);
         _shell.Host.RunFrames(2, 1.0 / 3);
         Assert.Contains("reconnect 1", _calls);
-        _shell.PumpUntil(() => _peer.Accepted == 2 && _net.IsConnected(), "reconnected");
+        Assert.True(_shell.Host.RunUntilPosted(() => _peer.Accepted == 2 && _net.IsConnected()), "reconnected");
     }
 
     [Fact]
@@ -88,18 +88,18 @@ public sealed class GameNetworkComponentTests : IDisposable
         var port = _peer.Port;
         _peer.Dispose();
         _net.Connect("Game", "127.0.0.1", port);
-        _shell.PumpUntil(() => ConnectErrors == 1, "connect error");
+        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors == 1), "connect error");
         _shell.Host.RunFrame(); // the bus delivers the error: reconnect due in 3 s
 
         _shell.Host.RunFrames(10, 1.0 / 3);
         Assert.Equal(["reconnect 1"], _calls);
-        _shell.PumpUntil(() => ConnectErrors == 2, "second connect error");
+        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors == 2), "second connect error");
         _shell.Host.RunFrame();
 
         using var peer = new LoopbackPeer(port);
         _shell.Host.RunFrames(10, 1.0 / 3);
         Assert.Equal(["reconnect 1", "reconnect 2"], _calls);
-        _shell.PumpUntil(() => _calls.Contains("connected Game"), "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Contains("connected Game")), "connected");
         Assert.Equal(0, _net.AutoReconnectCount);
     }
 

@@ -36,7 +36,7 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
         var connected = false;
         _net.SetConnectCallBack(_ => connected = true);
         _net.Connect(name, "127.0.0.1", _server.Port);
-        _shell.PumpUntil(() => connected, "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => connected), "connected");
     }
 
     [Fact]
@@ -51,13 +51,13 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
         _net.RegistProtocal(DemoMessageId.HeartBeat, _ => heartbeats++);
 
         _net.Send(DemoMessageId.LoginRequest, [.. Proto(1, "42"), .. Proto(2, "good")]);
-        _shell.PumpUntil(() => logins.Count == 1, "login response");
+        Assert.True(_shell.Host.RunUntilPosted(() => logins.Count == 1), "login response");
         Assert.Equal([8, 200, 1], logins[0][..3]); // field 1 (code) = 200
 
         for (var interval = 1; interval <= 2; interval++)
         {
             _shell.Host.RunFrames(1, 5.0); // the channel sends its heartbeat through the connection manager
-            _shell.PumpUntil(() => heartbeats == interval, "heartbeat answer " + interval);
+            Assert.True(_shell.Host.RunUntilPosted(() => heartbeats == interval), "heartbeat answer " + interval);
         }
         _shell.Host.RunFrames(1, 5.0);
         _shell.Host.RunFrame();
@@ -85,19 +85,19 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
         var connected = false;
         _net.SetConnectCallBack(_ => connected = true);
         _net.Connect("Game", "127.0.0.1", hostile.Port);
-        _shell.PumpUntil(() => connected && hostile.Accepted == 1, "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => connected && hostile.Accepted == 1), "connected");
 
         var other = GameMain.Network!.CreateNetworkChannel("Other", new NetworkChannelHelper());
         var otherReceived = new List<int>();
         other.RegisterHandler(new Recorder(DemoMessageId.HeartBeat, otherReceived));
         other.Connect(System.Net.IPAddress.Loopback, _server.Port);
-        _shell.PumpUntil(() => other.Connected, "other connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => other.Connected), "other connected");
 
         var header = new byte[8];
         ByteHelper.WriteTo(header, 0, 77);
         ByteHelper.WriteTo(header, 4, length);
         hostile.SendRaw(header.Select(b => (byte)(b ^ ShellHost.Key)).ToArray());
-        _shell.PumpUntil(() => !_net.IsConnected(), "hostile connection dropped");
+        Assert.True(_shell.Host.RunUntilPosted(() => !_net.IsConnected()), "hostile connection dropped");
         Assert.Contains(_shell.Errors, e => e.Contains($"message 77 announces length {length},", StringComparison.Ordinal));
 
         _shell.Host.RunFrame(); // the error reaches the connection manager, which schedules a reconnect
@@ -107,7 +107,7 @@ public sealed class GameServerRoundTripTests : IAsyncLifetime
         var heartbeat = Framework.ReferencePools.ReferencePool.Acquire<CSHeartBeat>();
         (heartbeat.MessageID, heartbeat.MessageBytes, heartbeat.MessageLenth) = (1, [0], 9);
         other.Send(heartbeat);
-        _shell.PumpUntil(() => otherReceived.Count == 1, "other connection still answered");
+        Assert.True(_shell.Host.RunUntilPosted(() => otherReceived.Count == 1), "other connection still answered");
         Assert.True(other.Connected);
     }
 }

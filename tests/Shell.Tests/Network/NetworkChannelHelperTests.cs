@@ -66,32 +66,9 @@ public sealed class NetworkChannelHelperTests
     [InlineData(GameFrame.MaxLength + 1)]
     public void A_hostile_length_field_gives_no_header_and_an_error_line(int length)
     {
-        using var errors = new ErrorCapture();
+        using var log = new LogCapture(currentThreadOnly: true);
         Assert.Null(_helper.DeserializePacketHeader(Header(42, length), out _));
-        Assert.Contains(errors.Messages, e => e.Contains($"message 42 announces length {length},", StringComparison.Ordinal));
-    }
-
-    private sealed class ErrorCapture : ILogSink, IDisposable
-    {
-        private readonly List<string> _messages = [];
-
-        public ErrorCapture() => Log.AddSink(this);
-
-        public List<string> Messages
-        {
-            get
-            {
-                lock (_messages) return _messages.ToList();
-            }
-        }
-
-        public void Write(in LogMessage message)
-        {
-            if (message.Type == LogType.Error)
-                lock (_messages) _messages.Add(message.Message);
-        }
-
-        public void Dispose() => Log.RemoveSink(this);
+        Assert.Contains(log.MessagesOf(LogType.Error), e => e.Contains($"message 42 announces length {length},", StringComparison.Ordinal));
     }
 
     [Fact]

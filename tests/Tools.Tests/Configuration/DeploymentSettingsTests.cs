@@ -9,7 +9,7 @@ public sealed class DeploymentSettingsTests : IDisposable
     public void Dispose() => Directory.Delete(_root, recursive: true);
 
     [Fact]
-    public void DevelopmentDeploymentIsCreatedOnceWithPrivateKeysReadableOnlyByTheUser()
+    public void Development_deployment_is_created_once_with_private_keys_readable_only_by_the_user()
     {
         var first = DevelopmentDeployment.EnsureCreated(_root);
         var again = DevelopmentDeployment.EnsureCreated(_root);
@@ -23,7 +23,7 @@ public sealed class DeploymentSettingsTests : IDisposable
     }
 
     [Fact]
-    public void KeysMayBeInlinePemAndAbsentKeysAreNamed()
+    public void Keys_may_be_inline_pem_and_absent_keys_are_named()
     {
         using var rsa = System.Security.Cryptography.RSA.Create(1024);
         var path = Path.Combine(_root, "d.json");
@@ -37,7 +37,7 @@ public sealed class DeploymentSettingsTests : IDisposable
     }
 
     [Fact]
-    public void BrokenSettingsFileIsNamed()
+    public void Broken_settings_file_is_named()
     {
         var path = Path.Combine(_root, "broken.json");
         File.WriteAllText(path, "{ \"gameXorKey\": ");
@@ -45,7 +45,7 @@ public sealed class DeploymentSettingsTests : IDisposable
     }
 
     [Fact]
-    public void SettingScrambleKeyIsGeneratedAddedToOlderFilesAndValidated()
+    public void Setting_scramble_key_is_generated_added_to_older_files_and_validated()
     {
         var created = DevelopmentDeployment.EnsureCreated(_root);
         Assert.Equal(4, created.SettingScrambleKeyBytes().Length);

@@ -70,7 +70,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task VisitorRegistersLogsInAndGetsAGameToken()
+    public async Task Visitor_registers_logs_in_and_gets_a_game_token()
     {
         var registered = await CallAsync("api/registered", new JsonObject { ["type"] = 1 });
         var uid = registered["key"]!.GetValue<string>();
@@ -94,7 +94,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task UnknownDeviceBecomesAVisitorBoundToIt()
+    public async Task Unknown_device_becomes_a_visitor_bound_to_it()
     {
         var first = (await CallAsync("api/hardware", new JsonObject { ["channel"] = 3, ["hardwareInfo"] = "device-1" }))["key"]!.GetValue<string>();
         var again = (await CallAsync("api/hardware", new JsonObject { ["channel"] = 3, ["hardwareInfo"] = "device-1" }))["key"]!.GetValue<string>();
@@ -104,7 +104,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AccountRegistersWithACodeLogsInAndResetsItsPassword()
+    public async Task Account_registers_with_a_code_logs_in_and_resets_its_password()
     {
         const string email = "player@example.com";
         var code = await RequestCodeAsync(email);
@@ -124,7 +124,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task SecurityCodesExpireAreSpentOnceAndCannotBeResentAtOnce()
+    public async Task Security_codes_expire_are_spent_once_and_cannot_be_resent_at_once()
     {
         const string email = "late@example.com";
         var code = await RequestCodeAsync(email);
@@ -139,11 +139,11 @@ public sealed class AccountServiceTests : IAsyncLifetime
     [InlineData("""{ "type": 2, "meil": "not-an-address", "passwd": "secret77", "code": "1" }""", AccountRefusal.EmailInvalid)]
     [InlineData("""{ "type": 3 }""", AccountRefusal.UnknownType)]
     [InlineData("""{ "type": 2, "meil": 5 }""", AccountRefusal.BadRequest)]
-    public async Task InvalidRegistrationsAreRefusedWithTheirKey(string request, string msg) =>
+    public async Task Invalid_registrations_are_refused_with_their_key(string request, string msg) =>
         Assert.Equal(msg, Msg(await CallAsync("api/registered", JsonNode.Parse(request)!.AsObject())));
 
     [Fact]
-    public async Task MalformedRequestsGetAClearRefusalAndTheServiceGoesOn()
+    public async Task Malformed_requests_get_a_clear_refusal_and_the_service_goes_on()
     {
         using var otherKey = RSA.Create(1024);
         var cases = new (string? Envelope, string Msg)[]
@@ -163,7 +163,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task DeviceReportIsRecorded()
+    public async Task Device_report_is_recorded()
     {
         var answer = await CallAsync("api/equipment", new JsonObject { ["equipment"] = "Pixel", ["machineID"] = 2, ["channel"] = 1, ["screenHeight"] = 1920, ["screenWidth"] = 1080, ["network"] = 2 });
         Assert.Equal(200, Code(answer));

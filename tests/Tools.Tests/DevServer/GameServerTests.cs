@@ -21,7 +21,7 @@ public sealed class GameServerTests : IAsyncLifetime
     public async Task DisposeAsync() => await _server.DisposeAsync();
 
     [Fact]
-    public async Task LoginChatAndPushReachLoggedInClients()
+    public async Task Login_chat_and_push_reach_logged_in_clients()
     {
         using var alice = await GameTestClient.ConnectAsync(_server.Port, Key);
         using var bob = await GameTestClient.ConnectAsync(_server.Port, Key);
@@ -48,7 +48,7 @@ public sealed class GameServerTests : IAsyncLifetime
     [InlineData(-5)]
     [InlineData(7)]
     [InlineData(GameFrame.MaxLength + 1)]
-    public async Task BadFrameLengthIsRefusedAndOthersAreStillServed(int lengthField)
+    public async Task Bad_frame_length_is_refused_and_others_are_still_served(int lengthField)
     {
         using var bystander = await GameTestClient.ConnectAsync(_server.Port, Key);
         using var bad = await GameTestClient.ConnectAsync(_server.Port, Key);
@@ -67,7 +67,7 @@ public sealed class GameServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task SilentClientIsDisconnectedWhileActiveOnesAreServed()
+    public async Task Silent_client_is_disconnected_while_active_ones_are_served()
     {
         await using var server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero, idleTimeout: TimeSpan.FromMilliseconds(200));
         server.Start();
@@ -79,7 +79,7 @@ public sealed class GameServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task MalformedMessageAndUnknownIdAreRefusedOnALiveConnection()
+    public async Task Malformed_message_and_unknown_id_are_refused_on_a_live_connection()
     {
         using var client = await GameTestClient.ConnectAsync(_server.Port, Key);
         await client.SendAsync(DemoMessageId.LoginRequest, [0x0A, 0x7F, 1]); // length runs past the end

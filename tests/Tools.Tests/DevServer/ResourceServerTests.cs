@@ -28,7 +28,7 @@ public sealed class ResourceServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task RangeRequestGetsThePartialContent()
+    public async Task Range_request_gets_the_partial_content()
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, _server.BaseUrl + "/Android/pack.dat");
         request.Headers.Range = new RangeHeaderValue(90, null);
@@ -38,7 +38,7 @@ public sealed class ResourceServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task VersionRecordGetsTheServersOwnAddressWhereItHasNone()
+    public async Task Version_record_gets_the_servers_own_address_where_it_has_none()
     {
         using var record = JsonDocument.Parse(await _http.GetStringAsync(_server.BaseUrl + "/Android/ServerResVersion.txt"));
         Assert.Equal(_server.BaseUrl + "/", record.RootElement.GetProperty("GameUpdateUrl").GetString());
@@ -50,7 +50,7 @@ public sealed class ResourceServerTests : IAsyncLifetime
     [InlineData("/Android/missing.dat")]
     [InlineData("/Android/%2e%2e/%2e%2e/etc/passwd")]
     [InlineData("/Ios/ServerResVersion.txt")]
-    public async Task FilesOutsideTheFolderOrMissingAreNotFound(string path)
+    public async Task Files_outside_the_folder_or_missing_are_not_found(string path)
     {
         using var response = await _http.GetAsync(_server.BaseUrl + path);
         Assert.Equal(HttpStatusCode.NotFound, response.StatusCode);

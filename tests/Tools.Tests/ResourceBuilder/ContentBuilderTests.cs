@@ -54,7 +54,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public void BuildWritesSignedListMatchingTheRecordWithGroupsAndDependencies()
+    public void Build_writes_signed_list_matching_the_record_with_groups_and_dependencies()
     {
         WriteSample();
         var result = Build();
@@ -74,7 +74,7 @@ public sealed class ContentBuilderTests : IDisposable
     }
 
     [Fact]
-    public void RebuildKeepsUnchangedResourcesAndRaisesTheVersionOnlyOnChange()
+    public void Rebuild_keeps_unchanged_resources_and_raises_the_version_only_on_change()
     {
         WriteSample();
         var first = ReadList(Build());
@@ -99,7 +99,7 @@ public sealed class ContentBuilderTests : IDisposable
     [InlineData("Assets/GameMain/Res/UI/Bad.png", "not a png", "not a PNG")]
     [InlineData("Assets/GameMain/Res/Localization/Bad.xml", "<Dictionaries><Dictionary>", "invalid XML")]
     [InlineData(ContentBuilder.RulesFileName, """{ "rules": [ { "path": "A", "pack": "zip" } ] }""", "unknown pack mode")]
-    public void BrokenFileIsNamedWithTheReason(string name, string text, string reason)
+    public void Broken_file_is_named_with_the_reason(string name, string text, string reason)
     {
         WriteSample();
         Write(name, text);

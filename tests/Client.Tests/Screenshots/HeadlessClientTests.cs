@@ -1,4 +1,4 @@
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 [Collection(ScreenshotCollection.Name)]
 public sealed class HeadlessClientTests(ClientRunner client)

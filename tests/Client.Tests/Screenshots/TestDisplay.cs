@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 /// <summary>
 /// The X display window tests draw on: the session's own when DISPLAY is set, else a private Xvfb started on

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Desktop.Imaging;
 
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 /// <summary>Runs the real client executable on the test display, one run per distinct command line, cached.</summary>
 public sealed class ClientRunner : IDisposable

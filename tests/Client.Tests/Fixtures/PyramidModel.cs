@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 
-namespace Engine.Desktop.Tests.Fixtures;
+namespace Client.Tests.Fixtures;
 
 /// <summary>
 /// Writes the showcase's model: a square pyramid as a binary glTF, a colour per face in COLOR_0 (four sides

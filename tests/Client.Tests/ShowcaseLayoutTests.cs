@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Client.Showcase;
 
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests;
 
 public sealed class ShowcaseLayoutTests : IDisposable
 {

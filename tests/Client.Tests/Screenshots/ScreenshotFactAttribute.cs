@@ -1,4 +1,4 @@
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 /// <summary>A test that opens a window: skipped, with the reason shown, where no display can be had.</summary>
 public sealed class ScreenshotFactAttribute : FactAttribute

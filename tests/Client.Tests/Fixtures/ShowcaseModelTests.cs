@@ -1,10 +1,8 @@
 using Engine.Hosting;
 using Engine.Models;
 
-namespace Engine.Desktop.Tests.Fixtures;
+namespace Client.Tests.Fixtures;
 
-/// <summary>An engine host touches the process-wide log, so these run with the log tests.</summary>
-[Collection(LogCollection.Name)]
 public sealed class ShowcaseModelTests
 {
     private static string Committed =>

@@ -2,7 +2,7 @@ using Client;
 using Engine.Logging;
 using Engine.Platform;
 
-namespace Engine.Desktop.Tests;
+namespace Client.Tests;
 
 public class ClientCommandTests
 {

@@ -1,8 +1,9 @@
 using Client.Showcase;
-using Engine.Desktop.Tests.Fixtures;
+using Client.Tests.Fixtures;
+using Engine.Desktop.Fonts;
 using Engine.Mathematics;
 
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 [Collection(ScreenshotCollection.Name)]
 public sealed class ShowcaseScreenshotTests(ClientRunner client)
@@ -97,7 +98,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     [ScreenshotFact]
     public void Chinese_text_shows_inside_its_rect_when_a_Chinese_font_is_installed() => Phone.Verify(shot =>
     {
-        if (new Fonts.FontLocator().FindSystemFont(Fonts.FontLocator.ChineseLanguage) is null)
+        if (new FontLocator().FindSystemFont(FontLocator.ChineseLanguage) is null)
         {
             Assert.Contains("No system font covering Chinese", shot.Output);
             return;

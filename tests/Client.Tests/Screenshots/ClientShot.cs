@@ -1,8 +1,9 @@
+using Engine.Desktop;
 using Engine.Desktop.Imaging;
 using Engine.Mathematics;
 using Engine.Graphics;
 
-namespace Engine.Desktop.Tests.Screenshots;
+namespace Client.Tests.Screenshots;
 
 /// <summary>A screenshot of the client's window with the design screen it showed, read in design pixels.</summary>
 public sealed class ClientShot(Texture2D image, int designWidth, int designHeight, string name, string output)
