@@ -48,8 +48,19 @@ public sealed class StartSceneConfigurationTests
         Assert.True(Vector3.Distance(new Vector3(0, 30, 0), GameMain.UIRoot.Transform.Position) < 1e-3f, $"UI root at {GameMain.UIRoot.Transform.Position}");
         var layer2 = ui.GetUIGroup("Layer2")!.Helper.GameObject.RectTransform!;
         Assert.Equal(GameMain.UIRoot.RectTransform!.Rect.Size, layer2.Rect.Size); // groups fill the root
-        // A point of the UI plane at (0, 30, 0) is the middle of the screen through the main camera.
+        // A point of the UI plane at (0, 30, 0) is the middle of the screen through the main camera, and a graphic
+        // there takes pointer hits through that camera.
+        var middle = new Vector2(shell.Host.World.App.ScreenWidth / 2f, shell.Host.World.App.ScreenHeight / 2f);
         var screen = GameMain.UICamera!.WorldToScreenPoint(new Vector3(0, 30, 0));
-        Assert.Equal(new Vector2(shell.Host.World.App.ScreenWidth / 2f, shell.Host.World.App.ScreenHeight / 2f), new Vector2(screen.X, screen.Y));
+        Assert.Equal(middle, new Vector2(screen.X, screen.Y));
+        var form = new GameObject("Form", rectTransform: true);
+        form.Transform.SetParent(layer2, worldPositionStays: false);
+        form.AddComponent<Image>();
+        form.Transform.Position = new Vector3(0, 30, 0);
+        shell.Host.RunFrame();
+        var hits = new List<RaycastResult>();
+        EventSystem.For(shell.Host.World).RaycastAll(middle, hits);
+        Assert.Equal(form, hits[0].GameObject);
+        Assert.Same(GameMain.UICamera, hits[0].Module.EventCamera);
     }
 }
