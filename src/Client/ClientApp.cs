@@ -109,9 +109,8 @@ public sealed class ClientApp(ClientOptions options)
             desktop.RequestScreenshot(options.ScreenshotPath!);
             host.RunFrame();
         }
-        // Window closed, Ctrl+C or frame limit: quitting listeners run now, before the host tears the world down
-        // (a quit asked for by the game has raised it already, before the framework's teardown).
-        app.Quit();
+        // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
+        // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
         return ExitOk;
     }
