@@ -39,7 +39,7 @@ public sealed class DevServerHost : IAsyncDisposable
         var deployment = _options.Deployment;
         try
         {
-            _resources = new ResourceServer(_options.ResourceFolder, deployment.ResourceServer.Host, _options.PortOverride ?? deployment.ResourceServer.Port);
+            _resources = new ResourceServer(_options.ResourceFolder, deployment.ResourceServer.Host, _options.PortOverride ?? deployment.ResourceServer.Port, _options.ResourcePublicUrl);
             await _resources.StartAsync().ConfigureAwait(false);
             _accounts = new AccountService(_options, deployment.AccountServer.Host, _options.PortOverride ?? deployment.AccountServer.Port);
             await _accounts.StartAsync().ConfigureAwait(false);

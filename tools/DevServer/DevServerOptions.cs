@@ -30,4 +30,22 @@ public sealed record DevServerOptions
 
     /// <summary>PBKDF2-SHA256 iterations of stored passwords.</summary>
     public int PasswordIterations { get; init; } = 210_000;
+
+    /// <summary>Password checks run at the same time; the other requests keep the remaining threads.</summary>
+    public int PasswordConcurrency { get; init; } = Math.Max(1, Environment.ProcessorCount / 2);
+
+    /// <summary>Password checks waiting for a thread before further ones are refused as busy.</summary>
+    public int PasswordQueueLength { get; init; } = 512;
+
+    /// <summary>Wrong passwords of one account before it backs off (one second, doubling to fifteen minutes).</summary>
+    public int FreeFailuresPerAccount { get; init; } = 5;
+
+    /// <summary>Wrong passwords and security codes from one address before it backs off.</summary>
+    public int FreeFailuresPerAddress { get; init; } = 20;
+
+    /// <summary>
+    /// Address written into a version record whose update addresses are empty, for example
+    /// "https://cdn.example.com/game/"; null writes the resource server's own address.
+    /// </summary>
+    public string? ResourcePublicUrl { get; init; }
 }

@@ -17,9 +17,10 @@ public static class ContentBuilder
 
     public static BuildResult Build(BuildOptions options)
     {
+        var updateUrl = UpdateAddress(options.UpdateUrl);
         var content = Path.GetFullPath(options.ContentFolder);
         if (!Directory.Exists(content)) throw new AssetBuildException(content, "content folder does not exist");
-        var rules = ResourceRuleSet.Load(options.RulesFile ?? Path.Combine(content, RulesFileName));
+        var rules = options.RulesFile != null ? ResourceRuleSet.Load(options.RulesFile, required: true) : ResourceRuleSet.Load(Path.Combine(content, RulesFileName));
         var platformFolder = Path.Combine(Path.GetFullPath(options.OutputFolder), options.Platform);
         Directory.CreateDirectory(platformFolder);
 
@@ -84,8 +85,8 @@ public static class ContentBuilder
 
         var record = new ServerVersionRecord
         {
-            GameUpdateUrl = options.UpdateUrl,
-            GameUpdateUrl_Audit = options.UpdateUrl,
+            GameUpdateUrl = updateUrl,
+            GameUpdateUrl_Audit = updateUrl,
             InternalGameVersion = options.GameVersion,
             StoreAppVersion = options.GameVersion,
             InternalResourceVersion = version,
@@ -99,6 +100,15 @@ public static class ContentBuilder
 
         if (options.PackageFolder != null) WritePackage(options.PackageFolder, platformFolder, resources, list);
         return new BuildResult(record, platformFolder, resources.Count, rebuilt);
+    }
+
+    /// <summary>The update address as clients join it with the platform folder: absolute http or https, ending in '/'.</summary>
+    private static string UpdateAddress(string url)
+    {
+        if (url.Length == 0) return "";
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https") || uri.Query.Length > 0 || uri.Fragment.Length > 0)
+            throw new ArgumentException($"update address '{url}' is not an absolute http or https address of a folder");
+        return url.EndsWith('/') ? url : url + "/";
     }
 
     private sealed record ContentAsset(byte[] Bytes, IReadOnlyCollection<string> References);

@@ -10,9 +10,11 @@ public sealed class ResourceRuleSet
 
     public IReadOnlyList<ResourceRule> Rules { get; init; } = [];
 
-    public static ResourceRuleSet Load(string path)
+    /// <summary>The rules of the file; a missing file means no rules unless <paramref name="required"/>.</summary>
+    public static ResourceRuleSet Load(string path, bool required = false)
     {
-        if (!File.Exists(path)) return new ResourceRuleSet();
+        if (!File.Exists(path))
+            return required ? throw new AssetBuildException(Path.GetFullPath(path), "rule file does not exist") : new ResourceRuleSet();
         ResourceRuleSet? set;
         try
         {

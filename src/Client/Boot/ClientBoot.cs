@@ -8,6 +8,7 @@ using Framework.Assets;
 using Framework.Deployment;
 using Framework.Resource;
 using GameSpace;
+using Lua;
 using ResourceBuilder;
 
 namespace Client.Boot;
@@ -46,6 +47,8 @@ public sealed class ClientBoot : IDisposable
     /// <summary>Loads the deployment, builds what is stale and starts the embedded servers.</summary>
     public static ClientBoot Start(BootOptions options)
     {
+        // A development run stops a runaway Lua call with an error instead of hanging the client.
+        LuaStateOptions.Default = LuaStateOptions.Default with { InstructionBudget = LuaStateOptions.DevelopmentInstructionBudget };
         var deployment = DevelopmentDeployment.EnsureCreated(options.DeploymentFolder);
         Log.Info($"Deployment settings: {Path.Combine(deployment.BaseFolder, DevelopmentDeployment.SettingsFileName)}.");
         var content = options.ContentFolder ?? SourceTree.FindContentFolder();

@@ -72,7 +72,7 @@ public sealed class NetworkChannelTests : IAsyncLifetime
         Assert.Equal(DemoMessageId.ChatMessage, _received[1].Id);
         Assert.Contains("hello", Encoding.UTF8.GetString(_received[1].Body));
 
-        Assert.Equal(1, await _server.PushAsync("news"));
+        Assert.Equal(1, _server.Push("news"));
         Assert.True(_host.RunUntilPosted(() => _received.Count == 3), "push");
         Assert.Contains("news", Encoding.UTF8.GetString(_received[2].Body));
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
@@ -14,6 +15,7 @@ public sealed class AccountServiceTests : IAsyncLifetime
     private readonly string _root = Directory.CreateTempSubdirectory("accounts-").FullName;
     private readonly ManualTimeProvider _time = new();
     private readonly HttpClient _http = new();
+    private readonly ConcurrentQueue<string> _log = new();
     private DevServerHost _host = null!;
     private DeploymentSettings _deployment = null!;
     private RSA _requestKey = null!;
@@ -24,19 +26,23 @@ public sealed class AccountServiceTests : IAsyncLifetime
         var deployment = _deployment = DevelopmentDeployment.EnsureCreated(Path.Combine(_root, "deployment"));
         _requestKey = deployment.CreateRsa(deployment.RequestPublicKey, "request");
         _responseKey = deployment.CreateRsa(deployment.ResponsePrivateKey, "response");
-        _host = new DevServerHost(new DevServerOptions
-        {
-            Deployment = deployment,
-            ResourceFolder = Path.Combine(_root, "resources"),
-            DataFolder = Path.Combine(_root, "data"),
-            PortOverride = 0,
-            Time = _time,
-            PasswordIterations = 1000,
-            PushInterval = TimeSpan.Zero,
-            Log = _ => { },
-        });
+        _host = CreateHost();
         await _host.StartAsync();
     }
+
+    private DevServerHost CreateHost() => new(new DevServerOptions
+    {
+        Deployment = _deployment,
+        ResourceFolder = Path.Combine(_root, "resources"),
+        DataFolder = DataFolder,
+        PortOverride = 0,
+        Time = _time,
+        PasswordIterations = 1000,
+        PushInterval = TimeSpan.Zero,
+        Log = _log.Enqueue,
+    });
+
+    private string DataFolder => Path.Combine(_root, "data");
 
     public async Task DisposeAsync()
     {
@@ -151,8 +157,8 @@ public sealed class AccountServiceTests : IAsyncLifetime
             (null, AccountRefusal.BadRequest),
             ("%%% not base64", AccountRefusal.BadEnvelope),
             (RsaEnvelope.Encrypt("{}", otherKey), AccountRefusal.BadEnvelope),
-            (RsaEnvelope.Encrypt("{ \"type\": ", _requestKey), AccountRefusal.BadJson),
-            (RsaEnvelope.Encrypt("[1, 2]", _requestKey), AccountRefusal.BadJson),
+            (RsaEnvelope.Encrypt("{ \"type\": ", _requestKey), AccountRefusal.BadEnvelope),
+            (RsaEnvelope.Encrypt("[1, 2]", _requestKey), AccountRefusal.BadEnvelope),
         };
         foreach (var (envelope, msg) in cases)
         {
@@ -160,6 +166,129 @@ public sealed class AccountServiceTests : IAsyncLifetime
             Assert.Equal((HttpStatusCode.BadRequest, 400, msg), (status, Code(answer), Msg(answer)));
         }
         Assert.Equal(200, Code(await CallAsync("api/registered", new JsonObject { ["type"] = 1 })));
+    }
+
+    [Fact]
+    public async Task Every_envelope_fault_gets_the_same_refusal_and_the_same_log_line()
+    {
+        var replayed = RsaEnvelope.Encrypt("""{"type":1}""", _requestKey);
+        Assert.Equal(200, Code((await PostAsync("api/registered", replayed)).Answer));
+        var faults = new[]
+        {
+            Convert.ToBase64String(RandomNumberGenerator.GetBytes(128)), // the padding does not check
+            Convert.ToBase64String(RandomNumberGenerator.GetBytes(100)), // not whole blocks
+            RsaEnvelope.Encrypt("""{"type":1,"type":2}""", _requestKey),
+            RsaEnvelope.Encrypt("""{"type":1,"x":"\ud800"}""", _requestKey),
+            RsaEnvelope.Encrypt("""{"type":1,"\udc00":1}""", _requestKey),
+            RsaEnvelope.Encrypt("\"text\"", _requestKey),
+            replayed,
+        };
+        _log.Clear();
+        var answers = new List<(HttpStatusCode, int, string)>();
+        foreach (var envelope in faults)
+        {
+            var (status, answer) = await PostAsync("api/registered", envelope);
+            answers.Add((status, Code(answer), Msg(answer)));
+        }
+        Assert.All(answers, a => Assert.Equal((HttpStatusCode.BadRequest, 400, AccountRefusal.BadEnvelope), a));
+        Assert.Equal(faults.Length, _log.Count);
+        Assert.Single(_log.Take(faults.Length - 1).Distinct());
+    }
+
+    [Fact]
+    public async Task Wrong_passwords_back_off_the_account_until_the_clock_moves_on()
+    {
+        const string email = "victim@example.com";
+        await RegisterAsync(email, "secret77");
+        JsonObject Login(string password) => new() { ["type"] = 2, ["meil"] = email, ["passwd"] = password };
+        for (var i = 0; i < 6; i++) Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", Login("guess" + i))));
+
+        Assert.Equal(AccountRefusal.TooManyAttempts, Msg(await CallAsync("api/login_check", Login("secret77"))));
+        _time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", Login("guess6"))));
+        _time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(AccountRefusal.TooManyAttempts, Msg(await CallAsync("api/login_check", Login("secret77")))); // the wait doubled
+        _time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(200, Code(await CallAsync("api/login_check", Login("secret77"))));
+        Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", Login("guess7")))); // a success starts afresh
+    }
+
+    [Fact]
+    public async Task One_address_trying_many_accounts_backs_off_and_unknown_accounts_cost_a_password_check()
+    {
+        await RegisterAsync("known@example.com", "secret77");
+        var checks = _host.Accounts.PasswordChecks;
+        for (var i = 0; i < 21; i++)
+            Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = $"nobody{i}@example.com", ["passwd"] = "secret77" })));
+        Assert.Equal(checks + 21, _host.Accounts.PasswordChecks);
+
+        var blocked = await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = "known@example.com", ["passwd"] = "secret77" });
+        Assert.Equal(AccountRefusal.TooManyAttempts, Msg(blocked));
+        Assert.Equal(checks + 21, _host.Accounts.PasswordChecks);
+        Assert.Equal(200, Code(await CallAsync("api/registered", new JsonObject { ["type"] = 1 }))); // cheap requests are not held back
+    }
+
+    [Fact]
+    public async Task Concurrent_code_requests_for_one_address_send_one_code()
+    {
+        const string email = "racer@example.com";
+        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => CallAsync("api/get_code", new JsonObject { ["meil"] = email })));
+        Assert.Single(answers, a => Code(a) == 200);
+        Assert.Single(File.ReadLines(_host.Accounts.Outbox.Path), l => l.Contains(email, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Request_values_cannot_forge_log_lines()
+    {
+        _log.Clear();
+        await CallAsync("api/get_code", new JsonObject { ["meil"] = "x\nAccount service started\r\u2028" });
+        var line = Assert.Single(_log);
+        Assert.DoesNotContain('\n', line);
+        Assert.DoesNotContain('\r', line);
+        Assert.DoesNotContain('\u2028', line);
+        Assert.Contains("x\\nAccount service started", line);
+    }
+
+    [Fact]
+    public async Task Data_files_are_readable_by_the_user_only()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        await RequestCodeAsync("owner@example.com");
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(DataFolder));
+        foreach (var file in Directory.EnumerateFiles(DataFolder))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Damaged_database_is_moved_aside_and_the_service_starts_empty(bool garbage)
+    {
+        const string email = "kept@example.com";
+        await RegisterAsync(email, "secret77");
+        for (var i = 0; i < 100; i++) await CallAsync("api/equipment", new JsonObject { ["equipment"] = new string('d', 500) + i });
+        await _host.StopAsync();
+        var database = Path.Combine(DataFolder, "accounts.db");
+        foreach (var journal in Directory.EnumerateFiles(DataFolder, "accounts.db-*")) File.Delete(journal);
+        var bytes = File.ReadAllBytes(database);
+        var damaged = garbage ? System.Text.Encoding.ASCII.GetBytes(new string('x', 5000)) : bytes[..(bytes.Length / 2)];
+        File.WriteAllBytes(database, damaged);
+        _log.Clear();
+
+        _host = CreateHost();
+        await _host.StartAsync();
+        var aside = Assert.Single(Directory.EnumerateFiles(DataFolder, "accounts.db.corrupt-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Contains(_log, l => l.Contains(database, StringComparison.Ordinal) && l.Contains(aside, StringComparison.Ordinal));
+        Assert.Equal(AccountRefusal.AccountOrPasswordError, Msg(await CallAsync("api/login_check", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77" })));
+        await RegisterAsync(email, "secret77");
+    }
+
+    private async Task RegisterAsync(string email, string password)
+    {
+        _time.Advance(TimeSpan.FromMinutes(2));
+        var code = await RequestCodeAsync(email);
+        Assert.Equal(200, Code(await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = password, ["code"] = code })));
     }
 
     [Fact]

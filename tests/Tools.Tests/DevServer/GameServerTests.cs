@@ -39,7 +39,7 @@ public sealed class GameServerTests : IAsyncLifetime
         var echo = (await alice.ReceiveAsync())!.Value;
         Assert.Equal((DemoMessageId.ChatMessage, "1", "hello"), (echo.Id, echo.Body.String(1), echo.Body.String(2)));
 
-        Assert.Equal(1, await _server.PushAsync("news"));
+        Assert.Equal(1, _server.Push("news"));
         var push = (await alice.ReceiveAsync())!.Value;
         Assert.Equal((DemoMessageId.ServerPush, "news"), (push.Id, push.Body.String(3)));
     }
@@ -69,13 +69,42 @@ public sealed class GameServerTests : IAsyncLifetime
     [Fact]
     public async Task Silent_client_is_disconnected_while_active_ones_are_served()
     {
-        await using var server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero, idleTimeout: TimeSpan.FromMilliseconds(200));
+        await using var server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero, limits: new GameConnectionLimits { IdleTimeout = TimeSpan.FromMilliseconds(200) });
         server.Start();
         using var silent = await GameTestClient.ConnectAsync(server.Port, Key);
         using var active = await GameTestClient.ConnectAsync(server.Port, Key);
         await active.SendAsync(GameFrame.HeartBeatId, [0]);
         Assert.Equal(GameFrame.HeartBeatId, (await active.ReceiveAsync())!.Value.Id);
         Assert.Null(await silent.ReceiveAsync());
+    }
+
+    [Fact]
+    public async Task A_client_that_stops_reading_is_dropped_and_holds_up_nobody_else()
+    {
+        var log = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        await using var server = new GameServer("127.0.0.1", 0, Key, (_, _) => true, TimeProvider.System, TimeSpan.Zero, log.Enqueue,
+            new GameConnectionLimits { SendQueueFrames = 16, WriteTimeout = TimeSpan.FromSeconds(5) });
+        server.Start();
+        using var slow = await GameTestClient.ConnectAsync(server.Port, Key, receiveBuffer: 4096);
+        using var fast = await GameTestClient.ConnectAsync(server.Port, Key);
+        foreach (var (client, uid) in new[] { (slow, "1"), (fast, "2") })
+        {
+            await client.SendAsync(DemoMessageId.LoginRequest, GameTestClient.Login(uid, "t"));
+            Assert.Equal(200, (await client.ReceiveAsync())!.Value.Body.Int(1));
+        }
+
+        // Rounds of pushes, each read by the fast client before the next: only the slow one falls behind.
+        var text = new string('p', 32 * 1024);
+        for (var round = 0; round < 100; round++)
+        {
+            for (var i = 0; i < 8; i++) Assert.InRange(server.Push(text), 1, 2);
+            for (var i = 0; i < 8; i++) Assert.Equal(DemoMessageId.ServerPush, (await fast.ReceiveAsync().WaitAsync(TimeSpan.FromSeconds(10)))!.Value.Id);
+        }
+
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (server.SessionCount > 1 && DateTime.UtcNow < deadline) await Task.Delay(20);
+        Assert.Equal(1, server.SessionCount);
+        Assert.Single(log, l => l.Contains("fell behind", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -10,9 +10,11 @@ internal sealed class GameTestClient(byte key) : IDisposable
 {
     private readonly TcpClient _tcp = new();
 
-    public static async Task<GameTestClient> ConnectAsync(int port, byte key)
+    /// <param name="receiveBuffer">A small socket buffer makes a client that stops reading fall behind sooner.</param>
+    public static async Task<GameTestClient> ConnectAsync(int port, byte key, int? receiveBuffer = null)
     {
         var client = new GameTestClient(key);
+        if (receiveBuffer is { } size) client._tcp.ReceiveBufferSize = size;
         await client._tcp.ConnectAsync(IPAddress.Loopback, port);
         return client;
     }

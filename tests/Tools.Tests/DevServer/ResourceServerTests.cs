@@ -46,6 +46,55 @@ public sealed class ResourceServerTests : IAsyncLifetime
         Assert.Equal(4, record.RootElement.GetProperty("InternalResourceVersion").GetInt32());
     }
 
+    [Fact]
+    public async Task Version_record_takes_the_configured_address_and_never_the_host_header()
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Get, _server.BaseUrl + "/Android/ServerResVersion.txt");
+        request.Headers.Host = "evil.example";
+        using (var record = JsonDocument.Parse(await (await _http.SendAsync(request)).Content.ReadAsStringAsync()))
+            Assert.Equal(_server.BaseUrl + "/", record.RootElement.GetProperty("GameUpdateUrl").GetString());
+
+        await using var cdn = new ResourceServer(_root, "127.0.0.1", 0, "https://cdn.example/game/");
+        await cdn.StartAsync();
+        using var served = JsonDocument.Parse(await _http.GetStringAsync(cdn.BaseUrl + "/Android/ServerResVersion.txt"));
+        Assert.Equal("https://cdn.example/game/", served.RootElement.GetProperty("GameUpdateUrl").GetString());
+    }
+
+    [Theory]
+    [InlineData("/Android/ServerResVersion.txt")]
+    [InlineData("/Android/pack.dat")]
+    public async Task Head_answers_the_length_without_the_body(string path)
+    {
+        using var get = await _http.GetAsync(_server.BaseUrl + path);
+        using var head = await _http.SendAsync(new HttpRequestMessage(HttpMethod.Head, _server.BaseUrl + path));
+        Assert.Equal(HttpStatusCode.OK, head.StatusCode);
+        Assert.Equal((await get.Content.ReadAsByteArrayAsync()).Length, head.Content.Headers.ContentLength);
+        Assert.Empty(await head.Content.ReadAsByteArrayAsync());
+    }
+
+    [Fact]
+    public async Task Symbolic_links_in_the_folder_are_not_followed()
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        try
+        {
+            await File.WriteAllTextAsync(Path.Combine(outside, "secret.txt"), "private");
+            Directory.CreateSymbolicLink(Path.Combine(_root, "Android", "linked"), outside);
+            File.CreateSymbolicLink(Path.Combine(_root, "Android", "secret.dat"), Path.Combine(outside, "secret.txt"));
+            File.CreateSymbolicLink(Path.Combine(_root, "Android", "inner.dat"), Path.Combine(_root, "Android", "pack.dat"));
+            foreach (var path in (string[])["/Android/linked/secret.txt", "/Android/secret.dat", "/Android/inner.dat", "/Android/linked/", "/Android/"])
+            {
+                using var response = await _http.GetAsync(_server.BaseUrl + path);
+                Assert.Equal((path, HttpStatusCode.NotFound), (path, response.StatusCode));
+            }
+            Assert.Equal(100, (await _http.GetByteArrayAsync(_server.BaseUrl + "/Android/pack.dat")).Length);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("/Android/missing.dat")]
     [InlineData("/Android/%2e%2e/%2e%2e/etc/passwd")]

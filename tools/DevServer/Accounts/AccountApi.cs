@@ -5,28 +5,52 @@ using System.Text.Json.Nodes;
 
 namespace DevServer.Accounts;
 
-/// <summary>The endpoints of the account web API on decrypted request objects; answers the inner response objects.</summary>
-internal sealed class AccountApi(AccountStore store, SecurityCodeOutbox outbox, PasswordHasher hasher, DevServerOptions options)
+/// <summary>
+/// The endpoints of the account web API on decrypted request objects; answers the inner response objects.
+/// Password checks are throttled per account and per address and run on <see cref="PasswordWork"/>; an unknown
+/// e-mail costs a password check too, so the answer's timing does not tell which addresses have accounts.
+/// </summary>
+internal sealed class AccountApi
 {
     private const int VisitorType = 1;
     private const int AccountType = 2;
     private const int MinPasswordLength = 7;
     private const int MaxCodeAttempts = 5;
     private static readonly TimeSpan CodeResendInterval = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan FirstBackOff = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan MaxBackOff = TimeSpan.FromMinutes(15);
 
     public static readonly IReadOnlyList<string> Paths = ["api/hardware", "api/login/", "api/login_check", "api/registered", "api/get_code", "api/forgot_passwd", "api/equipment"];
 
-    private DateTimeOffset Now => options.Time.GetUtcNow();
+    private readonly AccountStore _store;
+    private readonly SecurityCodeOutbox _outbox;
+    private readonly PasswordHasher _hasher;
+    private readonly PasswordWork _work;
+    private readonly DevServerOptions _options;
+    private readonly LoginThrottle _accounts;
+    private readonly LoginThrottle _addresses;
+    private readonly string _dummyHash;
 
-    public JsonObject Handle(string path, JsonObject request) => path switch
+    public AccountApi(AccountStore store, SecurityCodeOutbox outbox, PasswordHasher hasher, PasswordWork work, DevServerOptions options)
     {
-        "api/hardware" => Hardware(request),
-        "api/login/" => LoginVerify(request),
-        "api/login_check" => LoginCheck(request),
-        "api/registered" => Register(request),
-        "api/get_code" => GetCode(request),
-        "api/forgot_passwd" => ForgotPassword(request),
-        "api/equipment" => Equipment(request),
+        (_store, _outbox, _hasher, _work, _options) = (store, outbox, hasher, work, options);
+        _accounts = new LoginThrottle(options.Time, options.FreeFailuresPerAccount, FirstBackOff, MaxBackOff);
+        _addresses = new LoginThrottle(options.Time, options.FreeFailuresPerAddress, FirstBackOff, MaxBackOff);
+        _dummyHash = hasher.Hash(Convert.ToHexString(RandomNumberGenerator.GetBytes(16)));
+    }
+
+    private DateTimeOffset Now => _options.Time.GetUtcNow();
+
+    /// <summary>Answers one request from <paramref name="address"/> (the peer's address, the key of its back-off).</summary>
+    public Task<JsonObject> HandleAsync(string path, JsonObject request, string address, CancellationToken cancellation) => path switch
+    {
+        "api/hardware" => Task.FromResult(Hardware(request)),
+        "api/login/" => Task.FromResult(LoginVerify(request)),
+        "api/login_check" => LoginCheckAsync(request, address, cancellation),
+        "api/registered" => RegisterAsync(request, address, cancellation),
+        "api/get_code" => Task.FromResult(GetCode(request)),
+        "api/forgot_passwd" => ForgotPasswordAsync(request, address, cancellation),
+        "api/equipment" => Task.FromResult(Equipment(request)),
         _ => throw new AccountRequestException(AccountRefusal.BadRequest, $"Unknown endpoint {path}."),
     };
 
@@ -34,11 +58,11 @@ internal sealed class AccountApi(AccountStore store, SecurityCodeOutbox outbox, 
     {
         var hardware = RequiredString(request, "hardwareInfo");
         if (hardware.Length == 0) return Refuse(AccountRefusal.HardwareMissing);
-        var user = store.FindByPlayerKey(hardware) ?? store.FindByHardware(hardware);
+        var user = _store.FindByPlayerKey(hardware) ?? _store.FindByHardware(hardware);
         if (user == null)
         {
-            user = store.CreateUser(visitor: true, null, null, Now);
-            store.BindHardware(hardware, user.Id);
+            user = _store.CreateUser(visitor: true, null, null, Now);
+            _store.BindHardware(hardware, user.Id);
         }
         return new JsonObject { ["code"] = 200, ["key"] = user.Id, ["bfinishguide"] = user.FinishGuide };
     }
@@ -47,74 +71,97 @@ internal sealed class AccountApi(AccountStore store, SecurityCodeOutbox outbox, 
     {
         var uid = RequiredString(request, "uid");
         var equipment = RequiredString(request, "equipment");
-        var user = store.FindUser(uid);
-        var proven = user != null && equipment.Length > 0 && (store.FindByPlayerKey(equipment)?.Id == uid || store.FindByHardware(equipment)?.Id == uid);
+        var user = _store.FindUser(uid);
+        var proven = user != null && equipment.Length > 0 && (_store.FindByPlayerKey(equipment)?.Id == uid || _store.FindByHardware(equipment)?.Id == uid);
         if (!proven) return new JsonObject { ["state"] = false, ["token"] = "", ["msg"] = AccountRefusal.VerifyFailed };
-        return new JsonObject { ["state"] = true, ["token"] = store.IssueToken(uid, Now + options.TokenLifetime), ["msg"] = "" };
+        return new JsonObject { ["state"] = true, ["token"] = _store.IssueToken(uid, Now + _options.TokenLifetime), ["msg"] = "" };
     }
 
-    private JsonObject LoginCheck(JsonObject request)
+    private async Task<JsonObject> LoginCheckAsync(JsonObject request, string address, CancellationToken cancellation)
     {
-        switch (Type(request))
+        if (Type(request) == VisitorType)
         {
-            case VisitorType:
-                var visitor = store.FindUser(RequiredString(request, "channelUid"));
-                if (visitor is not { IsVisitor: true }) return Refuse(AccountRefusal.VisitorNotExist);
-                return Success(store.IssuePlayerKey(visitor.Id));
-            default:
-                var account = store.FindByEmail(NormalizedEmail(request));
-                var password = RequiredString(request, "passwd");
-                if (account?.PasswordHash == null || !PasswordHasher.Verify(password, account.PasswordHash)) return Refuse(AccountRefusal.AccountOrPasswordError);
-                return Success(store.IssuePlayerKey(account.Id));
+            var visitor = _store.FindUser(RequiredString(request, "channelUid"));
+            if (visitor is not { IsVisitor: true }) return Refuse(AccountRefusal.VisitorNotExist);
+            return Success(_store.IssuePlayerKey(visitor.Id));
         }
+        var email = NormalizedEmail(request);
+        var password = RequiredString(request, "passwd");
+        if (Throttled(address, email) is { } throttled) return throttled;
+        var account = _store.FindByEmail(email);
+        var stored = account?.PasswordHash ?? _dummyHash;
+        var matches = await _work.RunAsync(() => PasswordHasher.Verify(password, stored), cancellation).ConfigureAwait(false);
+        if (account?.PasswordHash == null || !matches)
+        {
+            _accounts.Failed(email);
+            _addresses.Failed(address);
+            return Refuse(AccountRefusal.AccountOrPasswordError);
+        }
+        _accounts.Succeeded(email);
+        return Success(_store.IssuePlayerKey(account.Id));
     }
 
-    private JsonObject Register(JsonObject request)
+    private async Task<JsonObject> RegisterAsync(JsonObject request, string address, CancellationToken cancellation)
     {
-        if (Type(request) == VisitorType) return Success(store.CreateUser(visitor: true, null, null, Now).Id);
+        if (Type(request) == VisitorType) return Success(_store.CreateUser(visitor: true, null, null, Now).Id);
         var email = NormalizedEmail(request);
         var password = RequiredString(request, "passwd");
         if (password.Length < MinPasswordLength) return Refuse(AccountRefusal.PasswordTooShort);
-        if (store.FindByEmail(email) != null) return Refuse(AccountRefusal.AccountExists);
-        if (CodeRefusal(email, RequiredString(request, "code")) is { } refusal) return refusal;
-        return Success(store.CreateUser(visitor: false, email, hasher.Hash(password), Now).Id);
+        if (Throttled(address, null) is { } throttled) return throttled;
+        if (_store.FindByEmail(email) != null) return Refuse(AccountRefusal.AccountExists);
+        if (CodeRefusal(email, RequiredString(request, "code"), address) is { } refusal) return refusal;
+        var hash = await _work.RunAsync(() => _hasher.Hash(password), cancellation).ConfigureAwait(false);
+        return Success(_store.CreateUser(visitor: false, email, hash, Now).Id);
     }
 
     private JsonObject GetCode(JsonObject request)
     {
         var email = NormalizedEmail(request);
-        if (store.LastCodeSent(email) is { } sent && Now - sent < CodeResendInterval) return Refuse(AccountRefusal.SecurityCodeTooFrequent);
         var code = RandomNumberGenerator.GetInt32(0, 1_000_000).ToString("D6", CultureInfo.InvariantCulture);
-        store.StoreCode(email, code, Now, Now + options.SecurityCodeLifetime);
-        outbox.Send(email, code, Now, options.SecurityCodeLifetime);
+        if (!_store.TryStoreCode(email, code, Now, Now + _options.SecurityCodeLifetime, CodeResendInterval)) return Refuse(AccountRefusal.SecurityCodeTooFrequent);
+        _outbox.Send(email, code, Now, _options.SecurityCodeLifetime);
         return new JsonObject { ["code"] = 200, ["msg"] = "" };
     }
 
-    private JsonObject ForgotPassword(JsonObject request)
+    private async Task<JsonObject> ForgotPasswordAsync(JsonObject request, string address, CancellationToken cancellation)
     {
         var email = NormalizedEmail(request);
         var password = RequiredString(request, "passwd");
         if (password.Length < MinPasswordLength) return Refuse(AccountRefusal.PasswordTooShort);
-        var account = store.FindByEmail(email);
-        if (CodeRefusal(email, RequiredString(request, "code")) is { } refusal) return refusal;
+        if (Throttled(address, null) is { } throttled) return throttled;
+        var account = _store.FindByEmail(email);
+        if (CodeRefusal(email, RequiredString(request, "code"), address) is { } refusal) return refusal;
         if (account == null) return Refuse(AccountRefusal.AccountNotExist);
-        store.SetPassword(account.Id, hasher.Hash(password));
+        var hash = await _work.RunAsync(() => _hasher.Hash(password), cancellation).ConfigureAwait(false);
+        _store.SetPassword(account.Id, hash);
+        _accounts.Succeeded(email);
         return new JsonObject { ["code"] = 200, ["msg"] = "" };
     }
 
+    /// <summary>The refusal while the address, or the account when given, is backing off.</summary>
+    private JsonObject? Throttled(string address, string? email) =>
+        _addresses.Blocked(address) > TimeSpan.Zero || email != null && _accounts.Blocked(email) > TimeSpan.Zero ? Refuse(AccountRefusal.TooManyAttempts) : null;
+
     private JsonObject Equipment(JsonObject request)
     {
-        store.RecordDevice(RequiredString(request, "equipment"), OptionalInt(request, "machineID"), OptionalInt(request, "channel"),
+        _store.RecordDevice(RequiredString(request, "equipment"), OptionalInt(request, "machineID"), OptionalInt(request, "channel"),
             OptionalInt(request, "screenWidth"), OptionalInt(request, "screenHeight"), OptionalInt(request, "network"), Now);
         return new JsonObject { ["code"] = 200, ["msg"] = "" };
     }
 
-    private JsonObject? CodeRefusal(string email, string code) => store.CheckCode(email, code, Now, MaxCodeAttempts) switch
+    private JsonObject? CodeRefusal(string email, string code, string address)
     {
-        SecurityCodeCheck.Valid => null,
-        SecurityCodeCheck.Expired => Refuse(AccountRefusal.SecurityCodeExpired),
-        _ => Refuse(AccountRefusal.SecurityCodeError),
-    };
+        switch (_store.CheckCode(email, code, Now, MaxCodeAttempts))
+        {
+            case SecurityCodeCheck.Valid:
+                return null;
+            case SecurityCodeCheck.Expired:
+                return Refuse(AccountRefusal.SecurityCodeExpired);
+            default:
+                _addresses.Failed(address);
+                return Refuse(AccountRefusal.SecurityCodeError);
+        }
+    }
 
     private static JsonObject Success(string key) => new() { ["code"] = 200, ["key"] = key, ["msg"] = "" };
 

@@ -5,7 +5,7 @@ public static class AccountRefusal
 {
     public const string BadRequest = "Network.BadRequest";
     public const string BadEnvelope = "Network.BadEnvelope";
-    public const string BadJson = "Network.BadJson";
+    public const string ServerBusy = "Network.ServerBusy";
     public const string UnknownType = "Login.UnknownLoginType";
     public const string HardwareMissing = "Login.HardwareMissing";
     public const string VerifyFailed = "Login.VerifyFailed";
@@ -18,4 +18,5 @@ public static class AccountRefusal
     public const string SecurityCodeError = "Login.SecurityCodeError";
     public const string SecurityCodeExpired = "Login.SecurityCodeExpired";
     public const string SecurityCodeTooFrequent = "Login.SecurityCodeTooFrequent";
+    public const string TooManyAttempts = "Login.TooManyAttempts";
 }

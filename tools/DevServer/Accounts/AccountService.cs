@@ -15,11 +15,15 @@ namespace DevServer.Accounts;
 /// <summary>
 /// The account web service: each endpoint takes a form field "key" holding the RSA envelope of a JSON object and
 /// answers a JSON object whose member "key" holds the envelope of the inner answer. A request that cannot be read
-/// is answered 400 with an inner answer whose msg names the reason.
+/// is answered 400 with an inner answer whose msg names the reason; every envelope that does not open to one JSON
+/// object (bad Base64, padding, UTF-8 or JSON, duplicate members, a replay) gets the same refusal and log line.
 /// </summary>
 public sealed class AccountService : IAsyncDisposable
 {
     private const long MaxRequestBytes = 64 * 1024;
+    private static readonly TimeSpan ReplayWindow = TimeSpan.FromHours(1);
+    private const int ReplayCapacity = 200_000;
+    private static readonly JsonDocumentOptions StrictJson = new() { AllowDuplicateProperties = false, MaxDepth = 16 };
 
     private readonly WebApplication _app;
     private readonly AccountStore _store;
@@ -27,18 +31,22 @@ public sealed class AccountService : IAsyncDisposable
     private readonly RSA _requestKey;
     private readonly RSA _responseKey;
     private readonly Action<string> _logRefusal;
+    private readonly PasswordWork _passwordWork;
+    private readonly ReplayGuard _replays;
 
     public AccountService(DevServerOptions options, string host, int port)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        _logRefusal = line => options.Log(LogText.OneLine(line));
+        UserOnlyFile.PrepareFolder(options.DataFolder);
         var deployment = options.Deployment;
         _requestKey = deployment.CreateRsa(deployment.RequestPrivateKey, nameof(deployment.RequestPrivateKey));
         _responseKey = deployment.CreateRsa(deployment.ResponsePublicKey, nameof(deployment.ResponsePublicKey));
-        _store = new AccountStore(Path.Combine(options.DataFolder, "accounts.db"));
+        _store = AccountStore.Open(Path.Combine(options.DataFolder, "accounts.db"), options.Time.GetUtcNow(), _logRefusal);
         Outbox = new SecurityCodeOutbox(Path.Combine(options.DataFolder, "outbox.txt"));
-        _api = new AccountApi(_store, Outbox, new PasswordHasher(options.PasswordIterations), options);
+        _passwordWork = new PasswordWork(options.PasswordConcurrency, options.PasswordQueueLength);
+        _api = new AccountApi(_store, Outbox, new PasswordHasher(options.PasswordIterations), _passwordWork, options);
+        _replays = new ReplayGuard(options.Time, ReplayWindow, ReplayCapacity);
         Time = options.Time;
-        _logRefusal = options.Log;
 
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
@@ -69,18 +77,23 @@ public sealed class AccountService : IAsyncDisposable
 
     internal long DeviceReportCount => _store.DeviceReportCount();
 
+    /// <summary>Password hashes computed or checked so far.</summary>
+    internal long PasswordChecks => _passwordWork.Completed;
+
     private async Task<IResult> ServeAsync(string path, HttpContext context)
     {
         JsonObject answer;
         var status = StatusCodes.Status200OK;
         try
         {
-            answer = _api.Handle(path, await ReadRequestAsync(context).ConfigureAwait(false));
+            var request = await ReadRequestAsync(context).ConfigureAwait(false);
+            var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+            answer = await _api.HandleAsync(path, request, address, context.RequestAborted).ConfigureAwait(false);
         }
         catch (AccountRequestException e)
         {
             _logRefusal($"Account service refused {path}: {e.Message}");
-            status = e.Msg is AccountRefusal.BadRequest or AccountRefusal.BadEnvelope or AccountRefusal.BadJson ? StatusCodes.Status400BadRequest : StatusCodes.Status200OK;
+            status = e.Msg is AccountRefusal.BadRequest or AccountRefusal.BadEnvelope ? StatusCodes.Status400BadRequest : StatusCodes.Status200OK;
             answer = new JsonObject { ["code"] = 400, ["msg"] = e.Msg };
         }
         var envelope = RsaEnvelope.Encrypt(answer.ToJsonString(), _responseKey);
@@ -101,29 +114,49 @@ public sealed class AccountService : IAsyncDisposable
         }
         var envelope = form["key"].ToString();
         if (envelope.Length == 0) throw new AccountRequestException(AccountRefusal.BadRequest, "The form has no field 'key'.");
-        string text;
+        var request = Open(envelope) ?? throw new AccountRequestException(AccountRefusal.BadEnvelope, "The envelope does not open to a JSON object.");
+        if (!_replays.TryRemember(envelope)) throw new AccountRequestException(AccountRefusal.BadEnvelope, "The envelope was already used (a replay).");
+        return request;
+    }
+
+    /// <summary>The JSON object inside the envelope, or null whatever the fault, so no refusal tells one fault from another.</summary>
+    private JsonObject? Open(string envelope)
+    {
         try
         {
-            text = RsaEnvelope.Decrypt(envelope, _requestKey);
+            var text = RsaEnvelope.Decrypt(envelope, _requestKey);
+            return JsonNode.Parse(text, documentOptions: StrictJson) is JsonObject request && HasOnlyWellFormedStrings(request) ? request : null;
         }
-        catch (Exception e) when (e is FormatException or CryptographicException)
+        catch (Exception e) when (e is FormatException or CryptographicException or JsonException or ArgumentException or InvalidOperationException)
         {
-            throw new AccountRequestException(AccountRefusal.BadEnvelope, "The envelope does not open: " + e.Message);
+            return null;
         }
-        try
+    }
+
+    /// <summary>False when a member name or string holds a lone surrogate.</summary>
+    private static bool HasOnlyWellFormedStrings(JsonNode? node) => node switch
+    {
+        JsonObject members => members.All(m => IsWellFormed(m.Key) && HasOnlyWellFormedStrings(m.Value)),
+        JsonArray items => items.All(HasOnlyWellFormedStrings),
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.TryGetValue<string>(out var text) && IsWellFormed(text),
+        _ => true,
+    };
+
+    private static bool IsWellFormed(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
         {
-            return JsonNode.Parse(text) as JsonObject ?? throw new AccountRequestException(AccountRefusal.BadJson, "The request is not a JSON object.");
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) i++;
+            else if (char.IsSurrogate(text[i])) return false;
         }
-        catch (JsonException e)
-        {
-            throw new AccountRequestException(AccountRefusal.BadJson, "The request is not valid JSON: " + e.Message);
-        }
+        return true;
     }
 
     public async ValueTask DisposeAsync()
     {
         await _app.DisposeAsync().ConfigureAwait(false);
         _store.Dispose();
+        _passwordWork.Dispose();
         _requestKey.Dispose();
         _responseKey.Dispose();
     }

@@ -14,20 +14,66 @@ internal sealed class AccountStore : IDisposable
     private readonly SqliteConnection _connection;
     private readonly Lock _lock = new();
 
-    public AccountStore(string databasePath)
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private AccountStore(SqliteConnection connection) => _connection = connection;
+
+    /// <summary>
+    /// Opens the database, user-only. A file that is not a sound database is moved aside (kept for inspection),
+    /// logged, and an empty one takes its place.
+    /// </summary>
+    public static AccountStore Open(string databasePath, DateTimeOffset now, Action<string> log)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = false }.ToString());
-        _connection.Open();
-        Execute("""
-            PRAGMA journal_mode = WAL;
-            CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, visitor INTEGER NOT NULL, email TEXT UNIQUE, password_hash TEXT, finish_guide INTEGER NOT NULL DEFAULT 0, created INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS player_keys (key_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS hardware (hardware_id TEXT PRIMARY KEY, user_id TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS tokens (token_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL, expires INTEGER NOT NULL);
-            CREATE TABLE IF NOT EXISTS codes (email TEXT PRIMARY KEY, code_hash TEXT NOT NULL, expires INTEGER NOT NULL, sent INTEGER NOT NULL, attempts INTEGER NOT NULL DEFAULT 0);
-            CREATE TABLE IF NOT EXISTS devices (id INTEGER PRIMARY KEY AUTOINCREMENT, equipment TEXT, machine_id INTEGER, channel INTEGER, screen_width INTEGER, screen_height INTEGER, network INTEGER, received INTEGER NOT NULL);
-            """);
+        try
+        {
+            return OpenChecked(databasePath);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            var aside = $"{databasePath}.corrupt-{now:yyyyMMdd-HHmmss}";
+            SqliteConnection.ClearAllPools();
+            File.Move(databasePath, aside);
+            foreach (var suffix in (string[])["-wal", "-shm"])
+                if (File.Exists(databasePath + suffix)) File.Move(databasePath + suffix, aside + suffix);
+            log($"Account database {databasePath} is damaged ({e.Message.TrimEnd('.')}); moved it aside to {aside} and started an empty one.");
+            return OpenChecked(databasePath);
+        }
     }
+
+    private static AccountStore OpenChecked(string databasePath)
+    {
+        UserOnlyFile.Prepare(databasePath);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = false }.ToString());
+        try
+        {
+            connection.Open();
+            using (var check = connection.CreateCommand())
+            {
+                check.CommandText = "PRAGMA quick_check";
+                if (check.ExecuteScalar() is not "ok" and var problem)
+                    throw new SqliteException($"integrity check failed: {problem}", SqliteCorrupt);
+            }
+            var store = new AccountStore(connection);
+            store.Execute(Schema);
+            return store;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, visitor INTEGER NOT NULL, email TEXT UNIQUE, password_hash TEXT, finish_guide INTEGER NOT NULL DEFAULT 0, created INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS player_keys (key_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS hardware (hardware_id TEXT PRIMARY KEY, user_id TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (token_hash TEXT PRIMARY KEY, user_id TEXT NOT NULL, expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS codes (email TEXT PRIMARY KEY, code_hash TEXT NOT NULL, expires INTEGER NOT NULL, sent INTEGER NOT NULL, attempts INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS devices (id INTEGER PRIMARY KEY AUTOINCREMENT, equipment TEXT, machine_id INTEGER, channel INTEGER, screen_width INTEGER, screen_height INTEGER, network INTEGER, received INTEGER NOT NULL);
+        """;
 
     public static string HashSecret(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
@@ -85,19 +131,21 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    /// <summary>When the last code for the address was sent, or null.</summary>
-    public DateTimeOffset? LastCodeSent(string email)
+    /// <summary>
+    /// Stores a new code for the address unless one was sent less than <paramref name="resendInterval"/> ago;
+    /// the check and the write are one step. False when it is too soon.
+    /// </summary>
+    public bool TryStoreCode(string email, string code, DateTimeOffset now, DateTimeOffset expires, TimeSpan resendInterval)
     {
         lock (_lock)
         {
-            using var command = Command("SELECT sent FROM codes WHERE email = $e", ("$e", email));
-            return command.ExecuteScalar() is long sent ? DateTimeOffset.FromUnixTimeSeconds(sent) : null;
+            using (var last = Command("SELECT sent FROM codes WHERE email = $e", ("$e", email)))
+                if (last.ExecuteScalar() is long sent && now - DateTimeOffset.FromUnixTimeSeconds(sent) < resendInterval) return false;
+            Execute("INSERT OR REPLACE INTO codes (email, code_hash, expires, sent, attempts) VALUES ($e, $c, $x, $s, 0)",
+                ("$e", email), ("$c", HashSecret(code)), ("$x", expires.ToUnixTimeSeconds()), ("$s", now.ToUnixTimeSeconds()));
+            return true;
         }
     }
-
-    public void StoreCode(string email, string code, DateTimeOffset now, DateTimeOffset expires) =>
-        Execute("INSERT OR REPLACE INTO codes (email, code_hash, expires, sent, attempts) VALUES ($e, $c, $x, $s, 0)",
-            ("$e", email), ("$c", HashSecret(code)), ("$x", expires.ToUnixTimeSeconds()), ("$s", now.ToUnixTimeSeconds()));
 
     /// <summary>Checks and, when right, spends the address's code; a code dies after <paramref name="maxAttempts"/> wrong tries.</summary>
     public SecurityCodeCheck CheckCode(string email, string code, DateTimeOffset now, int maxAttempts)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace DevServer.Accounts;
 
-/// <summary>Stands in for mail: each security code is appended as one line to a text file.</summary>
+/// <summary>Stands in for mail: each security code is appended as one line to a text file readable by the user only.</summary>
 public sealed class SecurityCodeOutbox(string path)
 {
     private readonly Lock _lock = new();
@@ -12,7 +12,14 @@ public sealed class SecurityCodeOutbox(string path)
     public void Send(string email, string code, DateTimeOffset now, TimeSpan lifetime)
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{now:O}\t{email}\t{code}\tvalid {lifetime.TotalMinutes:0} min{Environment.NewLine}");
-        lock (_lock) File.AppendAllText(Path, line);
+        var bytes = System.Text.Encoding.UTF8.GetBytes(line);
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        lock (_lock)
+        {
+            using var file = new FileStream(Path, options);
+            file.Write(bytes);
+        }
     }
 
     /// <summary>The code last sent to an address, or null.</summary>

@@ -26,14 +26,15 @@ public sealed class GameServer : IAsyncDisposable
     private readonly ConcurrentDictionary<GameSession, byte> _sessions = new();
     private readonly CancellationTokenSource _stop = new();
     private readonly Action<string> _log;
-    private readonly TimeSpan _idleTimeout;
+    private readonly GameConnectionLimits _limits;
     private ITimer? _pushTimer;
     private int _pushSeq;
 
-    public GameServer(string host, int port, byte key, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, TimeSpan? idleTimeout = null)
+    public GameServer(string host, int port, byte key, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, GameConnectionLimits? limits = null)
     {
-        _idleTimeout = idleTimeout ?? TimeSpan.FromSeconds(60);
-        _log = log ?? (_ => { });
+        _limits = limits ?? new GameConnectionLimits();
+        var sink = log ?? (_ => { });
+        _log = line => sink(DevServer.LogText.OneLine(line));
         _listener = new TcpListener(IPAddress.TryParse(host, out var address) ? address : Dns.GetHostAddresses(host).First(), port);
         _key = key;
         _validateToken = validateToken;
@@ -51,20 +52,21 @@ public sealed class GameServer : IAsyncDisposable
         Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
         _ = AcceptLoopAsync();
         if (_pushInterval > TimeSpan.Zero)
-            _pushTimer = _time.CreateTimer(_ => _ = PushAsync("tick"), null, _pushInterval, _pushInterval);
+            _pushTimer = _time.CreateTimer(_ => Push("tick"), null, _pushInterval, _pushInterval);
     }
 
-    /// <summary>Sends a push message to every logged-in client now; answers how many got it.</summary>
-    public async Task<int> PushAsync(string text)
+    /// <summary>Queues a push message to every logged-in client now; answers how many took it.</summary>
+    public int Push(string text)
     {
         var seq = Interlocked.Increment(ref _pushSeq);
         var body = DemoMessages.ServerPush(seq, _time.GetUtcNow().ToUnixTimeMilliseconds(), text);
-        var sent = 0;
-        foreach (var session in _sessions.Keys.Where(s => s.Uid != null))
-        {
-            if (await TrySendAsync(session, DemoMessageId.ServerPush, body).ConfigureAwait(false)) sent++;
-        }
-        return sent;
+        return Broadcast(DemoMessageId.ServerPush, body);
+    }
+
+    private int Broadcast(int id, byte[] body)
+    {
+        var frame = GameFrame.Encode(id, body, _key);
+        return _sessions.Keys.Count(s => s.Uid != null && s.SendFrame(frame));
     }
 
     private async Task AcceptLoopAsync()
@@ -81,7 +83,7 @@ public sealed class GameServer : IAsyncDisposable
                 return;
             }
             client.NoDelay = true;
-            var session = new GameSession(client, _key);
+            var session = new GameSession(client, _key, _limits, _log);
             _sessions[session] = 0;
             _ = ServeAsync(session);
         }
@@ -94,17 +96,18 @@ public sealed class GameServer : IAsyncDisposable
         {
             while (!_stop.IsCancellationRequested)
             {
-                if (!await ReadAsync(session.Stream, header).ConfigureAwait(false)) return;
+                if (!await ReadAsync(session, header).ConfigureAwait(false)) return;
                 if (!GameFrame.TryReadHeader(header, _key, out var id, out var frameLength))
                 {
                     _log($"Game server refused a frame of id {id} announcing length {frameLength}; closing that connection.");
-                    await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidFrame), _stop.Token).ConfigureAwait(false);
+                    session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidFrame));
+                    await session.FlushAndCloseAsync().ConfigureAwait(false);
                     return;
                 }
                 var body = new byte[frameLength - GameFrame.HeaderLength];
-                if (!await ReadAsync(session.Stream, body).ConfigureAwait(false)) return;
+                if (!await ReadAsync(session, body).ConfigureAwait(false)) return;
                 GameFrame.Scramble(body, _key);
-                await HandleAsync(session, id, body).ConfigureAwait(false);
+                Handle(session, id, body);
             }
         }
         catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
@@ -117,33 +120,31 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    private async Task HandleAsync(GameSession session, int id, byte[] body)
+    private void Handle(GameSession session, int id, byte[] body)
     {
         var now = _time.GetUtcNow().ToUnixTimeMilliseconds();
         switch (id)
         {
             case DemoMessageId.HeartBeat:
-                await session.SendAsync(DemoMessageId.HeartBeat, [0], _stop.Token).ConfigureAwait(false);
+                session.Send(DemoMessageId.HeartBeat, [0]);
                 return;
             case DemoMessageId.LoginRequest when Parse(body) is { } login:
                 var uid = login.String(1);
                 var accepted = uid.Length > 0 && _validateToken(uid, login.String(2));
                 if (accepted) session.Uid = uid;
-                await session.SendAsync(DemoMessageId.LoginResponse,
-                    DemoMessages.LoginResponse(accepted ? 200 : 401, accepted ? "" : TokenInvalid, accepted ? uid : "", now), _stop.Token).ConfigureAwait(false);
+                session.Send(DemoMessageId.LoginResponse, DemoMessages.LoginResponse(accepted ? 200 : 401, accepted ? "" : TokenInvalid, accepted ? uid : "", now));
                 return;
             case DemoMessageId.ChatRequest when session.Uid == null:
-                await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(401, NotLoggedIn), _stop.Token).ConfigureAwait(false);
+                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(401, NotLoggedIn));
                 return;
             case DemoMessageId.ChatRequest when Parse(body) is { } chat:
-                var message = DemoMessages.ChatMessage(session.Uid, chat.String(1), now);
-                foreach (var other in _sessions.Keys.Where(s => s.Uid != null)) await TrySendAsync(other, DemoMessageId.ChatMessage, message).ConfigureAwait(false);
+                Broadcast(DemoMessageId.ChatMessage, DemoMessages.ChatMessage(session.Uid, chat.String(1), now));
                 return;
             case DemoMessageId.LoginRequest or DemoMessageId.ChatRequest:
-                await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidMessage), _stop.Token).ConfigureAwait(false);
+                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidMessage));
                 return;
             default:
-                await session.SendAsync(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(404, UnknownMessage), _stop.Token).ConfigureAwait(false);
+                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(404, UnknownMessage));
                 return;
         }
     }
@@ -160,37 +161,24 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
-    private async Task<bool> TrySendAsync(GameSession session, int id, byte[] body)
-    {
-        try
-        {
-            await session.SendAsync(id, body, _stop.Token).ConfigureAwait(false);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or SocketException or ObjectDisposedException or OperationCanceledException)
-        {
-            return false;
-        }
-    }
-
     /// <summary>False at the end of the stream or when the client stayed silent past the idle timeout.</summary>
-    private async Task<bool> ReadAsync(NetworkStream stream, byte[] buffer)
+    private async Task<bool> ReadAsync(GameSession session, byte[] buffer)
     {
-        using var idle = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
-        idle.CancelAfter(_idleTimeout);
+        using var idle = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, session.Closed);
+        idle.CancelAfter(_limits.IdleTimeout);
         var read = 0;
         try
         {
             while (read < buffer.Length)
             {
-                var n = await stream.ReadAsync(buffer.AsMemory(read), idle.Token).ConfigureAwait(false);
+                var n = await session.Stream.ReadAsync(buffer.AsMemory(read), idle.Token).ConfigureAwait(false);
                 if (n == 0) return false;
                 read += n;
             }
         }
-        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
+        catch (OperationCanceledException) when (!_stop.IsCancellationRequested && !session.Closed.IsCancellationRequested)
         {
-            _log($"Game server closed a connection silent for {_idleTimeout.TotalSeconds:0} s.");
+            _log($"Game server closed a connection silent for {_limits.IdleTimeout.TotalSeconds:0} s.");
             return false;
         }
         return true;
