@@ -3,15 +3,13 @@ using GameSpace;
 
 namespace Shell.Tests.Lua;
 
+/// <summary>
+/// Lua drives the connection manager against the game server on loopback. The shell declares each action form
+/// before its Lua-function form; a Lua function reaches the latter.
+/// </summary>
 [Collection(ShellStatics.Name)]
 public sealed class LuaNetworkTests : IAsyncLifetime
 {
-    /// <summary>
-    /// The shell declares each action form before its Lua-function form; a Lua function must reach the latter.
-    /// Until the binding generator ranks a Lua-function parameter above a delegate one, Lua lands on the action.
-    /// </summary>
-    private const string AwaitsOverloadRanking = "Waits for the generator to prefer LuaFunction over delegate parameters for Lua functions";
-
     private readonly LuaScriptContent _content = new();
     private GameServer _server = null!;
     private LuaShell _shell = null!;
@@ -35,7 +33,7 @@ public sealed class LuaNetworkTests : IAsyncLifetime
 
     private long Number(string expression) => (long)_shell.Run("return " + expression)!;
 
-    [Fact(Skip = AwaitsOverloadRanking)]
+    [Fact]
     public void Lua_receivers_and_callbacks_work_against_the_game_server_and_survive_a_forced_reconnect()
     {
         var net = GameMain.GameNetwork!;
@@ -50,7 +48,7 @@ public sealed class LuaNetworkTests : IAsyncLifetime
             net:RegistProtocal({{DemoMessageId.LoginResponse}}, function(body) Logins[#Logins + 1] = body end)
             net:Connect('Game', '127.0.0.1', {{_server.Port}})
             """);
-        _shell.Shell.PumpUntil(() => net.IsConnected(), "connected");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => net.IsConnected()), "connected");
         // Registered before any channel existed: nothing was stored.
         _shell.Run($$"""
             local net = GameSpace.GameMain.GameNetwork
@@ -63,24 +61,24 @@ public sealed class LuaNetworkTests : IAsyncLifetime
             """);
         var shellBeats = 0;
         net.RegistProtocal(DemoMessageId.HeartBeat, _ => shellBeats++); // the id has Lua receivers: never called
-        _shell.Shell.PumpUntil(() => Number("#Logins") == 1, "login response");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => Number("#Logins") == 1), "login response");
         Assert.Equal("connected Game", _shell.Run("return table.concat(Events, ';')"));
         Assert.Equal(8L, Number("Logins[1]:byte(1)")); // field 1 (code) = 200
         Assert.Equal(200L, Number("Logins[1]:byte(2) + (Logins[1]:byte(3) - 1) * 128"));
 
         _shell.Shell.Host.RunFrames(1, 5.0); // the channel's heartbeat
-        _shell.Shell.PumpUntil(() => Number("Beats") == 1, "heartbeat answer");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => Number("Beats") == 1), "heartbeat answer");
         Assert.Equal("string", _shell.Run("return BeatType"));
 
         // A channel error: the reconnect comes after the interval, on a new channel with the Lua ids registered.
         net.Closed();
-        _shell.Shell.PumpUntil(() => (string)_shell.Run("return Events[#Events]")! == "closed Game", "closed");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => (string)_shell.Run("return Events[#Events]")! == "closed Game"), "closed");
         net.Reconnect();
         _shell.Shell.Host.RunFrames(10, 1.0 / 3); // 3 s and a little more of game time
-        _shell.Shell.PumpUntil(() => net.IsConnected(), "reconnected");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => net.IsConnected()), "reconnected");
         _shell.Run("Login()");
         _shell.Shell.Host.RunFrames(1, 5.0);
-        _shell.Shell.PumpUntil(() => Number("#Logins") == 2 && Number("Beats") == 2, "login and heartbeat after the reconnect");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => Number("#Logins") == 2 && Number("Beats") == 2), "login and heartbeat after the reconnect");
         Assert.Equal("connected Game;closed Game;reconnect 1;connected Game", _shell.Run("return table.concat(Events, ';')"));
         Assert.Equal(0, shellBeats);
         Assert.Equal(0L, Number("Misses"));
@@ -90,16 +88,16 @@ public sealed class LuaNetworkTests : IAsyncLifetime
         _shell.Run($"GameSpace.GameMain.GameNetwork:RemoveProtocalFunc({DemoMessageId.HeartBeat}, Beat)");
         _shell.Shell.Host.RunFrames(1, 5.0);
         _shell.Run("Login()"); // answered after the heartbeat
-        _shell.Shell.PumpUntil(() => Number("#Logins") == 3, "heartbeat and login answers");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => Number("#Logins") == 3), "heartbeat and login answers");
         _shell.Run($"GameSpace.GameMain.GameNetwork:RemoveProtocal({DemoMessageId.HeartBeat})");
         _shell.Shell.Host.RunFrames(1, 5.0);
-        _shell.Shell.PumpUntil(() => shellBeats > 0, "heartbeat answers after the Lua receivers are gone");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => shellBeats > 0), "heartbeat answers after the Lua receivers are gone");
         _shell.Shell.Host.RunFrame();
         Assert.Equal(1, shellBeats);
         Assert.Equal(2L, Number("Beats"));
     }
 
-    [Fact(Skip = AwaitsOverloadRanking)]
+    [Fact]
     public void Lua_callbacks_run_before_the_shell_ones_and_not_once_their_state_is_gone()
     {
         var net = GameMain.GameNetwork!;
@@ -107,7 +105,7 @@ public sealed class LuaNetworkTests : IAsyncLifetime
         net.SetConnectCallBack(name => order.Add("shell " + name + " " + _shell.Run("return LuaSaw")));
         _shell.Run("GameSpace.GameMain.GameNetwork:SetConnectCallBack(function(name) LuaSaw = name end)");
         net.Connect("Game", "127.0.0.1", _server.Port);
-        _shell.Shell.PumpUntil(() => order.Count == 1, "connected");
+        Assert.True(_shell.Shell.Host.RunUntilPosted(() => order.Count == 1), "connected");
         Assert.Equal("shell Game Game", order[0]);
 
         var closed = new List<string>();
