@@ -71,6 +71,7 @@ public sealed class ClientApp(ClientOptions options)
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
+        if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
