@@ -39,3 +39,15 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_UIBase), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
+
+// Assets (loads and caches used by the widgets).
+[assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
+[assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+
+// Image widgets.
+[assembly: LuaBind(typeof(BaseImage), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Image), Table = "GameSpace", Exclude = ["_MaterialCacheHelper"])]
+[assembly: LuaBind(typeof(UGF_RawImage), Table = "GameSpace", Exclude = ["_MaterialCacheHelper"])]
+[assembly: LuaBind(typeof(UGF_Sprite), Table = "GameSpace", Exclude = ["_MaterialCacheHelper"])]
+[assembly: LuaBind(typeof(UGF_CircleImage), Table = "GameSpace")]

@@ -14,7 +14,7 @@ namespace GameSpace;
 /// A sprite graphic drawn as a disc or a ring, filled to <see cref="fillPercent"/> counter-clockwise from the
 /// positive x axis, whose pointer hits follow the drawn shape.
 /// </summary>
-public class UGF_CircleImage : BaseImage
+public partial class UGF_CircleImage : BaseImage
 {
     private const float FullTurn = 6.2831855f;
     private readonly PictureRequest _picture = new();

@@ -13,7 +13,7 @@ namespace GameSpace;
 /// A UI raw image whose texture Lua names by asset path, loaded through the asset facade; only the arrival of the
 /// current request is shown. Material swaps and the preprocessing gate work as on <see cref="UGF_Image"/>.
 /// </summary>
-public class UGF_RawImage : RawImage
+public partial class UGF_RawImage : RawImage
 {
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;

@@ -22,6 +22,7 @@ public sealed class UGF_Sprite : Behaviour
     private GameObject? _GameObject;
     private Animator? __Animator;
     private SpriteRenderer? _SpriteRenderer;
+    private AnimatorHelper? _AnimatorHelper;
 
     [Serialized] public bool StartActivateAnimator;
     public string m_ImageSpriteAtlasName = string.Empty;
@@ -37,6 +38,18 @@ public sealed class UGF_Sprite : Behaviour
     public Animator? m_Animator => __Animator is { IsAlive: true } a ? a : __Animator = GameObject.GetComponent<Animator>();
 
     public SpriteRenderer? m_SpriteRenderer => _SpriteRenderer is { IsAlive: true } r ? r : _SpriteRenderer = GameObject.GetComponent<SpriteRenderer>();
+
+    /// <summary>The node's animator helper (added on first use, with the node's animator wired into it).</summary>
+    public AnimatorHelper m_AnimatorHelper
+    {
+        get
+        {
+            if (_AnimatorHelper is { IsAlive: true } helper) return helper;
+            _AnimatorHelper = GameObject.GetComponent<AnimatorHelper>() ?? GameObject.AddComponent<AnimatorHelper>();
+            _AnimatorHelper.m_Animator ??= m_Animator;
+            return _AnimatorHelper;
+        }
+    }
 
     public Material? m_Material => m_SpriteRenderer?.SharedMaterial;
 
@@ -107,6 +120,9 @@ public sealed class UGF_Sprite : Behaviour
         m_AlphaTwen = m_SpriteRenderer?.TweenFade(endValue, duration).SetTarget(this).OnComplete(() => m_AlphaTwen = null);
     }
 
+    public float OpenUIAnimtion(string name, float speed = 1f, bool autoStop = false, LuaFunction? luaFunction = null) =>
+        m_AnimatorHelper.Play(name, speed, autoStop, luaFunction, null, 0f);
+
     public void SetScale(float x, float y, float z) => Transform.LocalScale = new Vector3(x, y, z);
 
     public void SetMaterial(string MaterialsAsset, Action callBack, float restoreTime = -1f) => SwapMaterial(MaterialsAsset, callBack, restoreTime);
@@ -145,6 +161,11 @@ public sealed class UGF_Sprite : Behaviour
     public Vector3 GetLocalScale() => Transform.LocalScale;
 
     public Bounds Getbounds() => m_SpriteRenderer?.Bounds ?? default;
+
+    protected override void Awake()
+    {
+        if (!StartActivateAnimator && m_Animator != null) m_AnimatorHelper.Stop();
+    }
 
     protected override void OnEnable()
     {
