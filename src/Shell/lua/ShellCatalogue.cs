@@ -51,3 +51,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_RawImage), Table = "GameSpace", Exclude = ["_MaterialCacheHelper"])]
 [assembly: LuaBind(typeof(UGF_Sprite), Table = "GameSpace", Exclude = ["_MaterialCacheHelper"])]
 [assembly: LuaBind(typeof(UGF_CircleImage), Table = "GameSpace")]
+
+// Input widgets.
+[assembly: LuaBind(typeof(SplitType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DropdownDirection), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_InputField), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Toggle), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Slider), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_TweenDropdown), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_TweenDropdownItem), Table = "GameSpace")]
