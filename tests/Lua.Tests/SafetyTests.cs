@@ -25,7 +25,7 @@ public sealed class SafetyTests
         { "while true do end", "instruction budget exceeded" },
         { "local function f() return f() end f()", "instruction budget exceeded" },
         { "coroutine.wrap(function() local n = 0 while true do n = n + 1 end end)()", "instruction budget exceeded" },
-        { "local t = {} for i = 1, 100 do t[i] = tostring(i) end while true do table.sort(t) end", "instruction budget exceeded" },
+        { "local t = {} for i = 1, 100 do t[i] = tostring(i) end while true do table.sort(t, function(a, b) return a > b end) end", "instruction budget exceeded" },
     };
 
     [Theory]

@@ -79,6 +79,7 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
             ClearReadWrite();
             readWrite = null;
         }
+        if (File.Exists(_folders.ReadWriteListTemp)) TryDelete(_folders.ReadWriteListTemp);
         FinishOrKeepStagedUpdate(ref readWrite);
         _installed = new InstalledResources(readWrite ?? readOnly);
         var listPath = readWrite != null ? _folders.ReadWriteList : readOnly != null ? _folders.ReadOnlyList : null;
@@ -101,10 +102,17 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
 
     private void ClearReadWrite()
     {
-        foreach (var entry in Directory.EnumerateFileSystemEntries(_folders.ReadWrite))
+        try
         {
-            if (Directory.Exists(entry)) Directory.Delete(entry, recursive: true);
-            else File.Delete(entry);
+            foreach (var entry in Directory.EnumerateFileSystemEntries(_folders.ReadWrite))
+            {
+                if (Directory.Exists(entry)) Directory.Delete(entry, recursive: true);
+                else File.Delete(entry);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Downloaded resources in {_folders.ReadWrite} could not all be removed: {e.Message}");
         }
     }
 
