@@ -1,5 +1,5 @@
-using Framework.Assets;
 using Engine.Logging;
+using Engine.Serialization;
 using Engine.Threading;
 
 namespace Framework.Resource;
@@ -33,8 +33,8 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         LoadInstalled();
     }
 
-    /// <summary>Decoders of asset kinds; kinds without one load as <see cref="TextAsset"/>.</summary>
-    public AssetDecoderRegistry Decoders { get; } = new();
+    /// <summary>Decoders of asset kinds, every standard kind to begin with; kinds without one load as <see cref="TextAsset"/>.</summary>
+    public AssetDecoderRegistry Decoders { get; } = AssetDecoderRegistry.CreateStandard();
 
     /// <summary>Assets of the version list in force; 0 until a resource check has made one known.</summary>
     public int AssetCount => _checked?.ByAsset.Count ?? 0;
