@@ -123,7 +123,8 @@ public sealed class ClientApp(ClientOptions options)
         try
         {
             var id = DeviceIdentity.LoadOrCreate(DeviceIdentity.DefaultFile, random);
-            Log.Info($"Version {host.World.App.Version}, device id {id}.");
+            // The id is not logged: the account service hands out the player's id for it.
+            Log.Info($"Version {host.World.App.Version}; device id kept in {DeviceIdentity.DefaultFile}.");
             return id;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
