@@ -65,6 +65,7 @@ public sealed class GameMain : Behaviour
     public static LuaComponent? LuaCom { get; private set; }
     public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
+    public static BuiltinDataComponent? BuiltinData { get; private set; }
 
     /// <summary>Camera of the node tagged "MainCamera".</summary>
     public static Camera? UICamera { get; set; }
@@ -117,6 +118,7 @@ public sealed class GameMain : Behaviour
         LuaCom = FrameworkEntry.GetComponent<LuaComponent>();
         ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
+        BuiltinData = FrameworkEntry.GetComponent<BuiltinDataComponent>();
     }
 
     protected override void Awake()
@@ -164,6 +166,7 @@ public sealed class GameMain : Behaviour
         LuaCom = null;
         ApplicationMonitoringCom = null;
         GameNetwork = null;
+        BuiltinData = null;
         UICamera = null;
         UIRoot = null;
         m_Port = DefaultPort;

@@ -32,3 +32,16 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FileTool), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FileTool.PathType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(CameraSetting), Table = "GameSpace")]
+
+// Forms and dialogs.
+[assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGuiForm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DialogForm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModel), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SortingLayers), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LocalOrderInLayer), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PreprocessAsset), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DialogParams), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIFormId), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGuiGroupHelper), Table = "GameSpace")]
