@@ -39,3 +39,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_UIBase), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
+
+// Buttons (the multi-state switcher stays shell-side).
+[assembly: LuaBind(typeof(ButtonType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
