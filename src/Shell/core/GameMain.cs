@@ -63,6 +63,7 @@ public sealed class GameMain : Behaviour
     public static UIComponent? UI { get; private set; }
     public static WebRequestComponent? WebRequest { get; private set; }
     public static LuaComponent? LuaCom { get; private set; }
+    public static GameSceneComponent? GameSceneCom { get; private set; }
     public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
     public static BuiltinDataComponent? BuiltinData { get; private set; }
@@ -116,6 +117,7 @@ public sealed class GameMain : Behaviour
         UI = FrameworkEntry.GetComponent<UIComponent>();
         WebRequest = FrameworkEntry.GetComponent<WebRequestComponent>();
         LuaCom = FrameworkEntry.GetComponent<LuaComponent>();
+        GameSceneCom = FrameworkEntry.GetComponent<GameSceneComponent>();
         ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
         BuiltinData = FrameworkEntry.GetComponent<BuiltinDataComponent>();
@@ -164,6 +166,7 @@ public sealed class GameMain : Behaviour
         UI = null;
         WebRequest = null;
         LuaCom = null;
+        GameSceneCom = null;
         ApplicationMonitoringCom = null;
         GameNetwork = null;
         BuiltinData = null;

@@ -33,6 +33,18 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FileTool.PathType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(CameraSetting), Table = "GameSpace")]
 
+// Widget base.
+[assembly: LuaBind(typeof(IUGF_UIBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(IUGF_EventTrigger), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_UIBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
+[assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
+
+// Buttons (the multi-state switcher stays shell-side).
+[assembly: LuaBind(typeof(ButtonType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
+
 // Forms and dialogs.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGuiForm), Table = "GameSpace")]
