@@ -65,7 +65,9 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        IClock clock = desktop is null ? new ManualClock() : new SystemClock();
+        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
+        IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
+        var pacer = new FramePacer(clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
@@ -96,7 +98,9 @@ public sealed class ClientApp(ClientOptions options)
                 desktop!.RequestScreenshot(options.ScreenshotPath!);
                 screenshotPending = false;
             }
-            if (desktop is null) host.RunFrames(1);
+            WaitForNextFrame(desktop, pacer.SecondsUntilDue);
+            pacer.FrameStarted();
+            if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
             if (++frames == 1)
                 Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
@@ -109,7 +113,14 @@ public sealed class ClientApp(ClientOptions options)
         }
         app.Quit();
         Log.Info($"Client stopped after {frames} frames.");
-        return ExitOk;
+        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+    }
+
+    private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)
+    {
+        if (seconds <= 0) return;
+        if (desktop is null) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        else desktop.WaitForNextFrame(seconds);
     }
 
     /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>
@@ -149,9 +160,9 @@ public sealed class ClientApp(ClientOptions options)
                 WindowHeight = size.Height,
                 DesignWidth = options.Device.ScreenWidth,
                 DesignHeight = options.Device.ScreenHeight,
-                // A fixed number of frames (tests, screenshots) runs unpaced.
-                TargetFrameRate = options.Frames is null ? 60 : 0,
-                VSync = options.Frames is null,
+                // The frame loop paces itself and polls input while it waits; a vertical-sync wait would hide input.
+                TargetFrameRate = 0,
+                VSync = false,
             });
         }
         catch (DesktopUnavailableException e)
