@@ -72,6 +72,8 @@ public sealed class ClientApp(ClientOptions options)
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
+        // The design screen is known before the first frame polls it: the start scene's cameras and the showcase lay out for it.
+        app.SetScreen(options.Device.ScreenWidth, options.Device.ScreenHeight, app.Dpi);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
