@@ -17,6 +17,9 @@ public sealed unsafe class LuaState : IDisposable
 {
     public const string DefaultChunkName = "chunk";
 
+    /// <summary>Registry key set in every state: native modules that could reach the disk refuse to.</summary>
+    internal const string NoDiskAccessKey = "lua.nodiskaccess";
+
     private readonly StateHeader* _header;
     private static readonly Lock s_statesLock = new();
     private static LuaState?[] s_states = new LuaState?[8];
@@ -28,14 +31,18 @@ public sealed unsafe class LuaState : IDisposable
     private int _kernelRef;
     private int _callDepth;
     private int _tracebackRef;
+    private readonly long _instructionBudget;
     private IntPtr _L;
 
+    /// <summary>Creates a state with <paramref name="options"/>, or <see cref="LuaStateOptions.Default"/> when none are given.</summary>
     public LuaState(LuaStateOptions? options = null)
     {
+        options ??= LuaStateOptions.Default;
+        AllowsBinaryChunks = options.AllowBinaryChunks;
         _header = (StateHeader*)NativeMemory.AllocZeroed((nuint)sizeof(StateHeader));
         _header->InManaged = 1;
-        _header->NativeCallbacks = (options?.UseNativeBridge ?? true) && LuaBridge.IsAvailable ? 1 : 0;
-        var limit = options?.MemoryLimit ?? 0;
+        _header->NativeCallbacks = options.UseNativeBridge && LuaBridge.IsAvailable ? 1 : 0;
+        var limit = options.MemoryLimit;
         if (limit > 0)
         {
             _header->MemoryLimit = limit;
@@ -56,7 +63,14 @@ public sealed unsafe class LuaState : IDisposable
         LuaApi.OpenLibs(_L);
         LuaValueTypes.CreateKeys(_L);
         LoadKernel();
+        _instructionBudget = StartBudget(options.InstructionBudget ?? 0);
     }
+
+    /// <summary>
+    /// Game code asked to quit (<c>os.exit</c>). The host wires this to its own quit; with no handler the request
+    /// is only logged.
+    /// </summary>
+    public event EventHandler<LuaQuitRequestedEventArgs>? QuitRequested;
 
     /// <summary>The main thread of the state; zero once disposed.</summary>
     public IntPtr Handle => _L;
@@ -81,6 +95,15 @@ public sealed unsafe class LuaState : IDisposable
 
     /// <summary>Whether callbacks go through the native bridge (see <see cref="LuaStateOptions.UseNativeBridge"/>).</summary>
     public bool UsesNativeBridge => _header->NativeCallbacks != 0;
+
+    /// <summary>Whether scripts served by the reader may be binary chunks (<see cref="LuaStateOptions.AllowBinaryChunks"/>).</summary>
+    public bool AllowsBinaryChunks { get; }
+
+    /// <summary>The instruction budget of each call from the host into Lua; 0 when calls are not limited.</summary>
+    public long InstructionBudget => _instructionBudget;
+
+    /// <summary>The header the native library writes in front of binary chunks.</summary>
+    internal byte[] BinaryChunkHeader { get; private set; } = [];
 
     /// <summary>Bytes currently allocated by Lua (tracked only when a memory limit is set).</summary>
     public long MemoryUsed => _header->MemoryUsed;
@@ -130,7 +153,7 @@ public sealed unsafe class LuaState : IDisposable
         ArgumentException.ThrowIfNullOrEmpty(fileName);
         var name = LuaScriptReader.WithExtension(fileName.Replace('\\', '/'));
         var bytes = Reader.ReadFile(name) ?? throw new FileNotFoundException($"Lua script '{name}' not found.", name);
-        return Run(bytes, "@" + name);
+        return Run(bytes, "@" + name, fromReader: true);
     }
 
     /// <summary>Runs <paramref name="chunk"/> once under <paramref name="chunkName"/> (a default when empty).</summary>
@@ -138,7 +161,7 @@ public sealed unsafe class LuaState : IDisposable
     {
         ThrowIfDisposed();
         ArgumentNullException.ThrowIfNull(chunk);
-        return Run(Encoding.UTF8.GetBytes(chunk), string.IsNullOrEmpty(chunkName) ? DefaultChunkName : chunkName);
+        return Run(Encoding.UTF8.GetBytes(chunk), string.IsNullOrEmpty(chunkName) ? DefaultChunkName : chunkName, fromReader: false);
     }
 
     /// <summary>The function at a dotted global path ("GameLoader.EnterHome"), or null (logged) when none.</summary>
@@ -221,6 +244,15 @@ public sealed unsafe class LuaState : IDisposable
 
     internal void RecordCallbackException(Exception exception) => _callbackException ??= exception;
 
+    internal void RequestQuit(int exitCode)
+    {
+        var handler = QuitRequested;
+        Log.Info(handler == null
+            ? $"Lua asked to quit (exit code {exitCode}); no host quit is wired, so the game goes on."
+            : $"Lua asked to quit (exit code {exitCode}).");
+        handler?.Invoke(this, new LuaQuitRequestedEventArgs(exitCode));
+    }
+
     internal void RegisterTypePath(string path, Type type)
     {
         _typesByPath[path] = type;
@@ -284,6 +316,7 @@ public sealed unsafe class LuaState : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void CallWithHandler(int handlerIndex, int nargs, int nresults)
     {
+        if (_callDepth == 0 && _instructionBudget != 0) _header->InstructionsLeft = _instructionBudget;
         var previous = _header->InManaged;
         _header->InManaged = 0;
         int status;
@@ -338,13 +371,13 @@ public sealed unsafe class LuaState : IDisposable
             : new LuaException(text[..split], text[(split + 1)..], inner);
     }
 
-    private object?[] Run(byte[] bytes, string chunkName)
+    private object?[] Run(byte[] bytes, string chunkName, bool fromReader)
     {
         var L = _L;
         var top = LuaApi.GetTop(L);
         try
         {
-            Load(bytes, chunkName);
+            Load(bytes, chunkName, fromReader);
             Call(0, LuaApi.MultipleResults);
             var count = LuaApi.GetTop(L) - top;
             if (count == 0) return [];
@@ -358,21 +391,36 @@ public sealed unsafe class LuaState : IDisposable
         }
     }
 
-    /// <summary>Compiles a chunk and leaves the function on the stack.</summary>
-    internal void Load(ReadOnlySpan<byte> bytes, string chunkName)
+    /// <summary>Compiles a chunk (see <see cref="ChunkLoader"/>) and leaves the function on the stack.</summary>
+    private void Load(ReadOnlySpan<byte> bytes, string chunkName, bool fromReader)
     {
-        var name = NullTerminated(chunkName);
+        var refusal = ChunkLoader.Refusal(this, bytes, chunkName, fromReader);
+        if (refusal != null) throw new LuaException(refusal);
+        var previous = _header->InManaged;
+        _header->InManaged = 0;
         int status;
-        fixed (byte* b = bytes)
-        fixed (byte* n = name)
-        {
-            var previous = _header->InManaged;
-            _header->InManaged = 0;
-            try { status = LuaApi.LoadBufferX(_L, b, (nuint)bytes.Length, n, null); }
-            finally { _header->InManaged = previous; }
-        }
+        try { status = ChunkLoader.Compile(_L, bytes, chunkName); }
+        finally { _header->InManaged = previous; }
         if (status != LuaApi.StatusOk) throw PopError(status, LuaApi.GetTop(_L));
     }
+
+    /// <summary>Installs the count hook for a budget; returns the budget in force (0 without the native bridge).</summary>
+    private long StartBudget(long budget)
+    {
+        if (budget <= 0) return 0;
+        if (!LuaBridge.IsAvailable)
+        {
+            Log.Warning("The Lua instruction budget needs the native bridge, which is not installed; Lua calls run unlimited.");
+            return 0;
+        }
+        _header->HookInterval = (int)Math.Min(budget, HookInterval);
+        _header->InstructionsLeft = budget;
+        LuaApi.SetHook(_L, LuaBridge.BudgetHook, LuaApi.HookMaskCount, _header->HookInterval);
+        return budget;
+    }
+
+    /// <summary>Instructions between two runs of the budget hook: the hook's cost against how far a call may overrun.</summary>
+    private const int HookInterval = 1000;
 
     internal static byte[] NullTerminated(string text)
     {
@@ -398,10 +446,12 @@ public sealed unsafe class LuaState : IDisposable
         LuaCallback.PushFunction(L, &ManagedObjectTable.ToStringCallback);
         LuaCallback.PushFunction(L, &ManagedObjectTable.IsDestroyedCallback, nested: true);
         LuaCallback.PushFunction(L, &ManagedObjectTable.TypeOfCallback, nested: true);
-        LuaCallback.PushFunction(L, &ScriptSearcher.Search);
+        LuaCallback.PushFunction(L, &ScriptLoader.Search);
         LuaCallback.PushFunction(L, &LuaValueTypes.RegisterCallback);
         LuaApi.PushBoolean(L, UsesNativeBridge ? 1 : 0);
-        if (LuaApi.PCallK(L, 9, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
+        LuaCallback.PushFunction(L, &ScriptLoader.LoadFile);
+        LuaCallback.PushFunction(L, &ExitRequest.Exit);
+        if (LuaApi.PCallK(L, 11, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
             throw new InvalidOperationException("Binding kernel failed to run: " + LuaMarshal.ToStringValue(L, -1));
         LuaApi.PushValue(L, -1);
         _kernelRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
@@ -411,6 +461,12 @@ public sealed unsafe class LuaState : IDisposable
         LuaMarshal.PushAscii(L, "defaultmt\0"u8);
         LuaApi.RawGet(L, -2);
         Objects.DefaultMetatableRef = LuaApi.Ref(L, LuaApi.RegistryIndex);
+        LuaMarshal.PushString(L, NoDiskAccessKey);
+        LuaApi.PushBoolean(L, 1);
+        LuaApi.RawSet(L, LuaApi.RegistryIndex);
+        LuaMarshal.PushAscii(L, "binaryheader\0"u8);
+        LuaApi.RawGet(L, -2);
+        BinaryChunkHeader = LuaMarshal.ToBytes(L, -1)![..ChunkLoader.HeaderSize];
         LuaApi.SetTop(L, 0);
     }
 }

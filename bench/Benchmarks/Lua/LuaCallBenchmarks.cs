@@ -16,6 +16,9 @@ public class LuaCallBenchmarks
     private const int Calls = 1000;
 
     private LuaState _lua = null!;
+    private LuaState _budgeted = null!;
+    private LuaFunction _budgetedStaticLoop = null!;
+    private LuaFunction _budgetedTakeInt = null!;
     private LuaFunction _staticLoop = null!;
     private LuaFunction _vectorLoop = null!;
     private LuaFunction _takeInt = null!;
@@ -46,6 +49,13 @@ public class LuaCallBenchmarks
         _echo = _lua.GetFunction("echo")!;
         _takeInt.Push(_lua.Handle);
         _takeIntRef = LuaApi.Ref(_lua.Handle, LuaApi.RegistryIndex);
+
+        _budgeted = new LuaState(new LuaStateOptions { InstructionBudget = 100_000_000 });
+        PlatformBindings.Register(_budgeted);
+        Generated.LuaCatalogueBindings.Register(_budgeted);
+        _budgeted.DoString(Script);
+        _budgetedStaticLoop = _budgeted.GetFunction("staticLoop")!;
+        _budgetedTakeInt = _budgeted.GetFunction("takeInt")!;
 
         _peer = new Peer.Lua();
         _peer.DoString("GameSpace = { BenchTarget = {} }");
@@ -78,6 +88,7 @@ public class LuaCallBenchmarks
     public void Cleanup()
     {
         _lua.Dispose();
+        _budgeted.Dispose();
         _peer.Dispose();
     }
 
@@ -86,6 +97,10 @@ public class LuaCallBenchmarks
 
     [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("static int f(int)")]
     public void StaticIntCall_NLua() => _peerStaticLoop.Call(Calls);
+
+    /// <summary>The same under an instruction budget (development runs): every Lua instruction passes the count hook.</summary>
+    [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("static int f(int)")]
+    public void StaticIntCall_InstructionBudget() => _budgetedStaticLoop.Call(Calls);
 
     [Benchmark(OperationsPerInvoke = Calls), BenchmarkCategory("Vector3 method, read x y z")]
     public void VectorMethod() => _vectorLoop.Call(Calls);
@@ -98,6 +113,9 @@ public class LuaCallBenchmarks
 
     [Benchmark, BenchmarkCategory("C# calls Lua with an int")]
     public void CallLuaWithInt_NLua() => _peerTakeInt.Call(++_counter);
+
+    [Benchmark, BenchmarkCategory("C# calls Lua with an int")]
+    public void CallLuaWithInt_InstructionBudget() => _budgetedTakeInt.Call(++_counter);
 
     /// <summary>
     /// The floor of any safe call into Lua: the function pushed from the registry, its argument, one protected

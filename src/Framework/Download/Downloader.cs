@@ -117,5 +117,6 @@ public sealed class Downloader
         }
     }
 
-    private static bool IsDiskFull(IOException e) => (e.HResult & 0xFFFF) == DiskFullErrorUnix || e.HResult == DiskFullErrorWindows;
+    /// <summary>Whether an I/O error says that the disk has no room left.</summary>
+    internal static bool IsDiskFull(IOException e) => (e.HResult & 0xFFFF) == DiskFullErrorUnix || e.HResult == DiskFullErrorWindows;
 }

@@ -25,6 +25,9 @@ internal sealed class ResourceFolders
 
     public string ReadWriteList => Path.Combine(ReadWrite, VersionListFile.LocalFileName);
 
+    /// <summary>The new read-write list while it is written, before it is renamed over <see cref="ReadWriteList"/>.</summary>
+    public string ReadWriteListTemp => ReadWriteList + ".tmp";
+
     /// <summary>Where the resource's file is installed with its expected length, or null.</summary>
     public string? Locate(ResourceInfo resource)
     {

@@ -62,6 +62,12 @@ public sealed partial class ResourceManager
                 var manifest = VersionListFile.Read(list, _options.ManifestVerifier);
                 _mainThread.Post(() =>
                 {
+                    if (DowngradeRefusal(manifest) is { } refusal)
+                    {
+                        Log.Error($"Version list from {uri} refused: {refusal}");
+                        callbacks.Failure?.Invoke(uri, refusal);
+                        return;
+                    }
                     AcceptTargetList(manifest, list, versionListHashCode);
                     callbacks.Success(_folders.ReadWriteList, uri);
                 });
@@ -74,7 +80,7 @@ public sealed partial class ResourceManager
         }, cancellation);
     }
 
-    /// <summary>Compares the version list with the disk; completes on the main thread.</summary>
+    /// <summary>Compares the version list with the disk; completes on the main thread, also when the version list cannot be written.</summary>
     public void CheckResources(CheckResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
@@ -83,12 +89,24 @@ public sealed partial class ResourceManager
         var installed = _installed;
         _ = Task.Run(() =>
         {
-            var (moved, removed, ready) = ReconcileDisk(target, installed);
+            (int Moved, int Removed, HashSet<string> Ready) outcome;
+            try
+            {
+                outcome = ReconcileDisk(target, installed);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Resource check of {_folders.ReadWrite} failed: {e.Message}");
+                _mainThread.Post(() => ReportListFailure(e.Message));
+                return;
+            }
             _mainThread.Post(() =>
             {
+                var (moved, removed, ready) = outcome;
                 _ready = ready;
                 _checked = target;
                 var missing = target.Manifest?.Resources.Where(r => !ready.Contains(r.Name)).ToList() ?? [];
+                // A list that cannot be written is reported; the checked list stays in force for this run.
                 if (missing.Count == 0 && _target != null) InstallTarget();
                 callback(moved, removed, missing.Count, missing.Sum(r => (long)r.Length), missing.Sum(r => (long)r.ZipLength));
             });
@@ -111,50 +129,129 @@ public sealed partial class ResourceManager
 
     public void UpdateResources(UpdateResourcesCompleteCallback callback) => UpdateResources("", callback);
 
-    /// <summary>Downloads the missing resources of a group ("" for all); the callback comes on the main thread.</summary>
+    /// <summary>
+    /// Downloads the missing resources of a group ("" for all); the callback comes on the main thread, also when the
+    /// disk is full or the folder cannot be written.
+    /// </summary>
     public void UpdateResources(string groupName, UpdateResourcesCompleteCallback callback)
     {
         ArgumentNullException.ThrowIfNull(groupName);
         ArgumentNullException.ThrowIfNull(callback);
         if (_ready == null) throw new InvalidOperationException("Check resources before updating them.");
         if (_updating) throw new InvalidOperationException("A resource update is already running.");
-        var candidates = GroupMembers(groupName).Where(r => !_ready.Contains(r.Name)).ToList();
-        var needed = candidates.Sum(r => r.ZipLength - PartialLength(r));
-        if (needed > 0 && _options.FreeSpace(_folders.ReadWrite) < needed + DiskSpaceMargin)
-        {
-            Log.Error($"Resource update needs {needed} bytes; the disk of {_folders.ReadWrite} has not enough free space.");
-            _mainThread.Post(() => callback(groupName, false, ResourceUpdateErrors.DiskFull));
-            return;
-        }
+        var ready = _ready;
+        var candidates = GroupMembers(groupName).Where(r => !ready.Contains(r.Name)).ToList();
+        var list = _target != null ? _targetListBytes : _installedListBytes;
         _updating = true;
-        WriteMarker();
         var cancellation = _updateCancellation!.Token;
         _ = Task.Run(async () =>
         {
-            using var slots = new SemaphoreSlim(Math.Max(1, _options.ConcurrentDownloads));
-            var results = await Task.WhenAll(candidates.Select(async resource =>
+            IReadOnlyList<ResourceInfo> placed = [];
+            string? error;
+            try
             {
-                await slots.WaitAsync(cancellation).ConfigureAwait(false);
+                (placed, error) = await DownloadAllAsync(candidates, list, cancellation).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException) when (cancellation.IsCancellationRequested)
+            {
+                return; // disposal ends the update without a callback; every other outcome reaches the caller
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Resource update in {_folders.ReadWrite} failed: {e.Message}");
+                error = FailureKey(e);
+            }
+            _mainThread.Post(() =>
+            {
+                _updating = false;
+                foreach (var resource in placed) ready.Add(resource.Name);
+                if (error == null && _target != null) error = InstallTarget();
+                else if (error == null && UpdateCandidateCount == 0) ClearStaging();
+                callback(groupName, error == null, error);
+            });
+        }, cancellation);
+    }
+
+    /// <summary>
+    /// Downloads the candidates side by side; answers those placed and the first failure's localization key. A full
+    /// disk stops the other downloads and removes the partial files, so that the disk is not left full; they would
+    /// not fit either way, and a later update with room fetches them again.
+    /// </summary>
+    private async Task<(IReadOnlyList<ResourceInfo> Placed, string? Error)> DownloadAllAsync(List<ResourceInfo> candidates, byte[]? list, CancellationToken cancellation)
+    {
+        var needed = candidates.Sum(r => r.ZipLength - PartialLength(r));
+        if (needed > 0 && !HasRoomFor(needed))
+        {
+            RemovePartials();
+            return ([], ResourceUpdateErrors.DiskFull);
+        }
+        WriteMarker(list);
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
+        using var slots = new SemaphoreSlim(Math.Max(1, _options.ConcurrentDownloads));
+        var results = await Task.WhenAll(candidates.Select(async resource =>
+        {
+            try
+            {
+                await slots.WaitAsync(stop.Token).ConfigureAwait(false);
                 try
                 {
-                    return await DownloadResourceAsync(resource, cancellation).ConfigureAwait(false);
+                    var error = await DownloadResourceAsync(resource, stop.Token).ConfigureAwait(false);
+                    if (error == ResourceUpdateErrors.DiskFull) await stop.CancelAsync().ConfigureAwait(false);
+                    return error;
                 }
                 finally
                 {
                     slots.Release();
                 }
-            })).ConfigureAwait(false);
-            // Cancellation (disposal) ends here without a callback; every other outcome reaches the caller.
-            _mainThread.Post(() =>
+            }
+            catch (OperationCanceledException) when (stop.IsCancellationRequested && !cancellation.IsCancellationRequested)
             {
-                _updating = false;
-                foreach (var resource in candidates.Where((_, i) => results[i] == null)) _ready.Add(resource.Name);
-                var error = results.FirstOrDefault(r => r != null);
-                if (error == null && _target != null) InstallTarget();
-                else if (error == null && UpdateCandidateCount == 0) ClearStaging();
-                callback(groupName, error == null, error);
-            });
-        }, cancellation);
+                return ResourceUpdateErrors.DiskFull; // stopped because another download found the disk full
+            }
+        })).ConfigureAwait(false);
+        cancellation.ThrowIfCancellationRequested();
+        if (results.Contains(ResourceUpdateErrors.DiskFull))
+        {
+            RemovePartials();
+            return (candidates.Where((_, i) => results[i] == null).ToList(), ResourceUpdateErrors.DiskFull);
+        }
+        return (candidates.Where((_, i) => results[i] == null).ToList(), results.FirstOrDefault(r => r != null));
+    }
+
+    private bool HasRoomFor(long needed)
+    {
+        long free;
+        try
+        {
+            free = _options.FreeSpace(_folders.ReadWrite);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Free space of {_folders.ReadWrite} is unknown ({e.Message}); downloading anyway.");
+            return true;
+        }
+        if (free >= needed + DiskSpaceMargin) return true;
+        Log.Error($"Resource update needs {needed} bytes; the disk of {_folders.ReadWrite} has {free} bytes free.");
+        return false;
+    }
+
+    private void RemovePartials()
+    {
+        if (!Directory.Exists(_folders.Staging)) return;
+        long freed = 0;
+        try
+        {
+            foreach (var partial in Directory.EnumerateFiles(_folders.Staging, "*.part", SearchOption.AllDirectories))
+            {
+                var length = new FileInfo(partial).Length;
+                if (TryDelete(partial)) freed += length;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Partial downloads in {_folders.Staging} could not all be removed: {e.Message}");
+        }
+        Log.Warning($"No room for the resource update in {_folders.ReadWrite}: removed {freed} bytes of partial downloads.");
     }
 
     /// <summary>Downloads, verifies and places one resource with retries; answers null or the failure's localization key.</summary>
@@ -179,7 +276,7 @@ public sealed partial class ResourceManager
                 _mainThread.Post(() => ResourceUpdateSuccess?.Invoke(this, new ResourceUpdateSuccessEventArgs(resource.Name, target, resource.ZipLength, resource.ZipLength)));
                 return null;
             }
-            catch (DownloadException e) when (e.DiskFull)
+            catch (Exception e) when (e is DownloadException { DiskFull: true } || e is IOException io && Downloader.IsDiskFull(io))
             {
                 ReportFailure(resource, attempts, attempts, e.Message);
                 return ResourceUpdateErrors.DiskFull;
@@ -201,6 +298,18 @@ public sealed partial class ResourceManager
         _mainThread.Post(() => ResourceUpdateFailure?.Invoke(this, new ResourceUpdateFailureEventArgs(resource.Name, retryCount, totalRetryCount, message)));
     }
 
+    /// <summary>A failure of the version list itself, reported under its file name as a failure not tried again.</summary>
+    private void ReportListFailure(string message) =>
+        ResourceUpdateFailure?.Invoke(this, new ResourceUpdateFailureEventArgs(VersionListFile.LocalFileName, 1, 1, message));
+
+    private static string FailureKey(Exception e) =>
+        e is IOException io && Downloader.IsDiskFull(io) ? ResourceUpdateErrors.DiskFull : ResourceUpdateErrors.DownloadFailed;
+
+    private string? DowngradeRefusal(VersionListManifest manifest) =>
+        manifest.InternalResourceVersion < InternalResourceVersion && !_options.AllowResourceDowngrade
+            ? $"The version list is of resource version {manifest.InternalResourceVersion}, older than the installed version {InternalResourceVersion}; a downgrade is refused."
+            : null;
+
     private static void Verify(string path, ResourceInfo resource) => Verify(ResourceHash.OfFile(path), resource);
 
     private static void Verify(DownloadedFile file, ResourceInfo resource)
@@ -215,7 +324,7 @@ public sealed partial class ResourceManager
         if (staged != listHash && Directory.Exists(_folders.Staging))
         {
             Log.Info("Discarding staged downloads of another version list.");
-            Directory.Delete(_folders.Staging, recursive: true);
+            ClearStaging();
         }
         _target = new InstalledResources(manifest);
         _targetListBytes = listBytes;
@@ -226,25 +335,46 @@ public sealed partial class ResourceManager
     /// <summary>
     /// Replaces the installed list with the target list by a rename; every file of it that was updated is in place.
     /// Nothing is forced to disk: after a power loss a torn list fails its signature and the shipped list takes
-    /// over, and a damaged resource file fails the next check's verification; both are fetched again.
+    /// over, and a damaged resource file fails the next check's verification; both are fetched again. A list that
+    /// cannot be written leaves the installed one and no temporary file; answers null or the failure's localization key.
     /// </summary>
-    private void InstallTarget()
+    private string? InstallTarget()
     {
-        var temp = _folders.ReadWriteList + ".tmp";
-        File.WriteAllBytes(temp, _targetListBytes!);
-        File.Move(temp, _folders.ReadWriteList, overwrite: true);
+        var temp = _folders.ReadWriteListTemp;
+        try
+        {
+            File.WriteAllBytes(temp, _targetListBytes!);
+            File.Move(temp, _folders.ReadWriteList, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+            var message = $"The version list could not be written to {_folders.ReadWrite}: {e.Message}";
+            Log.Error(message);
+            ReportListFailure(message);
+            return FailureKey(e);
+        }
         _installed = _target!;
         _checked = _installed;
         _installedListBytes = _targetListBytes;
         _target = null;
         _targetListBytes = null;
         ClearStaging();
+        return null;
     }
 
+    /// <summary>Removes the staged downloads and the marker, as far as the disk lets; what stays is discarded by a later update.</summary>
     private void ClearStaging()
     {
-        if (Directory.Exists(_folders.Staging)) Directory.Delete(_folders.Staging, recursive: true);
-        File.Delete(_folders.UpdateMarker);
+        try
+        {
+            if (Directory.Exists(_folders.Staging)) Directory.Delete(_folders.Staging, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Staged downloads in {_folders.Staging} could not be removed: {e.Message}");
+        }
+        if (File.Exists(_folders.UpdateMarker)) TryDelete(_folders.UpdateMarker);
     }
 
     private (int Moved, int Removed, HashSet<string> Ready) ReconcileDisk(InstalledResources target, InstalledResources installed)
@@ -280,12 +410,18 @@ public sealed partial class ResourceManager
         foreach (var list in (InstalledResources[])[target, installed])
             foreach (var resource in list.Manifest?.Resources ?? [])
                 keep.Add(Path.GetFullPath(Path.Combine(_folders.ReadWrite, resource.FileName)));
-        foreach (var file in Directory.EnumerateFiles(_folders.ReadWrite, "*.dat", SearchOption.AllDirectories))
+        try
         {
-            var full = Path.GetFullPath(file);
-            if (full == _folders.ReadWriteList || full.StartsWith(_folders.Staging + Path.DirectorySeparatorChar, StringComparison.Ordinal) || keep.Contains(full)) continue;
-            TryDelete(full);
-            if (!File.Exists(full)) removed++;
+            foreach (var file in Directory.EnumerateFiles(_folders.ReadWrite, "*.dat", SearchOption.AllDirectories))
+            {
+                var full = Path.GetFullPath(file);
+                if (full == _folders.ReadWriteList || full.StartsWith(_folders.Staging + Path.DirectorySeparatorChar, StringComparison.Ordinal) || keep.Contains(full)) continue;
+                if (TryDelete(full)) removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Files of other versions in {_folders.ReadWrite} could not be listed for removal: {e.Message}");
         }
         return (moved, removed, ready);
     }
@@ -312,15 +448,17 @@ public sealed partial class ResourceManager
         }
     }
 
-    private static void TryDelete(string path)
+    private static bool TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"'{path}' could not be deleted: {e.Message}");
+            return false;
         }
     }
 
@@ -334,22 +472,37 @@ public sealed partial class ResourceManager
             ClearStaging();
             return;
         }
-        if (manifest.Resources.All(r => _folders.Locate(r) != null))
+        if (!manifest.Resources.All(r => _folders.Locate(r) != null)) return;
+        try
         {
             File.Move(staged, _folders.ReadWriteList, overwrite: true);
-            ClearStaging();
-            readWrite = manifest;
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The staged version list could not be installed; the installed one stays: {e.Message}");
+            return;
+        }
+        ClearStaging();
+        readWrite = manifest;
     }
 
     /// <summary>Records which list the staged downloads belong to, so that a later start can finish or discard them.</summary>
-    private void WriteMarker()
+    private void WriteMarker(byte[]? list)
     {
-        var list = _target != null ? _targetListBytes : _installedListBytes;
         if (list == null) return;
-        Directory.CreateDirectory(_folders.Staging);
-        File.WriteAllBytes(Path.Combine(_folders.Staging, VersionListFile.LocalFileName), list);
-        File.WriteAllText(_folders.UpdateMarker, ((uint)ResourceHash.Crc32(list)).ToString("x8", CultureInfo.InvariantCulture));
+        var staged = Path.Combine(_folders.Staging, VersionListFile.LocalFileName);
+        try
+        {
+            Directory.CreateDirectory(_folders.Staging);
+            File.WriteAllBytes(staged, list);
+            File.WriteAllText(_folders.UpdateMarker, ((uint)ResourceHash.Crc32(list)).ToString("x8", CultureInfo.InvariantCulture));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (File.Exists(_folders.UpdateMarker)) TryDelete(_folders.UpdateMarker);
+            if (File.Exists(staged)) TryDelete(staged);
+            throw;
+        }
     }
 
     private int? StagedMarkerHash()

@@ -1,5 +1,5 @@
-using Framework.Assets;
 using Engine.Logging;
+using Engine.Serialization;
 using Engine.Threading;
 
 namespace Framework.Resource;
@@ -33,8 +33,8 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         LoadInstalled();
     }
 
-    /// <summary>Decoders of asset kinds; kinds without one load as <see cref="TextAsset"/>.</summary>
-    public AssetDecoderRegistry Decoders { get; } = new();
+    /// <summary>Decoders of asset kinds, every standard kind to begin with; kinds without one load as <see cref="TextAsset"/>.</summary>
+    public AssetDecoderRegistry Decoders { get; } = AssetDecoderRegistry.CreateStandard();
 
     /// <summary>Assets of the version list in force; 0 until a resource check has made one known.</summary>
     public int AssetCount => _checked?.ByAsset.Count ?? 0;
@@ -79,6 +79,7 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
             ClearReadWrite();
             readWrite = null;
         }
+        if (File.Exists(_folders.ReadWriteListTemp)) TryDelete(_folders.ReadWriteListTemp);
         FinishOrKeepStagedUpdate(ref readWrite);
         _installed = new InstalledResources(readWrite ?? readOnly);
         var listPath = readWrite != null ? _folders.ReadWriteList : readOnly != null ? _folders.ReadOnlyList : null;
@@ -101,10 +102,17 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
 
     private void ClearReadWrite()
     {
-        foreach (var entry in Directory.EnumerateFileSystemEntries(_folders.ReadWrite))
+        try
         {
-            if (Directory.Exists(entry)) Directory.Delete(entry, recursive: true);
-            else File.Delete(entry);
+            foreach (var entry in Directory.EnumerateFileSystemEntries(_folders.ReadWrite))
+            {
+                if (Directory.Exists(entry)) Directory.Delete(entry, recursive: true);
+                else File.Delete(entry);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Downloaded resources in {_folders.ReadWrite} could not all be removed: {e.Message}");
         }
     }
 

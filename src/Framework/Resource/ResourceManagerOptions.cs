@@ -31,8 +31,11 @@ public sealed record ResourceManagerOptions
     /// <summary>Wait before a retry; doubled after each failed attempt of the same resource.</summary>
     public TimeSpan RetryDelay { get; init; } = TimeSpan.FromSeconds(1);
 
-    /// <summary>Free bytes of the drive holding a folder; replaceable to test a full disk.</summary>
-    public Func<string, long> FreeSpace { get; init; } = folder => new DriveInfo(Path.GetPathRoot(Path.GetFullPath(folder))!).AvailableFreeSpace;
+    /// <summary>Free bytes of the file system holding a folder (its drive, or its mount point); replaceable to test a full disk.</summary>
+    public Func<string, long> FreeSpace { get; init; } = DiskSpace.AvailableBytes;
+
+    /// <summary>Accepts a version list of a lower resource version than the installed one; for development only.</summary>
+    public bool AllowResourceDowngrade { get; init; }
 
     /// <summary>HTTP client of the downloads; one is created when null.</summary>
     public HttpClient? HttpClient { get; init; }

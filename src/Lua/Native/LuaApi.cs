@@ -34,6 +34,7 @@ public static unsafe partial class LuaApi
     public const int StatusErrorSyntax = 3;
     public const int StatusErrorMemory = 4;
     public const int StatusErrorHandler = 5;
+    public const int StatusErrorFile = 6;
 
     public const int GcCollect = 2;
     public const int GcCount = 3;
@@ -225,6 +226,11 @@ public static unsafe partial class LuaApi
 
     [LibraryImport(Library, EntryPoint = "luaL_loadbufferx")]
     public static partial int LoadBufferX(IntPtr L, byte* buffer, nuint size, byte* name, byte* mode);
+
+    public const int HookMaskCount = 1 << 3;
+
+    [LibraryImport(Library, EntryPoint = "lua_sethook")]
+    public static partial void SetHook(IntPtr L, IntPtr hook, int mask, int count);
 
     // References.
     [LibraryImport(Library, EntryPoint = "luaL_ref")]

@@ -5,7 +5,8 @@ namespace Lua.Native;
 /// <summary>
 /// Per-state native block reachable from any thread of the state through its extra space. Callbacks use it to
 /// find the managed state and to mark that managed frames are on the native stack (the memory limit never
-/// fails an allocation while they are, so no memory error can unwind through them).
+/// fails an allocation while they are, so no memory error can unwind through them). The native bridge reads its
+/// fields up to <see cref="HookInterval"/>, so their order is fixed.
 /// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public struct StateHeader
@@ -18,6 +19,12 @@ public struct StateHeader
     public int NativeCallbacks;
     public long MemoryLimit;
     public long MemoryUsed;
+
+    /// <summary>Instructions left to the current call from the host (with a budget; the count hook draws on it).</summary>
+    public long InstructionsLeft;
+
+    /// <summary>Instructions between two runs of the count hook.</summary>
+    public int HookInterval;
     public int Vector2Meta;
     public int Vector3Meta;
     public int Vector4Meta;

@@ -2,16 +2,17 @@ namespace Lua.Runtime;
 
 /// <summary>
 /// The Lua half of the binding layer, run once when a state is created: error-checking wrappers for managed
-/// callbacks, class and enum tables, the script searcher and the error handler used by every protected call.
+/// callbacks, class and enum tables, the script loaders, the error handler used by every protected call, and the
+/// trimmed standard library game code sees (text chunks only, no process, shell or disk access).
 /// </summary>
 internal static class LuaKernel
 {
     public const string ChunkName = "=[binding]";
 
     public const string Source = """
-local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef, bridged = ...
-local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, format =
-      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, string.format
+local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef, bridged, loadfilef, exitf = ...
+local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, format =
+      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, string.format
 local traceback = debug.traceback
 local K = {}
 
@@ -202,6 +203,42 @@ Binding = {
 }
 
 package.searchers = { package.searchers[1], wrap(searchf, 1, 2) }
+
+-- Chunks from strings load as text only (Lua does not verify bytecode); scripts come through the reader.
+local function loadtext(chunk, name, mode, ...)
+  if select("#", ...) == 0 then return load(chunk, name, "t") end
+  return load(chunk, name, "t", (...))
+end
+_G.load = loadtext
+if rawget(_G, "loadstring") then _G.loadstring = loadtext end
+
+local readscript, setupvalue = wrap(loadfilef, 1, 2), debug.setupvalue
+local function loadfile(name, mode, ...)
+  local f, err = readscript(name)
+  if f and select("#", ...) > 0 then setupvalue(f, 1, (...)) end
+  return f, err
+end
+_G.loadfile = loadfile
+function _G.dofile(name)
+  local f, err = loadfile(name)
+  if not f then error(err, 2) end
+  return f()
+end
+
+-- No processes, no shell, no disk (files go through the host's file tool); os.exit asks the host to quit.
+local kept = {
+  [os] = { clock = true, date = true, time = true, difftime = true },
+  [io] = { write = true, stdout = true, stderr = true, type = true },
+}
+for lib, names in pairs(kept) do
+  for k in pairs(lib) do
+    if not names[k] then lib[k] = nil end
+  end
+end
+os.exit = wrap(exitf, 1, 0)
+package.loadlib, package.searchpath, package.cpath = nil, nil, nil
+
+K.binaryheader = string.dump(function() end, true)
 return K
 """;
 }

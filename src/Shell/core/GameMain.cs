@@ -62,6 +62,8 @@ public sealed class GameMain : Behaviour
     public static SoundComponent? Sound { get; private set; }
     public static UIComponent? UI { get; private set; }
     public static WebRequestComponent? WebRequest { get; private set; }
+    public static LuaComponent? LuaCom { get; private set; }
+    public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
 
     /// <summary>Camera of the node tagged "MainCamera".</summary>
@@ -112,6 +114,8 @@ public sealed class GameMain : Behaviour
         Sound = FrameworkEntry.GetComponent<SoundComponent>();
         UI = FrameworkEntry.GetComponent<UIComponent>();
         WebRequest = FrameworkEntry.GetComponent<WebRequestComponent>();
+        LuaCom = FrameworkEntry.GetComponent<LuaComponent>();
+        ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
     }
 
@@ -157,6 +161,8 @@ public sealed class GameMain : Behaviour
         Sound = null;
         UI = null;
         WebRequest = null;
+        LuaCom = null;
+        ApplicationMonitoringCom = null;
         GameNetwork = null;
         UICamera = null;
         UIRoot = null;

@@ -2,14 +2,16 @@ using System.Net;
 using Framework;
 using Framework.Network;
 using Framework.ReferencePools;
+using Lua;
 
 namespace GameSpace;
 
 /// <summary>
 /// The client's one connection to the game server: connects a framework TCP channel with the game framing, sends
 /// messages, hands received frames to the receivers registered for their id, reports connection events, measures
-/// the heartbeat delay and reconnects on a timer after an error or too many missed heartbeats. Times are the
-/// engine's game time in seconds.
+/// the heartbeat delay and reconnects on a timer after an error or too many missed heartbeats. Lua receivers and
+/// callbacks come first: a message id with Lua receivers is not handed to shell receivers, and each Lua callback
+/// runs, when alive, before its shell counterpart. Times are the engine's game time in seconds.
 /// </summary>
 public sealed class GameNetworkComponent : FrameworkComponent
 {
@@ -27,11 +29,16 @@ public sealed class GameNetworkComponent : FrameworkComponent
     private double m_SendHeartTime;
     private double m_ReceiveHeartTime;
     private double m_NextLinkTime;
+    private LuaFunction? m_ConnectCallBack;
+    private LuaFunction? m_MissHeartBeatCallBack;
+    private LuaFunction? m_ClosedCallBack;
+    private LuaFunction? m_AutoReconnectCallBack;
     private Action<string>? m_ConnectCallBackShell;
     private Action? m_MissHeartBeatCallBackShell;
     private Action<string>? m_ClosedCallBackShell;
     private Action<int>? m_AutoReconnectShell;
     public bool InPurchase;
+    private readonly Dictionary<int, List<LuaFunction>> m_MessageHandle = new();
     private readonly Dictionary<int, List<Action<byte[]>>> m_CsMessageHandle = new();
 
     /// <summary>Reconnect attempts since the last successful connection.</summary>
@@ -64,6 +71,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
         }
         m_Channel = network.CreateNetworkChannel(networkChannelName, new NetworkChannelHelper());
         m_Channel.Connect(address, port);
+        foreach (var messageId in m_MessageHandle.Keys) m_Channel.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
     }
 
     /// <summary>Sends one frame; dropped when there is no connected channel. The body is scrambled in place.</summary>
@@ -96,10 +104,35 @@ public sealed class GameNetworkComponent : FrameworkComponent
         m_CsMessageHandle[messageId] = [action];
     }
 
-    /// <summary>Removes every receiver of the id; the channel keeps its handler, so later frames find no receiver.</summary>
+    /// <summary>
+    /// Adds a Lua receiver of the body (a Lua byte string) for the id, unless the same function is there already;
+    /// needs a channel to register the id with. Lua receivers are registered again with every new channel.
+    /// </summary>
+    public void RegistProtocal(int messageId, LuaFunction luaFunction)
+    {
+        ArgumentNullException.ThrowIfNull(luaFunction);
+        if (m_MessageHandle.TryGetValue(messageId, out var list))
+        {
+            if (!list.Exists(f => f.Name == luaFunction.Name)) list.Add(luaFunction);
+            return;
+        }
+        if (m_Channel == null) return;
+        m_Channel.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
+        m_MessageHandle[messageId] = [luaFunction];
+    }
+
+    /// <summary>
+    /// Removes every receiver of the id, Lua ones when there are any, shell ones otherwise; the channel keeps its
+    /// handler, so later frames find no receiver.
+    /// </summary>
     public void RemoveProtocal(int messageId)
     {
-        if (m_CsMessageHandle.Remove(messageId, out var list)) list.Clear();
+        if (m_MessageHandle.Remove(messageId, out var luaList))
+        {
+            foreach (var function in luaList) function.Dispose();
+            luaList.Clear();
+        }
+        else if (m_CsMessageHandle.Remove(messageId, out var list)) list.Clear();
     }
 
     public void RemoveProtocalFunc(int messageId, Action<byte[]> action)
@@ -109,34 +142,70 @@ public sealed class GameNetworkComponent : FrameworkComponent
         list.Remove(action);
     }
 
-    /// <summary>Delivers a received frame to the receivers of its id (main thread).</summary>
+    /// <summary>Removes the first Lua receiver of the id that is the same function.</summary>
+    public void RemoveProtocalFunc(int messageId, LuaFunction luaFunction)
+    {
+        ArgumentNullException.ThrowIfNull(luaFunction);
+        if (!m_MessageHandle.TryGetValue(messageId, out var list)) return;
+        var index = list.FindIndex(f => f.Name == luaFunction.Name);
+        if (index < 0) return;
+        list[index].Dispose();
+        list.RemoveAt(index);
+    }
+
+    /// <summary>
+    /// Delivers a received frame (main thread): to the Lua receivers of its id when there are any, otherwise to
+    /// the shell receivers.
+    /// </summary>
     public void Receiver(SCHeartBeat? packet)
     {
         if (packet == null) return;
         if (packet.Id == HeartBeatId) m_ReceiveHeartTime = Now;
+        if (m_MessageHandle.TryGetValue(packet.Id, out var luaList))
+        {
+            foreach (var function in luaList.ToArray())
+                if (function.IsAlive) function.Call(packet.MessageBytes);
+            return;
+        }
         if (!m_CsMessageHandle.TryGetValue(packet.Id, out var list)) return;
         foreach (var action in list.ToArray()) action(packet.MessageBytes);
     }
 
     public void SetConnectCallBack(Action<string>? callBack) => m_ConnectCallBackShell = callBack;
 
+    public void SetConnectCallBack(LuaFunction? callBack) => m_ConnectCallBack = callBack;
+
     public void SetMissHeartBeatCallBack(Action? callBack) => m_MissHeartBeatCallBackShell = callBack;
+
+    public void SetMissHeartBeatCallBack(LuaFunction? callBack) => m_MissHeartBeatCallBack = callBack;
 
     public void SetClosedCallBack(Action<string>? callBack) => m_ClosedCallBackShell = callBack;
 
+    public void SetClosedCallBack(LuaFunction? callBack) => m_ClosedCallBack = callBack;
+
     public void SetAutoReconnectCallBack(Action<int>? callBack) => m_AutoReconnectShell = callBack;
+
+    public void SetAutoReconnectCallBack(LuaFunction? callBack) => m_AutoReconnectCallBack = callBack;
 
     public void ConnectSuccess()
     {
         m_AutoReconnectCount = 0;
-        m_ConnectCallBackShell?.Invoke(GetChannelName());
+        var name = GetChannelName();
+        if (m_ConnectCallBack is { IsAlive: true }) m_ConnectCallBack.Call(name);
+        m_ConnectCallBackShell?.Invoke(name);
     }
 
-    public void ClosedSuccess() => m_ClosedCallBackShell?.Invoke(GetChannelName());
+    public void ClosedSuccess()
+    {
+        var name = GetChannelName();
+        if (m_ClosedCallBack is { IsAlive: true }) m_ClosedCallBack.Call(name);
+        m_ClosedCallBackShell?.Invoke(name);
+    }
 
     /// <summary>After <c>m_MissHeartMaxCount</c> missed heartbeats outside a payment the channel is closed and a reconnect scheduled.</summary>
     public void MissHeartBeat()
     {
+        if (m_MissHeartBeatCallBack is { IsAlive: true }) m_MissHeartBeatCallBack.Call();
         m_MissHeartBeatCallBackShell?.Invoke();
         if (m_Channel == null || m_Channel.MissHeartBeatCount < m_MissHeartMaxCount || InPurchase) return;
         m_Channel.Close();
@@ -187,6 +256,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
         m_NextLinkTime = 0;
         m_AutoReconnectCount++;
         Connect(m_CurNetworkChannelName, m_CurLinkIP, m_CurLinkPort);
+        if (m_AutoReconnectCallBack is { IsAlive: true }) m_AutoReconnectCallBack.Call(m_AutoReconnectCount);
         m_AutoReconnectShell?.Invoke(m_AutoReconnectCount);
     }
 }

@@ -2,10 +2,10 @@ using System.Net.Http.Headers;
 
 namespace Framework.Tests.Resource;
 
-/// <summary>Passes requests to the real server, breaking or corrupting the first answer for one file.</summary>
+/// <summary>Passes requests to the real server, breaking or corrupting the first answer for one file, or answering its first request whole, ignoring the range asked.</summary>
 internal sealed class FaultyHandler(string fileFragment, FaultyHandler.Fault fault) : DelegatingHandler(new SocketsHttpHandler())
 {
-    public enum Fault { None, DropAfterHalf, FlipByte }
+    public enum Fault { None, DropAfterHalf, FlipByte, IgnoreRange }
 
     private int _faults = fault == Fault.None ? 0 : 1;
 
@@ -14,8 +14,10 @@ internal sealed class FaultyHandler(string fileFragment, FaultyHandler.Fault fau
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         lock (Requests) Requests.Add((request.RequestUri!.AbsolutePath, request.Headers.Range?.Ranges.Single()));
+        var faulty = request.RequestUri.AbsolutePath.Contains(fileFragment, StringComparison.Ordinal) && Interlocked.Exchange(ref _faults, 0) == 1;
+        if (faulty && fault == Fault.IgnoreRange) request.Headers.Range = null;
         var response = await base.SendAsync(request, cancellationToken);
-        if (!request.RequestUri.AbsolutePath.Contains(fileFragment, StringComparison.Ordinal) || Interlocked.Exchange(ref _faults, 0) == 0) return response;
+        if (!faulty || fault == Fault.IgnoreRange) return response;
         var bytes = await response.Content.ReadAsByteArrayAsync(cancellationToken);
         HttpContent content = fault == Fault.FlipByte ? new ByteArrayContent(Flip(bytes)) : new StreamContent(new BreakingStream(bytes[..(bytes.Length / 2)]));
         foreach (var header in response.Content.Headers) content.Headers.TryAddWithoutValidation(header.Key, header.Value);

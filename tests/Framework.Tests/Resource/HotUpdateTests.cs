@@ -29,18 +29,19 @@ public sealed class HotUpdateTests : IAsyncLifetime
         _content.Dispose();
     }
 
-    private ResourceManager CreateManager(FaultyHandler? handler = null, Func<string, long>? freeSpace = null)
+    private ResourceManager CreateManager(FaultyHandler? handler = null, Func<ResourceManagerOptions, ResourceManagerOptions>? configure = null)
     {
-        var manager = new ResourceManager(new ResourceManagerOptions
+        var options = new ResourceManagerOptions
         {
             ReadOnlyFolder = _content.Shipped,
             ReadWriteFolder = _content.ReadWrite,
             ManifestVerifier = _content.Verifier,
             HttpClient = handler == null ? null : new HttpClient(handler),
-            FreeSpace = freeSpace ?? (_ => long.MaxValue),
+            FreeSpace = _ => long.MaxValue,
             RetryCount = 2,
             RetryDelay = TimeSpan.Zero,
-        })
+        };
+        var manager = new ResourceManager(configure?.Invoke(options) ?? options)
         { UpdatePrefixUri = _server.BaseUrl + "/Android/" };
         manager.ResourceUpdateStart += (_, e) => _events.Add($"start {e.Name} {e.CurrentLength}");
         manager.ResourceUpdateSuccess += (_, e) => _events.Add($"success {e.Name}");
@@ -212,10 +213,7 @@ public sealed class HotUpdateTests : IAsyncLifetime
             Assert.Equal((true, null), Update(first, "Base"));
         }
         // The process was killed while the big resource of the same list was half written.
-        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
-        var staged = Path.Combine(_content.ReadWrite, ".staging", info.FileName + ".part");
-        Directory.CreateDirectory(Path.GetDirectoryName(staged)!);
-        File.WriteAllBytes(staged, File.ReadAllBytes(Path.Combine(_build.PlatformFolder, info.FileName))[..1000]);
+        StagePartial(BigResource, 1000);
         File.Copy(Path.Combine(_content.ReadWrite, VersionListFile.LocalFileName), Path.Combine(_content.ReadWrite, ".staging", VersionListFile.LocalFileName));
         File.WriteAllText(Path.Combine(_content.ReadWrite, ".update-in-progress"), ((uint)_build.Record.VersionListHashCode).ToString("x8", System.Globalization.CultureInfo.InvariantCulture));
 
@@ -300,14 +298,130 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
-    public void Full_disk_fails_before_any_download()
+    public void Full_disk_fails_before_any_download_and_frees_the_partial_files()
     {
-        using var manager = CreateManager(freeSpace: _ => 1000);
+        string? measured = null;
+        using var manager = CreateManager(configure: o => o with { FreeSpace = folder => { measured = folder; return 1000; } });
         UpdateList(manager);
         Check(manager);
+        var partial = StagePartial(BigResource, 1000); // left by an earlier run of the same list
+        Assert.Equal((false, ResourceUpdateErrors.DiskFull), Update(manager));
+        Assert.Equal(Path.GetFullPath(_content.ReadWrite), measured);
+        Assert.Empty(_events);
+        Assert.False(File.Exists(partial));
+        Assert.Equal(0, manager.InternalResourceVersion);
+    }
+
+    [FullDiskFact]
+    public void Disk_full_while_downloading_ends_the_update_and_frees_the_partial_files()
+    {
+        // The free-space check passed, then the disk filled up: the big resource finds no room (a server that
+        // ignores ranges makes the downloader write it from the start).
+        var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.IgnoreRange);
+        using var manager = CreateManager(handler);
+        UpdateList(manager);
+        Check(manager);
+        var info = ReadServerList().Resources.Single(r => r.Name == BigResource);
+        FileSystemFaults.FillDisk(Path.Combine(_content.ReadWrite, ".staging", info.FileName + ".part"));
+
+        Assert.Equal((false, ResourceUpdateErrors.DiskFull), Update(manager));
+        Assert.Contains($"failure {BigResource} 3/3", _events);
+        Assert.Empty(Directory.EnumerateFiles(Path.Combine(_content.ReadWrite, ".staging"), "*.part", SearchOption.AllDirectories));
+        Assert.Equal(0, manager.InternalResourceVersion);
+
+        Assert.Equal((true, null), Update(manager)); // room again
+        Assert.Equal(5, manager.InternalResourceVersion);
+    }
+
+    [FullDiskFact]
+    public void Version_list_that_cannot_be_written_is_reported_and_leaves_no_temporary_file()
+    {
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Check(manager);
+        var temp = Path.Combine(_content.ReadWrite, VersionListFile.LocalFileName + ".tmp");
+        FileSystemFaults.FillDisk(temp);
+        Assert.Equal((false, ResourceUpdateErrors.DiskFull), Update(manager)); // every file in place, the list not written
+        Assert.False(File.Exists(temp));
+        Assert.Contains($"failure {VersionListFile.LocalFileName} 1/1", _events);
+        Assert.Equal(0, manager.InternalResourceVersion);
+
+        FileSystemFaults.FillDisk(temp);
+        Assert.Equal([0, 0, 0], Check(manager)[..3]); // the check still calls back, the checked list in force
+        Assert.False(File.Exists(temp));
+        Assert.Equal(2, _events.Count(e => e.StartsWith($"failure {VersionListFile.LocalFileName}", StringComparison.Ordinal)));
+        Assert.Equal(0, manager.InternalResourceVersion);
+        Assert.Equal("print('hello')"u8.ToArray(), manager.ReadAssetBytes(ContentFixture.Script));
+
+        Check(manager); // room again: the list is installed
+        Assert.Equal(5, manager.InternalResourceVersion);
+        using var restarted = CreateManager();
+        Assert.Equal(5, restarted.InternalResourceVersion);
+    }
+
+    [FullDiskFact]
+    public void Update_that_cannot_record_its_progress_reports_through_its_callback()
+    {
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Check(manager);
+        var marker = Path.Combine(_content.ReadWrite, ".update-in-progress");
+        FileSystemFaults.FillDisk(marker);
         Assert.Equal((false, ResourceUpdateErrors.DiskFull), Update(manager));
         Assert.Empty(_events);
-        Assert.Equal(0, manager.InternalResourceVersion);
+        Assert.False(File.Exists(marker));
+        Assert.False(File.Exists(Path.Combine(_content.ReadWrite, ".staging", VersionListFile.LocalFileName)));
+    }
+
+    [ReadOnlyFolderFact]
+    public void Read_only_data_folder_reports_through_the_callbacks()
+    {
+        using var manager = CreateManager();
+        UpdateList(manager);
+        Assert.Equal(4, Check(manager)[2]);
+        FileSystemFaults.MakeReadOnly(_content.ReadWrite);
+        try
+        {
+            Assert.Equal((false, ResourceUpdateErrors.DownloadFailed), Update(manager));
+            Assert.Empty(_events);
+            Assert.Equal(4, Check(manager)[2]);
+        }
+        finally
+        {
+            FileSystemFaults.MakeWritable(_content.ReadWrite);
+        }
+    }
+
+    [Fact]
+    public void Older_version_list_is_refused_unless_downgrades_are_allowed()
+    {
+        using (var manager = CreateManager())
+        {
+            UpdateList(manager);
+            Check(manager);
+            Update(manager);
+        }
+        var older = _content.Build(version: 4).Record;
+        using (var refusing = CreateManager())
+        {
+            Assert.Contains("older than the installed version 5; a downgrade is refused", UpdateList(refusing, older));
+            Assert.Equal([0, 0, 0], Check(refusing)[..3]);
+            Assert.Equal(5, refusing.InternalResourceVersion);
+        }
+        using var allowing = CreateManager(configure: o => o with { AllowResourceDowngrade = true });
+        Assert.Null(UpdateList(allowing, older));
+        Check(allowing);
+        Assert.Equal(4, allowing.InternalResourceVersion);
+    }
+
+    /// <summary>A partial download of the first <paramref name="length"/> bytes of a resource, as a killed update leaves it.</summary>
+    private string StagePartial(string resourceName, int length)
+    {
+        var info = ReadServerList().Resources.Single(r => r.Name == resourceName);
+        var partial = Path.Combine(_content.ReadWrite, ".staging", info.FileName + ".part");
+        Directory.CreateDirectory(Path.GetDirectoryName(partial)!);
+        File.WriteAllBytes(partial, File.ReadAllBytes(Path.Combine(_build.PlatformFolder, info.FileName))[..length]);
+        return partial;
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class SchemaCompilerTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Files_import_earlier_loads_and_files_on_the_search_path()
+    public void Files_import_earlier_loads_and_never_the_disk()
     {
         File.WriteAllText(Path.Combine(_folder, "disk.proto"), "syntax = \"proto2\"; package d; message D { optional int32 v = 1 [default = 6]; }");
         using var lua = new LuaHost();
@@ -19,12 +19,12 @@ public sealed class SchemaCompilerTests : IDisposable
             assert(p:load([[
               syntax = "proto3";
               import "a.proto";
-              import "disk.proto";
-              message B { a.A inner = 1; d.D other = 2; }
+              message B { a.A inner = 1; }
             ]], "b.proto"))
-            assert(pb.tohex(pb.encode("B", { inner = { x = 1 }, other = { v = 2 } })) == "0A 02 08 01 12 02 08 02")
-            assert(pb.defaults(".d.D").v == 6, "an import found on disk is loaded with the file")
-            assert(p.loaded["a.proto"].package == "a" and p.loaded["disk.proto"])
+            assert(pb.tohex(pb.encode("B", { inner = { x = 1 } })) == "0A 02 08 01")
+            assert(p.loaded["a.proto"].package == "a")
+            local ok, err = pcall(p.load, p, 'syntax = "proto3"; import "disk.proto"; message C { d.D other = 1; }', "c.proto")
+            assert(not ok and err:find("disk.proto"), "an import on the search path is not read from disk")
             """);
     }
 

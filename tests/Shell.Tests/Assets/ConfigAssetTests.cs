@@ -19,6 +19,12 @@ public sealed class ConfigAssetTests
         localization.AddKV("y", "b");
         localization.AddKV("y", "c");
         Assert.Equal("c", localization.dict["y_2"]);
+
+        var bundles = new LuaBundleConfig();
+        foreach (var (name, path) in new[] { ("a.lua", "p1"), ("b.lua", "p2"), ("c.lua", "p3"), ("a.lua", "p4") }) bundles.AddKV(name, path);
+        Assert.Equal("p4", bundles.dict["a.lua_3"]);
+        bundles.Clear();
+        Assert.Empty(bundles.dict);
     }
 
     [Fact]

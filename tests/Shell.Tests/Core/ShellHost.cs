@@ -19,7 +19,8 @@ internal sealed class ShellHost : IDisposable
     });
     private readonly LogCapture _log = new();
 
-    public ShellHost()
+    /// <param name="manifestPublicKey">PEM of the key that signs resource version lists, for hosts reading built resources.</param>
+    public ShellHost(string? manifestPublicKey = null)
     {
         Host = new EngineHost();
         Deployment = new DeploymentSettings
@@ -30,6 +31,7 @@ internal sealed class ShellHost : IDisposable
             RequestPrivateKey = s_keys.Value.Private,
             ResponsePublicKey = s_keys.Value.Public,
             ResponsePrivateKey = s_keys.Value.Private,
+            ManifestPublicKey = manifestPublicKey,
         };
         ActiveDeployment.Use(Deployment);
     }

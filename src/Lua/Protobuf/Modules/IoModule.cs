@@ -3,7 +3,11 @@ using Lua.Native;
 
 namespace Lua.Protobuf.Modules;
 
-/// <summary>"pb.io": binary file and standard stream access; failures return nil and a message.</summary>
+/// <summary>
+/// "pb.io": binary file and standard stream access; failures return nil and a message. In a state of the binding
+/// layer (game code) files and standard input are refused (files go through the host's file tool); writing to
+/// standard output stays.
+/// </summary>
 internal static unsafe class IoModule
 {
     public static int Open(IntPtr L)
@@ -20,8 +24,9 @@ internal static unsafe class IoModule
     private static int Dump(IntPtr L) => Write(L, LuaMarshal.ToRequiredString(L, 1), 2);
 
     /// <summary>Reads a whole file, or standard input when no name is given.</summary>
-    public static byte[] ReadAll(string? path)
+    public static byte[] ReadAll(IntPtr L, string? path)
     {
+        ThrowIfRestricted(L);
         if (path is not null)
             return File.ReadAllBytes(path);
         using Stream input = Console.OpenStandardInput();
@@ -35,7 +40,7 @@ internal static unsafe class IoModule
         string? path = LuaApi.Type(L, 1) is LuaApi.TypeNil or LuaApi.TypeNone ? null : LuaMarshal.ToRequiredString(L, 1);
         try
         {
-            LuaMarshal.PushBytes(L, ReadAll(path));
+            LuaMarshal.PushBytes(L, ReadAll(L, path));
             return 1;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -51,6 +56,7 @@ internal static unsafe class IoModule
             chunks.Add(ByteArguments.Data(L, i).ToArray());
         try
         {
+            if (path is not null) ThrowIfRestricted(L);
             using Stream output = path is null ? Console.OpenStandardOutput() : File.Create(path);
             foreach (byte[] chunk in chunks)
                 output.Write(chunk);
@@ -61,6 +67,15 @@ internal static unsafe class IoModule
         {
             return Failure(L, path, e);
         }
+    }
+
+    private static void ThrowIfRestricted(IntPtr L)
+    {
+        LuaMarshal.PushString(L, LuaState.NoDiskAccessKey);
+        LuaApi.RawGet(L, LuaApi.RegistryIndex);
+        var restricted = LuaApi.ToBoolean(L, -1) != 0;
+        LuaApi.Pop(L, 1);
+        if (restricted) throw new UnauthorizedAccessException("file access is not available to game code");
     }
 
     private static int Failure(IntPtr L, string? path, Exception e)

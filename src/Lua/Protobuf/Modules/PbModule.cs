@@ -58,7 +58,7 @@ internal static unsafe class PbModule
         byte[] data;
         try
         {
-            data = IoModule.ReadAll(path);
+            data = IoModule.ReadAll(L, path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -11,7 +11,7 @@ Parser.__index = Parser
 local DEFAULT_NAME = "=[string]"
 
 local function read(path)
-  if not io then return nil end
+  if not (io and io.open) then return nil end
   local f = io.open(path, "rb")
   if not f then return nil end
   local text = f:read "a"

@@ -1,0 +1,52 @@
+using Engine.Core;
+using Framework;
+using Framework.Resource;
+using GameSpace;
+using Lua;
+using Shell.Tests.Core;
+
+namespace Shell.Tests.Lua;
+
+/// <summary>
+/// The start scene with the Lua host and the application monitor on its root node, the hub started, and the
+/// scripts of a <see cref="LuaScriptContent"/> served from its built resources (or, in editor-resource mode,
+/// straight from its content folder).
+/// </summary>
+internal sealed class LuaShell : IDisposable
+{
+    public LuaShell(LuaScriptContent content, bool editorResources = false)
+    {
+        Shell = new ShellHost(content.ManifestPublicKey);
+        Root = Shell.LoadStartScene();
+        Lua = Root.AddComponent<LuaComponent>();
+        Monitor = Root.AddComponent<ApplicationMonitoringComponent>();
+        var resources = Root.GetComponent<ResourceComponent>()!;
+        resources.ReadOnlyPath = content.Shipped;
+        resources.ReadWritePath = content.ReadWrite;
+        Shell.Host.RunFrame();
+        if (editorResources)
+        {
+            GameMain.Base!.EditorResourceMode = true;
+            FrameworkEntry.AssetLoader = new Framework.Assets.LooseFileAssetLoader(content.Content);
+        }
+        else
+        {
+            FrameworkEntry.AssetLoader = resources;
+        }
+    }
+
+    public ShellHost Shell { get; }
+
+    public GameObject Root { get; }
+
+    public LuaComponent Lua { get; }
+
+    public ApplicationMonitoringComponent Monitor { get; }
+
+    public LuaState State => Lua.LuaState!;
+
+    /// <summary>Runs a chunk and returns its first result.</summary>
+    public object? Run(string chunk) => State.DoString(chunk) is [var first, ..] ? first : null;
+
+    public void Dispose() => Shell.Dispose();
+}
