@@ -75,7 +75,11 @@ public sealed class ClientApp(ClientOptions options)
         app.IsTablet = options.Device.IsTablet;
         // The design screen is known before the first frame polls it: the start scene's cameras and the showcase lay out for it.
         app.SetScreen(options.Device.ScreenWidth, options.Device.ScreenHeight, app.Dpi);
-        if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
+        if (desktop is not null)
+        {
+            app.UrlOpener = new DesktopUrlOpener();
+            app.Clipboard = new DesktopClipboard();
+        }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 

@@ -166,12 +166,6 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         }
     }
 
-    public static string ClipboardText
-    {
-        get => Raylib.GetClipboardText_() ?? string.Empty;
-        set => Raylib.SetClipboardText(value);
-    }
-
     public void Dispose()
     {
         if (_disposed) return;
