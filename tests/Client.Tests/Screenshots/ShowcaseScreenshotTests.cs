@@ -96,6 +96,15 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     }
 
     [ScreenshotFact]
+    public void A_machine_without_sound_gets_one_line_of_ours_not_the_audio_library_errors()
+    {
+        var output = Phone.Output;
+        Assert.DoesNotContain("ALSA lib", output);
+        if (!Engine.Desktop.Audio.AudioOutputProbe.HasOutput())
+            Assert.Single(output.Split('\n'), line => line.Contains("audio", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [ScreenshotFact]
     public void Chinese_text_shows_inside_its_rect_when_a_Chinese_font_is_installed() => Phone.Verify(shot =>
     {
         if (new FontLocator().FindSystemFont(FontLocator.ChineseLanguage) is null)
