@@ -33,6 +33,11 @@ public sealed class ClientApp(ClientOptions options)
         {
             return RunLoop();
         }
+        catch (Exception e) when (StartupProblem.Advice(e) is { } advice)
+        {
+            Log.Error(advice, e);
+            return ExitFailure;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Exception(e);
