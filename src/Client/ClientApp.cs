@@ -70,6 +70,7 @@ public sealed class ClientApp(ClientOptions options)
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
+        if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);

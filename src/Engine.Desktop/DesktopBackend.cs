@@ -148,9 +148,6 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
-    /// <summary>Opens a web or mail address with the desktop's handler; other schemes are refused.</summary>
-    public static bool OpenUrl(string url) => UrlOpener.Open(url);
-
     public void Dispose()
     {
         if (_disposed) return;

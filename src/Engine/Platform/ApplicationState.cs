@@ -31,6 +31,9 @@ public sealed class ApplicationState
     /// <summary>Clipboard text for copy and paste; the back end replaces it with the system clipboard.</summary>
     public IClipboard Clipboard { get; set; } = new InMemoryClipboard();
 
+    /// <summary>Opens links in the system's browser or mail program; the desktop client installs the real one.</summary>
+    public UrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
     public event Action? Quitting;

@@ -50,6 +50,18 @@ public sealed class Canvas : Behaviour
         set => Set(ref _sortingOrder, value);
     }
 
+    /// <summary>
+    /// The sorting layer this canvas stores, whether or not it is in force (a nested canvas without override
+    /// shows its parent's in <see cref="SortingLayerName"/>).
+    /// </summary>
+    public string OwnSortingLayerName => _sortingLayerName;
+
+    /// <summary>
+    /// The order this canvas stores, whether or not it is in force (a nested canvas without override shows its
+    /// parent's in <see cref="SortingOrder"/>); a pass that shifts a tree's orders starts from these.
+    /// </summary>
+    public int OwnSortingOrder => _sortingOrder;
+
     /// <summary>For a nested canvas: sort by its own layer and order instead of drawing inside its parent.</summary>
     public bool OverrideSorting
     {
