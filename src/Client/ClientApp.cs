@@ -9,6 +9,7 @@ using Engine.Desktop.Audio;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Text;
 using Engine.Timing;
@@ -71,6 +72,7 @@ public sealed class ClientApp(ClientOptions options)
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
         if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
+        app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
@@ -108,9 +110,27 @@ public sealed class ClientApp(ClientOptions options)
             desktop.RequestScreenshot(options.ScreenshotPath!);
             host.RunFrame();
         }
-        app.Quit();
+        // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
+        // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
         return ExitOk;
+    }
+
+    /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
+    private static string DeviceId(EngineHost host)
+    {
+        var random = RandomSource.For(host.World);
+        try
+        {
+            var id = DeviceIdentity.LoadOrCreate(DeviceIdentity.DefaultFile, random);
+            Log.Info($"Version {host.World.App.Version}, device id {id}.");
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id cannot be kept in '{DeviceIdentity.DefaultFile}' ({e.Message}); this run uses a new one.");
+            return DeviceIdentity.NewId(random);
+        }
     }
 
     /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>

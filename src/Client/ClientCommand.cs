@@ -9,6 +9,7 @@ public static class ClientCommand
 {
     private static readonly Dictionary<string, LogType> s_logLevels = new(StringComparer.OrdinalIgnoreCase)
     {
+        ["debug"] = LogType.Debug,
         ["info"] = LogType.Log,
         ["warning"] = LogType.Warning,
         ["error"] = LogType.Error,

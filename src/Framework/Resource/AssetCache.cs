@@ -181,10 +181,13 @@ internal sealed class AssetCache
         if (RereadFreedResources(assetName, resourceName, chain, waiters)) return;
         if (!_assets.ContainsKey(assetName))
         {
+            // The resources of the chain (the asset's own and its dependencies) hold every asset it refers to.
+            byte[]? ReadFromChain(string name) =>
+                chain.Select(r => _resources[r].Assets.GetValueOrDefault(name)).FirstOrDefault(bytes => bytes != null);
             object decoded;
             try
             {
-                decoded = _decoders.Decode(assetName, _resources[resourceName].Assets[assetName]);
+                decoded = _decoders.Decode(assetName, _resources[resourceName].Assets[assetName], ReadFromChain);
             }
             catch (Exception e)
             {

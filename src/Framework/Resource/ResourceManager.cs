@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Framework.Assets;
 using Engine.Logging;
 using Engine.Threading;
@@ -33,8 +34,8 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         LoadInstalled();
     }
 
-    /// <summary>Decoders of asset kinds; kinds without one load as <see cref="TextAsset"/>.</summary>
-    public AssetDecoderRegistry Decoders { get; } = new();
+    /// <summary>Decoders of asset kinds, every standard kind to begin with; kinds without one load as <see cref="TextAsset"/>.</summary>
+    public AssetDecoderRegistry Decoders { get; } = AssetDecoderRegistry.CreateStandard();
 
     /// <summary>Assets of the version list in force; 0 until a resource check has made one known.</summary>
     public int AssetCount => _checked?.ByAsset.Count ?? 0;

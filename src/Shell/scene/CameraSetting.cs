@@ -78,10 +78,11 @@ public sealed class CameraSetting : Behaviour
         frameTime += delta;
         if (frameTime <= 1f / shakeFps) return;
         frameTime = 0;
+        var random = RandomSource.For(GameObject.World);
         changeRect = changeRect with
         {
-            X = shakeDelta * (shakeLv * Random.Shared.NextSingle() - 1),
-            Y = shakeDelta * (shakeLv * Random.Shared.NextSingle() - 1),
+            X = shakeDelta * (shakeLv * random.Value - 1),
+            Y = shakeDelta * (shakeLv * random.Value - 1),
         };
         selfCamers.Rect = changeRect;
     }

@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Framework.Assets;
 using Engine.Hosting;
 using Framework.Resource;

@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Engine.Core;
 using Engine.Hosting;
 using Framework.Assets;

@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Engine.Core;
 using Framework.Assets;
 using Framework.UI;

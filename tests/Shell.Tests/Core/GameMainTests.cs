@@ -37,9 +37,9 @@ public sealed class GameMainTests
         using (var log = new LogCapture(currentThreadOnly: true))
         {
             shell.Host.RunFrame();
-            // The start scene configures no procedures: the procedure machine stays idle, and nothing fails.
+            // The start procedures' types do not exist yet: the procedure machine stays idle, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.Contains("No procedures are configured", StringComparison.Ordinal));
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("The procedure machine stays idle", StringComparison.Ordinal));
         }
         object?[] registry =
         [
