@@ -32,3 +32,6 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FileTool), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FileTool.PathType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(CameraSetting), Table = "GameSpace")]
+
+// Tweens and effects (TweenTool is a Lua global).
+[assembly: LuaBind(typeof(TweenTool))]
