@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Serialization;
-using Engine.Mathematics;
 using Engine.Graphics;
+using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Cameras;
 

@@ -1,6 +1,6 @@
-using Engine.Serialization;
 using System.Text;
 using Engine.Core;
+using Engine.Serialization;
 
 namespace Engine.Serialization;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
-using Engine.Serialization;
 using Engine.Graphics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 

@@ -1,6 +1,6 @@
-using Engine.Serialization;
 using System.Diagnostics;
 using Engine.Core;
+using Engine.Serialization;
 using Framework.Resource;
 
 namespace Framework.Assets;

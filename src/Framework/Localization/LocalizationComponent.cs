@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
 using Engine.Serialization;
-using Framework.Assets;
 using Framework.Event;
 using Framework.Resource;
 

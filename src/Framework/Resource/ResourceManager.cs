@@ -1,6 +1,5 @@
-using Engine.Serialization;
-using Framework.Assets;
 using Engine.Logging;
+using Engine.Serialization;
 using Engine.Threading;
 
 namespace Framework.Resource;

@@ -33,5 +33,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FileTool.PathType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(CameraSetting), Table = "GameSpace")]
 
+// Widget base.
+[assembly: LuaBind(typeof(IUGF_UIBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(IUGF_EventTrigger), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_UIBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
+[assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
+
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]

@@ -1,6 +1,6 @@
-using Engine.Serialization;
-using Engine.Hosting;
 using Engine.Graphics;
+using Engine.Hosting;
+using Engine.Serialization;
 using Framework.Assets;
 using Framework.Resource;
 using Framework.Tests.Core;

@@ -1,6 +1,5 @@
-using Engine.Serialization;
 using Engine.Core;
-using Framework.Assets;
+using Engine.Serialization;
 using Framework.Entities;
 using Framework.Resource;
 

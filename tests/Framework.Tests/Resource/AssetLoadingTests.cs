@@ -1,6 +1,5 @@
-using Engine.Serialization;
-using Framework.Assets;
 using Engine.Hosting;
+using Engine.Serialization;
 using Framework.Resource;
 
 namespace Framework.Tests.Resource;
