@@ -40,5 +40,11 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
 
+// Text widgets.
+[assembly: LuaBind(typeof(UGF_Text), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
+
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
+[assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
