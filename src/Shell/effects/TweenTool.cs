@@ -212,8 +212,8 @@ public sealed class TweenTool
         if (function is { IsAlive: true }) function.Call();
     }
 
-    // Whole values go to Lua as integers, so a count with no decimals reads "2" rather than "2.0".
-    private static void CallAlive(LuaFunction? function, double value, int decimals)
+    /// <summary>Calls a live function with a counted value; whole values go to Lua as integers, so a count with no decimals reads "2" rather than "2.0".</summary>
+    internal static void CallAlive(LuaFunction? function, double value, int decimals)
     {
         if (function is not { IsAlive: true }) return;
         if (decimals == 0 && Math.Abs(value) < 1e15) function.Call((long)value);

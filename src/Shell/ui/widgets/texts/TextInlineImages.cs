@@ -98,7 +98,13 @@ internal sealed class TextInlineImages(Text text)
                 Log.Warning($"Text '{text.GameObject.Name}': inline image '{name}' names no sprite (expected 'atlas|sprite'); it is not loaded.");
                 return;
             }
-            assetName = AssetUtility.GetUISpriteAtlasAsset(parts[0]);
+            if (AssetUtility.AtlasConfig is null)
+            {
+                Log.Warning($"Text '{text.GameObject.Name}': inline image '{name}' needs the atlas table, which is not loaded yet.");
+                return;
+            }
+            assetName = AssetUtility.AtlasConfig.GetAtlasAsset(parts[0]);
+            if (assetName.Length == 0) return; // the table logged the unknown atlas
             var spriteName = parts[1];
             pick = asset => (asset as SpriteAtlas)?.GetSprite(spriteName);
         }

@@ -130,10 +130,11 @@ public class UGF_Text : Text, IUGF_UIBase, IPointerClickHandler, IPointerDownHan
         LuaFunction? luaFunction = null, LuaFunction? updateFunction = null)
     {
         StopJumpNumber();
+        var decimals = Math.Clamp(decimalPlace, 0, TweenTool.MaxDecimalPlace);
         m_Tween = TweenTool.DoNumber(startNum, endNum, duration, decimalPlace, value =>
         {
             SetText(NumberText(value, saveIntCount));
-            if (updateFunction is { IsAlive: true }) updateFunction.Call((double)value);
+            TweenTool.CallAlive(updateFunction, Math.Round((double)value, decimals), decimals); // the float's own digits, not its binary tail
         }, () =>
         {
             StopJumpNumber();
