@@ -249,6 +249,53 @@ public sealed class TextWidgetTests : IDisposable
         Assert.Equal(text.Transform.Position, text.GetPosAtText("zz"));
     }
 
+    [Fact]
+    public void The_texts_gallery_panel_driven_from_lua_shows_blue_links_a_covering_image_an_outline_and_a_finished_count()
+    {
+        var path = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(ShellHost.StartScenePath))!, "Gallery", "Texts.tpl");
+        var canvas = (GameObject)_shell.State.GetGlobal("canvasNode")!;
+        Engine.Serialization.Template.Parse(File.ReadAllText(path), "Texts.tpl").Instantiate(canvas.Transform);
+        _shell.Run("""
+            local function text(name)
+              local t = GameObject.Find('Canvas/TextsPanel/' .. name):GetComponent(typeof(GameSpace.UGF_Text))
+              t.Font = TestFont
+              return t
+            end
+            text('Title')
+            text('LinkText'):SetText('去<a link=shop>商店</a> or the <a link=help>help page</a>')
+            text('ImageText'):SetText('金币 Coins <quad name=|Icons|coin width=24 height=24 /> x3')
+            local outline = text('OutlineText')
+            outline:SetOutlineEnable(true)
+            outline:SetOutlineColor(1, 0.5, 0, 1)
+            outline:SetOutLineWidth(2)
+            text('CountText'):JumpToNumber(0, 100, 1, 0, 5)
+            """);
+        _shell.Shell.Host.RunFrames(90);
+        UGF_Text Find(string name) => _shell.Shell.Host.World.Find("Canvas/TextsPanel/" + name)!.GetComponent<UGF_Text>()!;
+
+        var link = Find("LinkText");
+        var layout = link.CurrentLayout;
+        var linked = layout.Links.SelectMany(l => Enumerable.Range(l.FirstCharacter, l.CharacterCount)).ToHashSet();
+        for (var k = 0; k < layout.Characters.Count; k++)
+            if (layout.Characters[k].QuadIndex is var q and >= 0)
+                Assert.Equal(linked.Contains(k) ? Color.Blue : Color.White, layout.Vertices[q * 4].Color);
+
+        var image = Find("ImageText");
+        var placed = Assert.Single(image.InlineImages).RectTransform!;
+        var placeholder = image.CurrentLayout.InlineQuads.Single().Box;
+        Assert.Equal((placeholder.Center, placeholder.Size), (placed.AnchoredPosition, placed.SizeDelta));
+
+        Assert.Equal(new Color(1, 0.5f, 0, 1), Find("OutlineText").Material!.GetColor("_OutlineColor"), new ColorComparer());
+        Assert.Equal("00100", Find("CountText").GetText());
+    }
+
+    private sealed class ColorComparer : IEqualityComparer<Color>
+    {
+        public bool Equals(Color a, Color b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B) + MathF.Abs(a.A - b.A) < 0.01f;
+
+        public int GetHashCode(Color c) => 0;
+    }
+
     private static Vector2 ToScreen(UGF_Text text, Vector2 local)
     {
         var world = text.Transform.TransformPoint(new Vector3(local, 0));
