@@ -78,3 +78,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(DialogParams), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIFormId), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGuiGroupHelper), Table = "GameSpace")]
+
+// Text widgets.
+[assembly: LuaBind(typeof(UGF_Text), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
+
+// Tweens and effects (TweenTool is a Lua global).
+[assembly: LuaBind(typeof(TweenTool))]
+[assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
