@@ -21,6 +21,7 @@ namespace Engine.Desktop;
 public sealed unsafe class DesktopBackend : IBackend, IDisposable
 {
     private const int SweepInterval = 120;
+    private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(1);
 
     /// <summary>The picture is drawn again at least this often, in case the window system lost it.</summary>
     private const double RefreshSeconds = 1.0;
@@ -28,6 +29,7 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     private readonly DesktopWindowOptions _options;
     private readonly DrawListRenderer _renderer;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly InputSampler _input = new();
     private string? _screenshotPath;
     private readonly double _framePeriod;
     private long _frames;
@@ -36,6 +38,7 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     private double _lastDrawn;
     private bool _focused;
     private bool _minimized;
+    private (int Width, int Height) _drawnSize;
     private bool _disposed;
 
     public DesktopBackend(DesktopWindowOptions options)
@@ -66,7 +69,16 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             Raylib.CloseWindow();
             throw;
         }
-        Log.Info($"Window {options.WindowWidth}x{options.WindowHeight} showing the {options.DesignWidth}x{options.DesignHeight} design screen.");
+        Log.Info(WindowSizeLine(options, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    }
+
+    /// <summary>The log line naming the window as made (the window manager or the screen may refuse the size asked).</summary>
+    public static string WindowSizeLine(DesktopWindowOptions asked, int width, int height, int renderWidth, int renderHeight)
+    {
+        var line = $"Window {width}x{height}";
+        if (renderWidth != width || renderHeight != height) line += $" ({renderWidth}x{renderHeight} pixels)";
+        if (width != asked.WindowWidth || height != asked.WindowHeight) line += $", {asked.WindowWidth}x{asked.WindowHeight} was asked for,";
+        return line + $" showing the {asked.DesignWidth}x{asked.DesignHeight} design screen.";
     }
 
     /// <summary>True when a window can be opened here (an X11 or Wayland display is set).</summary>
@@ -76,6 +88,9 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>True once a requested screenshot could not be saved.</summary>
+    public bool ScreenshotFailed { get; private set; }
 
     /// <summary>Native draw calls of the last presented frame.</summary>
     public int LastDrawCalls => _renderer.LastDrawCalls;
@@ -104,22 +119,32 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         var minimized = Raylib.IsWindowMinimized();
         app.NotifyFocus(focused);
         app.NotifyPause(minimized);
-        if (_screenshotPath is not null || Raylib.IsWindowResized() || focused != _focused || minimized != _minimized
+        var drawable = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (_screenshotPath is not null || drawable != _drawnSize || focused != _focused || minimized != _minimized
             || Raylib.GetTime() - _lastDrawn >= RefreshSeconds)
             world.DrawList.RequestRedraw();
         _focused = focused;
         _minimized = minimized;
+        _drawnSize = drawable;
 
         var input = world.Input;
-        input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetMousePosition(InputLetterbox.WindowToDesign(Raylib.GetMousePosition()));
-        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        var wheel = Raylib.GetMouseWheelMoveV();
-        if (wheel != Vector2.Zero) input.AddScroll(wheel);
-        foreach (var (key, code) in KeyMap.Keys) input.SetKey(code, Raylib.IsKeyDown(key));
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) input.AddText(char.ConvertFromUtf32(c));
+        _input.Deliver(input);
+    }
+
+    /// <summary>
+    /// Waits <paramref name="seconds"/> for the next frame (the frame pacer's wait), polling the window's events
+    /// every millisecond or so, so input that comes and goes within the wait is kept.
+    /// </summary>
+    public void WaitForNextFrame(double seconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        for (var left = until - Stopwatch.GetTimestamp(); left > 0; left = until - Stopwatch.GetTimestamp())
+        {
+            Thread.Sleep(TimeSpan.FromTicks(Math.Min(Stopwatch.GetElapsedTime(0, left).Ticks, s_pollInterval.Ticks)));
+            Raylib.PollInputEvents();
+            _input.Sample();
+        }
     }
 
     public void Present(DrawList drawList)
@@ -136,7 +161,8 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             _screenshotPath = null;
             SaveScreenshot(path);
         }
-        Raylib.EndDrawing();
+        Raylib.EndDrawing(); // presents, then polls the window's events
+        _input.Sample();
         _lastDrawn = _lastFrameEnd = Raylib.GetTime();
         if (++_frames % SweepInterval == 0) _renderer.Sweep();
     }
@@ -145,6 +171,7 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     private void PresentIdle()
     {
         Raylib.PollInputEvents();
+        _input.Sample();
         _idleFrames++;
         var wait = _framePeriod - (Raylib.GetTime() - _lastFrameEnd);
         if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
@@ -185,16 +212,11 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             ImageFile.Save(CaptureFrame(), path);
             Log.Info($"Saved a screenshot of frame {_frames + 1} to '{path}'.");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            ScreenshotFailed = true;
             Log.Error($"Could not save the screenshot '{path}': {e.Message}");
         }
-    }
-
-    public static string ClipboardText
-    {
-        get => Raylib.GetClipboardText_() ?? string.Empty;
-        set => Raylib.SetClipboardText(value);
     }
 
     public void Dispose()

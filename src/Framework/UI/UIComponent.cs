@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
+using Engine.Serialization;
 using Framework.Event;
 using Framework.ObjectPools;
 using Framework.Resource;
@@ -25,15 +27,35 @@ public sealed class UIComponent : FrameworkComponent
     private IUIFormHelper _uiFormHelper = new TemplateUIFormHelper();
     private int _serial;
 
-    /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
-    public Transform InstanceRoot
+    /// <summary>Parent of the group nodes (the UI root); when none is set, a child of this component's node made with the first group.</summary>
+    [Serialized]
+    public Transform? InstanceRoot
     {
-        get => _instanceRoot ??= CreateInstanceRoot();
-        set => _instanceRoot = value ?? throw new ArgumentNullException(nameof(value));
+        get => _instanceRoot;
+        set => _instanceRoot = value;
     }
 
     /// <summary>The helper type added to each new group's node.</summary>
     public Type UIGroupHelperType { get; set; } = typeof(DefaultUIGroupHelper);
+
+    /// <summary>
+    /// <see cref="UIGroupHelperType"/> by full name, as scene data sets it; a name that is not a group helper type
+    /// is logged and the current type kept.
+    /// </summary>
+    [Serialized]
+    public string UIGroupHelperTypeName
+    {
+        get => UIGroupHelperType.FullName!;
+        set
+        {
+            if (TypeLookup.FindConcrete<UIGroupHelperBase>(value, out var error) is { } type) UIGroupHelperType = type;
+            else Log.Error($"UI group helper type not set: {error}");
+        }
+    }
+
+    /// <summary>The groups added when the component starts.</summary>
+    [Serialized]
+    public UIGroupConfig[] UIGroups { get; set; } = [];
 
     /// <summary>Makes form instances from loaded form assets; object templates by default.</summary>
     public IUIFormHelper UIFormHelper
@@ -85,7 +107,9 @@ public sealed class UIComponent : FrameworkComponent
         if (!typeof(UIGroupHelperBase).IsAssignableFrom(UIGroupHelperType))
             throw new FrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
         var node = new GameObject($"UI Group - {uiGroupName}", rectTransform: true);
-        node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
+        node.Transform.SetParent(_instanceRoot ??= CreateInstanceRoot(), worldPositionStays: false);
+        var rect = node.RectTransform!;
+        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var helper = (UIGroupHelperBase)node.AddComponent(UIGroupHelperType);
         var group = new UIGroup(uiGroupName, depth, helper);
         _groups.Add(group);
@@ -188,6 +212,13 @@ public sealed class UIComponent : FrameworkComponent
         uiForm.UIGroup!.RefocusUIForm(uiForm);
         uiForm.UIGroup.Refresh();
         uiForm.OnRefocus(userData);
+    }
+
+    protected override void Start()
+    {
+        if (UIGroups.Length == 0) return;
+        foreach (var config in UIGroups) AddUIGroup(config.Name, config.Depth);
+        Log.Info($"UI groups: {string.Join(", ", UIGroups.Select(g => $"{g.Name} (depth {g.Depth})"))}; helper {UIGroupHelperType.Name}; root '{_instanceRoot!.GameObject.Name}'.");
     }
 
     protected override void Update()
