@@ -34,6 +34,11 @@ public sealed class ClientApp(ClientOptions options)
         {
             return RunLoop();
         }
+        catch (Exception e) when (StartupProblem.Advice(e) is { } advice)
+        {
+            Log.Error(advice, e);
+            return ExitFailure;
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Exception(e);
@@ -69,12 +74,20 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        IClock clock = desktop is null ? new ManualClock() : new SystemClock();
+        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
+        IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
+        var pacer = new FramePacer(clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
-        if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
+        // The design screen is known before the first frame polls it: the start scene's cameras and the showcase lay out for it.
+        app.SetScreen(options.Device.ScreenWidth, options.Device.ScreenHeight, app.Dpi);
+        if (desktop is not null)
+        {
+            app.UrlOpener = new DesktopUrlOpener();
+            app.Clipboard = new DesktopClipboard();
+        }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
         _steps.Mark("engine");
@@ -108,7 +121,9 @@ public sealed class ClientApp(ClientOptions options)
                 desktop!.RequestScreenshot(options.ScreenshotPath!);
                 screenshotPending = false;
             }
-            if (desktop is null) host.RunFrames(1);
+            WaitForNextFrame(desktop, pacer.SecondsUntilDue);
+            pacer.FrameStarted();
+            if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
             if (++frames == 1) _steps.FirstFrame();
         }
@@ -121,7 +136,14 @@ public sealed class ClientApp(ClientOptions options)
         // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
         // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
-        return ExitOk;
+        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+    }
+
+    private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)
+    {
+        if (seconds <= 0) return;
+        if (desktop is null) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        else desktop.WaitForNextFrame(seconds);
     }
 
     private T Step<T>(string name, Func<T> step)
@@ -186,9 +208,9 @@ public sealed class ClientApp(ClientOptions options)
                 WindowHeight = size.Height,
                 DesignWidth = options.Device.ScreenWidth,
                 DesignHeight = options.Device.ScreenHeight,
-                // A fixed number of frames (tests, screenshots) runs unpaced.
-                TargetFrameRate = options.Frames is null ? 60 : 0,
-                VSync = options.Frames is null,
+                // The frame loop paces itself and polls input while it waits; a vertical-sync wait would hide input.
+                TargetFrameRate = 0,
+                VSync = false,
             });
         }
         catch (DesktopUnavailableException e)

@@ -106,7 +106,7 @@ public sealed class ClientBoot : IDisposable
         }
         catch (Exception e) when (e is AssetBuildException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build.");
+            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build. Fix the asset named and run again.", e);
             return null;
         }
     }
