@@ -14,12 +14,15 @@ public static class InterleavedComparison
     /// <param name="callsPerBlock">Calls of each action timed together (enough that a block takes well over the timer's resolution).</param>
     /// <param name="operationsPerCall">Operations one call does, so that times are per operation.</param>
     /// <param name="warmupCalls">Calls of each before timing, so that both run fully optimised code.</param>
-    public static InterleavedResult Run(Action baseline, Action candidate, int rounds, int callsPerBlock, int operationsPerCall = 1, int warmupCalls = 0)
+    /// <param name="betweenBlocks">Untimed work after every block (cleaning up what the block made).</param>
+    public static InterleavedResult Run(Action baseline, Action candidate, int rounds, int callsPerBlock, int operationsPerCall = 1, int warmupCalls = 0,
+        Action? betweenBlocks = null)
     {
         for (var i = 0; i < warmupCalls; i++)
         {
             baseline();
             candidate();
+            betweenBlocks?.Invoke();
         }
         var baselineTimes = new double[rounds];
         var candidateTimes = new double[rounds];
@@ -29,19 +32,21 @@ public static class InterleavedComparison
         {
             // Alternate which side goes first, so that neither always runs on the other's warm caches.
             var baselineFirst = (round & 1) == 0;
-            if (baselineFirst) baselineTimes[round] = TimeBlock(baseline, callsPerBlock) / perBlock;
-            candidateTimes[round] = TimeBlock(candidate, callsPerBlock) / perBlock;
-            if (!baselineFirst) baselineTimes[round] = TimeBlock(baseline, callsPerBlock) / perBlock;
+            if (baselineFirst) baselineTimes[round] = TimeBlock(baseline, callsPerBlock, betweenBlocks) / perBlock;
+            candidateTimes[round] = TimeBlock(candidate, callsPerBlock, betweenBlocks) / perBlock;
+            if (!baselineFirst) baselineTimes[round] = TimeBlock(baseline, callsPerBlock, betweenBlocks) / perBlock;
             ratios[round] = candidateTimes[round] / baselineTimes[round];
         }
         return new InterleavedResult(Median(baselineTimes), Median(candidateTimes), Median(ratios), rounds, callsPerBlock * operationsPerCall);
     }
 
-    private static double TimeBlock(Action action, int calls)
+    private static double TimeBlock(Action action, int calls, Action? after)
     {
         var start = Stopwatch.GetTimestamp();
         for (var i = 0; i < calls; i++) action();
-        return Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        var elapsed = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        after?.Invoke();
+        return elapsed;
     }
 
     private static double Median(double[] values)
