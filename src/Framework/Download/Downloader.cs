@@ -129,12 +129,15 @@ public sealed class Downloader
         }
     }
 
-    // Writes one chunk and feeds it to the hashes, in order: the caller awaits each store before the next.
-    private static Task Store(FileStream file, FileHash hash, byte[] buffer, int count) => Task.Run(() =>
-    {
-        file.Write(buffer, 0, count);
-        hash.Append(buffer.AsSpan(0, count));
-    });
+    // Writes one chunk with its CRC-32 on one core and its SHA-256 on another; the caller awaits each store before
+    // the next, so both hashes see the chunks in order.
+    private static Task Store(FileStream file, FileHash hash, byte[] buffer, int count) => Task.WhenAll(
+        Task.Run(() =>
+        {
+            file.Write(buffer, 0, count);
+            hash.AppendCrc32(buffer.AsSpan(0, count));
+        }),
+        Task.Run(() => hash.AppendSha256(buffer.AsSpan(0, count))));
 
     /// <summary>Whether an I/O error says that the disk has no room left.</summary>
     internal static bool IsDiskFull(IOException e) => (e.HResult & 0xFFFF) == DiskFullErrorUnix || e.HResult == DiskFullErrorWindows;
