@@ -9,6 +9,7 @@ using Engine.Desktop.Audio;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Text;
 using Engine.Timing;
@@ -31,6 +32,11 @@ public sealed class ClientApp(ClientOptions options)
         try
         {
             return RunLoop();
+        }
+        catch (Exception e) when (StartupProblem.Advice(e) is { } advice)
+        {
+            Log.Error(advice, e);
+            return ExitFailure;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -65,11 +71,21 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        IClock clock = desktop is null ? new ManualClock() : new SystemClock();
+        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
+        IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
+        var pacer = new FramePacer(clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
+        // The design screen is known before the first frame polls it: the start scene's cameras and the showcase lay out for it.
+        app.SetScreen(options.Device.ScreenWidth, options.Device.ScreenHeight, app.Dpi);
+        if (desktop is not null)
+        {
+            app.UrlOpener = new DesktopUrlOpener();
+            app.Clipboard = new DesktopClipboard();
+        }
+        app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
@@ -96,7 +112,9 @@ public sealed class ClientApp(ClientOptions options)
                 desktop!.RequestScreenshot(options.ScreenshotPath!);
                 screenshotPending = false;
             }
-            if (desktop is null) host.RunFrames(1);
+            WaitForNextFrame(desktop, pacer.SecondsUntilDue);
+            pacer.FrameStarted();
+            if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
             if (++frames == 1)
                 Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
@@ -107,9 +125,35 @@ public sealed class ClientApp(ClientOptions options)
             desktop.RequestScreenshot(options.ScreenshotPath!);
             host.RunFrame();
         }
-        app.Quit();
+        // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
+        // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
-        return ExitOk;
+        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+    }
+
+    private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)
+    {
+        if (seconds <= 0) return;
+        if (desktop is null) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        else desktop.WaitForNextFrame(seconds);
+    }
+
+    /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
+    private static string DeviceId(EngineHost host)
+    {
+        var random = RandomSource.For(host.World);
+        try
+        {
+            var id = DeviceIdentity.LoadOrCreate(DeviceIdentity.DefaultFile, random);
+            // The id is not logged: the account service hands out the player's id for it.
+            Log.Info($"Version {host.World.App.Version}; device id kept in {DeviceIdentity.DefaultFile}.");
+            return id;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The device id cannot be kept in '{DeviceIdentity.DefaultFile}' ({e.Message}); this run uses a new one.");
+            return DeviceIdentity.NewId(random);
+        }
     }
 
     /// <summary>The native sound device behind the engine's audio; null (silent) where none opens.</summary>
@@ -149,9 +193,9 @@ public sealed class ClientApp(ClientOptions options)
                 WindowHeight = size.Height,
                 DesignWidth = options.Device.ScreenWidth,
                 DesignHeight = options.Device.ScreenHeight,
-                // A fixed number of frames (tests, screenshots) runs unpaced.
-                TargetFrameRate = options.Frames is null ? 60 : 0,
-                VSync = options.Frames is null,
+                // The frame loop paces itself and polls input while it waits; a vertical-sync wait would hide input.
+                TargetFrameRate = 0,
+                VSync = false,
             });
         }
         catch (DesktopUnavailableException e)

@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Framework;
 using Framework.Assets;
 using Framework.Resource;
@@ -15,6 +16,8 @@ public sealed class EditorResourceTests : IDisposable
     [Fact]
     public void Assets_come_straight_from_the_content_folder_without_a_build()
     {
+        Assert.True(FrameworkEntry.GetComponent<BaseComponent>()!.EditorResourceMode);
+        Assert.IsType<LooseFileAssetLoader>(FrameworkEntry.AssetLoader);
         Assert.Null(_chain.Boot.Build);
         Assert.False(Directory.Exists(Path.Combine(_chain.ServedFolder, ClientChain.Platform)));
 

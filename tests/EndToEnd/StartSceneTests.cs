@@ -39,6 +39,7 @@ public sealed class StartSceneTests : IDisposable
             Assert.Same(FrameworkEntry.GetComponent(type), hub);
         }
         Assert.Same(GameMain.Resource, FrameworkEntry.AssetLoader);
+        Assert.False(GameMain.Base!.EditorResourceMode);
         Assert.NotNull(GameMain.UIRoot);
 
         var servers = _chain.Boot.Servers!.Host;

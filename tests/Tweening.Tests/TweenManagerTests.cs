@@ -31,6 +31,22 @@ public sealed class TweenManagerTests : TweenFixture
     }
 
     [Fact]
+    public void A_tween_that_ignores_time_scale_runs_while_the_game_is_paused()
+    {
+        var scaled = 0f;
+        var unscaled = 0f;
+        Tweens.To(() => scaled, x => scaled = x, 1f, 1f).SetEase(Ease.Linear);
+        Tweens.To(() => unscaled, x => unscaled = x, 1f, 1f).SetEase(Ease.Linear).SetUpdate(true).OnComplete(Record("fade done"));
+        Host.World.Time.TimeScale = 0f;
+
+        Step(0.5f, 2);
+
+        Assert.Equal(0f, scaled);
+        Assert.Equal(1f, unscaled);
+        Assert.Equal(["fade done"], Calls);
+    }
+
+    [Fact]
     public void Pause_play_and_kill_all_act_on_every_live_tween()
     {
         var v = 0f;

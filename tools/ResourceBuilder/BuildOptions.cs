@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace ResourceBuilder;
 
 /// <summary>What one build reads and writes.</summary>
@@ -17,7 +19,8 @@ public sealed record BuildOptions
     /// <summary>Resource version to stamp; null takes the last one, raised by one when any resource changed.</summary>
     public int? ResourceVersion { get; init; }
 
-    public string GameVersion { get; init; } = "1.0.0";
+    /// <summary>Game version written into the version record; by default the version this build of the game carries.</summary>
+    public string GameVersion { get; init; } = ApplicationState.BuildVersion;
 
     /// <summary>Update folder written into the version record; empty lets the resource server fill in its own address.</summary>
     public string UpdateUrl { get; init; } = "";

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using Engine.Platform;
 using Framework.Deployment;
 
 namespace ResourceBuilder;
@@ -27,7 +28,7 @@ public static class ResourceBuilderCommand
                 return null;
             },
         };
-        var gameVersion = new Option<string>("--game-version") { Description = "Game version written into the version record.", DefaultValueFactory = _ => "1.0.0" };
+        var gameVersion = new Option<string>("--game-version") { Description = "Game version written into the version record; by default this build's game version.", DefaultValueFactory = _ => ApplicationState.BuildVersion };
         var updateUrl = new Option<string>("--update-url") { Description = "Public address of the output folder (a CDN or static host) written into the version record; empty lets the development resource server fill in its own.", DefaultValueFactory = _ => "" };
         var package = new Option<string?>("--package") { Description = "Also write the installed form into this folder (a client's read-only folder)." };
         var rules = new Option<string?>("--rules") { Description = $"Rule file (default: {ContentBuilder.RulesFileName} in the content folder)." };

@@ -29,7 +29,12 @@ public sealed record BootOptions
 
     public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
 
-    public string StartScenePath { get; init; } = Path.Combine(AppContext.BaseDirectory, "builtin", "Scenes", "Start.scene");
+    public string StartScenePath { get; init; } = Path.Combine(DefaultBuiltinFolder, "Scenes", "Start.scene");
+
+    /// <summary>What ships inside the client; the start scene's asset references are paths relative to it.</summary>
+    public string BuiltinFolder { get; init; } = DefaultBuiltinFolder;
+
+    private static string DefaultBuiltinFolder => Path.Combine(AppContext.BaseDirectory, "builtin");
 
     /// <summary>Resource folders set on the start scene's resource component; null keeps the component's defaults.</summary>
     public string? ReadOnlyResourceFolder { get; init; }

@@ -22,6 +22,7 @@ public sealed class ClientBoot : IDisposable
     private const string FrameworkRootName = "Game";
 
     private readonly BootOptions _options;
+    private LooseFileAssetLoader? _builtinAssets;
 
     private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, BuildResult? build)
     {
@@ -81,7 +82,7 @@ public sealed class ClientBoot : IDisposable
         }
         catch (Exception e) when (e is AssetBuildException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build.");
+            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build. Fix the asset named and run again.", e);
             return null;
         }
     }
@@ -110,7 +111,8 @@ public sealed class ClientBoot : IDisposable
         // Scene loading finds component types in loaded assemblies only: make sure the shell's is loaded.
         _ = typeof(GameMain).Assembly;
         var path = _options.StartScenePath;
-        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load();
+        _builtinAssets ??= new LooseFileAssetLoader(_options.BuiltinFolder);
+        var roots = SceneAsset.Parse(WithGamePort(File.ReadAllText(path), Deployment.GameServer.Port), Path.GetFileName(path)).Load(_builtinAssets);
         var root = roots.FirstOrDefault(r => r.Name == FrameworkRootName)
             ?? throw new InvalidDataException($"The start scene '{path}' has no root node named '{FrameworkRootName}'.");
         var resources = FrameworkEntry.GetComponent<ResourceComponent>();
@@ -119,6 +121,9 @@ public sealed class ClientBoot : IDisposable
             if (_options.ReadOnlyResourceFolder != null) resources.ReadOnlyPath = _options.ReadOnlyResourceFolder;
             if (_options.ReadWriteResourceFolder != null) resources.ReadWritePath = _options.ReadWriteResourceFolder;
         }
+        // "Editor" on the desktop is editor-resource mode: the framework's flag is on, and scripts and assets come
+        // straight from the source tree's content folder through the loose-file loader (no resource build, no update).
+        if (FrameworkEntry.GetComponent<BaseComponent>() is { } baseComponent) baseComponent.EditorResourceMode = _options.EditorResources;
         FrameworkEntry.AssetLoader = _options.EditorResources ? new LooseFileAssetLoader(ContentFolder!) : resources;
         Log.Info($"Start scene loaded: {path} ({roots.Count} roots; assets from {(_options.EditorResources ? ContentFolder : "resource packs")}).");
         return root;

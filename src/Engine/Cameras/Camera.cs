@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Graphics;
+using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Cameras;
 
@@ -14,31 +15,41 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
+    [Serialized]
     public bool Orthographic { get; set; }
 
     /// <summary>Half the visible height in world units (orthographic).</summary>
+    [Serialized]
     public float OrthographicSize { get; set; } = 5f;
 
     /// <summary>Vertical field of view in degrees (perspective).</summary>
+    [Serialized]
     public float FieldOfView { get; set; } = 60f;
 
+    [Serialized]
     public float NearClipPlane { get; set; } = 0.3f;
 
+    [Serialized]
     public float FarClipPlane { get; set; } = 1000f;
 
     /// <summary>Cameras draw in ascending depth (render-texture cameras before screen cameras).</summary>
+    [Serialized]
     public float Depth { get; set; }
 
     /// <summary>Bit per layer; -1 draws every layer.</summary>
+    [Serialized]
     public int CullingMask { get; set; } = -1;
 
+    [Serialized]
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.SolidColor;
 
+    [Serialized]
     public Color BackgroundColor { get; set; } = new(0.19f, 0.3f, 0.47f, 0f);
 
     public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Normalised viewport rectangle on the target (0..1).</summary>
+    [Serialized]
     public Rect Rect { get; set; } = new(0, 0, 1, 1);
 
     /// <summary>The camera of the active node tagged "MainCamera", if it is enabled.</summary>

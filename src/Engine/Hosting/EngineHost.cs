@@ -146,9 +146,11 @@ public sealed class EngineHost : IDisposable
         if (Clock is ManualClock manual) manual.Advance(seconds);
     }
 
+    /// <summary>Ends the application: quitting listeners run (unless a quit already raised them) while the world still stands, then the world is torn down.</summary>
     public void Dispose()
     {
         World.MakeCurrent();
+        World.App.Quit();
         World.Dispose();
     }
 }

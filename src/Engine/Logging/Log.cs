@@ -22,7 +22,7 @@ public static class Log
     /// <summary>Stamps entries with their date.</summary>
     public static IClock Clock { get; set; } = new SystemClock();
 
-    /// <summary>Entries below this are dropped (Log &lt; Warning &lt; Error, Assert and Exception always pass).</summary>
+    /// <summary>Entries below this are dropped (Debug &lt; Log &lt; Warning &lt; Error, Assert and Exception always pass).</summary>
     public static LogType MinimumLevel { get; set; } = LogType.Log;
 
     public static void AddSink(ILogSink sink)
@@ -38,11 +38,17 @@ public static class Log
     /// <summary>Marks the calling thread as the main thread for <see cref="MessageReceived"/>.</summary>
     public static void SetMainThread() => s_mainThreadId = Environment.CurrentManagedThreadId;
 
+    public static void Debug(string message) => Write(LogType.Debug, message, null);
+
     public static void Info(string message) => Write(LogType.Log, message, null);
 
     public static void Warning(string message) => Write(LogType.Warning, message, null);
 
     public static void Error(string message) => Write(LogType.Error, message, new StackTrace(1, true).ToString());
+
+    /// <summary>An expected failure (bad input, a broken file): the message for the user, the cause's stack for the log file.</summary>
+    public static void Error(string message, Exception cause) =>
+        Write(LogType.Error, message, $"{cause.GetType().FullName}: {cause.Message}{Environment.NewLine}{cause.StackTrace}");
 
     public static void Assert(bool condition, string message)
     {
@@ -63,7 +69,7 @@ public static class Log
 
     private static void Write(LogType type, string message, string? stackTrace)
     {
-        if (type < MinimumLevel && type is LogType.Log or LogType.Warning) return;
+        if (type < MinimumLevel && type is LogType.Debug or LogType.Log or LogType.Warning) return;
         var entry = new LogMessage(type, message, stackTrace ?? string.Empty, Clock.UtcNow);
         ILogSink[] sinks;
         lock (s_gate) sinks = s_sinks.ToArray();

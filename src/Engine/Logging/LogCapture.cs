@@ -26,7 +26,7 @@ public sealed class LogCapture : ILogSink, IDisposable
     }
 
     /// <summary>Entries of warning level and above: warnings, errors, failed asserts and exceptions.</summary>
-    public IReadOnlyList<LogMessage> WarningsAndErrors => Entries.Where(e => e.Type != LogType.Log).ToArray();
+    public IReadOnlyList<LogMessage> WarningsAndErrors => Entries.Where(e => e.Type >= LogType.Warning).ToArray();
 
     public IEnumerable<string> MessagesOf(LogType type) => Entries.Where(e => e.Type == type).Select(e => e.Message);
 

@@ -47,22 +47,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return (Channel(R) << 24) | (Channel(G) << 16) | (Channel(B) << 8) | Channel(A);
     }
 
-    /// <summary>Parses "#RGB", "#RRGGBB", "#RRGGBBAA" (the '#' is optional) or a few colour names.</summary>
+    /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB", "#RRGGBBAA" (the '#' is optional) or a colour name of web pages ("teal", "transparent"), in any case.</summary>
     public static bool TryParseHtml(string text, out Color color)
     {
         color = default;
         var s = text.Trim();
-        switch (s.ToLowerInvariant())
-        {
-            case "white": color = White; return true;
-            case "black": color = Black; return true;
-            case "red": color = Red; return true;
-            case "green": color = Green; return true;
-            case "blue": color = Blue; return true;
-            case "yellow": color = new Color(1, 0.92f, 0.016f); return true;
-            case "grey" or "gray": color = Gray; return true;
-            case "clear": color = Clear; return true;
-        }
+        if (NamedColors.TryGet(s, out color)) return true;
         if (s.StartsWith('#')) s = s[1..];
         if (s.Length is 3 or 4)
             s = string.Concat(s.Select(c => new string(c, 2)));

@@ -1,9 +1,19 @@
+using System.Reflection;
+using Engine.Logging;
+
 namespace Engine.Platform;
 
 /// <summary>Application-level state and notifications of one world: platform, focus, pause, quit, screen.</summary>
 public sealed class ApplicationState
 {
+    /// <summary>The game version this build was made as ("GameVersion" of the build properties).</summary>
+    public static string BuildVersion { get; } =
+        typeof(ApplicationState).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+
     public RuntimePlatform Platform { get; set; } = RuntimePlatform.Desktop;
+
+    /// <summary>The application's version string; the built game version unless set.</summary>
+    public string Version { get; set; } = BuildVersion;
 
     /// <summary>Keep updating while the window is unfocused or paused.</summary>
     public bool RunInBackground { get; set; } = true;
@@ -31,8 +41,17 @@ public sealed class ApplicationState
     /// <summary>Clipboard text for copy and paste; the back end replaces it with the system clipboard.</summary>
     public IClipboard Clipboard { get; set; } = new InMemoryClipboard();
 
+    /// <summary>Opens links in the system's browser or mail program; the desktop client installs the real one.</summary>
+    public UrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
+
+    /// <summary>
+    /// The application is about to end (window closed, interrupt, or a quit asked for by code): raised once, on
+    /// the main thread, before the world is torn down, so listeners can still reach every node. A listener that
+    /// throws is logged and the others still run.
+    /// </summary>
     public event Action? Quitting;
 
     public void SetScreen(int width, int height, float dpi)
@@ -61,6 +80,17 @@ public sealed class ApplicationState
     {
         if (QuitRequested) return;
         QuitRequested = true;
-        Quitting?.Invoke();
+        if (Quitting is not { } quitting) return;
+        foreach (var listener in quitting.GetInvocationList())
+        {
+            try
+            {
+                ((Action)listener)();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "a quitting listener");
+            }
+        }
     }
 }

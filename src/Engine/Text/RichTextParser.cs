@@ -5,14 +5,17 @@ namespace Engine.Text;
 
 /// <summary>
 /// Splits text into elements, reading the markup &lt;b&gt;, &lt;i&gt;, &lt;color=…&gt;, &lt;size=…&gt; (nested,
-/// each closed by its own end tag) and &lt;quad … /&gt;. Anything that is not well-formed markup stays as text and
-/// is reported in the warnings; tags left open run to the end.
+/// each closed by its own end tag) and &lt;quad … /&gt;, and with links on &lt;link="id"&gt;…&lt;/link&gt;. Links do
+/// not nest: a link tag inside a link, one without an id and a stray end tag stay as text. Anything that is not
+/// well-formed markup stays as text and is reported in the warnings; tags left open (a link too) run to the end.
 /// </summary>
 internal static class RichTextParser
 {
-    public static void Parse(string text, bool rich, List<TextElement> output, List<string> warnings)
+    public static void Parse(string text, bool rich, bool links, List<TextElement> output, List<TextLinkRange> linkRanges, List<string> warnings)
     {
         output.Clear();
+        linkRanges.Clear();
+        var link = -1;
         var bold = 0;
         var italic = 0;
         var colors = new List<Color>();
@@ -22,7 +25,9 @@ internal static class RichTextParser
             var c = text[i];
             if (rich && c == '<' && TryTag(text, i, out var end, out var tag))
             {
-                if (Apply(tag, ref bold, ref italic, colors, sizes, output, i, out var problem))
+                string? problem = null;
+                if ((links && ApplyLink(tag, end, output.Count, ref link, linkRanges, out problem))
+                    || (problem == null && Apply(tag, ref bold, ref italic, colors, sizes, output, i, link, out problem)))
                 {
                     i = end;
                     continue;
@@ -44,7 +49,13 @@ internal static class RichTextParser
                 Style = (bold > 0 ? FontStyle.Bold : 0) | (italic > 0 ? FontStyle.Italic : 0),
                 Size = sizes.Count > 0 ? sizes[^1] : 0f,
                 Color = colors.Count > 0 ? colors[^1] : null,
+                Link = link,
             });
+        }
+        if (link >= 0)
+        {
+            linkRanges[link] = linkRanges[link] with { ElementEnd = output.Count, SourceEnd = text.Length };
+            warnings.Add($"<link=\"{linkRanges[link].Id}\"> is not closed; it runs to the end");
         }
         if (bold > 0 || italic > 0 || colors.Count > 0 || sizes.Count > 0)
             warnings.Add("unclosed markup tag(s): " + string.Join(", ",
@@ -66,7 +77,7 @@ internal static class RichTextParser
     }
 
     private static bool Apply(string tag, ref int bold, ref int italic, List<Color> colors, List<float> sizes, List<TextElement> output,
-        int sourceIndex, out string? problem)
+        int sourceIndex, int link, out string? problem)
     {
         problem = null;
         switch (tag)
@@ -102,10 +113,42 @@ internal static class RichTextParser
         if (tag.StartsWith("quad", StringComparison.Ordinal) && (tag.Length == 4 || tag[4] == ' ' || tag[4] == '/'))
         {
             var (w, h) = QuadSize(tag);
-            output.Add(new TextElement { IsQuad = true, SourceIndex = sourceIndex, QuadWidth = w, QuadHeight = h, Size = sizes.Count > 0 ? sizes[^1] : 0f });
+            output.Add(new TextElement { IsQuad = true, SourceIndex = sourceIndex, QuadWidth = w, QuadHeight = h, Size = sizes.Count > 0 ? sizes[^1] : 0f, Link = link, QuadSourceEnd = sourceIndex + tag.Length + 2 });
             return true;
         }
         return false; // not markup: shown as text
+    }
+
+    /// <summary>Reads a link tag; false with a problem for a link tag that is refused, false without one for other tags.</summary>
+    private static bool ApplyLink(string tag, int end, int elementCount, ref int link, List<TextLinkRange> ranges, out string? problem)
+    {
+        problem = null;
+        if (tag == "/link")
+        {
+            if (link < 0)
+            {
+                problem = "</link> without an opening <link>";
+                return false;
+            }
+            ranges[link] = ranges[link] with { ElementEnd = elementCount, SourceEnd = end - tag.Length - 1 };
+            link = -1;
+            return true;
+        }
+        if (!tag.StartsWith("link=", StringComparison.Ordinal)) return false;
+        var id = Unquote(tag[5..]);
+        if (id.Length == 0 || id[0] is '"' or '\'')
+        {
+            problem = $"<{tag}> has no link id";
+            return false;
+        }
+        if (link >= 0)
+        {
+            problem = $"<{tag}> inside <link=\"{ranges[link].Id}\">: links do not nest";
+            return false;
+        }
+        link = ranges.Count;
+        ranges.Add(new TextLinkRange(id, elementCount, elementCount, end + 1, end + 1));
+        return true;
     }
 
     private static bool Close(ref int depth, string name, out string? problem)

@@ -14,6 +14,10 @@ internal struct TextElement
     public bool IsQuad;
     public float QuadWidth;
     public float QuadHeight;
+    /// <summary>For a quad: one past the end of its tag in the source.</summary>
+    public int QuadSourceEnd;
+    /// <summary>Index of the link the element is in, or -1.</summary>
+    public int Link;
 
     public readonly bool IsLineBreak => !IsQuad && Codepoint == '\n';
 

@@ -8,7 +8,8 @@ namespace Engine.Text;
 /// Lays text out in a rect: markup, line breaking, alignment, truncation and best fit. The result has exactly one
 /// quad (four vertices: bottom-left, top-left, top-right, bottom-right) per visible character, in text order, and
 /// none for white space, line breaks or markup; <see cref="Characters"/> maps every displayed character to its place.
-/// Buffers are reused between calls.
+/// Links, their boxes and inline quads come from the same data, so white space, line breaks and markup cannot shift
+/// them. Buffers are reused between calls.
 /// </summary>
 public sealed class TextLayout
 {
@@ -23,6 +24,10 @@ public sealed class TextLayout
     private readonly List<TextCharacter> _characters = new();
     private readonly List<TextLine> _lines = new();
     private readonly List<string> _warnings = new();
+    private readonly List<TextLinkRange> _linkRanges = new();
+    private readonly List<TextLink> _links = new();
+    private readonly List<TextLinkBox> _linkBoxes = new();
+    private readonly List<TextInlineQuad> _inlineQuads = new();
     private bool _overlongWord;
 
     /// <summary>Four per visible character.</summary>
@@ -34,6 +39,15 @@ public sealed class TextLayout
     public IReadOnlyList<TextCharacter> Characters => _characters;
 
     public IReadOnlyList<TextLine> Lines => _lines;
+
+    /// <summary>The links of the text, in text order (with <see cref="TextLayoutSettings.LinkMarkup"/> on).</summary>
+    public IReadOnlyList<TextLink> Links => _links;
+
+    /// <summary>One box per link per line it covers (from its first to its last drawn character there), in link order.</summary>
+    public IReadOnlyList<TextLinkBox> LinkBoxes => _linkBoxes;
+
+    /// <summary>The laid-out &lt;quad … /&gt; placeholders, in text order.</summary>
+    public IReadOnlyList<TextInlineQuad> InlineQuads => _inlineQuads;
 
     /// <summary>Problems found in the markup or settings by the last call.</summary>
     public IReadOnlyList<string> Warnings => _warnings;
@@ -73,6 +87,45 @@ public sealed class TextLayout
         return Layout(settings, settings.FontSize, settings.HorizontalOverflow == TextWrapping.Wrap, settings.Rect.Width, truncate: false, emit: false).Y;
     }
 
+    /// <summary>The first laid-out character at or after <paramref name="sourceIndex"/> of the source text, or -1.</summary>
+    public int FindCharacter(int sourceIndex)
+    {
+        int lo = 0, hi = _characters.Count - 1, found = -1;
+        while (lo <= hi)
+        {
+            var mid = (lo + hi) >>> 1;
+            if (_characters[mid].SourceIndex >= sourceIndex)
+            {
+                found = mid;
+                hi = mid - 1;
+            }
+            else
+            {
+                lo = mid + 1;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// The cell of a character: from its pen position across its advance, over its line's height. White space and
+    /// line breaks have cells too (a line break's is empty at the end of its line).
+    /// </summary>
+    public Rect GetCharacterBounds(int character)
+    {
+        var c = _characters[character];
+        var line = _lines[c.Line];
+        return new Rect(c.Position.X, line.Top - line.Height, c.Advance, line.Height);
+    }
+
+    /// <summary>The first link (in text order) with a box containing <paramref name="point"/>, or -1.</summary>
+    public int FindLinkAt(System.Numerics.Vector2 point)
+    {
+        foreach (var box in _linkBoxes)
+            if (box.Box.Contains(point)) return box.Link;
+        return -1;
+    }
+
     private void Reset()
     {
         _vertices.Clear();
@@ -80,6 +133,9 @@ public sealed class TextLayout
         _characters.Clear();
         _lines.Clear();
         _warnings.Clear();
+        _links.Clear();
+        _linkBoxes.Clear();
+        _inlineQuads.Clear();
         TextSize = Vector2.Zero;
         FontSizeUsed = 0;
     }
@@ -93,7 +149,7 @@ public sealed class TextLayout
             _warnings.Add("no font is set; nothing is drawn");
             return false;
         }
-        RichTextParser.Parse(text, settings.RichText, _elements, _warnings);
+        RichTextParser.Parse(text, settings.RichText, settings.LinkMarkup, _elements, _linkRanges, _warnings);
         return true;
     }
 
@@ -207,7 +263,50 @@ public sealed class TextLayout
             }
         }
         TextSize = new Vector2(widest, totalHeight);
+        CollectMarkup();
         return TextSize;
+    }
+
+    /// <summary>Links, their boxes and inline quads of the emitted characters (character i is element i).</summary>
+    private void CollectMarkup()
+    {
+        for (var k = 0; k < _linkRanges.Count; k++)
+        {
+            var r = _linkRanges[k];
+            var end = Math.Min(r.ElementEnd, _characters.Count);
+            var first = Math.Min(r.ElementStart, end);
+            _links.Add(new TextLink(r.Id, r.SourceStart, r.SourceEnd - r.SourceStart, first, end - first));
+            var line = -1;
+            float x0 = 0, x1 = 0;
+            for (var i = first; i < end; i++)
+            {
+                var c = _characters[i];
+                if (c.QuadIndex < 0) continue; // white space extends no box: a box runs from first to last drawn character
+                if (c.Line != line)
+                {
+                    if (line >= 0) AddLinkBox(k, line, x0, x1);
+                    line = c.Line;
+                    x0 = c.Position.X;
+                }
+                x1 = c.Position.X + c.Advance;
+            }
+            if (line >= 0) AddLinkBox(k, line, x0, x1);
+        }
+        for (var i = 0; i < _characters.Count; i++)
+        {
+            var e = _elements[i];
+            if (!e.IsQuad) continue;
+            var q = _characters[i].QuadIndex;
+            var min = _vertices[q * 4].Position;
+            var max = _vertices[q * 4 + 2].Position;
+            _inlineQuads.Add(new TextInlineQuad(e.SourceIndex, e.QuadSourceEnd - e.SourceIndex, i, Rect.FromMinMax(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y))));
+        }
+    }
+
+    private void AddLinkBox(int link, int line, float x0, float x1)
+    {
+        var l = _lines[line];
+        _linkBoxes.Add(new TextLinkBox(link, line, new Rect(x0, l.Top - l.Height, x1 - x0, l.Height)));
     }
 
     private void EmitQuad(in TextElement e, in Metric m, TextLayoutSettings s, GlyphAtlas atlas, float penX, float baseline)

@@ -23,6 +23,9 @@ public sealed record TextLayoutSettings
     /// <summary>Whether markup tags (b, i, color, size, quad) are read as markup.</summary>
     public bool RichText { get; init; } = true;
 
+    /// <summary>Whether &lt;link="id"&gt;…&lt;/link&gt; marks links (with <see cref="RichText"/> on).</summary>
+    public bool LinkMarkup { get; init; }
+
     /// <summary>Picks the largest whole size from <see cref="ResizeTextMinSize"/> to <see cref="ResizeTextMaxSize"/> that fits.</summary>
     public bool ResizeTextForBestFit { get; init; }
 

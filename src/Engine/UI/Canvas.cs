@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
 using Engine.Graphics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -23,6 +24,7 @@ public sealed class Canvas : Behaviour
     private float _planeDistance = 100f;
     private Camera? _worldCamera;
 
+    [Serialized]
     public CanvasRenderMode RenderMode
     {
         get => _renderMode;
@@ -30,6 +32,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>Sorting layer by name (<see cref="SortingLayer"/>); nested canvases without override use their parent's.</summary>
+    [Serialized]
     public string SortingLayerName
     {
         get => IsInheriting ? ParentCanvas!.SortingLayerName : _sortingLayerName;
@@ -44,13 +47,27 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>Order within the sorting layer; nested canvases without override use their parent's.</summary>
+    [Serialized]
     public int SortingOrder
     {
         get => IsInheriting ? ParentCanvas!.SortingOrder : _sortingOrder;
         set => Set(ref _sortingOrder, value);
     }
 
+    /// <summary>
+    /// The sorting layer this canvas stores, whether or not it is in force (a nested canvas without override
+    /// shows its parent's in <see cref="SortingLayerName"/>).
+    /// </summary>
+    public string OwnSortingLayerName => _sortingLayerName;
+
+    /// <summary>
+    /// The order this canvas stores, whether or not it is in force (a nested canvas without override shows its
+    /// parent's in <see cref="SortingOrder"/>); a pass that shifts a tree's orders starts from these.
+    /// </summary>
+    public int OwnSortingOrder => _sortingOrder;
+
     /// <summary>For a nested canvas: sort by its own layer and order instead of drawing inside its parent.</summary>
+    [Serialized]
     public bool OverrideSorting
     {
         get => _overrideSorting;
@@ -77,6 +94,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>Distance in front of <see cref="WorldCamera"/> at which a camera-mode canvas is placed.</summary>
+    [Serialized]
     public float PlaneDistance
     {
         get => _planeDistance;
@@ -84,6 +102,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>The camera that draws a root canvas in camera mode; without one the canvas draws as an overlay.</summary>
+    [Serialized]
     public Camera? WorldCamera
     {
         get => _worldCamera;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Text;
@@ -9,7 +10,8 @@ namespace Engine.UI;
 /// <summary>
 /// A text label: one glyph quad per visible character from the font's atlas, laid out in the rect by
 /// <see cref="TextLayout"/>. It reports its preferred size to layout. Markup problems and a missing font are
-/// logged once per text and drawn as well as possible.
+/// logged once per text and drawn as well as possible. The layout is kept while text and settings stay the same,
+/// so a mesh effect that animates every frame does not lay the text out again.
 /// </summary>
 public class Text : Graphic, ILayoutElement
 {
@@ -24,6 +26,9 @@ public class Text : Graphic, ILayoutElement
     private TextWrapping _horizontalOverflow;
     private TextTruncation _verticalOverflow;
     private bool _richText = true;
+    private bool _linkMarkup;
+    private string? _builtText;
+    private TextLayoutSettings? _builtSettings;
     private bool _bestFit;
     private int _minSize = 10;
     private int _maxSize = 40;
@@ -31,6 +36,13 @@ public class Text : Graphic, ILayoutElement
     private bool _buildingLayout;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
+
+    public Text()
+    {
+    }
+
+    /// <summary>A text whose link markup is on or off from the start (before it has a node).</summary>
+    protected Text(bool supportLinkMarkup) => _linkMarkup = supportLinkMarkup;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
     [Serialized]
@@ -104,6 +116,14 @@ public class Text : Graphic, ILayoutElement
         set => Set(ref _richText, value);
     }
 
+    /// <summary>Whether &lt;link="id"&gt;…&lt;/link&gt; marks links (see <see cref="FindLinkAt"/>).</summary>
+    [Serialized]
+    public bool SupportLinkMarkup
+    {
+        get => _linkMarkup;
+        set => Set(ref _linkMarkup, value);
+    }
+
     [Serialized]
     public bool ResizeTextForBestFit
     {
@@ -142,7 +162,7 @@ public class Text : Graphic, ILayoutElement
     public TextLayoutSettings GetGenerationSettings(Vector2 extents)
     {
         var pivot = RectTransform?.Pivot ?? new Vector2(0.5f);
-        return new TextLayoutSettings
+        return AdjustSettings(new TextLayoutSettings
         {
             Font = _font,
             FontSize = _fontSize,
@@ -152,13 +172,23 @@ public class Text : Graphic, ILayoutElement
             HorizontalOverflow = _horizontalOverflow,
             VerticalOverflow = _verticalOverflow,
             RichText = _richText,
+            LinkMarkup = _linkMarkup,
             ResizeTextForBestFit = _bestFit,
             ResizeTextMinSize = _minSize,
             ResizeTextMaxSize = _maxSize,
             Color = Color,
             PixelsPerUnit = PixelsPerUnit,
             Rect = new Rect(-pivot.X * extents.X, -pivot.Y * extents.Y, extents.X, extents.Y),
-        };
+        });
+    }
+
+    /// <summary>The id of the link under a screen point (seen through <paramref name="eventCamera"/>), or null.</summary>
+    public string? FindLinkAt(Vector2 screenPoint, Camera? eventCamera)
+    {
+        if (RectTransform is not { } rt || !UIGeometry.ScreenToLocal(rt, screenPoint, eventCamera, out var local)) return null;
+        var layout = CurrentLayout;
+        var link = layout.FindLinkAt(local);
+        return link < 0 ? null : layout.Links[link].Id;
     }
 
     public float PreferredWidth => Preferred(ref _preferredWidth, horizontal: true);
@@ -179,21 +209,28 @@ public class Text : Graphic, ILayoutElement
 
     public void CalculateLayoutInputVertical() { }
 
+    /// <summary>Lets a subclass change the settings its text is laid out with (a font asset's spacing).</summary>
+    protected virtual TextLayoutSettings AdjustSettings(TextLayoutSettings settings) => settings;
+
     protected override void OnBuildMesh(MeshBuilder mesh)
     {
         var rect = GetDrawRect();
         var settings = GetGenerationSettings(rect.Size) with { Rect = rect };
         _font?.Atlas.MarkFrame(GameObject.World.Time.FrameCount);
-        _buildingLayout = true;
-        try
+        if (!ReferenceEquals(_builtText, _text) || _builtSettings != settings)
         {
-            _layout.Build(_text, settings);
+            _buildingLayout = true;
+            try
+            {
+                _layout.Build(_text, settings);
+            }
+            finally
+            {
+                _buildingLayout = false;
+            }
+            (_builtText, _builtSettings) = (_text, settings);
+            Warn(_layout);
         }
-        finally
-        {
-            _buildingLayout = false;
-        }
-        Warn(_layout);
         var vertices = _layout.Vertices;
         var textures = _layout.QuadTextures;
         for (var q = 0; q < textures.Count; q++)
@@ -242,7 +279,9 @@ public class Text : Graphic, ILayoutElement
     // A recycle caused by this text's own layout does not mark it again (that would lay it out every frame).
     private void OnAtlasRecycled()
     {
-        if (!_buildingLayout) SetVerticesDirty();
+        if (_buildingLayout) return;
+        _builtText = null;
+        SetVerticesDirty();
     }
 
     private void Set<T>(ref T field, T value)

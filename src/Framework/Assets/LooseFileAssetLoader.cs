@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine.Core;
+using Engine.Serialization;
 using Framework.Resource;
 
 namespace Framework.Assets;
@@ -9,27 +9,22 @@ namespace Framework.Assets;
 /// that relative path under the content root). Serves editor-resource mode and tests. Files are read on the
 /// call and results are delivered through the main-thread queue, never inside the call. Asset objects come from
 /// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
-/// a loaded asset is shared by later loads of the same name until every load has been unloaded.
+/// a loaded asset is shared by later loads of the same name until every load has been unloaded. As an
+/// <see cref="IAssetResolver"/> it serves the asset references of templates and scenes at once (the client's
+/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load.
 /// </summary>
-public sealed class LooseFileAssetLoader : IAssetLoader
+public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 {
     private readonly Dictionary<string, CachedAsset> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="contentRoot">The folder holding "Assets/...".</param>
-    /// <param name="decoders">The decoders to share with the resource manager; by default a new set with the image, audio and serialised-asset decoders.</param>
+    /// <param name="decoders">The decoders to share with the resource manager; by default the standard set, as resource packs have.</param>
     public LooseFileAssetLoader(string contentRoot, AssetDecoderRegistry? decoders = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
         ContentRoot = Path.TrimEndingDirectorySeparator(Path.GetFullPath(contentRoot));
-        if (decoders == null)
-        {
-            decoders = new AssetDecoderRegistry();
-            ImageDecoder.RegisterWith(decoders);
-            AudioDecoder.RegisterWith(decoders);
-            SerializedAssetDecoder.RegisterWith(decoders);
-        }
-        Decoders = decoders;
+        Decoders = decoders ?? AssetDecoderRegistry.CreateStandard();
     }
 
     public string ContentRoot { get; }
@@ -42,13 +37,14 @@ public sealed class LooseFileAssetLoader : IAssetLoader
     public void LoadAsset(string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(callbacks);
-        var queue = World.Current.MainThread;
-        var started = Stopwatch.GetTimestamp();
+        var world = World.Current;
+        var queue = world.MainThread;
+        var started = world.Time.Clock.Seconds;
         var outcome = Load(assetName, assetType);
         queue.Post(() =>
         {
             if (outcome.Asset != null)
-                callbacks.Success(assetName, outcome.Asset, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+                callbacks.Success(assetName, outcome.Asset, (float)(world.Time.Clock.Seconds - started), userData);
             else
                 callbacks.Failure?.Invoke(assetName, outcome.Status, outcome.Error, userData);
         });
@@ -63,6 +59,16 @@ public sealed class LooseFileAssetLoader : IAssetLoader
         _cache.Remove(name);
         _namesByAsset.Remove(asset);
     }
+
+    public object? Resolve(string assetName, Type assetType)
+    {
+        var outcome = Load(assetName, assetType);
+        if (outcome.Status is not (LoadResourceStatus.Success or LoadResourceStatus.NotExist))
+            Engine.Logging.Log.Warning($"Asset reference '{assetName}' not resolved: {outcome.Error}");
+        return outcome.Asset;
+    }
+
+    public string? NameOf(object asset) => _namesByAsset.GetValueOrDefault(asset);
 
     public bool HasAsset(string assetName) => TryResolve(assetName, out var path) && File.Exists(path);
 
@@ -79,7 +85,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader
             object asset;
             try
             {
-                asset = Decoders.Decode(assetName, File.ReadAllBytes(path));
+                asset = Decoders.Decode(assetName, File.ReadAllBytes(path), ReadAssetBytes);
             }
             catch (IOException e)
             {

@@ -79,12 +79,14 @@ public static class FrameworkEntry
         var type = registry.PendingShutdown;
         registry.PendingShutdown = ShutdownType.None;
         world.MakeCurrent();
-        TearDown(world);
         if (type == ShutdownType.Quit)
         {
+            // Quitting listeners (the game's quit callback, the channel SDK) run while the world still stands.
             world.App.Quit();
+            TearDown(world);
             return;
         }
+        TearDown(world);
         registry.StartSceneLoader!(world);
     }
 

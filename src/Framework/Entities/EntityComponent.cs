@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
+using Engine.Serialization;
 using Framework.Event;
 using Framework.Resource;
 
@@ -20,17 +21,37 @@ public sealed class EntityComponent : FrameworkComponent
     private IAssetLoader? _assetLoader;
     private Transform? _instanceRoot;
 
-    /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
-    public Transform InstanceRoot
+    /// <summary>Parent of the group nodes; when none is set, a child of this component's node made with the first group.</summary>
+    [Serialized]
+    public Transform? InstanceRoot
     {
-        get => _instanceRoot ??= CreateInstanceRoot();
-        set => _instanceRoot = value ?? throw new ArgumentNullException(nameof(value));
+        get => _instanceRoot;
+        set => _instanceRoot = value;
     }
 
     public EntityHelperBase? EntityHelper { get; set; }
 
     /// <summary>The helper type added to each new group's node.</summary>
     public Type EntityGroupHelperType { get; set; } = typeof(DefaultEntityGroupHelper);
+
+    /// <summary>
+    /// <see cref="EntityGroupHelperType"/> by full name, as scene data sets it; a name that is not a group helper
+    /// type is logged and the current type kept.
+    /// </summary>
+    [Serialized]
+    public string EntityGroupHelperTypeName
+    {
+        get => EntityGroupHelperType.FullName!;
+        set
+        {
+            if (TypeLookup.FindConcrete<EntityGroupHelperBase>(value, out var error) is { } type) EntityGroupHelperType = type;
+            else Log.Error($"Entity group helper type not set: {error}");
+        }
+    }
+
+    /// <summary>The groups added when the component starts.</summary>
+    [Serialized]
+    public EntityGroupConfig[] EntityGroups { get; set; } = [];
 
     public IAssetLoader AssetLoader
     {
@@ -57,7 +78,7 @@ public sealed class EntityComponent : FrameworkComponent
         if (!typeof(EntityGroupHelperBase).IsAssignableFrom(EntityGroupHelperType))
             throw new FrameworkException($"Entity group helper type '{EntityGroupHelperType.FullName}' does not derive from {nameof(EntityGroupHelperBase)}.");
         var node = new GameObject($"Entity Group - {entityGroupName}");
-        node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
+        node.Transform.SetParent(_instanceRoot ??= CreateInstanceRoot(), worldPositionStays: false);
         var helper = (EntityGroupHelperBase)node.AddComponent(EntityGroupHelperType);
         var group = new EntityGroup(entityGroupName, helper, instanceAutoReleaseInterval, instanceCapacity, instanceExpireTime, instancePriority);
         _groups.Add(group);
@@ -173,6 +194,14 @@ public sealed class EntityComponent : FrameworkComponent
     public void DetachChildEntities(int parentEntityId, object? userData = null)
     {
         foreach (var child in RelationsOf(parentEntityId).Children.ToArray()) DetachEntity(child.Id, userData);
+    }
+
+    protected override void Start()
+    {
+        if (EntityGroups.Length == 0) return;
+        foreach (var g in EntityGroups)
+            AddEntityGroup(g.Name, g.InstanceAutoReleaseInterval, g.InstanceCapacity, g.InstanceExpireTime, g.InstancePriority);
+        Log.Info($"Entity groups: {string.Join(", ", EntityGroups.Select(g => g.Name))}; helper {EntityGroupHelperType.Name}.");
     }
 
     protected override void Update()

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Engine.Logging;
-using Framework.Assets;
+using Engine.Serialization;
 using Framework.Event;
 using Framework.Resource;
 
@@ -16,6 +16,7 @@ public sealed class LocalizationComponent : FrameworkComponent
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private Language? _language;
     private IAssetLoader? _assetLoader;
+    private int _replaced;
 
     /// <summary>The current language; by default the editor language in editor-resource mode, else the system language.</summary>
     public Language Language
@@ -33,6 +34,23 @@ public sealed class LocalizationComponent : FrameworkComponent
 
     public IDictionaryParser? DictionaryParser { get; set; }
 
+    /// <summary>
+    /// The type of <see cref="DictionaryParser"/> by full name, as scene data sets it (a new parser of that type);
+    /// a name that is not a parser type with a parameterless constructor is logged and the parser kept.
+    /// </summary>
+    [Serialized]
+    public string DictionaryParserTypeName
+    {
+        get => DictionaryParser?.GetType().FullName ?? string.Empty;
+        set
+        {
+            if (TypeLookup.FindConcrete<IDictionaryParser>(value, out var error) is { } type && type.GetConstructor(Type.EmptyTypes) != null)
+                DictionaryParser = (IDictionaryParser)Activator.CreateInstance(type)!;
+            else
+                Log.Error($"Dictionary parser not set: {(error.Length > 0 ? error : $"'{value}' has no parameterless constructor.")}");
+        }
+    }
+
     public IAssetLoader AssetLoader
     {
         get => _assetLoader ?? AssetLoaderLookup.Find("The localization component");
@@ -41,13 +59,11 @@ public sealed class LocalizationComponent : FrameworkComponent
 
     public int DictionaryCount => _strings.Count;
 
-    /// <summary>Parses dictionary text with the dictionary parser.</summary>
-    public bool ParseData(string dictionaryString, object? userData = null)
-    {
-        ArgumentNullException.ThrowIfNull(dictionaryString);
-        var parser = DictionaryParser ?? throw new FrameworkException($"No dictionary parser is set; set {nameof(DictionaryParser)} first.");
-        return parser.ParseData(this, dictionaryString, userData);
-    }
+    /// <summary>
+    /// Parses dictionary text with the dictionary parser. Its strings replace those of earlier dictionaries
+    /// with the same keys (a downloaded dictionary overrides the built-in one).
+    /// </summary>
+    public bool ParseData(string dictionaryString, object? userData = null) => Parse(dictionaryString, "text", userData);
 
     /// <summary>Loads the dictionary asset and parses it; the outcome arrives as a load-dictionary event.</summary>
     public void ReadData(string dictionaryAssetName, int priority = 0, object? userData = null)
@@ -60,11 +76,14 @@ public sealed class LocalizationComponent : FrameworkComponent
             userData);
     }
 
-    /// <summary>Adds a string; false when the key is empty or already present.</summary>
+    /// <summary>Adds a string, replacing one of the same key; false when the key is empty.</summary>
     public bool AddRawString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        return !string.IsNullOrEmpty(key) && _strings.TryAdd(key, value);
+        if (string.IsNullOrEmpty(key)) return false;
+        if (_strings.ContainsKey(key)) _replaced++;
+        _strings[key] = value;
+        return true;
     }
 
     public bool HasRawString(string key) => _strings.ContainsKey(key);
@@ -108,7 +127,7 @@ public sealed class LocalizationComponent : FrameworkComponent
             };
             if (text == null)
                 Report(LoadDictionaryFailureEventArgs.Create(assetName, $"Dictionary asset is a {asset.GetType().Name}, not text.", userData));
-            else if (!ParseData(text, userData))
+            else if (!Parse(text, $"'{assetName}'", userData))
                 Report(LoadDictionaryFailureEventArgs.Create(assetName, "Dictionary text cannot be parsed.", userData));
             else
                 Report(LoadDictionarySuccessEventArgs.Create(assetName, duration, userData));
@@ -117,6 +136,16 @@ public sealed class LocalizationComponent : FrameworkComponent
         {
             AssetLoader.UnloadAsset(asset);
         }
+    }
+
+    private bool Parse(string dictionaryString, string source, object? userData)
+    {
+        ArgumentNullException.ThrowIfNull(dictionaryString);
+        var parser = DictionaryParser ?? throw new FrameworkException($"No dictionary parser is set; set {nameof(DictionaryParser)} first.");
+        _replaced = 0;
+        var parsed = parser.ParseData(this, dictionaryString, userData);
+        if (_replaced > 0) Log.Debug($"Dictionary {source} replaced {_replaced} strings of earlier dictionaries.");
+        return parsed;
     }
 
     private void Report(FrameworkEventArgs e)

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Coroutines;
 using Engine.Logging;
+using Engine.Serialization;
 using Framework.Fsm;
 
 namespace Framework.Procedure;
@@ -8,22 +9,25 @@ namespace Framework.Procedure;
 /// <summary>
 /// The procedure machine. Procedure types are named by their full type names; the component creates one
 /// object per type when it starts and enters the entrance procedure at the end of that frame, after every
-/// component of the root node has started. It steps the current procedure every frame.
+/// component of the root node has started. It steps the current procedure every frame. A configuration naming
+/// a type that does not exist (or is not a procedure) is logged and leaves the machine idle.
 /// </summary>
 public sealed class ProcedureComponent : FrameworkComponent
 {
     private Fsm<ProcedureComponent>? _fsm;
 
     /// <summary>Full names of the procedure types (types deriving from <see cref="ProcedureBase"/>).</summary>
+    [Serialized]
     public string[] AvailableProcedureTypeNames { get; set; } = [];
 
+    [Serialized]
     public string EntranceProcedureTypeName { get; set; } = string.Empty;
 
     public ProcedureBase? CurrentProcedure => _fsm?.CurrentState as ProcedureBase;
 
     public float CurrentProcedureTime => _fsm?.CurrentStateTime ?? 0f;
 
-    /// <summary>The machine whose data the procedures share; null before the component has started.</summary>
+    /// <summary>The machine whose data the procedures share; null before the component has started or while idle.</summary>
     public IFsm<ProcedureComponent>? ProcedureFsm => _fsm;
 
     public bool HasProcedure<T>() where T : ProcedureBase => _fsm?.HasState<T>() ?? false;
@@ -37,13 +41,24 @@ public sealed class ProcedureComponent : FrameworkComponent
             Log.Warning("No procedures are configured; the procedure machine stays idle.");
             return;
         }
-        var types = AvailableProcedureTypeNames.Select(ResolveProcedureType).ToList();
-        var entrance = ResolveProcedureType(EntranceProcedureTypeName);
-        if (!types.Contains(entrance))
+        Log.Info($"Procedures: {string.Join(", ", AvailableProcedureTypeNames)} (entrance {EntranceProcedureTypeName}).");
+        if (!Array.Exists(AvailableProcedureTypeNames, n => n == EntranceProcedureTypeName))
             throw new FrameworkException($"Entrance procedure '{EntranceProcedureTypeName}' is not one of the available procedures.");
+        var types = new List<Type>();
+        var missing = new List<string>();
+        foreach (var name in AvailableProcedureTypeNames)
+        {
+            if (TypeLookup.FindConcrete<ProcedureBase>(name, out var error) is { } type) types.Add(type);
+            else missing.Add(error);
+        }
+        if (missing.Count > 0)
+        {
+            Log.Warning($"The procedure machine stays idle: {string.Join(" ", missing)}");
+            return;
+        }
         var procedures = types.Select(t => (ProcedureBase)Activator.CreateInstance(t)!).ToList();
         _fsm = Fsm<ProcedureComponent>.Create("Procedure", this, procedures);
-        StartCoroutine(EnterEntrance(entrance));
+        StartCoroutine(EnterEntrance(types[Array.IndexOf(AvailableProcedureTypeNames, EntranceProcedureTypeName)]));
     }
 
     protected override void Update()
@@ -63,17 +78,5 @@ public sealed class ProcedureComponent : FrameworkComponent
     {
         yield return WaitForEndOfFrame.Instance;
         _fsm?.Start(entrance);
-    }
-
-    private static Type ResolveProcedureType(string typeName)
-    {
-        if (string.IsNullOrEmpty(typeName)) throw new FrameworkException("Procedure type name is empty.");
-        var type = Type.GetType(typeName) ?? AppDomain.CurrentDomain.GetAssemblies()
-            .Select(a => a.GetType(typeName))
-            .FirstOrDefault(t => t != null);
-        if (type == null) throw new FrameworkException($"Cannot find procedure type '{typeName}'.");
-        if (!typeof(ProcedureBase).IsAssignableFrom(type) || type.IsAbstract)
-            throw new FrameworkException($"Type '{typeName}' is not a concrete procedure type.");
-        return type;
     }
 }

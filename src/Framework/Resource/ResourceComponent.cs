@@ -1,5 +1,4 @@
 using Engine.Platform;
-using Framework.Assets;
 using Framework.Deployment;
 using Framework.Event;
 

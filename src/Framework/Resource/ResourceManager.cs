@@ -1,5 +1,5 @@
-using Framework.Assets;
 using Engine.Logging;
+using Engine.Serialization;
 using Engine.Threading;
 
 namespace Framework.Resource;
@@ -26,15 +26,16 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         _options = options;
         _folders = new ResourceFolders(options.ReadOnlyFolder, options.ReadWriteFolder);
         _mainThread = options.MainThread ?? Engine.Core.World.Current.MainThread;
-        _cache = new AssetCache(_folders, Decoders, _mainThread);
+        var clock = options.Clock ?? Engine.Core.World.Current.Time.Clock;
+        _cache = new AssetCache(_folders, Decoders, _mainThread, clock);
         _ownsHttpClient = options.HttpClient == null;
         _http = options.HttpClient ?? new HttpClient();
-        _downloader = new Download.Downloader(_http, options.Clock ?? Engine.Core.World.Current.Time.Clock);
+        _downloader = new Download.Downloader(_http, clock);
         LoadInstalled();
     }
 
-    /// <summary>Decoders of asset kinds; kinds without one load as <see cref="TextAsset"/>.</summary>
-    public AssetDecoderRegistry Decoders { get; } = new();
+    /// <summary>Decoders of asset kinds, every standard kind to begin with; kinds without one load as <see cref="TextAsset"/>.</summary>
+    public AssetDecoderRegistry Decoders { get; } = AssetDecoderRegistry.CreateStandard();
 
     /// <summary>Assets of the version list in force; 0 until a resource check has made one known.</summary>
     public int AssetCount => _checked?.ByAsset.Count ?? 0;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
+using Engine.Serialization;
 using Framework.Entities;
 using Framework.Event;
 using Framework.Resource;
@@ -23,6 +24,10 @@ public sealed class SoundComponent : FrameworkComponent
     public Func<SoundGroup, ISoundAgentHelper> SoundAgentHelperFactory { get; set; }
 
     public SoundComponent() => SoundAgentHelperFactory = CreateAudioSourceAgent;
+
+    /// <summary>The groups added when the component starts.</summary>
+    [Serialized]
+    public SoundGroupConfig[] SoundGroups { get; set; } = [];
 
     public IAssetLoader AssetLoader
     {
@@ -99,6 +104,13 @@ public sealed class SoundComponent : FrameworkComponent
         foreach (var group in _groups)
             if (group.FindAgent(serialId) is { } agent) return agent;
         return null;
+    }
+
+    protected override void Start()
+    {
+        if (SoundGroups.Length == 0) return;
+        foreach (var g in SoundGroups) AddSoundGroup(g.Name, g.AgentHelperCount, g.AvoidBeingReplacedBySamePriority, g.Mute, g.Volume);
+        Log.Info($"Sound groups: {string.Join(", ", SoundGroups.Select(g => $"{g.Name} ({g.AgentHelperCount} agents)"))}.");
     }
 
     protected override void Update()

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
+using Engine.Serialization;
 using Framework.Event;
 using Framework.ObjectPools;
 using Framework.Resource;
@@ -9,29 +11,51 @@ namespace Framework.UI;
 /// <summary>
 /// The UI form manager. Forms open by asset name in a named UI group and get a serial id; the asset loads
 /// asynchronously (a closed instance of the same asset is reused from the instance pool at once). Opening and
-/// closing report on the event bus; closed instances are recycled on the next update.
+/// closing report on the event bus. A closed instance is recycled at the first update after its close has
+/// completed (a form that fades out completes its close when the fade ends), so a form reopened while the
+/// previous one still fades gets an instance of its own.
 /// </summary>
 public sealed class UIComponent : FrameworkComponent
 {
     private readonly List<UIGroup> _groups = new();
     private readonly Dictionary<int, string> _loading = new();
     private readonly HashSet<int> _releaseOnLoad = new();
-    private readonly Queue<(UIForm Form, GameObject Instance)> _recycleQueue = new();
+    private readonly List<(UIForm Form, GameObject Instance)> _recycleQueue = new();
     private readonly ObjectPool<UIFormInstanceObject> _instancePool = new("UI Instance Pool", capacity: 16, expireTime: 60f);
     private IAssetLoader? _assetLoader;
     private Transform? _instanceRoot;
     private IUIFormHelper _uiFormHelper = new TemplateUIFormHelper();
     private int _serial;
 
-    /// <summary>Parent of the group nodes; a child of this component's node unless set.</summary>
-    public Transform InstanceRoot
+    /// <summary>Parent of the group nodes (the UI root); when none is set, a child of this component's node made with the first group.</summary>
+    [Serialized]
+    public Transform? InstanceRoot
     {
-        get => _instanceRoot ??= CreateInstanceRoot();
-        set => _instanceRoot = value ?? throw new ArgumentNullException(nameof(value));
+        get => _instanceRoot;
+        set => _instanceRoot = value;
     }
 
     /// <summary>The helper type added to each new group's node.</summary>
     public Type UIGroupHelperType { get; set; } = typeof(DefaultUIGroupHelper);
+
+    /// <summary>
+    /// <see cref="UIGroupHelperType"/> by full name, as scene data sets it; a name that is not a group helper type
+    /// is logged and the current type kept.
+    /// </summary>
+    [Serialized]
+    public string UIGroupHelperTypeName
+    {
+        get => UIGroupHelperType.FullName!;
+        set
+        {
+            if (TypeLookup.FindConcrete<UIGroupHelperBase>(value, out var error) is { } type) UIGroupHelperType = type;
+            else Log.Error($"UI group helper type not set: {error}");
+        }
+    }
+
+    /// <summary>The groups added when the component starts.</summary>
+    [Serialized]
+    public UIGroupConfig[] UIGroups { get; set; } = [];
 
     /// <summary>Makes form instances from loaded form assets; object templates by default.</summary>
     public IUIFormHelper UIFormHelper
@@ -83,7 +107,9 @@ public sealed class UIComponent : FrameworkComponent
         if (!typeof(UIGroupHelperBase).IsAssignableFrom(UIGroupHelperType))
             throw new FrameworkException($"UI group helper type '{UIGroupHelperType.FullName}' does not derive from {nameof(UIGroupHelperBase)}.");
         var node = new GameObject($"UI Group - {uiGroupName}", rectTransform: true);
-        node.Transform.SetParent(InstanceRoot, worldPositionStays: false);
+        node.Transform.SetParent(_instanceRoot ??= CreateInstanceRoot(), worldPositionStays: false);
+        var rect = node.RectTransform!;
+        (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         var helper = (UIGroupHelperBase)node.AddComponent(UIGroupHelperType);
         var group = new UIGroup(uiGroupName, depth, helper);
         _groups.Add(group);
@@ -165,7 +191,7 @@ public sealed class UIComponent : FrameworkComponent
         uiForm.OnClose(false, userData);
         group.Refresh();
         EventReporter.Fire(CloseUIFormCompleteEventArgs.Create(uiForm.SerialId, uiForm.UIFormAssetName, group, userData));
-        _recycleQueue.Enqueue((uiForm, uiForm.GameObject));
+        _recycleQueue.Add((uiForm, uiForm.GameObject));
     }
 
     public void CloseAllLoadedUIForms(object? userData = null)
@@ -188,9 +214,16 @@ public sealed class UIComponent : FrameworkComponent
         uiForm.OnRefocus(userData);
     }
 
+    protected override void Start()
+    {
+        if (UIGroups.Length == 0) return;
+        foreach (var config in UIGroups) AddUIGroup(config.Name, config.Depth);
+        Log.Info($"UI groups: {string.Join(", ", UIGroups.Select(g => $"{g.Name} (depth {g.Depth})"))}; helper {UIGroupHelperType.Name}; root '{_instanceRoot!.GameObject.Name}'.");
+    }
+
     protected override void Update()
     {
-        while (_recycleQueue.TryDequeue(out var item)) Recycle(item.Form, item.Instance);
+        RecycleClosedForms(shutdown: false);
         var time = GameObject.World.Time;
         _instancePool.Update(time.UnscaledDeltaTime);
         foreach (var group in _groups.ToArray()) group.Update(time.DeltaTime, time.UnscaledDeltaTime);
@@ -205,14 +238,14 @@ public sealed class UIComponent : FrameworkComponent
                 var instance = form.GameObject;
                 form.UIGroup!.RemoveUIForm(form);
                 form.OnClose(true, null);
-                _recycleQueue.Enqueue((form, instance));
+                _recycleQueue.Add((form, instance));
             }
             catch (Exception e)
             {
                 Log.Exception(e, this);
             }
         }
-        while (_recycleQueue.TryDequeue(out var item)) Recycle(item.Form, item.Instance);
+        RecycleClosedForms(shutdown: true);
         _instancePool.Shutdown();
         _loading.Clear();
         _groups.Clear();
@@ -250,9 +283,31 @@ public sealed class UIComponent : FrameworkComponent
         EventReporter.Fire(OpenUIFormFailureEventArgs.Create(serialId, assetName, group.Name, pauseCovered, error, userData));
     }
 
+    /// <summary>A form whose open threw leaves its group and is hidden; its instance goes back to the pool.</summary>
+    private void FailOpen(int serialId, string assetName, UIGroup group, GameObject instance, UIForm? form, bool pauseCovered, Exception e, object? userData)
+    {
+        var error = $"Cannot open UI form '{assetName}': {e.Message}";
+        Log.Error($"Open UI form '{assetName}' ({serialId}) in group '{group.Name}' failed: {e}");
+        try
+        {
+            if (form != null && group.GetUIForm(serialId) == form)
+            {
+                group.RemoveUIForm(form);
+                group.Refresh();
+            }
+        }
+        catch (Exception refresh)
+        {
+            Log.Exception(refresh, this);
+        }
+        if (instance.IsAlive) instance.SetActive(false);
+        _instancePool.Unspawn(instance);
+        EventReporter.Fire(OpenUIFormFailureEventArgs.Create(serialId, assetName, group.Name, pauseCovered, error, userData));
+    }
+
     private void Open(int serialId, string assetName, UIGroup group, GameObject instance, bool pauseCovered, bool isNewInstance, float duration, object? userData)
     {
-        UIForm form;
+        UIForm? form = null;
         try
         {
             instance.Transform.SetParent(group.Helper.Transform, worldPositionStays: false);
@@ -264,12 +319,23 @@ public sealed class UIComponent : FrameworkComponent
         }
         catch (Exception e)
         {
-            _instancePool.Unspawn(instance);
-            OnFormAssetFailed(serialId, assetName, group, pauseCovered, $"Cannot open UI form '{assetName}': {e.Message}", userData);
+            FailOpen(serialId, assetName, group, instance, form, pauseCovered, e, userData);
             return;
         }
         EventReporter.Fire(OpenUIFormSuccessEventArgs.Create(form, duration, userData));
     }
+
+    /// <summary>Recycles the closed forms whose close has completed (all of them at shutdown).</summary>
+    private void RecycleClosedForms(bool shutdown)
+    {
+        if (_recycleQueue.Count == 0) return;
+        var ready = _recycleQueue.FindAll(item => shutdown || IsCloseComplete(item.Form));
+        _recycleQueue.RemoveAll(item => shutdown || IsCloseComplete(item.Form));
+        foreach (var (form, instance) in ready) Recycle(form, instance);
+    }
+
+    // The logic's base close marks it unavailable; a logic that fades out calls it when the fade ends.
+    private static bool IsCloseComplete(UIForm form) => !form.IsAlive || !form.Logic.IsAlive || !form.Logic.Available;
 
     private void Recycle(UIForm form, GameObject instance)
     {

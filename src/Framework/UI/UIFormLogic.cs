@@ -42,6 +42,10 @@ public abstract class UIFormLogic : Behaviour
         Visible = true;
     }
 
+    /// <summary>
+    /// Hides the form and completes its close. A logic that fades out first calls this base when the fade ends:
+    /// the manager keeps the instance out of the pool until then.
+    /// </summary>
     protected internal virtual void OnClose(bool isShutdown, object? userData)
     {
         Visible = false;

@@ -78,10 +78,11 @@ public sealed class CameraSetting : Behaviour
         frameTime += delta;
         if (frameTime <= 1f / shakeFps) return;
         frameTime = 0;
+        var random = RandomSource.For(GameObject.World);
         changeRect = changeRect with
         {
-            X = shakeDelta * (shakeLv * Random.Shared.NextSingle() - 1),
-            Y = shakeDelta * (shakeLv * Random.Shared.NextSingle() - 1),
+            X = shakeDelta * (shakeLv * random.Value - 1),
+            Y = shakeDelta * (shakeLv * random.Value - 1),
         };
         selfCamers.Rect = changeRect;
     }
@@ -95,11 +96,16 @@ public sealed class CameraSetting : Behaviour
             : new Rect((1 - cameraRectWidthRate) / 2, 0, cameraRectWidthRate, 1);
     }
 
-    /// <summary>On a tablet: a horizontally centred band of the design's aspect on this camera.</summary>
+    /// <summary>
+    /// On a tablet: a horizontally centred band of the design's aspect on this camera, showing the design screen's
+    /// height (as the canvas does when it matches height), so world and canvas parts stay together.
+    /// </summary>
     public void AdaptIpad()
     {
         if (selfCamers == null) return;
         selfCamers.Rect = new Rect((1 - cameraRectWidthRate) / 2, 0, cameraRectWidthRate, 1);
+        selfCamers.OrthographicSize = DevelopCameraSize;
+        OriginSize = DevelopCameraSize;
     }
 
     /// <summary>Moves the camera over <paramref name="pos"/> (keeping its depth) and zooms to <paramref name="size"/>.</summary>

@@ -69,3 +69,12 @@ public sealed class CjkFontFactAttribute : FactAttribute
         if (!TestFonts.HasCjk) Skip = TestFonts.NoCjk;
     }
 }
+
+/// <summary>A theory that needs a Latin system font.</summary>
+public sealed class LatinFontTheoryAttribute : TheoryAttribute
+{
+    public LatinFontTheoryAttribute()
+    {
+        if (!TestFonts.HasLatin) Skip = TestFonts.NoLatin;
+    }
+}

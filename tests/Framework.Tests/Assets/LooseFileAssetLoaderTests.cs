@@ -1,5 +1,6 @@
-using Engine.Hosting;
 using Engine.Graphics;
+using Engine.Hosting;
+using Engine.Serialization;
 using Framework.Assets;
 using Framework.Resource;
 using Framework.Tests.Core;
@@ -42,6 +43,68 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Equal((1, 2), (texture.Width, texture.Height));
         Assert.Equal(0f, texture.GetPixel(0, 0).R); // the PNG's bottom row is blue
         Assert.Equal(1f, texture.GetPixel(0, 1).R);
+    }
+
+    [Fact]
+    public void Every_standard_kind_decodes_and_materials_and_atlases_find_the_textures_they_name()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent()
+            .Write("Assets/UI/pixel.png", Convert.FromBase64String(TwoPixelPng))
+            .Write("Assets/UI/Common.spriteatlas", """{ "texture": "Assets/UI/pixel.png", "sprites": [ { "name": "top", "rect": [0, 1, 1, 1], "pivot": [0, 0] } ] }""")
+            .Write("Assets/UI/Glow.mat", """{ "shader": "UI/Default", "textures": { "_MainTex": "Assets/UI/pixel.png" } }""")
+            .Write("Assets/Shader/All.shadervariants", """{ "name": "All", "shaders": [ { "shader": "UI/Default", "variants": [ [], ["GRAY"] ] } ] }""")
+            .Write("Assets/Lua/Main.lua.bytes", "return 1")
+            .Write("Assets/Fonts/Broken.ttf", "not a font")
+            .Write("Assets/UI/Lost.spriteatlas", """{ "texture": "Assets/UI/missing.png" }""");
+        var loader = new LooseFileAssetLoader(content.Root);
+
+        var atlas = Assert.IsType<SpriteAtlas>(Load(host, loader, "Assets/UI/Common.spriteatlas").Asset);
+        var sprite = atlas.GetSprite("top")!;
+        Assert.Equal((1, 2), (sprite.Texture.Width, sprite.Texture.Height));
+        Assert.Equal(new Engine.Mathematics.Rect(0, 1, 1, 1), sprite.Rect);
+        var material = Assert.IsType<Material>(Load(host, loader, "Assets/UI/Glow.mat").Asset);
+        Assert.Equal(2, material.GetTexture("_MainTex")!.Height);
+        Assert.Equal(2, Assert.IsType<ShaderVariantCollection>(Load(host, loader, "Assets/Shader/All.shadervariants").Asset).VariantCount);
+        Assert.Equal("return 1", Assert.IsType<TextAsset>(Load(host, loader, "Assets/Lua/Main.lua.bytes").Asset).Text);
+        Assert.Equal(LoadResourceStatus.AssetError, Load(host, loader, "Assets/Fonts/Broken.ttf").Status);
+        var lost = Load(host, loader, "Assets/UI/Lost.spriteatlas");
+        Assert.Equal(LoadResourceStatus.AssetError, lost.Status);
+        Assert.Contains("'Assets/UI/missing.png' cannot be found", lost.Error);
+    }
+
+    [Fact]
+    public void Scene_asset_references_resolve_against_the_folder_and_a_text_asset_is_a_stored_field()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent().Write("Texts/Welcome.txt", "Hello").Write("Sprites/pixel.png", Convert.FromBase64String(TwoPixelPng));
+        var builtin = new LooseFileAssetLoader(content.Root);
+        const string scene = """
+            { "format": 1, "roots": [ { "name": "Root", "components": [
+              { "type": "Framework.Tests.Assets.BuiltinNotes", "fields": {
+                "Notes": { "asset": "Texts/Welcome.txt" }, "Picture": { "asset": "Sprites/pixel.png" }, "Missing": { "asset": "Texts/None.txt" } } } ] } ] }
+            """;
+
+        var notes = SceneAsset.Parse(scene, "Start.scene").Load(builtin).Single().GetComponent<BuiltinNotes>()!;
+
+        Assert.Equal("Hello", notes.Notes!.Text);
+        Assert.Equal(2, notes.Picture!.Height);
+        Assert.Null(notes.Missing);
+        Assert.Equal("Texts/Welcome.txt", builtin.NameOf(notes.Notes));
+        Assert.Contains("\"asset\": \"Texts/Welcome.txt\"", SceneAsset.Save([notes.GameObject], builtin));
+    }
+
+    [Fact]
+    public void Resource_packs_and_loose_files_decode_the_same_kinds()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent();
+        using var verifier = System.Security.Cryptography.ECDsa.Create();
+        using var manager = new ResourceManager(new ResourceManagerOptions { ReadOnlyFolder = content.Root, ReadWriteFolder = content.Root, ManifestVerifier = verifier });
+        var packs = manager.Decoders;
+        var loose = new LooseFileAssetLoader(content.Root).Decoders;
+        string[] kinds = [".png", ".jpg", ".wav", ".ogg", ".tpl", ".scene", ".asset", ".ttf", ".otf", ".shadervariants", ".spriteatlas", ".mat", ".txt", ".xml", ".json", ".bytes"];
+        Assert.All(kinds, k => Assert.True(packs.IsRegistered(k) && loose.IsRegistered(k), k));
     }
 
     [Fact]

@@ -52,15 +52,24 @@ public sealed class ShutdownTests
     }
 
     [Fact]
-    public void Quit_tears_down_and_asks_the_application_to_exit()
+    public void Quit_raises_quitting_while_the_world_stands_then_tears_down_and_asks_the_application_to_exit()
     {
         using var host = new EngineHost();
+        using var log = new LogCapture();
         LoadStartScene(host.World);
         host.RunFrame();
+        var seen = new List<string>();
+        host.World.App.Quitting += () => throw new InvalidOperationException("a broken listener");
+        host.World.App.Quitting += () => seen.Add($"base alive: {FrameworkEntry.GetComponent<BaseComponent>() is { IsAlive: true }}, roots: {host.World.Roots.Count}");
 
         FrameworkEntry.Shutdown(ShutdownType.Quit);
+        Assert.Empty(seen); // carried out after the frame's updates
         host.RunFrame();
 
+        Assert.Equal([$"base alive: True, roots: {2}"], seen);
+        Assert.True(log.Contains("a broken listener"));
+        host.World.App.Quit();
+        Assert.Single(seen); // raised once
         Assert.True(host.ShouldStop);
         Assert.Empty(host.World.Roots);
         Assert.Null(FrameworkEntry.GetComponent<BaseComponent>());

@@ -1,5 +1,5 @@
 using Engine.Core;
-using Framework.Assets;
+using Engine.Serialization;
 using Framework.Entities;
 using Framework.Resource;
 

@@ -73,12 +73,37 @@ public sealed class LocalizationComponentTests
         using var log = new LogCapture();
         var (localization, _) = Create(host, content);
         Assert.True(localization.ParseData("Broken=Value {1}"));
-        Assert.False(localization.ParseData("Broken=again"));
+        Assert.False(localization.ParseData("=no key"));
 
         Assert.Equal("<NoKey>Nope", localization.GetString("Nope"));
         Assert.Equal("<Error>Broken,Value {1}", localization.GetString("Broken", "only one"));
         Assert.True(log.Contains("'Nope' is missing"));
         Assert.True(log.Contains("cannot be formatted"));
+    }
+
+    [Fact]
+    public void A_later_dictionary_replaces_the_strings_it_shares_with_earlier_ones_and_says_so_at_debug_level()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent().Write("Dict/downloaded.txt", "Game.QuitGame=Leave the game?\nNew=new");
+        using var log = new LogCapture();
+        var (localization, events) = Create(host, content);
+        var level = Log.MinimumLevel;
+        Log.MinimumLevel = LogType.Debug;
+        try
+        {
+            Assert.True(localization.ParseData("Game.QuitGame=Quit?\nKept=kept"));
+            localization.ReadData("Dict/downloaded.txt");
+            host.RunFrames(2);
+        }
+        finally
+        {
+            Log.MinimumLevel = level;
+        }
+
+        Assert.Equal(["success Dict/downloaded.txt "], events);
+        Assert.Equal(("Leave the game?", "kept", "new"), (localization.GetString("Game.QuitGame"), localization.GetString("Kept"), localization.GetString("New")));
+        Assert.Single(log.MessagesOf(LogType.Debug), m => m == "Dictionary 'Dict/downloaded.txt' replaced 1 strings of earlier dictionaries.");
     }
 
     [Fact]

@@ -50,9 +50,9 @@ public sealed class ProcedureTests
     }
 
     [Theory]
-    [InlineData("Nowhere.MissingProcedure", "Cannot find procedure type 'Nowhere.MissingProcedure'")]
-    [InlineData("System.String", "is not a concrete procedure type")]
-    public void Unknown_or_wrong_procedure_type_fails_with_a_clear_error(string typeName, string expected)
+    [InlineData("Nowhere.MissingProcedure", "Cannot find type 'Nowhere.MissingProcedure'")]
+    [InlineData("System.String", "is not a concrete ProcedureBase")]
+    public void Unknown_or_wrong_procedure_type_is_logged_and_leaves_the_machine_idle(string typeName, string expected)
     {
         using var host = new EngineHost();
         using var log = new LogCapture();
@@ -62,7 +62,9 @@ public sealed class ProcedureTests
         host.RunFrames(2);
 
         Assert.True(log.Contains(expected));
+        Assert.True(log.Contains("The procedure machine stays idle"));
         Assert.Null(procedure.CurrentProcedure);
+        Assert.Null(procedure.ProcedureFsm);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using Framework.Assets;
 using Engine.Hosting;
+using Engine.Serialization;
 using Framework.Resource;
 
 namespace Framework.Tests.Resource;

@@ -7,7 +7,7 @@ namespace Framework.Tests.Resource;
 /// <summary>A small content tree built into a server folder and a shipped folder, in a temporary directory.</summary>
 internal sealed class ContentFixture : IDisposable
 {
-    public const string Form = "Assets/GameMain/Res/UI/Forms/Login.tpl";
+    public const string Form = "Assets/GameMain/Res/UI/Forms/Login.json";
     public const string Atlas = "Assets/GameMain/Res/UI/Atlas/Main.png";
     public const string Script = "Assets/GameMain/Res/Lua/Main.lua.bytes";
     public const string Util = "Assets/GameMain/Res/Lua/Util.lua.bytes";

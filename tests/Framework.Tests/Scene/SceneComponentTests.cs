@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Serialization;
 using Framework.Assets;
 using Framework.Event;
 using Framework.Scene;

@@ -1,5 +1,5 @@
 using Engine.Core;
-using Framework.Assets;
+using Engine.Serialization;
 using Framework.UI;
 
 namespace Framework.Tests.UI;
@@ -70,4 +70,54 @@ internal sealed class JournalForm : UIFormLogic
     protected override void OnRecycle() => Write("Recycle");
 
     protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup) => Write($"Depth {uiGroupDepth}/{depthInUIGroup}");
+}
+
+/// <summary>Closes after a fade of <see cref="FadeFrames"/> updates of its own; "ThrowOnOpen" makes its open throw.</summary>
+internal sealed class FadingForm : UIFormLogic
+{
+    private int _fadeLeft = -1;
+
+    public int FadeFrames { get; set; } = 3;
+
+    public bool ThrowOnOpen { get; set; }
+
+    public bool Fading => _fadeLeft >= 0;
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (ThrowOnOpen) throw new InvalidOperationException("open hook failed");
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        if (isShutdown) base.OnClose(isShutdown, userData);
+        else _fadeLeft = FadeFrames;
+    }
+
+    protected override void Update()
+    {
+        if (_fadeLeft < 0 || --_fadeLeft > 0) return;
+        _fadeLeft = -1;
+        base.OnClose(false, null);
+    }
+}
+
+/// <summary>Makes a <see cref="FadingForm"/> per instance, counting them.</summary>
+internal sealed class FadingFormHelper : IUIFormHelper
+{
+    public List<FadingForm> Made { get; } = new();
+
+    public bool ThrowOnOpen { get; set; }
+
+    public GameObject InstantiateUIForm(object uiFormAsset)
+    {
+        var node = new GameObject(((TextAsset)uiFormAsset).Text, rectTransform: true);
+        var form = node.AddComponent<FadingForm>();
+        form.ThrowOnOpen = ThrowOnOpen;
+        Made.Add(form);
+        return node;
+    }
+
+    public void ReleaseUIForm(GameObject uiFormInstance) => EngineObject.DestroyImmediate(uiFormInstance);
 }

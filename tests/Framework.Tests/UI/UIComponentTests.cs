@@ -49,6 +49,24 @@ public sealed class UIComponentTests : IDisposable
     }
 
     [Fact]
+    public void Scene_data_naming_a_type_that_does_not_fit_is_logged_and_the_default_is_kept()
+    {
+        using var log = new LogCapture(currentThreadOnly: true);
+        _ui.UIGroupHelperTypeName = "Nowhere.GroupHelper";
+        _ui.UIGroupHelperTypeName = typeof(UIForm).FullName!;
+        var localization = _ui.GameObject.AddComponent<Framework.Localization.LocalizationComponent>();
+        localization.DictionaryParserTypeName = "System.String";
+
+        Assert.Equal(typeof(DefaultUIGroupHelper), _ui.UIGroupHelperType);
+        Assert.Null(localization.DictionaryParser);
+        Assert.Equal(
+            ["UI group helper type not set: Cannot find type 'Nowhere.GroupHelper'.",
+             "UI group helper type not set: Type 'Framework.UI.UIForm' is not a concrete UIGroupHelperBase.",
+             "Dictionary parser not set: Type 'System.String' is not a concrete IDictionaryParser."],
+            log.MessagesOf(LogType.Error));
+    }
+
+    [Fact]
     public void Forms_open_asynchronously_stack_with_depths_pause_covered_forms_and_reveal_on_close()
     {
         var group = _ui.AddUIGroup("Layer2", depth: 2);
@@ -182,6 +200,61 @@ public sealed class UIComponentTests : IDisposable
         Assert.NotNull(form.Transform.Find("m_Title"));
         Assert.Equal($"opened {shop} UI/Shop.tpl ", _events[0]);
         Assert.StartsWith($"failed {bad} UI/Bad.tpl : Load UI form failure (AssetError)", _events[1]);
+    }
+
+    [Fact]
+    public void A_form_whose_open_throws_leaves_its_group_hidden_with_an_error_and_the_failure_event()
+    {
+        var helper = new FadingFormHelper { ThrowOnOpen = true };
+        _ui.UIFormHelper = helper;
+        var group = _ui.AddUIGroup("Layer2");
+        using var log = new LogCapture(currentThreadOnly: true);
+
+        var serial = _ui.OpenUIForm("UI/Login.form", "Layer2", userData: "u");
+        _host.RunFrames(2);
+
+        Assert.Equal(0, group.UIFormCount);
+        Assert.False(_ui.HasUIForm(serial));
+        Assert.False(helper.Made[0].GameObject.ActiveSelf);
+        Assert.StartsWith($"failed {serial} UI/Login.form u: Cannot open UI form 'UI/Login.form': open hook failed", Assert.Single(_events));
+        Assert.Contains(log.MessagesOf(Engine.Logging.LogType.Error), m => m.Contains("open hook failed"));
+
+        helper.Made[0].ThrowOnOpen = false; // the pooled instance opens normally next time
+        var again = _ui.OpenUIForm("UI/Login.form", "Layer2");
+        Assert.Same(helper.Made[0].UIForm, group.CurrentUIForm);
+        Assert.True(helper.Made[0].GameObject.ActiveSelf);
+        Assert.Equal(again, group.CurrentUIForm!.SerialId);
+    }
+
+    [Fact]
+    public void A_closing_form_is_recycled_only_after_its_fade_so_reopening_during_the_fade_gets_its_own_instance()
+    {
+        var helper = new FadingFormHelper();
+        _ui.UIFormHelper = helper;
+        _ui.AddUIGroup("Layer2");
+        var first = _ui.OpenUIForm("UI/Dialog.form", "Layer2");
+        _host.RunFrames(2);
+        var fading = helper.Made[0];
+
+        _ui.CloseUIForm(first);
+        _host.RunFrame();
+        Assert.True(fading.Fading);
+        Assert.Equal(0, _ui.PooledInstanceCount);
+
+        var second = _ui.OpenUIForm("UI/Dialog.form", "Layer2");
+        _host.RunUntil(() => !fading.Fading, maxFrames: 10);
+        _host.RunFrame();
+
+        Assert.Equal(2, helper.Made.Count);
+        Assert.False(fading.GameObject.ActiveSelf);
+        Assert.Equal(1, _ui.PooledInstanceCount);
+        var reopened = _ui.GetUIForm(second)!;
+        Assert.Same(helper.Made[1].UIForm, reopened);
+        Assert.True(reopened.GameObject.ActiveSelf);
+        Assert.True(reopened.Logic.Available);
+
+        var third = _ui.OpenUIForm("UI/Dialog.form", "Layer2"); // the recycled one, at once
+        Assert.Same(fading.UIForm, _ui.GetUIForm(third));
     }
 
     public sealed class Probe : UIFormLogic

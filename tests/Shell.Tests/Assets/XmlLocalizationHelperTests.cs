@@ -47,7 +47,7 @@ public sealed class XmlLocalizationHelperTests : IDisposable
     public static TheoryData<string, string> Refused => new()
     {
         { "missing value", "<Dictionaries><Dictionary Language=\"ChineseSimplified\"><String Key=\"a\" /></Dictionary></Dictionaries>" },
-        { "duplicate key", "<Dictionaries><Dictionary Language=\"ChineseSimplified\"><String Key=\"a\" Value=\"1\" /><String Key=\"a\" Value=\"2\" /></Dictionary></Dictionaries>" },
+        { "empty key", "<Dictionaries><Dictionary Language=\"ChineseSimplified\"><String Key=\"\" Value=\"1\" /></Dictionary></Dictionaries>" },
         { "wrong root", "<Strings />" },
         { "malformed", "<Dictionaries><Dictionary" },
         { "dtd with entity expansion", "<!DOCTYPE d [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">]><Dictionaries><Dictionary Language=\"ChineseSimplified\"><String Key=\"k\" Value=\"&b;\" /></Dictionary></Dictionaries>" },

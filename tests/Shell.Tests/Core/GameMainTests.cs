@@ -37,9 +37,9 @@ public sealed class GameMainTests
         using (var log = new LogCapture(currentThreadOnly: true))
         {
             shell.Host.RunFrame();
-            // The start scene configures no procedures: the procedure machine stays idle, and nothing fails.
+            // The start procedures' types do not exist yet: the procedure machine stays idle, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.Contains("No procedures are configured", StringComparison.Ordinal));
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("The procedure machine stays idle", StringComparison.Ordinal));
         }
         object?[] registry =
         [
@@ -79,7 +79,9 @@ public sealed class GameMainTests
         Assert.Equal(expectedWidth, camera.Rect.Width, 5);
         Assert.Equal((1 - expectedWidth) / 2, camera.Rect.X, 5);
         Assert.Equal((0f, 1f), (camera.Rect.Y, camera.Rect.Height));
-        Assert.Equal(9.6f * (2048f / 1536f) / (1920f / 1080f), camera.OrthographicSize, 4);
+        // The band has the design's aspect and shows its whole height, as the height-matched canvas does: 100 design
+        // pixels a world unit on both.
+        Assert.Equal(9.6f, camera.OrthographicSize, 4);
     }
 
     [Fact]

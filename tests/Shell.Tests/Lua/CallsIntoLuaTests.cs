@@ -75,6 +75,21 @@ public sealed class CallsIntoLuaTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_the_game_calls_the_quit_function_and_the_sdk_while_the_world_still_stands()
+    {
+        var order = new List<string>();
+        _shell.Monitor.ChannelSdkQuit += () => order.Add($"sdk after {Got()}, hub alive {_shell.Root.IsAlive}");
+        _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:SetOnApplicationQuitCallBack(function() Note('quit', GameSpace.GameMain.UI ~= nil) end)");
+
+        GameMain.QuitGame();
+        _shell.Shell.Host.RunFrame();
+
+        Assert.Equal(["sdk after quit,true, hub alive True"], order);
+        Assert.False(_shell.Root.IsAlive); // torn down after the listeners
+        Assert.True(_shell.Shell.Host.ShouldStop);
+    }
+
+    [Fact]
     public void Lua_call_holders_call_with_up_to_nine_arguments_unless_the_switch_is_off()
     {
         using var note = _shell.State.GetFunction("Note")!;

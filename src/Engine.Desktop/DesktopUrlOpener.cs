@@ -1,23 +1,14 @@
 using System.Diagnostics;
 using Engine.Logging;
+using Engine.Platform;
 
 namespace Engine.Desktop;
 
-/// <summary>Hands http, https and mailto addresses to the desktop's handler, as one argument (never through a shell).</summary>
-public static class UrlOpener
+/// <summary>Hands allowed addresses to the desktop's handler, as one argument (never through a shell).</summary>
+public sealed class DesktopUrlOpener : UrlOpener
 {
-    private static readonly string[] s_schemes = ["http", "https", "mailto"];
-
-    public static bool IsAllowed(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && s_schemes.Contains(uri.Scheme, StringComparer.OrdinalIgnoreCase);
-
-    public static bool Open(string url)
+    protected override bool Launch(string url)
     {
-        if (!IsAllowed(url))
-        {
-            Log.Warning($"Refused to open '{url}': only http, https and mailto addresses are opened.");
-            return false;
-        }
         var program = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
