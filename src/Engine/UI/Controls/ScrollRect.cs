@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -23,25 +24,34 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     private Scrollbar? _horizontalScrollbar;
     private Scrollbar? _verticalScrollbar;
 
+    [Serialized]
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible area; the scroll rect's own rect when not set.</summary>
+    [Serialized]
     public RectTransform? Viewport { get; set; }
 
+    [Serialized]
     public bool Horizontal { get; set; } = true;
 
+    [Serialized]
     public bool Vertical { get; set; } = true;
 
+    [Serialized]
     public ScrollMovementType MovementType { get; set; } = ScrollMovementType.Elastic;
 
     /// <summary>Seconds the spring takes to pull elastic content back.</summary>
+    [Serialized]
     public float Elasticity { get; set; } = 0.1f;
 
+    [Serialized]
     public bool Inertia { get; set; } = true;
 
     /// <summary>Share of the velocity kept after one second.</summary>
+    [Serialized]
     public float DecelerationRate { get; set; } = 0.135f;
 
+    [Serialized]
     public float ScrollSensitivity { get; set; } = 1f;
 
     public Vector2 Velocity { get; set; }
