@@ -1974,7 +1974,7 @@
               "Elasticity": 0.1,
               "Inertia": false,
               "DecelerationRate": 0.135,
-              "ScrollSensitivity": 1
+              "ScrollSensitivity": 40
             }
           }
         ],

@@ -5,7 +5,8 @@ namespace Engine.Platform;
 
 /// <summary>
 /// The stable identifier of this installation: 32 lowercase hex digits drawn once from a random source and kept in
-/// a file of the user's data folder; later runs read it back. A damaged file is replaced by a new identifier.
+/// a file of the user's data folder (readable by the user only); later runs read it back. A damaged file is
+/// replaced by a new identifier.
 /// </summary>
 public static class DeviceIdentity
 {
@@ -27,6 +28,8 @@ public static class DeviceIdentity
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
         var temporary = filePath + ".tmp";
         File.WriteAllText(temporary, id);
+        // The id works like a visitor's credential with the account service: readable by the user only.
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(temporary, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         File.Move(temporary, filePath, overwrite: true);
         return id;
     }

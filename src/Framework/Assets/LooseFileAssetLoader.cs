@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Core;
 using Engine.Serialization;
 using Framework.Resource;
@@ -38,13 +37,14 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
     public void LoadAsset(string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData = null)
     {
         ArgumentNullException.ThrowIfNull(callbacks);
-        var queue = World.Current.MainThread;
-        var started = Stopwatch.GetTimestamp();
+        var world = World.Current;
+        var queue = world.MainThread;
+        var started = world.Time.Clock.Seconds;
         var outcome = Load(assetName, assetType);
         queue.Post(() =>
         {
             if (outcome.Asset != null)
-                callbacks.Success(assetName, outcome.Asset, (float)Stopwatch.GetElapsedTime(started).TotalSeconds, userData);
+                callbacks.Success(assetName, outcome.Asset, (float)(world.Time.Clock.Seconds - started), userData);
             else
                 callbacks.Failure?.Invoke(assetName, outcome.Status, outcome.Error, userData);
         });

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine.Threading;
+using Engine.Timing;
 
 namespace Framework.Resource;
 
@@ -25,10 +25,11 @@ internal sealed class AssetCache
 
     private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths);
 
-    private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, Stopwatch Clock);
+    private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, double Started);
 
     private readonly ResourceFolders _folders;
     private readonly AssetDecoderRegistry _decoders;
+    private readonly IClock _clock;
     private readonly MainThreadQueue _mainThread;
     private readonly Dictionary<string, LoadedAsset> _assets = new(StringComparer.Ordinal);
     private readonly Dictionary<object, LoadedAsset> _byObject = new(ReferenceEqualityComparer.Instance);
@@ -40,11 +41,12 @@ internal sealed class AssetCache
 
     private const int MaxConcurrentReads = 2;
 
-    public AssetCache(ResourceFolders folders, AssetDecoderRegistry decoders, MainThreadQueue mainThread)
+    public AssetCache(ResourceFolders folders, AssetDecoderRegistry decoders, MainThreadQueue mainThread, IClock clock)
     {
         _folders = folders;
         _decoders = decoders;
         _mainThread = mainThread;
+        _clock = clock;
     }
 
     public int LoadedAssetCount => _assets.Count;
@@ -58,7 +60,7 @@ internal sealed class AssetCache
     /// <summary>Starts a load; resource reads wait in a queue where a higher <paramref name="priority"/> goes first.</summary>
     public void Load(InstalledResources index, string assetName, Type? assetType, int priority, LoadAssetCallbacks callbacks, object? userData)
     {
-        var waiter = new Waiter(assetType, callbacks, userData, Stopwatch.StartNew());
+        var waiter = new Waiter(assetType, callbacks, userData, _clock.Seconds);
         if (_assets.ContainsKey(assetName))
         {
             _mainThread.Post(() => Deliver(assetName, waiter));
@@ -242,7 +244,7 @@ internal sealed class AssetCache
             return;
         }
         loaded.ReferenceCount++;
-        waiter.Callbacks.Success(assetName, loaded.Asset, (float)waiter.Clock.Elapsed.TotalSeconds, waiter.UserData);
+        waiter.Callbacks.Success(assetName, loaded.Asset, (float)(_clock.Seconds - waiter.Started), waiter.UserData);
     }
 
     private void Fail(Waiter waiter, string assetName, LoadResourceStatus status, string message, bool post = true)

@@ -26,10 +26,11 @@ public sealed partial class ResourceManager : IAssetLoader, IDisposable
         _options = options;
         _folders = new ResourceFolders(options.ReadOnlyFolder, options.ReadWriteFolder);
         _mainThread = options.MainThread ?? Engine.Core.World.Current.MainThread;
-        _cache = new AssetCache(_folders, Decoders, _mainThread);
+        var clock = options.Clock ?? Engine.Core.World.Current.Time.Clock;
+        _cache = new AssetCache(_folders, Decoders, _mainThread, clock);
         _ownsHttpClient = options.HttpClient == null;
         _http = options.HttpClient ?? new HttpClient();
-        _downloader = new Download.Downloader(_http, options.Clock ?? Engine.Core.World.Current.Time.Clock);
+        _downloader = new Download.Downloader(_http, clock);
         LoadInstalled();
     }
 

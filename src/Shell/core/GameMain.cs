@@ -66,6 +66,7 @@ public sealed class GameMain : Behaviour
     public static GameSceneComponent? GameSceneCom { get; private set; }
     public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
+    public static BuiltinDataComponent? BuiltinData { get; private set; }
 
     /// <summary>Camera of the node tagged "MainCamera".</summary>
     public static Camera? UICamera { get; set; }
@@ -119,6 +120,7 @@ public sealed class GameMain : Behaviour
         GameSceneCom = FrameworkEntry.GetComponent<GameSceneComponent>();
         ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
+        BuiltinData = FrameworkEntry.GetComponent<BuiltinDataComponent>();
     }
 
     protected override void Awake()
@@ -167,6 +169,7 @@ public sealed class GameMain : Behaviour
         GameSceneCom = null;
         ApplicationMonitoringCom = null;
         GameNetwork = null;
+        BuiltinData = null;
         UICamera = null;
         UIRoot = null;
         m_Port = DefaultPort;

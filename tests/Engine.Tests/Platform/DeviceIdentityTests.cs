@@ -25,6 +25,7 @@ public sealed class DeviceIdentityTests : IDisposable
         Assert.Equal(DeviceIdentity.NewId(new RandomSource { Random = new Random(42) }), first);
         Assert.Matches("^[0-9a-f]{32}$", first);
         Assert.Equal(first, File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Theory]

@@ -49,6 +49,24 @@ public sealed class UIComponentTests : IDisposable
     }
 
     [Fact]
+    public void Scene_data_naming_a_type_that_does_not_fit_is_logged_and_the_default_is_kept()
+    {
+        using var log = new LogCapture(currentThreadOnly: true);
+        _ui.UIGroupHelperTypeName = "Nowhere.GroupHelper";
+        _ui.UIGroupHelperTypeName = typeof(UIForm).FullName!;
+        var localization = _ui.GameObject.AddComponent<Framework.Localization.LocalizationComponent>();
+        localization.DictionaryParserTypeName = "System.String";
+
+        Assert.Equal(typeof(DefaultUIGroupHelper), _ui.UIGroupHelperType);
+        Assert.Null(localization.DictionaryParser);
+        Assert.Equal(
+            ["UI group helper type not set: Cannot find type 'Nowhere.GroupHelper'.",
+             "UI group helper type not set: Type 'Framework.UI.UIForm' is not a concrete UIGroupHelperBase.",
+             "Dictionary parser not set: Type 'System.String' is not a concrete IDictionaryParser."],
+            log.MessagesOf(LogType.Error));
+    }
+
+    [Fact]
     public void Forms_open_asynchronously_stack_with_depths_pause_covered_forms_and_reveal_on_close()
     {
         var group = _ui.AddUIGroup("Layer2", depth: 2);

@@ -8,7 +8,7 @@ using Shell.Tests.Core;
 namespace Shell.Tests.Lua;
 
 /// <summary>
-/// The start scene with the Lua host and the application monitor on its root node, the hub started, and the
+/// The start scene (its root node carries the Lua host and the application monitor) with the hub started, and the
 /// scripts of a <see cref="LuaScriptContent"/> served from its built resources (or, in editor-resource mode,
 /// straight from its content folder).
 /// </summary>
@@ -18,8 +18,8 @@ internal sealed class LuaShell : IDisposable
     {
         Shell = new ShellHost(content.ManifestPublicKey);
         Root = Shell.LoadStartScene();
-        Lua = Root.AddComponent<LuaComponent>();
-        Monitor = Root.AddComponent<ApplicationMonitoringComponent>();
+        Lua = Root.GetComponent<LuaComponent>()!;
+        Monitor = Root.GetComponent<ApplicationMonitoringComponent>()!;
         var resources = Root.GetComponent<ResourceComponent>()!;
         resources.ReadOnlyPath = content.Shipped;
         resources.ReadWritePath = content.ReadWrite;

@@ -30,11 +30,13 @@ public sealed class GameNetworkComponentTests : IDisposable
 
     private void Connect()
     {
+        var connections = _calls.Count(c => c == "connected Game");
         _net.Connect("Game", "127.0.0.1", _peer.Port);
-        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Contains("connected Game")), "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Count(c => c == "connected Game") > connections), "connected");
     }
 
-    private int ConnectErrors => _shell.Errors.Count(e => e.Contains("Connecting to", StringComparison.Ordinal));
+    /// <summary>Failed connections to this test's port (tests running beside it fail connections of their own).</summary>
+    private int ConnectErrors(int port) => _shell.Errors.Count(e => e.Contains($"Connecting to 127.0.0.1:{port} ", StringComparison.Ordinal));
 
     /// <summary>One heartbeat interval of real time, then one frame for the bus to deliver the channel's notice.</summary>
     private void HeartBeatInterval()
@@ -88,12 +90,12 @@ public sealed class GameNetworkComponentTests : IDisposable
         var port = _peer.Port;
         _peer.Dispose();
         _net.Connect("Game", "127.0.0.1", port);
-        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors == 1), "connect error");
+        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors(port) == 1), "connect error");
         _shell.Host.RunFrame(); // the bus delivers the error: reconnect due in 3 s
 
         _shell.Host.RunFrames(10, 1.0 / 3);
         Assert.Equal(["reconnect 1"], _calls);
-        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors == 2), "second connect error");
+        Assert.True(_shell.Host.RunUntilPosted(() => ConnectErrors(port) == 2), "second connect error");
         _shell.Host.RunFrame();
 
         using var peer = new LoopbackPeer(port);

@@ -51,8 +51,12 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     [Serialized]
     public float DecelerationRate { get; set; } = 0.135f;
 
+    /// <summary>Canvas units a wheel notch scrolls: about a line of text.</summary>
+    public const float DefaultScrollSensitivity = 40f;
+
+    /// <summary>Canvas units scrolled per wheel notch.</summary>
     [Serialized]
-    public float ScrollSensitivity { get; set; } = 1f;
+    public float ScrollSensitivity { get; set; } = DefaultScrollSensitivity;
 
     public Vector2 Velocity { get; set; }
 

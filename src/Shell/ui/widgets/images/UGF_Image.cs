@@ -14,7 +14,7 @@ namespace GameSpace;
 /// the asset facade; only the arrival of the current request is shown. Swaps materials by asset name with its own
 /// copies, and tells its form's preprocessing gate when a picture has arrived.
 /// </summary>
-public class UGF_Image : Image
+public partial class UGF_Image : Image
 {
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;
