@@ -6,6 +6,7 @@ using Engine.Audio;
 using Engine.Backend;
 using Engine.Desktop;
 using Engine.Desktop.Audio;
+using Engine.Desktop.Device;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
@@ -86,6 +87,13 @@ public sealed class ClientApp(ClientOptions options)
             app.Clipboard = new DesktopClipboard();
         }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
+        app.Device.DeviceModel = options.Device.DeviceModel;
+        var channel = new DesktopChannelActivity(host.World.MainThread, app.Device.DeviceUniqueIdentifier);
+        app.ChannelActivity = channel;
+        app.DeviceTool = new DesktopDeviceTool(app.Device);
+        using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
+        app.CrashReporter = crashReporter;
+        var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
@@ -116,6 +124,7 @@ public sealed class ClientApp(ClientOptions options)
             pacer.FrameStarted();
             if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
+            channelEvents.Update(host.World.Time.RealTime);
             if (++frames == 1)
                 Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
         }
