@@ -97,9 +97,13 @@ public sealed class ChannelSdkLuaTests : IDisposable
             setting.SetFloat(string.Format(Constant.Setting.SoundGroupVolume, "Music"), 0.25f);
             setting.SetString("InternalVersion", "1.2.3");
         }
-        var kept = new[] { Constant.Setting.Language, "Setting.MusicVolume", "InternalVersion" };
-
+        var login = new[] { Custom.EnCode("userId"), Custom.EnCode("loginToken"), "bfinishguide", "GameAccount" };
         Store();
+        var kept = setting.GetAllSettingNames().Except(login).ToArray();
+        Assert.Contains(Constant.Setting.Language, kept);
+        Assert.Contains("Setting.MusicVolume", kept);
+        Assert.Contains("InternalVersion", kept);
+
         _shell.Run("SDK:SwitchUser(function() Note('switched') end)");
         Assert.Equal("switched", Got());
         Assert.Equal(kept.Order(), setting.GetAllSettingNames().Order());
