@@ -356,7 +356,7 @@ public partial class UGuiForm : UIFormLogic
         {
             if (m_SynTextFont && text.m_SynFont && s_MainFont != null) text.Font = s_MainFont;
             if (m_UseLocalization) text.LoadLocalizationText(text.GetText());
-            text.GetComponent<OutlineScript>()?.Refresh();
+            text.RefreshOutline();
         }
         m_Texts.Clear();
     }

@@ -152,7 +152,7 @@ public static class UIExtension
         if (dialogParams.Mode == DialogParams.NoticeMode)
         {
             var notice = Builtin.NativeDialog2;
-            RefreshOutline(SetText(notice, "m_Text", dialogParams.Message));
+            SetText(notice, "m_Text", dialogParams.Message).RefreshOutline();
             Show(notice);
             DelayCloseNativeDialog(NoticeMilliseconds, notice.GameObject);
             return;
@@ -187,12 +187,6 @@ public static class UIExtension
         var text = Named(form, key).GetComponent<UGF_Text>() ?? throw new FrameworkException($"Node '{key}' of '{form.GameObject.Name}' has no UGF_Text.");
         text.SetText(value);
         return text;
-    }
-
-    // An outline is drawn by a material of its own, which templates cannot carry: it is made on the first refresh.
-    private static void RefreshOutline(UGF_Text text)
-    {
-        if (text.GetComponent<OutlineScript>() is { Enabled: true } outline) outline.EnsureMaterial();
     }
 
     private static GameObject Named(UGuiForm form, string key) =>
