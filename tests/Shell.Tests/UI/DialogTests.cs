@@ -15,7 +15,7 @@ public sealed class DialogTests : IDisposable
 
     private static string TextOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Text>()!.Content;
 
-    private static Button ButtonOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Button>()!;
+    private static UGF_Button ButtonOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<UGF_Button>()!;
 
     [Fact]
     public void A_two_button_dialog_shows_its_texts_and_each_open_replaces_the_handlers()
@@ -30,11 +30,11 @@ public sealed class DialogTests : IDisposable
         Assert.True(dialog.GameObject.ActiveInHierarchy);
         Assert.Equal(("标题 Title", "消息 Message", "点击空白处关闭 Tap outside to close"), (TextOf(dialog, "m_Title"), TextOf(dialog, "m_Text"), TextOf(dialog, "m_CloseText")));
         Assert.Equal("好 OK", ButtonOf(dialog, "m_RightBtn").GetComponentInChildren<Text>()!.Content);
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
-        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke(); // no cancel handler: nothing
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
+        _shell.Click(ButtonOf(dialog, "m_LeftBtn")); // no cancel handler: nothing
         UIExtension.OpenDialog(GameMain.UI, new DialogParams { Message = "again", OnClickCancel = _ => answers.Add("second cancel") });
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
-        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke();
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
+        _shell.Click(ButtonOf(dialog, "m_LeftBtn"));
         Assert.Equal(["first confirm " + dialog.GameObject.Name, "second cancel"], answers);
         Assert.Same(dialog, Builtin.NativeDialog);
         Assert.Equal(4000, dialog.Depth); // its group's base order
@@ -86,7 +86,7 @@ public sealed class DialogTests : IDisposable
         Assert.Equal("unchanged", TextOf(dialog, "m_Text"));
         Assert.Single(GameMain.UI!.GetUIGroup(BuiltinDataComponent.DialogGroupName)!.Helper.GetComponentsInChildren<UGuiForm>(true), f => f.Get("m_LeftBtn") != null);
 
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
         Assert.True(network.IsOpenAutoReconnect);
         Assert.True(Builtin.NetworkAwaitTipsUI.GameObject.ActiveSelf);
         _shell.Seconds(0.4);

@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Serialization;
+using Engine.UI;
 using Framework.Assets;
 using Framework.UI;
 using GameSpace;
@@ -54,6 +55,14 @@ internal sealed class FormShell : IDisposable
 
     /// <summary>Copies a template from builtin/ into the scratch folder under its file name.</summary>
     public void UseBuiltin(string name) => File.Copy(Path.Combine(ShellHost.BuiltinFolder, name), Path.Combine(_folder, Path.GetFileName(name)), overwrite: true);
+
+    /// <summary>Presses and releases <paramref name="button"/> as a pointer would.</summary>
+    public void Click(UGF_Button button)
+    {
+        var pointer = new PointerEventData(EventSystem.For(Shell.Host.World)) { Button = PointerButton.Left };
+        button.OnPointerDown(pointer);
+        button.OnPointerUp(pointer);
+    }
 
     public void Seconds(double seconds) => Shell.Host.RunFrames((int)Math.Round(seconds * 60));
 
