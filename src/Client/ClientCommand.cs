@@ -93,6 +93,21 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var channelEvents = new Option<ChannelEvent[]>("--channel-event")
+        {
+            Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
+            AllowMultipleArgumentsPerToken = false,
+            CustomParser = result =>
+            {
+                var parsed = new List<ChannelEvent>();
+                foreach (var token in result.Tokens)
+                {
+                    if (ChannelEvent.TryParse(token.Value, out var channelEvent, out var error)) parsed.Add(channelEvent!);
+                    else result.AddError(error);
+                }
+                return parsed.ToArray();
+            },
+        };
 
         var inputScript = new Option<InputScript?>("--input-script")
         {
@@ -114,7 +129,7 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents,
         };
         root.Validators.Add(r =>
         {
@@ -133,6 +148,7 @@ public static class ClientCommand
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
             InputScript = result.GetValue(inputScript),
+            ChannelEvents = result.GetValue(channelEvents) ?? [],
         }));
         return root;
     }
