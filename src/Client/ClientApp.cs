@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Client.Boot;
+using Client.Scripting;
 using Client.Showcase;
 using Engine.Audio;
 using Engine.Backend;
@@ -75,6 +76,8 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
+        using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot) : null;
+        if (script is not null) backend = new ScriptedInputBackend(backend, script);
         // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
         IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
         var pacer = new FramePacer(clock, options.TargetFrameRate);
@@ -145,7 +148,7 @@ public sealed class ClientApp(ClientOptions options)
         // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
         // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
-        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+        return desktop is { ScreenshotFailed: true } || script is { Failed: true } ? ExitFailure : ExitOk;
     }
 
     private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)

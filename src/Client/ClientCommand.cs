@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.Globalization;
+using Client.Scripting;
 using Engine.Logging;
 using Engine.Platform;
 
@@ -108,9 +109,27 @@ public static class ClientCommand
             },
         };
 
+        var inputScript = new Option<InputScript?>("--input-script")
+        {
+            Description = "Run this file's timed input actions (tap a node, type, wait for a log line or a node, screenshot; see the README).",
+            CustomParser = result =>
+            {
+                var path = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+                try
+                {
+                    return InputScript.Load(path);
+                }
+                catch (InputScriptException e)
+                {
+                    result.AddError(e.Message);
+                    return null;
+                }
+            },
+        };
+
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, channelEvents,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents,
         };
         root.Validators.Add(r =>
         {
@@ -128,6 +147,7 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],
         }));
         return root;

@@ -76,8 +76,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
 [assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
 
-// Forms and dialogs.
+// Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameLaunch), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LoadingUI), Table = "GameSpace")]
+
+// Forms and dialogs.
 [assembly: LuaBind(typeof(UGuiForm), Table = "GameSpace")]
 [assembly: LuaBind(typeof(DialogForm), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIModel), Table = "GameSpace")]

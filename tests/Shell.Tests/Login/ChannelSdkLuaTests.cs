@@ -26,8 +26,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
         _shell.Run("""
             Got = {}
             function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end
-            SDK = GameSpace.GameMain.SDKCom
-            SDK:InitSDK()
+            SDK = GameSpace.GameMain.SDKCom -- the launch procedure has started it
             """);
     }
 
