@@ -92,10 +92,25 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var channelEvents = new Option<ChannelEvent[]>("--channel-event")
+        {
+            Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
+            AllowMultipleArgumentsPerToken = false,
+            CustomParser = result =>
+            {
+                var parsed = new List<ChannelEvent>();
+                foreach (var token in result.Tokens)
+                {
+                    if (ChannelEvent.TryParse(token.Value, out var channelEvent, out var error)) parsed.Add(channelEvent!);
+                    else result.AddError(error);
+                }
+                return parsed.ToArray();
+            },
+        };
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, channelEvents,
         };
         root.Validators.Add(r =>
         {
@@ -113,6 +128,7 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            ChannelEvents = result.GetValue(channelEvents) ?? [],
         }));
         return root;
     }

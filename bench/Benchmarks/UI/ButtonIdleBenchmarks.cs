@@ -13,7 +13,7 @@ namespace Benchmarks.UI;
 /// frame cost of buttons nobody touches. Goal: at most 1.2x.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
+[SimpleJob(launchCount: 1, warmupCount: 5, iterationCount: 20)]
 public class ButtonIdleBenchmarks
 {
     private const int Count = 1000;
