@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
+using Engine.UI;
 using Framework.Assets;
 using Framework.Deployment;
 using GameSpace;
@@ -64,6 +65,14 @@ internal sealed class ShellHost : IDisposable
     /// <summary>Builds the start scene, its asset references resolved under builtin/; its hub is created, and starts on the next frame.</summary>
     public GameObject LoadStartScene() =>
         SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load(BuiltinAssets).Single(r => r.GetComponent<GameMain>() != null);
+
+    /// <summary>A left-button press and release on a shell button, as the event system delivers them.</summary>
+    public void Click(UGF_Button button)
+    {
+        var pointer = new PointerEventData(EventSystem.For(Host.World)) { Button = PointerButton.Left };
+        button.OnPointerDown(pointer);
+        button.OnPointerUp(pointer);
+    }
 
     public void Dispose()
     {

@@ -139,7 +139,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.True(dialog.GameObject.ActiveSelf);
         Assert.Equal("退出游戏？ Quit?", dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
-        dialog.Get("m_LeftBtn")!.GetComponent<Engine.UI.Button>()!.OnClick.Invoke(); // cancel: the game goes on
+        _shell.Shell.Click(dialog.Get("m_LeftBtn")!.GetComponent<UGF_Button>()!); // cancel: the game goes on
         Assert.False(FrameworkEntry.IsShuttingDown);
 
         Answer.Success(700, "");
