@@ -484,7 +484,7 @@ public static partial class AssetUtility
             case Template template:
                 return template.Instantiate(parent, false, resolver);
             case GameObject node:
-                return Template.FromGameObject(node, resolver).Instantiate(parent, false, resolver);
+                return Template.Clone(node, parent);
             default:
                 Log.Error($"Asset '{(asset as EngineObject)?.Name ?? asset.GetType().Name}' is not a template and cannot be placed in the scene.");
                 return null;
