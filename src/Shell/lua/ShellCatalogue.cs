@@ -114,3 +114,4 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FadeShader), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]

@@ -292,4 +292,25 @@ public sealed class ShaderEffectTests : IDisposable
         Assert.Contains(1f, seen);
         Assert.True(seen.IndexOf(1f) < seen.FindLastIndex(v => v < 0.5f)); // back down after the top
     }
+
+    [Theory]
+    [InlineData(0.5f, 30)]
+    [InlineData(0f, 1)]
+    public void A_flow_rises_to_its_maximum_and_holds_it(float time, int framesToTop)
+    {
+        var image = Image("Flow", new Material(Shader.Find("Custom/RisingFlow")));
+        var flow = image.GameObject.AddComponent<PolyFlow>();
+        flow.Time = time;
+        _host.RunFrame();
+        var seen = new List<float>();
+        for (var i = 0; i < 40; i++)
+        {
+            _host.RunFrame();
+            seen.Add(image.Material!.GetFloat(PolyFlow.FlowParameter));
+        }
+        Assert.InRange(seen.FindIndex(v => v >= 1f), framesToTop - 2, framesToTop - 1); // the start frame steps once
+        if (time > 0f) Assert.Equal(1f / 30f, seen[1] - seen[0], 4);
+        Assert.All(seen, v => Assert.False(float.IsNaN(v)));
+        Assert.Equal(1f, seen[^1]);
+    }
 }
