@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Client.Boot;
 using Client.Showcase;
@@ -21,6 +20,8 @@ public sealed class ClientApp(ClientOptions options)
 {
     public const int ExitOk = 0;
     public const int ExitFailure = 1;
+
+    private readonly StartupSteps _steps = new();
 
     public int Run()
     {
@@ -55,16 +56,18 @@ public sealed class ClientApp(ClientOptions options)
         Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
             + (options.Server is { } s ? $", services at {s}" : ", embedded services")
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
-        // Finding and parsing the font, starting the servers and opening the window take a while each: run them at once.
-        var font = Task.Run(LoadFont);
-        var starting = Task.Run(() => ClientBoot.Start(new BootOptions
+        // Finding and parsing the font, loading the deployment and opening the window take a while each: run them at
+        // once. The resource build and the embedded servers' start go on beside the engine and the start scene.
+        var font = Task.Run(() => Step("font", LoadFont));
+        var starting = Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(new BootOptions
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
-        }));
-        using var desktop = options.Headless ? null : OpenWindow();
+        })));
+        using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting.GetAwaiter().GetResult();
+        boot.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
         if (desktop is null && options.ScreenshotPath is not null)
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
@@ -87,10 +90,16 @@ public sealed class ClientApp(ClientOptions options)
         }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
+        _steps.Mark("engine");
 
-        using var audio = desktop is null ? null : OpenAudio(host);
+        using var audio = desktop is null ? null : Step("audio", () => OpenAudio(host));
         using var showcase = new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
-        boot.LoadStartScene(host.World, showcase.Show);
+        boot.LoadStartScene(host.World, world =>
+        {
+            _steps.Mark("start scene");
+            showcase.Show(world);
+            _steps.Mark("showcase");
+        });
         Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
@@ -116,8 +125,7 @@ public sealed class ClientApp(ClientOptions options)
             pacer.FrameStarted();
             if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
-            if (++frames == 1)
-                Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
+            if (++frames == 1) _steps.FirstFrame();
         }
         if (screenshotPending && desktop is not null)
         {
@@ -136,6 +144,13 @@ public sealed class ClientApp(ClientOptions options)
         if (seconds <= 0) return;
         if (desktop is null) Thread.Sleep(TimeSpan.FromSeconds(seconds));
         else desktop.WaitForNextFrame(seconds);
+    }
+
+    private T Step<T>(string name, Func<T> step)
+    {
+        var result = step();
+        _steps.Mark(name);
+        return result;
     }
 
     /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
