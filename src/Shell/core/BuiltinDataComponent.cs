@@ -197,8 +197,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     private GameLaunch GreateLaunchUIForm()
     {
         var form = Create(m_LaunchUITemplate, nameof(m_LaunchUITemplate), "LaunchUI", LaunchGroupName);
-        return m_GameLaunch = form.GetComponent<GameLaunch>()
-            ?? throw new FrameworkException($"{nameof(BuiltinDataComponent)}.{nameof(m_LaunchUITemplate)} ('{m_LaunchUITemplate!.Name}') has no {nameof(GameLaunch)} behaviour.");
+        if (form.GetComponent<GameLaunch>() is { } launch) return m_GameLaunch = launch;
+        Destroy(form.GameObject);
+        throw new FrameworkException($"{nameof(BuiltinDataComponent)}.{nameof(m_LaunchUITemplate)} ('{m_LaunchUITemplate!.Name}') has no {nameof(GameLaunch)} behaviour.");
     }
 
     private static UGuiForm Create(Template? template, string field, string assetName, string groupName)
