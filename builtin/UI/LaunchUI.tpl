@@ -353,7 +353,7 @@
               ],
               "AnchoredPosition": [
                 0,
-                -330,
+                -790,
                 0
               ],
               "LocalRotation": [
@@ -478,11 +478,11 @@
                   ],
                   "SizeDelta": [
                     1000,
-                    180
+                    240
                   ],
                   "AnchoredPosition": [
-                    5,
                     6,
+                    24,
                     0
                   ],
                   "LocalRotation": [
@@ -513,7 +513,7 @@
                   "Maskable": true,
                   "Content": "LanchUI.Title",
                   "Font": null,
-                  "FontSize": 150,
+                  "FontSize": 140,
                   "FontStyle": "Normal",
                   "LineSpacing": 1,
                   "Alignment": "MiddleCenter",
@@ -561,11 +561,11 @@
                   ],
                   "SizeDelta": [
                     1000,
-                    180
+                    240
                   ],
                   "AnchoredPosition": [
                     0,
-                    12,
+                    30,
                     0
                   ],
                   "LocalRotation": [
@@ -596,7 +596,7 @@
                   "Maskable": true,
                   "Content": "LanchUI.Title",
                   "Font": null,
-                  "FontSize": 150,
+                  "FontSize": 140,
                   "FontStyle": "Normal",
                   "LineSpacing": 1,
                   "Alignment": "MiddleCenter",
@@ -644,11 +644,11 @@
                   ],
                   "SizeDelta": [
                     1000,
-                    50
+                    60
                   ],
                   "AnchoredPosition": [
                     0,
-                    -88,
+                    -58,
                     0
                   ],
                   "LocalRotation": [
@@ -772,8 +772,8 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    820,
-                    250
+                    1040,
+                    340
                   ],
                   "AnchoredPosition": [
                     0,
@@ -1855,7 +1855,7 @@
                     110
                   ],
                   "AnchoredPosition": [
-                    -500,
+                    -440,
                     55,
                     0
                   ],
@@ -1937,11 +1937,11 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    860,
+                    780,
                     40
                   ],
                   "AnchoredPosition": [
-                    30,
+                    60,
                     55,
                     0
                   ],
@@ -2254,11 +2254,11 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    860,
+                    780,
                     60
                   ],
                   "AnchoredPosition": [
-                    30,
+                    60,
                     125,
                     0
                   ],

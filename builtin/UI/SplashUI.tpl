@@ -445,7 +445,7 @@
                   ],
                   "SizeDelta": [
                     900,
-                    90
+                    110
                   ],
                   "AnchoredPosition": [
                     0,
@@ -667,7 +667,7 @@
                   ],
                   "SizeDelta": [
                     900,
-                    80
+                    90
                   ],
                   "AnchoredPosition": [
                     0,

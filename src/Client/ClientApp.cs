@@ -97,10 +97,16 @@ public sealed class ClientApp(ClientOptions options)
         boot.LoadStartScene(host.World, world =>
         {
             _steps.Mark("start scene");
+            if (options.BuiltinScreen is { } screen)
+            {
+                BuiltinScreenPreview.Show(screen, font.GetAwaiter().GetResult());
+                return;
+            }
             showcase.Show(world);
             _steps.Mark("showcase");
         });
-        Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
+        if (options.BuiltinScreen is null)
+            Log.Info("The shell's start-up procedures do not exist yet: the showcase is shown on top of the start scene.");
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

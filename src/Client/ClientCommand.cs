@@ -92,10 +92,19 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var builtinScreen = new Option<string?>("--builtin-screen")
+        {
+            Description = "Show one built-in screen in place of the showcase, to look at it: " + string.Join(", ", BuiltinScreenPreview.Names) + ".",
+        };
+        builtinScreen.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } name && !BuiltinScreenPreview.Names.Contains(name, StringComparer.Ordinal))
+                r.AddError($"--builtin-screen must be {string.Join(", ", BuiltinScreenPreview.Names[..^1])} or {BuiltinScreenPreview.Names[^1]}, not '{name}'.");
+        });
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, builtinScreen,
         };
         root.Validators.Add(r =>
         {
@@ -113,6 +122,7 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            BuiltinScreen = result.GetValue(builtinScreen),
         }));
         return root;
     }

@@ -28,6 +28,9 @@ public sealed record ClientOptions
     /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
     public bool EditorResources { get; init; }
 
+    /// <summary>A built-in screen to show in place of the showcase (one of <see cref="BuiltinScreenPreview.Names"/>).</summary>
+    public string? BuiltinScreen { get; init; }
+
     /// <summary>Frames a second the loop is paced to: a fixed number of frames (tests, screenshots) runs unpaced.</summary>
     public int TargetFrameRate => Frames is null ? 60 : 0;
 

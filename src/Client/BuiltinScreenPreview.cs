@@ -1,0 +1,104 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Logging;
+using Engine.Text;
+using Engine.UI;
+using Framework.Localization;
+using GameSpace;
+
+namespace Client;
+
+/// <summary>
+/// Shows one built-in screen of the start scene in place of the showcase, so that its look can be checked: the
+/// default dictionary in Simplified Chinese, the texts in the given font, and the screen's animation held at a
+/// fixed point so that every run looks the same.
+/// </summary>
+public sealed class BuiltinScreenPreview : Behaviour
+{
+    public static readonly string[] Names = ["splash", "splash-tips", "launch", "loading", "login", "account", "register"];
+
+    private string _screen = string.Empty;
+    private Font? _font;
+
+    /// <summary>Shows <paramref name="screen"/> once the start scene's hub has started.</summary>
+    public static void Show(string screen, Font? font)
+    {
+        var preview = new GameObject("BuiltinScreenPreview").AddComponent<BuiltinScreenPreview>();
+        preview._screen = screen;
+        preview._font = font;
+    }
+
+    protected override void Start() => StartCoroutine(ShowWhenReady());
+
+    private IEnumerator ShowWhenReady()
+    {
+        while (GameMain.BuiltinData is null || GameMain.Localization is null) yield return null;
+        var builtin = GameMain.BuiltinData;
+        GameMain.Localization.Language = Language.ChineseSimplified;
+        builtin.InitDefaultDictionary();
+        UGuiForm.SetMainFont(_font);
+        var form = _screen switch
+        {
+            "splash" or "splash-tips" => builtin.SplashUI,
+            "launch" or "loading" => builtin.GameLaunch.GetComponent<UGuiForm>()!,
+            _ => builtin.GameLoginUI,
+        };
+        Reveal(form);
+        // The account panel opens over the launch screen.
+        if (_screen is "login" or "account" or "register") Reveal(builtin.GameLaunch.GetComponent<UGuiForm>()!);
+        switch (_screen)
+        {
+            case "splash":
+                Hold(form.GetComponent<AnimatorHelper>()!, "ShowLogo", 0.55f);
+                break;
+            case "splash-tips":
+                Hold(form.GetComponent<AnimatorHelper>()!, "ShowTips", 0.5f);
+                break;
+            case "launch":
+                ShowLaunch(builtin.GameLaunch);
+                break;
+            case "loading":
+                ShowLoading(builtin.GameLaunch);
+                break;
+            case "account":
+                form.Get("m_LoginSelectUI")!.SetActive(false);
+                form.Get("m_AccountUI")!.SetActive(true);
+                break;
+            case "register":
+                form.Get("m_LoginSelectUI")!.SetActive(false);
+                form.Get("m_AccountRegisterUI")!.SetActive(true);
+                break;
+        }
+        Log.Info($"Built-in screen '{_screen}' shown.");
+    }
+
+    private void Reveal(UGuiForm form)
+    {
+        foreach (var text in form.GetComponentsInChildren<UGF_Text>(includeInactive: true))
+        {
+            text.Font ??= _font;
+            text.LoadLocalizationText(text.Content);
+        }
+        form.GameObject.SetActive(true);
+    }
+
+    private static void Hold(AnimatorHelper helper, string state, float normalizedTime) =>
+        helper.Play(state, speed: 0f, starttime: normalizedTime);
+
+    private static void ShowLaunch(GameLaunch launch)
+    {
+        launch.m_Versions!.SetText("v" + typeof(GameMain).Assembly.GetName().Version?.ToString(3));
+        Hold(launch.m_touchStartBg!.GetComponent<AnimatorHelper>()!, "StartUIAni", 0.5f);
+    }
+
+    private static void ShowLoading(GameLaunch launch)
+    {
+        launch.m_LaunchObj!.SetActive(false);
+        launch.m_LoadingBg!.GameObject.SetActive(true);
+        launch.m_LodingSlider!.GameObject.SetActive(true);
+        launch.m_LodingSlider.Value = 0.62f;
+        launch.m_LodingText!.GameObject.SetActive(true);
+        launch.m_LodingText.SetText(GameMain.Localization!.GetString("Login.AssetPreLoad"));
+        Hold(launch.m_LodingAnim!, "Loading2", 1f);
+    }
+}
