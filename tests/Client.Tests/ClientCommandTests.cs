@@ -37,7 +37,8 @@ public class ClientCommandTests
     public void Every_option_reaches_the_run()
     {
         var (exit, o) = Parse("--size", "800x600", "--device", "tablet", "--platform", "Android", "--frames", "7",
-            "--screenshot", "out.png", "--log-level", "warning", "--server", "http://127.0.0.1:5000/", "--editor-resources");
+            "--screenshot", "out.png", "--log-level", "warning", "--server", "http://127.0.0.1:5000/", "--editor-resources",
+            "--builtin-screen", "register");
         Assert.Equal(0, exit);
         Assert.Equal(new WindowSize(800, 600), o!.WindowSize);
         Assert.True(o.Device.IsTablet);
@@ -48,6 +49,7 @@ public class ClientCommandTests
         Assert.Equal(LogType.Warning, o.LogLevel);
         Assert.Equal(new Uri("http://127.0.0.1:5000/"), o.Server);
         Assert.True(o.EditorResources);
+        Assert.Equal("register", o.BuiltinScreen);
     }
 
     [Fact]
@@ -68,6 +70,7 @@ public class ClientCommandTests
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
+    [InlineData("--builtin-screen", "credits")]
     [InlineData("--headless", "--screenshot", "x.png")]
     public void Bad_options_are_refused_before_anything_runs(params string[] args)
     {
