@@ -3,7 +3,9 @@ using Engine.Core;
 using Engine.Logging;
 using Engine.Text;
 using Engine.UI;
+using Framework;
 using Framework.Localization;
+using Framework.Procedure;
 using GameSpace;
 
 namespace Client;
@@ -11,7 +13,7 @@ namespace Client;
 /// <summary>
 /// Shows one built-in screen of the start scene in place of the showcase, so that its look can be checked: the
 /// default dictionary in Simplified Chinese, the texts in the given font, and the screen's animation held at a
-/// fixed point so that every run looks the same.
+/// fixed point so that every run looks the same. The start-up procedures do not run meanwhile.
 /// </summary>
 public sealed class BuiltinScreenPreview : Behaviour
 {
@@ -20,9 +22,14 @@ public sealed class BuiltinScreenPreview : Behaviour
     private string _screen = string.Empty;
     private Font? _font;
 
-    /// <summary>Shows <paramref name="screen"/> once the start scene's hub has started.</summary>
+    /// <summary>Shows <paramref name="screen"/> once the start scene's hub has started (call before it starts).</summary>
     public static void Show(string screen, Font? font)
     {
+        if (FrameworkEntry.GetComponent<ProcedureComponent>() is { } procedures)
+        {
+            procedures.AvailableProcedureTypeNames = [];
+            procedures.EntranceProcedureTypeName = string.Empty;
+        }
         var preview = new GameObject("BuiltinScreenPreview").AddComponent<BuiltinScreenPreview>();
         preview._screen = screen;
         preview._font = font;

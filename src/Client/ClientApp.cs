@@ -1,10 +1,12 @@
 using System.Runtime.InteropServices;
 using Client.Boot;
+using Client.Scripting;
 using Client.Showcase;
 using Engine.Audio;
 using Engine.Backend;
 using Engine.Desktop;
 using Engine.Desktop.Audio;
+using Engine.Desktop.Device;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
@@ -74,6 +76,8 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
+        using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot) : null;
+        if (script is not null) backend = new ScriptedInputBackend(backend, script);
         // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
         IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
         var pacer = new FramePacer(clock, options.TargetFrameRate);
@@ -89,6 +93,13 @@ public sealed class ClientApp(ClientOptions options)
             app.Clipboard = new DesktopClipboard();
         }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
+        app.Device.DeviceModel = options.Device.DeviceModel;
+        var channel = new DesktopChannelActivity(host.World.MainThread, app.Device.DeviceUniqueIdentifier);
+        app.ChannelActivity = channel;
+        app.DeviceTool = new DesktopDeviceTool(app.Device);
+        using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
+        app.CrashReporter = crashReporter;
+        var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
         _steps.Mark("engine");
 
@@ -131,6 +142,7 @@ public sealed class ClientApp(ClientOptions options)
             pacer.FrameStarted();
             if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
+            channelEvents.Update(host.World.Time.RealTime);
             if (++frames == 1) _steps.FirstFrame();
         }
         if (screenshotPending && desktop is not null)
@@ -142,7 +154,7 @@ public sealed class ClientApp(ClientOptions options)
         // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
         // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
-        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+        return desktop is { ScreenshotFailed: true } || script is { Failed: true } ? ExitFailure : ExitOk;
     }
 
     private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)

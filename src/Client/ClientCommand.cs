@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.Globalization;
+using Client.Scripting;
 using Engine.Logging;
 using Engine.Platform;
 
@@ -102,9 +103,43 @@ public static class ClientCommand
                 r.AddError($"--builtin-screen must be {string.Join(", ", BuiltinScreenPreview.Names[..^1])} or {BuiltinScreenPreview.Names[^1]}, not '{name}'.");
         });
 
+        var channelEvents = new Option<ChannelEvent[]>("--channel-event")
+        {
+            Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
+            AllowMultipleArgumentsPerToken = false,
+            CustomParser = result =>
+            {
+                var parsed = new List<ChannelEvent>();
+                foreach (var token in result.Tokens)
+                {
+                    if (ChannelEvent.TryParse(token.Value, out var channelEvent, out var error)) parsed.Add(channelEvent!);
+                    else result.AddError(error);
+                }
+                return parsed.ToArray();
+            },
+        };
+
+        var inputScript = new Option<InputScript?>("--input-script")
+        {
+            Description = "Run this file's timed input actions (tap a node, type, wait for a log line or a node, screenshot; see the README).",
+            CustomParser = result =>
+            {
+                var path = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+                try
+                {
+                    return InputScript.Load(path);
+                }
+                catch (InputScriptException e)
+                {
+                    result.AddError(e.Message);
+                    return null;
+                }
+            },
+        };
+
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, builtinScreen,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen,
         };
         root.Validators.Add(r =>
         {
@@ -122,6 +157,8 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            InputScript = result.GetValue(inputScript),
+            ChannelEvents = result.GetValue(channelEvents) ?? [],
             BuiltinScreen = result.GetValue(builtinScreen),
         }));
         return root;

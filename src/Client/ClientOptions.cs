@@ -1,3 +1,4 @@
+using Client.Scripting;
 using Engine.Logging;
 using Engine.Platform;
 
@@ -27,6 +28,12 @@ public sealed record ClientOptions
 
     /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
     public bool EditorResources { get; init; }
+
+    /// <summary>Timed input actions to run against the window or the headless run.</summary>
+    public InputScript? InputScript { get; init; }
+
+    /// <summary>Answers the desktop channel SDK raises by itself.</summary>
+    public IReadOnlyList<ChannelEvent> ChannelEvents { get; init; } = [];
 
     /// <summary>A built-in screen to show in place of the showcase (one of <see cref="BuiltinScreenPreview.Names"/>).</summary>
     public string? BuiltinScreen { get; init; }

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Coroutines;
 using Engine.Serialization;
 using Framework;
+using Framework.Deployment;
 using Framework.UI;
 
 namespace GameSpace;
@@ -47,6 +48,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     public float m_FadeInSeconds = 1.5f;
     public float m_FadeOutSeconds = 1.5f;
 
+    /// <summary>The build's channel configuration; its service addresses are the deployment's in use.</summary>
+    public ChannelObject? m_curChannelConfig;
+
     /// <summary>The launch screen lets the player choose visitor or account login.</summary>
     public bool UseMultipleLogin;
 
@@ -85,6 +89,8 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     /// <summary>The source playing the launch music, once the music has been opened.</summary>
     internal AudioSource? LaunchMusicSource => m_AudioSource;
 
+    public ChannelObject? GetChannelConfig() => m_curChannelConfig;
+
     public void GreateNativeDialog() => GreateNativeDialogForm();
 
     public void GreateNativeDialog2() => GreateNativeDialog2Form();
@@ -101,6 +107,12 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     {
         if (m_NativeDialog is { IsAlive: true }) Destroy(m_NativeDialog.GameObject);
         m_NativeDialog = null;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (m_curChannelConfig != null && ActiveDeployment.IsSet) m_curChannelConfig.UseDeployment(ActiveDeployment.Settings);
     }
 
     /// <summary>Destroys the splash screen's node when it exists (none is created for it).</summary>

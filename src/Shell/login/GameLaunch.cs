@@ -29,4 +29,16 @@ public sealed class GameLaunch : Behaviour
     public GameObject? m_BottomImg1;
     public GameObject? m_BottomImg2;
     public UGF_Button? m_SwitchUserBtn;
+
+    /// <summary>The login has been verified; the login gate waits for it and clears it on each visit.</summary>
+    public bool VerifySucc;
+
+    /// <summary>Makes the start button usable; called by the login gate on every visit.</summary>
+    public void InitUI()
+    {
+        m_LaunchBtn?.SetCanClick(true);
+    }
+
+    /// <summary>Shows the launch screen.</summary>
+    public void ShowLogin() => GameObject.SetActive(true);
 }

@@ -87,6 +87,7 @@ public sealed partial class DefaultDictionaryTests
         shell.LoadStartScene();
         shell.Host.RunFrame();
         var builtin = GameMain.BuiltinData!;
+        GameMain.Localization!.RemoveAllRawStrings(); // the launch procedure has read the dictionary
         builtin.m_DefaultDictionaryTextAsset = new TextAsset("Empty", []);
         builtin.InitDefaultDictionary();
         builtin.m_DefaultDictionaryTextAsset = null;
@@ -94,6 +95,6 @@ public sealed partial class DefaultDictionaryTests
         Assert.Equal(0, GameMain.Localization!.DictionaryCount);
     }
 
-    [GeneratedRegex("\"((?:Common|Dialog|Game|LanchUI|Login|Message|NativeDialog|Network|Splash)\\.[A-Za-z0-9.]+)\"")]
+    [GeneratedRegex("\"((?:Common|Dialog|Game|LanchUI|Login|Message|NativeDialog|Network|Permission|Splash)\\.[A-Za-z0-9.]+)\"")]
     private static partial Regex KeyLiteral();
 }

@@ -122,13 +122,13 @@ public sealed class BuiltinScreensTests : IDisposable
     [Fact]
     public void A_launch_template_without_the_launch_behaviour_fails_and_leaves_no_node_behind()
     {
-        Builtin.m_LaunchUITemplate = Template.Parse(File.ReadAllText(Path.Combine(ShellHost.BuiltinFolder, "UI/SplashUI.tpl")), "SplashUI.tpl");
+        var splash = File.ReadAllText(Path.Combine(ShellHost.BuiltinFolder, "UI/SplashUI.tpl"));
+        Builtin.m_LaunchUITemplate = Template.Parse(splash.Replace("\"name\": \"SplashUI\"", "\"name\": \"NotALaunchScreen\""), "NotALaunchScreen.tpl");
         var group = GameMain.UI!.GetUIGroup(BuiltinDataComponent.LaunchGroupName)!.Helper.Transform;
-        var before = group.Children.Count;
         var error = Assert.Throws<FrameworkException>(() => Builtin.GameLaunch);
         Assert.Contains("has no GameLaunch behaviour", error.Message);
         _shell.Shell.Host.RunFrame();
-        Assert.Equal(before, group.Children.Count);
+        Assert.DoesNotContain(group.Children, c => c.GameObject.Name == "NotALaunchScreen");
     }
 
     [Fact]
@@ -141,6 +141,6 @@ public sealed class BuiltinScreensTests : IDisposable
         Assert.False(splash.IsAlive);
         Builtin.DestroySplashUI();
         _shell.Shell.Host.RunFrame();
-        Assert.Empty(group.Children);
+        Assert.DoesNotContain(group.Children, c => c.GameObject.Name == "SplashUI");
     }
 }

@@ -37,9 +37,9 @@ public sealed class GameMainTests
         using (var log = new LogCapture(currentThreadOnly: true))
         {
             shell.Host.RunFrame();
-            // The start procedures' types do not exist yet: the procedure machine stays idle, and nothing fails.
+            // The later procedures' types do not exist yet: the machine runs without them, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("The procedure machine stays idle", StringComparison.Ordinal));
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion", StringComparison.Ordinal));
         }
         object?[] registry =
         [
@@ -61,6 +61,7 @@ public sealed class GameMainTests
     {
         using var shell = new ShellHost();
         shell.Host.World.App.IsTablet = tablet;
+        shell.Host.World.App.Device.DeviceModel = tablet ? "iPad8,1" : "Pixel 7"; // the channel SDK reads the model
         shell.Host.World.App.SetScreen(width, height, 96f);
         shell.LoadStartScene();
         shell.Host.RunFrame();
