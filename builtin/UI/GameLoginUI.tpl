@@ -97,22 +97,22 @@
             ],
             "_Values": [
               {
-                "ref": 4
+                "ref": 7
               },
               {
-                "ref": 13
+                "ref": 16
               },
               {
-                "ref": 21
+                "ref": 24
               },
               {
-                "ref": 29
+                "ref": 32
               },
               {
-                "ref": 91
+                "ref": 94
               },
               {
-                "ref": 165
+                "ref": 168
               },
               null
             ]
@@ -123,10 +123,93 @@
     "children": [
       {
         "id": 4,
-        "name": "m_LoginSelectUI",
+        "name": "Dim",
         "components": [
           {
             "id": 5,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0,
+                0
+              ],
+              "AnchorMax": [
+                1,
+                1
+              ],
+              "Pivot": [
+                0.5,
+                0.5
+              ],
+              "SizeDelta": [
+                400,
+                400
+              ],
+              "AnchoredPosition": [
+                0,
+                0,
+                0
+              ],
+              "LocalRotation": [
+                0,
+                0,
+                0,
+                1
+              ],
+              "LocalScale": [
+                1,
+                1,
+                1
+              ]
+            }
+          },
+          {
+            "id": 6,
+            "type": "GameSpace.UGF_Image",
+            "fields": {
+              "Color": [
+                0,
+                0,
+                0,
+                0.55
+              ],
+              "Material": null,
+              "RaycastTarget": true,
+              "Maskable": true,
+              "Sprite": null,
+              "Type": "Simple",
+              "PreserveAspect": false,
+              "FillCenter": true,
+              "FillMethod": "Radial360",
+              "FillAmount": 1,
+              "FillClockwise": true,
+              "FillOrigin": 0,
+              "PixelsPerUnitMultiplier": 1,
+              "NeedLoad": false,
+              "m_PreprocessFinishCallBack": null,
+              "m_ImageSpriteAtlasName": "",
+              "m_TextureAssetName": "",
+              "m_AtlasName": "",
+              "m_Sound": null,
+              "m_NewColor": [
+                1,
+                1,
+                1,
+                1
+              ],
+              "NeedLocalization": false,
+              "LocalizationFileName": "",
+              "m_LocalizationFinish": false
+            }
+          }
+        ]
+      },
+      {
+        "id": 7,
+        "name": "m_LoginSelectUI",
+        "components": [
+          {
+            "id": 8,
             "type": "Engine.Core.RectTransform",
             "fields": {
               "AnchorMin": [
@@ -164,7 +247,7 @@
             }
           },
           {
-            "id": 6,
+            "id": 9,
             "type": "GameSpace.UGF_Image",
             "fields": {
               "Color": [
@@ -207,11 +290,11 @@
         ],
         "children": [
           {
-            "id": 7,
+            "id": 10,
             "name": "Title",
             "components": [
               {
-                "id": 8,
+                "id": 11,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -249,7 +332,7 @@
                 }
               },
               {
-                "id": 9,
+                "id": 12,
                 "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
@@ -290,11 +373,11 @@
             ]
           },
           {
-            "id": 10,
+            "id": 13,
             "name": "Rule",
             "components": [
               {
-                "id": 11,
+                "id": 14,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -332,7 +415,7 @@
                 }
               },
               {
-                "id": 12,
+                "id": 15,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -375,11 +458,11 @@
             ]
           },
           {
-            "id": 13,
+            "id": 16,
             "name": "m_VisitorLoginBtn",
             "components": [
               {
-                "id": 14,
+                "id": 17,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -417,7 +500,7 @@
                 }
               },
               {
-                "id": 15,
+                "id": 18,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -458,12 +541,12 @@
                 }
               },
               {
-                "id": 16,
+                "id": 19,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 15
+                    "ref": 18
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -511,7 +594,7 @@
                 }
               },
               {
-                "id": 17,
+                "id": 20,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -522,11 +605,11 @@
             ],
             "children": [
               {
-                "id": 18,
+                "id": 21,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 19,
+                    "id": 22,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -564,7 +647,7 @@
                     }
                   },
                   {
-                    "id": 20,
+                    "id": 23,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -607,11 +690,11 @@
             ]
           },
           {
-            "id": 21,
+            "id": 24,
             "name": "m_ShowAccountLoginBtn",
             "components": [
               {
-                "id": 22,
+                "id": 25,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -649,7 +732,7 @@
                 }
               },
               {
-                "id": 23,
+                "id": 26,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -690,12 +773,12 @@
                 }
               },
               {
-                "id": 24,
+                "id": 27,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 23
+                    "ref": 26
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -743,7 +826,7 @@
                 }
               },
               {
-                "id": 25,
+                "id": 28,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -754,11 +837,11 @@
             ],
             "children": [
               {
-                "id": 26,
+                "id": 29,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 27,
+                    "id": 30,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -796,7 +879,7 @@
                     }
                   },
                   {
-                    "id": 28,
+                    "id": 31,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -841,12 +924,12 @@
         ]
       },
       {
-        "id": 29,
+        "id": 32,
         "name": "m_AccountUI",
         "active": false,
         "components": [
           {
-            "id": 30,
+            "id": 33,
             "type": "Engine.Core.RectTransform",
             "fields": {
               "AnchorMin": [
@@ -884,7 +967,7 @@
             }
           },
           {
-            "id": 31,
+            "id": 34,
             "type": "GameSpace.UGF_Image",
             "fields": {
               "Color": [
@@ -925,7 +1008,7 @@
             }
           },
           {
-            "id": 32,
+            "id": 35,
             "type": "GameSpace.UGF_Dictionary",
             "fields": {
               "dict": {
@@ -971,22 +1054,22 @@
                 ],
                 "_Values": [
                   {
-                    "ref": 39
+                    "ref": 42
                   },
                   {
-                    "ref": 49
+                    "ref": 52
                   },
                   {
-                    "ref": 59
+                    "ref": 62
                   },
                   {
-                    "ref": 67
+                    "ref": 70
                   },
                   {
-                    "ref": 75
+                    "ref": 78
                   },
                   {
-                    "ref": 83
+                    "ref": 86
                   },
                   null
                 ]
@@ -996,11 +1079,11 @@
         ],
         "children": [
           {
-            "id": 33,
+            "id": 36,
             "name": "Title",
             "components": [
               {
-                "id": 34,
+                "id": 37,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -1038,7 +1121,7 @@
                 }
               },
               {
-                "id": 35,
+                "id": 38,
                 "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
@@ -1079,11 +1162,11 @@
             ]
           },
           {
-            "id": 36,
+            "id": 39,
             "name": "Rule",
             "components": [
               {
-                "id": 37,
+                "id": 40,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -1121,7 +1204,7 @@
                 }
               },
               {
-                "id": 38,
+                "id": 41,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -1164,11 +1247,11 @@
             ]
           },
           {
-            "id": 39,
+            "id": 42,
             "name": "m_LoginAccountInput",
             "components": [
               {
-                "id": 40,
+                "id": 43,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -1206,7 +1289,7 @@
                 }
               },
               {
-                "id": 41,
+                "id": 44,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -1247,12 +1330,12 @@
                 }
               },
               {
-                "id": 42,
+                "id": 45,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 41
+                    "ref": 44
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -1290,10 +1373,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 48
+                    "ref": 51
                   },
                   "Placeholder": {
-                    "ref": 45
+                    "ref": 48
                   },
                   "ContentType": "Standard",
                   "LineType": "SingleLine",
@@ -1314,91 +1397,8 @@
             ],
             "children": [
               {
-                "id": 43,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 44,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 45,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.AccountHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 46,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 47,
@@ -1443,6 +1443,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.AccountHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 49,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 50,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 51,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -1482,11 +1565,11 @@
             ]
           },
           {
-            "id": 49,
+            "id": 52,
             "name": "m_LoginPasswordInput",
             "components": [
               {
-                "id": 50,
+                "id": 53,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -1524,7 +1607,7 @@
                 }
               },
               {
-                "id": 51,
+                "id": 54,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -1565,12 +1648,12 @@
                 }
               },
               {
-                "id": 52,
+                "id": 55,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 51
+                    "ref": 54
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -1608,10 +1691,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 58
+                    "ref": 61
                   },
                   "Placeholder": {
-                    "ref": 55
+                    "ref": 58
                   },
                   "ContentType": "Password",
                   "LineType": "SingleLine",
@@ -1632,91 +1715,8 @@
             ],
             "children": [
               {
-                "id": 53,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 54,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 55,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.PasswordHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 56,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 57,
@@ -1761,6 +1761,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.PasswordHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 59,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 60,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 61,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -1800,11 +1883,11 @@
             ]
           },
           {
-            "id": 59,
+            "id": 62,
             "name": "m_AccountLoginBtn",
             "components": [
               {
-                "id": 60,
+                "id": 63,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -1842,7 +1925,7 @@
                 }
               },
               {
-                "id": 61,
+                "id": 64,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -1883,12 +1966,12 @@
                 }
               },
               {
-                "id": 62,
+                "id": 65,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 61
+                    "ref": 64
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -1936,7 +2019,7 @@
                 }
               },
               {
-                "id": 63,
+                "id": 66,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -1947,11 +2030,11 @@
             ],
             "children": [
               {
-                "id": 64,
+                "id": 67,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 65,
+                    "id": 68,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -1989,7 +2072,7 @@
                     }
                   },
                   {
-                    "id": 66,
+                    "id": 69,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -2032,11 +2115,11 @@
             ]
           },
           {
-            "id": 67,
+            "id": 70,
             "name": "m_ShowAccountRegisterBtn",
             "components": [
               {
-                "id": 68,
+                "id": 71,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -2074,7 +2157,7 @@
                 }
               },
               {
-                "id": 69,
+                "id": 72,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -2115,12 +2198,12 @@
                 }
               },
               {
-                "id": 70,
+                "id": 73,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 69
+                    "ref": 72
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -2168,7 +2251,7 @@
                 }
               },
               {
-                "id": 71,
+                "id": 74,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -2179,11 +2262,11 @@
             ],
             "children": [
               {
-                "id": 72,
+                "id": 75,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 73,
+                    "id": 76,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -2221,7 +2304,7 @@
                     }
                   },
                   {
-                    "id": 74,
+                    "id": 77,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -2264,11 +2347,11 @@
             ]
           },
           {
-            "id": 75,
+            "id": 78,
             "name": "m_ShowGetBackBtn",
             "components": [
               {
-                "id": 76,
+                "id": 79,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -2306,7 +2389,7 @@
                 }
               },
               {
-                "id": 77,
+                "id": 80,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -2347,12 +2430,12 @@
                 }
               },
               {
-                "id": 78,
+                "id": 81,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 77
+                    "ref": 80
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -2400,7 +2483,7 @@
                 }
               },
               {
-                "id": 79,
+                "id": 82,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -2411,11 +2494,11 @@
             ],
             "children": [
               {
-                "id": 80,
+                "id": 83,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 81,
+                    "id": 84,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -2453,7 +2536,7 @@
                     }
                   },
                   {
-                    "id": 82,
+                    "id": 85,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -2496,11 +2579,11 @@
             ]
           },
           {
-            "id": 83,
+            "id": 86,
             "name": "m_CloseAccountUI",
             "components": [
               {
-                "id": 84,
+                "id": 87,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -2538,7 +2621,7 @@
                 }
               },
               {
-                "id": 85,
+                "id": 88,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -2579,12 +2662,12 @@
                 }
               },
               {
-                "id": 86,
+                "id": 89,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 85
+                    "ref": 88
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -2632,7 +2715,7 @@
                 }
               },
               {
-                "id": 87,
+                "id": 90,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -2643,11 +2726,11 @@
             ],
             "children": [
               {
-                "id": 88,
+                "id": 91,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 89,
+                    "id": 92,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -2685,7 +2768,7 @@
                     }
                   },
                   {
-                    "id": 90,
+                    "id": 93,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -2730,12 +2813,12 @@
         ]
       },
       {
-        "id": 91,
+        "id": 94,
         "name": "m_AccountRegisterUI",
         "active": false,
         "components": [
           {
-            "id": 92,
+            "id": 95,
             "type": "Engine.Core.RectTransform",
             "fields": {
               "AnchorMin": [
@@ -2773,7 +2856,7 @@
             }
           },
           {
-            "id": 93,
+            "id": 96,
             "type": "GameSpace.UGF_Image",
             "fields": {
               "Color": [
@@ -2814,7 +2897,7 @@
             }
           },
           {
-            "id": 94,
+            "id": 97,
             "type": "GameSpace.UGF_Dictionary",
             "fields": {
               "dict": {
@@ -2860,25 +2943,25 @@
                 ],
                 "_Values": [
                   {
-                    "ref": 101
+                    "ref": 104
                   },
                   {
-                    "ref": 111
+                    "ref": 114
                   },
                   {
-                    "ref": 121
+                    "ref": 124
                   },
                   {
-                    "ref": 131
+                    "ref": 134
                   },
                   {
-                    "ref": 141
+                    "ref": 144
                   },
                   {
-                    "ref": 149
+                    "ref": 152
                   },
                   {
-                    "ref": 157
+                    "ref": 160
                   }
                 ]
               }
@@ -2887,11 +2970,11 @@
         ],
         "children": [
           {
-            "id": 95,
+            "id": 98,
             "name": "Title",
             "components": [
               {
-                "id": 96,
+                "id": 99,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -2929,7 +3012,7 @@
                 }
               },
               {
-                "id": 97,
+                "id": 100,
                 "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
@@ -2970,11 +3053,11 @@
             ]
           },
           {
-            "id": 98,
+            "id": 101,
             "name": "Rule",
             "components": [
               {
-                "id": 99,
+                "id": 102,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -3012,7 +3095,7 @@
                 }
               },
               {
-                "id": 100,
+                "id": 103,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -3055,11 +3138,11 @@
             ]
           },
           {
-            "id": 101,
+            "id": 104,
             "name": "m_RegisterAccountInput",
             "components": [
               {
-                "id": 102,
+                "id": 105,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -3097,7 +3180,7 @@
                 }
               },
               {
-                "id": 103,
+                "id": 106,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -3138,12 +3221,12 @@
                 }
               },
               {
-                "id": 104,
+                "id": 107,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 103
+                    "ref": 106
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -3181,10 +3264,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 110
+                    "ref": 113
                   },
                   "Placeholder": {
-                    "ref": 107
+                    "ref": 110
                   },
                   "ContentType": "Standard",
                   "LineType": "SingleLine",
@@ -3205,91 +3288,8 @@
             ],
             "children": [
               {
-                "id": 105,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 106,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 107,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.AccountHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 108,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 109,
@@ -3334,6 +3334,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.AccountHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 111,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 112,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 113,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -3373,11 +3456,11 @@
             ]
           },
           {
-            "id": 111,
+            "id": 114,
             "name": "m_RegisterPasswordInput",
             "components": [
               {
-                "id": 112,
+                "id": 115,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -3415,7 +3498,7 @@
                 }
               },
               {
-                "id": 113,
+                "id": 116,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -3456,12 +3539,12 @@
                 }
               },
               {
-                "id": 114,
+                "id": 117,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 113
+                    "ref": 116
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -3499,10 +3582,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 120
+                    "ref": 123
                   },
                   "Placeholder": {
-                    "ref": 117
+                    "ref": 120
                   },
                   "ContentType": "Password",
                   "LineType": "SingleLine",
@@ -3523,91 +3606,8 @@
             ],
             "children": [
               {
-                "id": 115,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 116,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 117,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.PasswordHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 118,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 119,
@@ -3652,6 +3652,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.PasswordHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 121,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 122,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 123,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -3691,11 +3774,11 @@
             ]
           },
           {
-            "id": 121,
+            "id": 124,
             "name": "m_AffirmRegisterPasswordInput",
             "components": [
               {
-                "id": 122,
+                "id": 125,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -3733,7 +3816,7 @@
                 }
               },
               {
-                "id": 123,
+                "id": 126,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -3774,12 +3857,12 @@
                 }
               },
               {
-                "id": 124,
+                "id": 127,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 123
+                    "ref": 126
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -3817,10 +3900,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 130
+                    "ref": 133
                   },
                   "Placeholder": {
-                    "ref": 127
+                    "ref": 130
                   },
                   "ContentType": "Password",
                   "LineType": "SingleLine",
@@ -3841,91 +3924,8 @@
             ],
             "children": [
               {
-                "id": 125,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 126,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 127,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.AffirmPasswordHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 128,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 129,
@@ -3970,6 +3970,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.AffirmPasswordHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 131,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 132,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 133,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -4009,11 +4092,11 @@
             ]
           },
           {
-            "id": 131,
+            "id": 134,
             "name": "m_SecurityCodeInput",
             "components": [
               {
-                "id": 132,
+                "id": 135,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -4051,7 +4134,7 @@
                 }
               },
               {
-                "id": 133,
+                "id": 136,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -4092,12 +4175,12 @@
                 }
               },
               {
-                "id": 134,
+                "id": 137,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 133
+                    "ref": 136
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -4135,10 +4218,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 140
+                    "ref": 143
                   },
                   "Placeholder": {
-                    "ref": 137
+                    "ref": 140
                   },
                   "ContentType": "Standard",
                   "LineType": "SingleLine",
@@ -4159,91 +4242,8 @@
             ],
             "children": [
               {
-                "id": 135,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 136,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 137,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.SecurityCodeHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 138,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 139,
@@ -4288,6 +4288,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.SecurityCodeHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 141,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 142,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 143,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -4327,11 +4410,11 @@
             ]
           },
           {
-            "id": 141,
+            "id": 144,
             "name": "m_SecurityCodeRequestBtn",
             "components": [
               {
-                "id": 142,
+                "id": 145,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -4369,7 +4452,7 @@
                 }
               },
               {
-                "id": 143,
+                "id": 146,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -4410,12 +4493,12 @@
                 }
               },
               {
-                "id": 144,
+                "id": 147,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 143
+                    "ref": 146
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -4463,7 +4546,7 @@
                 }
               },
               {
-                "id": 145,
+                "id": 148,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -4474,11 +4557,11 @@
             ],
             "children": [
               {
-                "id": 146,
+                "id": 149,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 147,
+                    "id": 150,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -4516,7 +4599,7 @@
                     }
                   },
                   {
-                    "id": 148,
+                    "id": 151,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -4559,11 +4642,11 @@
             ]
           },
           {
-            "id": 149,
+            "id": 152,
             "name": "m_RegisterBtn",
             "components": [
               {
-                "id": 150,
+                "id": 153,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -4601,7 +4684,7 @@
                 }
               },
               {
-                "id": 151,
+                "id": 154,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -4642,12 +4725,12 @@
                 }
               },
               {
-                "id": 152,
+                "id": 155,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 151
+                    "ref": 154
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -4695,7 +4778,7 @@
                 }
               },
               {
-                "id": 153,
+                "id": 156,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -4706,11 +4789,11 @@
             ],
             "children": [
               {
-                "id": 154,
+                "id": 157,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 155,
+                    "id": 158,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -4748,7 +4831,7 @@
                     }
                   },
                   {
-                    "id": 156,
+                    "id": 159,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -4791,11 +4874,11 @@
             ]
           },
           {
-            "id": 157,
+            "id": 160,
             "name": "m_CloseAccountRegisterUI",
             "components": [
               {
-                "id": 158,
+                "id": 161,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -4833,7 +4916,7 @@
                 }
               },
               {
-                "id": 159,
+                "id": 162,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -4874,12 +4957,12 @@
                 }
               },
               {
-                "id": 160,
+                "id": 163,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 159
+                    "ref": 162
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -4927,7 +5010,7 @@
                 }
               },
               {
-                "id": 161,
+                "id": 164,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -4938,11 +5021,11 @@
             ],
             "children": [
               {
-                "id": 162,
+                "id": 165,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 163,
+                    "id": 166,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -4980,7 +5063,7 @@
                     }
                   },
                   {
-                    "id": 164,
+                    "id": 167,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -5025,12 +5108,12 @@
         ]
       },
       {
-        "id": 165,
+        "id": 168,
         "name": "m_AccountGetBackPasswordUI",
         "active": false,
         "components": [
           {
-            "id": 166,
+            "id": 169,
             "type": "Engine.Core.RectTransform",
             "fields": {
               "AnchorMin": [
@@ -5068,7 +5151,7 @@
             }
           },
           {
-            "id": 167,
+            "id": 170,
             "type": "GameSpace.UGF_Image",
             "fields": {
               "Color": [
@@ -5109,7 +5192,7 @@
             }
           },
           {
-            "id": 168,
+            "id": 171,
             "type": "GameSpace.UGF_Dictionary",
             "fields": {
               "dict": {
@@ -5155,25 +5238,25 @@
                 ],
                 "_Values": [
                   {
-                    "ref": 175
+                    "ref": 178
                   },
                   {
-                    "ref": 185
+                    "ref": 188
                   },
                   {
-                    "ref": 195
+                    "ref": 198
                   },
                   {
-                    "ref": 205
+                    "ref": 208
                   },
                   {
-                    "ref": 215
+                    "ref": 218
                   },
                   {
-                    "ref": 223
+                    "ref": 226
                   },
                   {
-                    "ref": 231
+                    "ref": 234
                   }
                 ]
               }
@@ -5182,11 +5265,11 @@
         ],
         "children": [
           {
-            "id": 169,
+            "id": 172,
             "name": "Title",
             "components": [
               {
-                "id": 170,
+                "id": 173,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -5224,7 +5307,7 @@
                 }
               },
               {
-                "id": 171,
+                "id": 174,
                 "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
@@ -5265,11 +5348,11 @@
             ]
           },
           {
-            "id": 172,
+            "id": 175,
             "name": "Rule",
             "components": [
               {
-                "id": 173,
+                "id": 176,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -5307,7 +5390,7 @@
                 }
               },
               {
-                "id": 174,
+                "id": 177,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -5350,11 +5433,11 @@
             ]
           },
           {
-            "id": 175,
+            "id": 178,
             "name": "m_GetBackAccountInput",
             "components": [
               {
-                "id": 176,
+                "id": 179,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -5392,7 +5475,7 @@
                 }
               },
               {
-                "id": 177,
+                "id": 180,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -5433,12 +5516,12 @@
                 }
               },
               {
-                "id": 178,
+                "id": 181,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 177
+                    "ref": 180
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -5476,10 +5559,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 184
+                    "ref": 187
                   },
                   "Placeholder": {
-                    "ref": 181
+                    "ref": 184
                   },
                   "ContentType": "Standard",
                   "LineType": "SingleLine",
@@ -5500,91 +5583,8 @@
             ],
             "children": [
               {
-                "id": 179,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 180,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 181,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.AccountHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 182,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 183,
@@ -5629,6 +5629,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.AccountHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 185,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 186,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 187,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -5668,11 +5751,11 @@
             ]
           },
           {
-            "id": 185,
+            "id": 188,
             "name": "m_GetBackPasswordInput",
             "components": [
               {
-                "id": 186,
+                "id": 189,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -5710,7 +5793,7 @@
                 }
               },
               {
-                "id": 187,
+                "id": 190,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -5751,12 +5834,12 @@
                 }
               },
               {
-                "id": 188,
+                "id": 191,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 187
+                    "ref": 190
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -5794,10 +5877,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 194
+                    "ref": 197
                   },
                   "Placeholder": {
-                    "ref": 191
+                    "ref": 194
                   },
                   "ContentType": "Password",
                   "LineType": "SingleLine",
@@ -5818,91 +5901,8 @@
             ],
             "children": [
               {
-                "id": 189,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 190,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 191,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.NewPasswordHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 192,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 193,
@@ -5947,6 +5947,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.NewPasswordHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 195,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 196,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 197,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -5986,11 +6069,11 @@
             ]
           },
           {
-            "id": 195,
+            "id": 198,
             "name": "m_AffirmGetBackPasswordInput",
             "components": [
               {
-                "id": 196,
+                "id": 199,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -6028,7 +6111,7 @@
                 }
               },
               {
-                "id": 197,
+                "id": 200,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -6069,12 +6152,12 @@
                 }
               },
               {
-                "id": 198,
+                "id": 201,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 197
+                    "ref": 200
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -6112,10 +6195,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 204
+                    "ref": 207
                   },
                   "Placeholder": {
-                    "ref": 201
+                    "ref": 204
                   },
                   "ContentType": "Password",
                   "LineType": "SingleLine",
@@ -6136,91 +6219,8 @@
             ],
             "children": [
               {
-                "id": 199,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 200,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 201,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.AffirmNewPasswordHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 202,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 203,
@@ -6265,6 +6265,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.AffirmNewPasswordHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 205,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 206,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 207,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -6304,11 +6387,11 @@
             ]
           },
           {
-            "id": 205,
+            "id": 208,
             "name": "m_GetBackSecurityCodeInput",
             "components": [
               {
-                "id": 206,
+                "id": 209,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -6346,7 +6429,7 @@
                 }
               },
               {
-                "id": 207,
+                "id": 210,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -6387,12 +6470,12 @@
                 }
               },
               {
-                "id": 208,
+                "id": 211,
                 "type": "GameSpace.UGF_InputField",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 207
+                    "ref": 210
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -6430,10 +6513,10 @@
                     "FadeDuration": 0.1
                   },
                   "TextComponent": {
-                    "ref": 214
+                    "ref": 217
                   },
                   "Placeholder": {
-                    "ref": 211
+                    "ref": 214
                   },
                   "ContentType": "Standard",
                   "LineType": "SingleLine",
@@ -6454,91 +6537,8 @@
             ],
             "children": [
               {
-                "id": 209,
-                "name": "Placeholder",
-                "components": [
-                  {
-                    "id": 210,
-                    "type": "Engine.Core.RectTransform",
-                    "fields": {
-                      "AnchorMin": [
-                        0,
-                        0
-                      ],
-                      "AnchorMax": [
-                        1,
-                        1
-                      ],
-                      "Pivot": [
-                        0.5,
-                        0.5
-                      ],
-                      "SizeDelta": [
-                        -56,
-                        -20
-                      ],
-                      "AnchoredPosition": [
-                        0,
-                        0,
-                        0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
-                      ]
-                    }
-                  },
-                  {
-                    "id": 211,
-                    "type": "GameSpace.UGF_Text",
-                    "fields": {
-                      "Color": [
-                        0.56078434,
-                        0.60784316,
-                        0.8156863,
-                        1
-                      ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "Login.SecurityCodeHint",
-                      "Font": null,
-                      "FontSize": 40,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
-                      "Alignment": "MiddleLeft",
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40,
-                      "m_OriginalMaterial": null,
-                      "m_MaterialAssetName": null,
-                      "m_Sound": null,
-                      "m_Tween": null,
-                      "m_SynFont": true,
-                      "m_UseLocalization": true,
-                      "m_LocalizationFinish": false,
-                      "m_UseLinkImage": false,
-                      "m_UseLinkText": false,
-                      "originText": null,
-                      "customLinkColor": "blue"
-                    }
-                  }
-                ]
-              },
-              {
                 "id": 212,
-                "name": "Text",
+                "name": "Placeholder",
                 "components": [
                   {
                     "id": 213,
@@ -6583,6 +6583,89 @@
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
+                        0.56078434,
+                        0.60784316,
+                        0.8156863,
+                        1
+                      ],
+                      "Material": null,
+                      "RaycastTarget": false,
+                      "Maskable": true,
+                      "Content": "Login.SecurityCodeHint",
+                      "Font": null,
+                      "FontSize": 40,
+                      "FontStyle": "Normal",
+                      "LineSpacing": 1,
+                      "Alignment": "MiddleLeft",
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate",
+                      "SupportRichText": true,
+                      "SupportLinkMarkup": false,
+                      "ResizeTextForBestFit": false,
+                      "ResizeTextMinSize": 10,
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 215,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 216,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -20
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        0,
+                        0
+                      ],
+                      "LocalRotation": [
+                        0,
+                        0,
+                        0,
+                        1
+                      ],
+                      "LocalScale": [
+                        1,
+                        1,
+                        1
+                      ]
+                    }
+                  },
+                  {
+                    "id": 217,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Color": [
                         1,
                         1,
                         1,
@@ -6622,11 +6705,11 @@
             ]
           },
           {
-            "id": 215,
+            "id": 218,
             "name": "m_GetBackSecurityCodeRequestBtn",
             "components": [
               {
-                "id": 216,
+                "id": 219,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -6664,7 +6747,7 @@
                 }
               },
               {
-                "id": 217,
+                "id": 220,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -6705,12 +6788,12 @@
                 }
               },
               {
-                "id": 218,
+                "id": 221,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 217
+                    "ref": 220
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -6758,7 +6841,7 @@
                 }
               },
               {
-                "id": 219,
+                "id": 222,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -6769,11 +6852,11 @@
             ],
             "children": [
               {
-                "id": 220,
+                "id": 223,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 221,
+                    "id": 224,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -6811,7 +6894,7 @@
                     }
                   },
                   {
-                    "id": 222,
+                    "id": 225,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -6854,11 +6937,11 @@
             ]
           },
           {
-            "id": 223,
+            "id": 226,
             "name": "m_ModifyPasswordBtn",
             "components": [
               {
-                "id": 224,
+                "id": 227,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -6896,7 +6979,7 @@
                 }
               },
               {
-                "id": 225,
+                "id": 228,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -6937,12 +7020,12 @@
                 }
               },
               {
-                "id": 226,
+                "id": 229,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 225
+                    "ref": 228
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -6990,7 +7073,7 @@
                 }
               },
               {
-                "id": 227,
+                "id": 230,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -7001,11 +7084,11 @@
             ],
             "children": [
               {
-                "id": 228,
+                "id": 231,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 229,
+                    "id": 232,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -7043,7 +7126,7 @@
                     }
                   },
                   {
-                    "id": 230,
+                    "id": 233,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
@@ -7086,11 +7169,11 @@
             ]
           },
           {
-            "id": 231,
+            "id": 234,
             "name": "m_CloseGetBackrUI",
             "components": [
               {
-                "id": 232,
+                "id": 235,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -7128,7 +7211,7 @@
                 }
               },
               {
-                "id": 233,
+                "id": 236,
                 "type": "GameSpace.UGF_Image",
                 "fields": {
                   "Color": [
@@ -7169,12 +7252,12 @@
                 }
               },
               {
-                "id": 234,
+                "id": 237,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 233
+                    "ref": 236
                   },
                   "Transition": "ColorTint",
                   "Colors": {
@@ -7222,7 +7305,7 @@
                 }
               },
               {
-                "id": 235,
+                "id": 238,
                 "type": "GameSpace.UGF_UIBase",
                 "fields": {
                   "StartActivateAnimator": false,
@@ -7233,11 +7316,11 @@
             ],
             "children": [
               {
-                "id": 236,
+                "id": 239,
                 "name": "Label",
                 "components": [
                   {
-                    "id": 237,
+                    "id": 240,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -7275,7 +7358,7 @@
                     }
                   },
                   {
-                    "id": 238,
+                    "id": 241,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [

@@ -231,7 +231,8 @@
           },
           "m_SwitchUserBtn": {
             "ref": 42
-          }
+          },
+          "VerifySucc": false
         }
       },
       {

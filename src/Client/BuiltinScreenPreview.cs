@@ -1,7 +1,6 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Logging;
-using Engine.Text;
 using Engine.UI;
 using Framework;
 using Framework.Localization;
@@ -12,18 +11,17 @@ namespace Client;
 
 /// <summary>
 /// Shows one built-in screen of the start scene in place of the showcase, so that its look can be checked: the
-/// default dictionary in Simplified Chinese, the texts in the given font, and the screen's animation held at a
-/// fixed point so that every run looks the same. The start-up procedures do not run meanwhile.
+/// default dictionary in Simplified Chinese and the screen's animation held at a fixed point, so that every run
+/// looks the same. The start-up procedures do not run meanwhile.
 /// </summary>
 public sealed class BuiltinScreenPreview : Behaviour
 {
     public static readonly string[] Names = ["splash", "splash-tips", "launch", "loading", "login", "account", "register"];
 
     private string _screen = string.Empty;
-    private Font? _font;
 
     /// <summary>Shows <paramref name="screen"/> once the start scene's hub has started (call before it starts).</summary>
-    public static void Show(string screen, Font? font)
+    public static void Show(string screen)
     {
         if (FrameworkEntry.GetComponent<ProcedureComponent>() is { } procedures)
         {
@@ -32,7 +30,6 @@ public sealed class BuiltinScreenPreview : Behaviour
         }
         var preview = new GameObject("BuiltinScreenPreview").AddComponent<BuiltinScreenPreview>();
         preview._screen = screen;
-        preview._font = font;
     }
 
     protected override void Start() => StartCoroutine(ShowWhenReady());
@@ -43,16 +40,15 @@ public sealed class BuiltinScreenPreview : Behaviour
         var builtin = GameMain.BuiltinData;
         GameMain.Localization.Language = Language.ChineseSimplified;
         builtin.InitDefaultDictionary();
-        UGuiForm.SetMainFont(_font);
         var form = _screen switch
         {
             "splash" or "splash-tips" => builtin.SplashUI,
             "launch" or "loading" => builtin.GameLaunch.GetComponent<UGuiForm>()!,
             _ => builtin.GameLoginUI,
         };
-        Reveal(form);
+        form.GameObject.SetActive(true);
         // The account panel opens over the launch screen.
-        if (_screen is "login" or "account" or "register") Reveal(builtin.GameLaunch.GetComponent<UGuiForm>()!);
+        if (_screen is "login" or "account" or "register") builtin.GameLaunch.GameObject.SetActive(true);
         switch (_screen)
         {
             case "splash":
@@ -77,16 +73,6 @@ public sealed class BuiltinScreenPreview : Behaviour
                 break;
         }
         Log.Info($"Built-in screen '{_screen}' shown.");
-    }
-
-    private void Reveal(UGuiForm form)
-    {
-        foreach (var text in form.GetComponentsInChildren<UGF_Text>(includeInactive: true))
-        {
-            text.Font ??= _font;
-            text.LoadLocalizationText(text.Content);
-        }
-        form.GameObject.SetActive(true);
     }
 
     private static void Hold(AnimatorHelper helper, string state, float normalizedTime) =>

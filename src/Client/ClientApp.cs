@@ -105,12 +105,14 @@ public sealed class ClientApp(ClientOptions options)
 
         using var audio = desktop is null ? null : Step("audio", () => OpenAudio(host));
         using var showcase = new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
+        // The built-in screens draw their texts in the system font until preload brings the game's main font.
+        GameSpace.UGuiForm.SetMainFont(font.GetAwaiter().GetResult());
         boot.LoadStartScene(host.World, world =>
         {
             _steps.Mark("start scene");
             if (options.BuiltinScreen is { } screen)
             {
-                BuiltinScreenPreview.Show(screen, font.GetAwaiter().GetResult());
+                BuiltinScreenPreview.Show(screen);
                 return;
             }
             showcase.Show(world);
