@@ -54,6 +54,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
+[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
 
 // Image widgets.
 [assembly: LuaBind(typeof(BaseImage), Table = "GameSpace")]
