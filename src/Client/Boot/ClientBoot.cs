@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Logging;
+using Engine.Platform;
 using Engine.Serialization;
 using Framework;
 using Framework.Assets;
@@ -83,7 +84,7 @@ public sealed class ClientBoot : IDisposable
         {
             // The servers serve the resources of this build only: a build interrupted by the client's exit is finished.
             if (!_options.EditorResources)
-                Build = BuildDemoResources(ContentFolder, resourceFolder, PlatformFolder.Of(_options.Platform), Deployment);
+                Build = BuildDemoResources(ContentFolder, resourceFolder, PlatformFolder.GetPlatformPath(_options.Platform), Deployment);
             await servers.StartAsync(_stopping.Token).ConfigureAwait(false);
         }
         catch (Exception e) when (e is not OperationCanceledException)

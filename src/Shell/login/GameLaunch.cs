@@ -41,4 +41,19 @@ public sealed class GameLaunch : Behaviour
 
     /// <summary>Shows the launch screen.</summary>
     public void ShowLogin() => GameObject.SetActive(true);
+
+    /// <summary>Sets the loading bar's maximum and value.</summary>
+    public void InitLoadingProgress(float maxVal, float curVal)
+    {
+        if (m_LodingSlider == null) return;
+        m_LodingSlider.MaxValue = maxVal;
+        m_LodingSlider.SetValue(curVal);
+    }
+
+    /// <summary>Sets the loading bar's value and shows <paramref name="text"/> on the loading line; the hint lines are not shown.</summary>
+    public void SetProgress(float progress, string text, string hint1, string hint2)
+    {
+        m_LodingSlider?.SetValue(progress);
+        m_LodingText?.SetText(text);
+    }
 }

@@ -13,6 +13,13 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(Constant.Setting), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ELoginProgress), Table = "GameSpace")]
 
+// Version check and resource update.
+[assembly: LuaBind(typeof(VersionInfo), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureCheckVersion), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureUpdateResource), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureUpdateResource.UpdateLengthData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(EUpdateProgress), Table = "GameSpace")]
+
 // Login and channel (ChannelId is a Lua global).
 [assembly: LuaBind(typeof(SDKComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ChannelObject), Table = "GameSpace")]
