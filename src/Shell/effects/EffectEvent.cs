@@ -67,7 +67,7 @@ public sealed class EffectEvent : Behaviour
         if (ReferenceEquals(m_HitCall.Get, called)) m_HitCall.Clear();
     }
 
-    public void PlaySound(string soundName) => EffectSound.Play(soundName);
+    public void PlaySound(string soundName) => EffectSound.PlayLogged(soundName);
 
     /// <summary>Starts the main camera's shake.</summary>
     public void CameraShake() => CameraSetting.ShakeMainCamera(GameObject.World);
