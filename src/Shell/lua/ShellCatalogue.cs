@@ -57,6 +57,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
 
+// Effects and animation events.
+[assembly: LuaBind(typeof(EffectEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(EffectEvent.SoundPararm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FrameEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MotionEvent), Table = "GameSpace")]
+
 // Assets (loads and caches used by the widgets).
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
