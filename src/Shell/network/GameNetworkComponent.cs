@@ -247,8 +247,8 @@ public sealed class GameNetworkComponent : FrameworkComponent
     }
 
     /// <summary>
-    /// Asks the player whether to reconnect (then the waiting tips show and a reconnect is due after the interval)
-    /// or quit; automatic reconnection is off meanwhile. Shown once until answered.
+    /// Asks the player whether to reconnect or quit; automatic reconnection is off meanwhile. Shown once until
+    /// answered. Confirming ends a forced close, shows the waiting tips and makes a reconnect due after the interval.
     /// </summary>
     public void OpenReconnectTips()
     {
@@ -267,6 +267,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
             {
                 UIExtension.CloseNativeDialog(GameMain.UI);
                 OpenNetworkAwaitTips(true);
+                CloseNetwork = false;
                 m_ShowReconnectTips = false;
                 IsOpenAutoReconnect = true;
                 m_NextLinkTime = Now + m_AutoReconnectInterval;

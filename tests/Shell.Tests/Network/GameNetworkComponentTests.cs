@@ -184,4 +184,36 @@ public sealed class GameNetworkComponentTests : IDisposable
         _shell.Host.RunFrames(12, 1.0 / 3);
         Assert.False(_net.IsConnected()); // stays down while the forced close is on
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_forced_close_asks_once_and_confirming_reconnects_three_seconds_later_while_cancel_quits(bool confirm)
+    {
+        Connect();
+        _net.CloseNetwork = true;
+        _shell.Host.RunFrame(); // closes the channel
+        _shell.Host.RunFrames(3); // down: the question opens, and stays the one dialog
+        var dialog = GameMain.BuiltinData!.NativeDialog;
+        Assert.True(dialog.GameObject.ActiveSelf);
+        Assert.False(_net.IsOpenAutoReconnect);
+        Assert.Contains("Network.IsReconnection", dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
+
+        _shell.Click(dialog.Get(confirm ? "m_RightBtn" : "m_LeftBtn")!.GetComponent<UGF_Button>()!);
+        if (!confirm)
+        {
+            _shell.Host.RunFrame();
+            Assert.True(_shell.Host.World.App.QuitRequested);
+            return;
+        }
+        Assert.False(_net.CloseNetwork);
+        Assert.True(GameMain.BuiltinData.NetworkAwaitTipsUI.GameObject.ActiveSelf);
+        _shell.Host.RunFrames(8, 1.0 / 3);
+        Assert.DoesNotContain("reconnect 1", _calls);
+        _shell.Host.RunFrames(2, 1.0 / 3);
+        Assert.Contains("reconnect 1", _calls);
+        Assert.True(_shell.Host.RunUntilPosted(() => _peer.Accepted == 2 && _net.IsConnected()), "reconnected");
+        Assert.False(dialog.GameObject.ActiveSelf);
+        Assert.False(_shell.Host.World.App.QuitRequested);
+    }
 }
