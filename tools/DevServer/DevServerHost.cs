@@ -67,6 +67,8 @@ public sealed class DevServerHost : IAsyncDisposable
         await game.DisposeAsync().ConfigureAwait(false);
     }
 
+    public void StopGameServer() => StopGameServerAsync().GetAwaiter().GetResult();
+
     /// <summary>Starts the game server again on the port it had, after <see cref="StopGameServerAsync"/>.</summary>
     public void StartGameServer()
     {
