@@ -42,7 +42,7 @@ public sealed class ReconnectTests : IDisposable
         servers.StopGameServer();
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.True(_chain.Host.RunUntilPosted(() => dialog.GameObject.ActiveSelf), "the reconnect question");
-        Assert.Contains("Network.IsReconnection", dialog.Get("m_Text")!.GetComponent<Text>()!.Content, StringComparison.Ordinal);
+        Assert.Equal(GameMain.Localization!.GetString("Network.IsReconnection"), dialog.Get("m_Text")!.GetComponent<Text>()!.Content);
         Assert.False(net.IsConnected());
         Assert.False(net.IsOpenAutoReconnect);
 

@@ -197,7 +197,7 @@ public sealed class GameNetworkComponentTests : IDisposable
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.True(dialog.GameObject.ActiveSelf);
         Assert.False(_net.IsOpenAutoReconnect);
-        Assert.Contains("Network.IsReconnection", dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
+        Assert.Equal(GameMain.Localization!.GetString("Network.IsReconnection"), dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
 
         _shell.Click(dialog.Get(confirm ? "m_RightBtn" : "m_LeftBtn")!.GetComponent<UGF_Button>()!);
         if (!confirm)
