@@ -74,7 +74,7 @@ public sealed class ClientBoot : IDisposable
         }
 
         var resourceFolder = options.ResourceFolder ?? Path.Combine(deployment.BaseFolder, "resources");
-        var servers = EmbeddedServers.Bind(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
+        var servers = EmbeddedServers.Bind(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts, options.ConfigureServers);
         return new ClientBoot(options, servers.Deployment, servers, content, resourceFolder);
     }
 
