@@ -1,4 +1,6 @@
+using System.Collections;
 using Engine.Core;
+using Engine.Coroutines;
 using Engine.UI;
 
 namespace GameSpace;
@@ -41,4 +43,52 @@ public sealed class GameLaunch : Behaviour
 
     /// <summary>Shows the launch screen.</summary>
     public void ShowLogin() => GameObject.SetActive(true);
+
+    public const float HideFadeSeconds = 1f;
+    public const float HandOverDelaySeconds = 2f;
+
+    /// <summary>Sets the loading bar's maximum and value.</summary>
+    public void InitLoadingProgress(float maxVal, float curVal)
+    {
+        if (m_LodingSlider == null) return;
+        m_LodingSlider.SetMaxValue(maxVal);
+        m_LodingSlider.SetValue(curVal);
+    }
+
+    /// <summary>Sets the bar's value and shows <paramref name="text"/> on the loading line; the hints are not shown.</summary>
+    public void SetProgress(float progress, string text, string hint1, string hint2)
+    {
+        m_LodingSlider?.SetValue(progress);
+        m_LodingText?.SetText(text);
+    }
+
+    /// <summary>Accepted for callers that pass hint lines; this screen has none to show.</summary>
+    public void SetLoadingHintText(string text1, string text2)
+    {
+    }
+
+    /// <summary>
+    /// Fades the screen out over <see cref="HideFadeSeconds"/> and, <see cref="HandOverDelaySeconds"/> after the
+    /// call (real time), closes the launch music, deactivates the screen and calls <c>GameLoader.EnterHome</c>.
+    /// </summary>
+    public void HideLogin()
+    {
+        StopAllCoroutines();
+        if (m_CanvasGroup != null) StartCoroutine(UIExtension.FadeToAlpha(m_CanvasGroup, 0f, HideFadeSeconds));
+        StartCoroutine(HideLater());
+    }
+
+    private IEnumerator HideLater()
+    {
+        yield return new WaitForSecondsRealtime(HandOverDelaySeconds);
+        HideCallBack();
+    }
+
+    private void HideCallBack()
+    {
+        StopAllCoroutines();
+        GameMain.BuiltinData?.CloseLaunchMusic();
+        GameObject.SetActive(false);
+        GameMain.LuaCom?.CallFunction("GameLoader", "EnterHome");
+    }
 }
