@@ -125,7 +125,13 @@ public sealed class ProcedurePreload : ProcedureBase
         if (GameMain.GameLoginProgerss != ELoginProgress.EnterGame) return;
         m_PreloadAssetInfos.Clear();
         LogStep("entering the game");
-        Launch?.HideLogin();
+        if (Launch is { } launch) launch.HideLogin();
+        else
+        {
+            Log.Warning($"Procedure: {Name}: no launch screen to fade out; handing over to Lua at once.");
+            GameMain.BuiltinData?.CloseLaunchMusic();
+            RequireLua().CallFunction("GameLoader", "EnterHome");
+        }
         UIExtension.CloseNativeDialog(GameMain.UI);
         GameMain.GameLoginProgerss = ELoginProgress.NULL;
     }
