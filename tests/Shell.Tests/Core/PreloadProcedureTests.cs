@@ -21,7 +21,7 @@ public sealed class PreloadProcedureTests
         using var shell = content.Boot(editorResources);
         using var log = new LogCapture(currentThreadOnly: true);
         GameMain.GameLoginProgerss = ELoginProgress.EnterGame; // set early: nothing happens before the start scripts ran
-        Assert.True(shell.Host.RunUntil(() => Preload is { GameStarted: true }, 300, Frame), "the start scripts ran: " + string.Join("\n", log.Entries.Select(e => e.Message)));
+        Assert.True(shell.Host.RunUntilPosted(() => Preload is { GameStarted: true }, deltaSeconds: Frame), "the start scripts ran: " + string.Join("\n", log.Entries.Select(e => e.Message)));
 
         // Only this language's dictionary, then 26 support and 5 start scripts (not in editor-resource mode), the variants and the font.
         var expected = 1 + (editorResources ? 0 : global::Lua.Runtime.LuaSupportScripts.All.Count + 5) + 2;
@@ -52,12 +52,11 @@ public sealed class PreloadProcedureTests
     {
         using var content = new PreloadContent(omit: "Init/GEvent.lua");
         using var shell = content.Boot(editorResources: false);
-        shell.Host.RunFrames(180, Frame);
-
+        // Loads finish on worker threads: wait for the dialog that follows the last answer.
+        Assert.True(shell.Host.RunUntilPosted(() => GameMain.BuiltinData!.ExistingNativeDialog is { GameObject.ActiveSelf: true }, deltaSeconds: Frame),
+            "the retry dialog opens: " + string.Join("\n", shell.Errors));
         Assert.False(Preload!.GameStarted);
         Assert.Contains(shell.Errors, e => e.Contains("preload of 'Init/GEvent.lua' failed", StringComparison.Ordinal));
-        Assert.True(Preload.PreloadCount - 1 == Preload.AssetResNum, string.Join("\n", shell.Errors));
-        var dialog = GameMain.BuiltinData!.ExistingNativeDialog;
-        Assert.True(dialog is { GameObject.ActiveSelf: true }, "the retry dialog is open");
+        Assert.Equal(Preload.PreloadCount - 1, Preload.AssetResNum);
     }
 }
