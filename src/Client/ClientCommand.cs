@@ -93,6 +93,16 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var builtinScreen = new Option<string?>("--builtin-screen")
+        {
+            Description = "Show one built-in screen in place of the showcase, to look at it: " + string.Join(", ", BuiltinScreenPreview.Names) + ".",
+        };
+        builtinScreen.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } name && !BuiltinScreenPreview.Names.Contains(name, StringComparer.Ordinal))
+                r.AddError($"--builtin-screen must be {string.Join(", ", BuiltinScreenPreview.Names[..^1])} or {BuiltinScreenPreview.Names[^1]}, not '{name}'.");
+        });
+
         var channelEvents = new Option<ChannelEvent[]>("--channel-event")
         {
             Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
@@ -129,7 +139,7 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen,
         };
         root.Validators.Add(r =>
         {
@@ -149,6 +159,7 @@ public static class ClientCommand
             EditorResources = result.GetValue(editorResources),
             InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],
+            BuiltinScreen = result.GetValue(builtinScreen),
         }));
         return root;
     }

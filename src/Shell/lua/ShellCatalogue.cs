@@ -103,3 +103,15 @@ using Lua.Binding;
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
 [assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
+
+// Effects.
+[assembly: LuaBind(typeof(ShaderEffBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GlowShader), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GlowType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(Greyscale), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderEffect), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderEffectComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FadeShader), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]

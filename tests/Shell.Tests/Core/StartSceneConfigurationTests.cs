@@ -60,7 +60,8 @@ public sealed class StartSceneConfigurationTests
         shell.Host.RunFrame();
         var hits = new List<RaycastResult>();
         EventSystem.For(shell.Host.World).RaycastAll(middle, hits);
-        Assert.Equal(form, hits[0].GameObject);
-        Assert.Same(GameMain.UICamera, hits[0].Module.EventCamera);
+        // The splash is up in the same group by now: the graphic is among the hits, through the UI camera.
+        var hit = Assert.Single(hits, h => h.GameObject == form);
+        Assert.Same(GameMain.UICamera, hit.Module.EventCamera);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Engine.Cameras;
 using Engine.Core;
+using Engine.Serialization;
 using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Text;
@@ -31,6 +32,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     private string? _measuredText;
     private TextLayoutSettings? _measuredSettings;
 
+    [Serialized]
     public UIText? TextComponent
     {
         get => _textComponent;
@@ -42,17 +44,22 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         }
     }
 
+    [Serialized]
     public Graphic? Placeholder { get; set; }
 
+    [Serialized]
     public InputContentType ContentType { get; set; }
 
+    [Serialized]
     public InputLineType LineType { get; set; }
 
     /// <summary>Most characters accepted; 0 for no limit.</summary>
+    [Serialized]
     public int CharacterLimit { get; set; }
 
     public char AsteriskChar { get; set; } = '*';
 
+    [Serialized]
     public bool ReadOnly { get; set; }
 
     /// <summary>Blinks per second of the caret; 0 keeps it on.</summary>
@@ -60,6 +67,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
 
     public float CaretWidth { get; set; } = 2f;
 
+    [Serialized]
     public Color CaretColor { get; set; } = new(0.2f, 0.2f, 0.2f);
 
     public bool IsFocused { get; private set; }
@@ -73,6 +81,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     /// <summary>Return ended a single-line edit.</summary>
     public UIEvent<string> OnSubmitted { get; } = new();
 
+    [Serialized]
     public string Text
     {
         get => _text;
