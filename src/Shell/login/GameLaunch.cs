@@ -74,6 +74,12 @@ public sealed class GameLaunch : Behaviour
     public void HideLogin()
     {
         StopAllCoroutines();
+        if (!GameObject.ActiveInHierarchy)
+        {
+            // Not on screen: nothing to fade, and its timers would not run.
+            HideCallBack();
+            return;
+        }
         if (m_CanvasGroup != null) StartCoroutine(UIExtension.FadeToAlpha(m_CanvasGroup, 0f, HideFadeSeconds));
         StartCoroutine(HideLater());
     }

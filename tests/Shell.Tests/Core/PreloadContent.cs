@@ -97,6 +97,7 @@ internal sealed class PreloadContent : IDisposable
         {
             root.GetComponent<BaseComponent>()!.EditorResourceMode = true;
             FrameworkEntry.AssetLoader = new Framework.Assets.LooseFileAssetLoader(Content);
+            shell.Host.RunFrame();
         }
         return shell;
     }

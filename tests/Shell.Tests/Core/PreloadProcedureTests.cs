@@ -20,6 +20,7 @@ public sealed class PreloadProcedureTests
         using var content = new PreloadContent();
         using var shell = content.Boot(editorResources);
         using var log = new LogCapture(currentThreadOnly: true);
+        GameMain.BuiltinData!.GameLaunch.ShowLogin(); // as the login gate leaves it
         GameMain.GameLoginProgerss = ELoginProgress.EnterGame; // set early: nothing happens before the start scripts ran
         Assert.True(shell.Host.RunUntilPosted(() => Preload is { GameStarted: true }, deltaSeconds: Frame), "the start scripts ran: " + string.Join("\n", log.Entries.Select(e => e.Message)));
 
@@ -32,11 +33,18 @@ public sealed class PreloadProcedureTests
         Assert.Equal("GameConst,BaseClass,GEvent,InnerEvent,GameLoader", Lua("return table.concat(Ran, ',')"));
         Assert.Contains(log.Entries, e => e.Message.Contains("Procedure: ProcedurePreload: Lua started", StringComparison.Ordinal));
 
-        // The next frame sees EnterGame: the flag resets and, the start scene having no launch screen to fade, EnterHome is called once.
+        // The next frame sees EnterGame: the flag resets, the launch screen fades out over 1 s and EnterHome follows 2 s later, once.
         shell.Host.RunFrames(1, Frame);
         Assert.Equal(ELoginProgress.NULL, GameMain.GameLoginProgerss);
         Assert.Equal(0, Preload.PreloadCount);
+        var launch = GameMain.BuiltinData!.GameLaunch;
+        shell.Host.RunFrames(66, Frame);
+        Assert.True(launch.GameObject.ActiveSelf);
+        shell.Host.RunFrames(50, Frame);
+        Assert.Equal(0L, Lua("return GameLoader.Entered"));
+        shell.Host.RunFrames(10, Frame);
         Assert.Equal(1L, Lua("return GameLoader.Entered"));
+        Assert.False(launch.GameObject.ActiveSelf);
 
         // A second EnterGame is not handled again.
         GameMain.GameLoginProgerss = ELoginProgress.EnterGame;
