@@ -1,4 +1,6 @@
+using System.Collections;
 using Engine.Core;
+using Engine.Coroutines;
 using Engine.UI;
 
 namespace GameSpace;
@@ -42,6 +44,9 @@ public sealed class GameLaunch : Behaviour
     /// <summary>Shows the launch screen.</summary>
     public void ShowLogin() => GameObject.SetActive(true);
 
+    public const float HideFadeSeconds = 1f;
+    public const float HandOverDelaySeconds = 2f;
+
     /// <summary>Sets the loading bar's maximum and value.</summary>
     public void InitLoadingProgress(float maxVal, float curVal)
     {
@@ -55,5 +60,41 @@ public sealed class GameLaunch : Behaviour
     {
         m_LodingSlider?.SetValue(progress);
         m_LodingText?.SetText(text);
+    }
+
+    /// <summary>Accepted for callers that pass hint lines; this screen has none to show.</summary>
+    public void SetLoadingHintText(string text1, string text2)
+    {
+    }
+
+    /// <summary>
+    /// Fades the screen out over <see cref="HideFadeSeconds"/> and, <see cref="HandOverDelaySeconds"/> after the
+    /// call (real time), closes the launch music, deactivates the screen and calls <c>GameLoader.EnterHome</c>.
+    /// </summary>
+    public void HideLogin()
+    {
+        StopAllCoroutines();
+        if (!GameObject.ActiveInHierarchy)
+        {
+            // Not on screen: nothing to fade, and its timers would not run.
+            HideCallBack();
+            return;
+        }
+        if (m_CanvasGroup != null) StartCoroutine(UIExtension.FadeToAlpha(m_CanvasGroup, 0f, HideFadeSeconds));
+        StartCoroutine(HideLater());
+    }
+
+    private IEnumerator HideLater()
+    {
+        yield return new WaitForSecondsRealtime(HandOverDelaySeconds);
+        HideCallBack();
+    }
+
+    private void HideCallBack()
+    {
+        StopAllCoroutines();
+        GameMain.BuiltinData?.CloseLaunchMusic();
+        GameObject.SetActive(false);
+        GameMain.LuaCom?.CallFunction("GameLoader", "EnterHome");
     }
 }

@@ -22,13 +22,13 @@ public sealed class StartSceneConfigurationTests
         shell.Host.RunFrames(2);
         var logged = log.Entries.Select(e => e.Message).ToList();
 
-        // The later procedures come later: the machine logs which are missing and runs the others.
+        // Every listed procedure is in the program.
         var procedures = GameMain.Procedure!;
         Assert.Equal("GameSpace.ProcedureLaunch", procedures.EntranceProcedureTypeName);
         Assert.Equal(["Launch", "Splash", "Login", "CheckVersion", "UpdateResource", "Preload"],
             procedures.AvailableProcedureTypeNames.Select(n => n["GameSpace.Procedure".Length..]));
         Assert.NotNull(procedures.ProcedureFsm);
-        Assert.Contains(logged, m => m.StartsWith("Procedures not in this program: GameSpace.ProcedurePreload;", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, m => m.StartsWith("Procedures not in this program", StringComparison.Ordinal));
         Assert.Contains(logged, m => m.StartsWith("Procedures: GameSpace.ProcedureLaunch, ", StringComparison.Ordinal));
         Assert.Empty(shell.Errors);
 

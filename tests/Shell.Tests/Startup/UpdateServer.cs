@@ -47,7 +47,10 @@ internal sealed class UpdateServer : IDisposable
         Shell = new ShellHost(_signer.ExportSubjectPublicKeyInfoPem(), new ServerEndpoint("127.0.0.1", _server.Port));
         Root = Shell.LoadStartScene();
         Shell.Host.World.App.Version = "1.0.5";
-        Root.GetComponent<ProcedureComponent>()!.EntranceProcedureTypeName = typeof(ProcedureCheckVersion).FullName!;
+        var procedures = Root.GetComponent<ProcedureComponent>()!;
+        procedures.EntranceProcedureTypeName = typeof(ProcedureCheckVersion).FullName!;
+        // The chain ends where the update hands over: the preload is not part of these tests.
+        procedures.AvailableProcedureTypeNames = [.. procedures.AvailableProcedureTypeNames.Where(n => n != typeof(ProcedurePreload).FullName)];
         var resources = Root.GetComponent<ResourceComponent>()!;
         resources.ReadOnlyPath = installed ? Path.Combine(_root, "shipped") : Path.Combine(_root, "empty");
         resources.ReadWritePath = Path.Combine(_root, "rw");

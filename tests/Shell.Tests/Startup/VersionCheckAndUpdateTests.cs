@@ -107,7 +107,8 @@ public sealed class VersionCheckAndUpdateTests
         Assert.Equal(finishedGuide ? EUpdateProgress.AllRes : EUpdateProgress.NoviceRes, ProcedureUpdateResource.UpdateProgress);
         Assert.Equal(!finishedGuide, GameMain.Setting!.GetBool("NeedNoviceHotUpdate", false));
         Assert.Contains(ProcedureUpdateResource.GetLengthString(update.UpdateTotalZipLength), DialogMessage);
-        Assert.Equal(finishedGuide ? 2 : 1, update.UpdateCount); // the two scripts share one resource
+        var groups = finishedGuide ? new[] { "Base", "Extra" } : ["Base"];
+        Assert.Equal(groups.Sum(g => GameMain.Resource!.GetResourceGroup(g).TotalCount), update.UpdateCount);
 
         server.Shell.Click(Dialog.Get("m_RightBtn")!.GetComponent<UGF_Button>()!);
         Assert.True(server.Shell.Host.RunUntilPosted(() => log.Entries.Any(e => e.Message.Contains(PreloadReached, StringComparison.Ordinal))), "the preload");
