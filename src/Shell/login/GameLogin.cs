@@ -286,6 +286,7 @@ public sealed class GameLogin : Behaviour
             UIExtension.OpenDialog(GameMain.UI, new DialogParams { Mode = DialogParams.NoticeMode, Title = string.Empty, Message = AccountAnswer.Message(answer) });
             return;
         }
+        Log.Info($"Login: {tag} accepted");
         var key = AccountAnswer.String(answer, "key");
         switch (tag)
         {
@@ -293,7 +294,6 @@ public sealed class GameLogin : Behaviour
                 if (RequireKey(key, tag) is not { } playerKey) return;
                 SDKComponent.DeviceID = playerKey;
                 Unsubscribe();
-                Log.Info("Login: account service login accepted");
                 LoginCallBack?.Invoke();
                 break;
             case RegisteredTag when m_LoginType == LoginType.Visitor:
@@ -345,8 +345,11 @@ public sealed class GameLogin : Behaviour
         GameMain.QuitGame();
     }
 
-    private static void Notice(string key) =>
+    private static void Notice(string key)
+    {
+        Log.Info($"Login: notice {key}");
         UIExtension.OpenDialog(GameMain.UI, new DialogParams { Mode = DialogParams.NoticeMode, Title = string.Empty, Message = Localize(key) });
+    }
 
     private static UGF_InputField Input(UGF_Dictionary page, string name) =>
         Required(page.Get(name)?.GetComponent<UGF_InputField>(), name);
