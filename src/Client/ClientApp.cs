@@ -119,7 +119,7 @@ public sealed class ClientApp(ClientOptions options)
             _steps.Mark("showcase");
         });
         if (options.BuiltinScreen is null)
-            Log.Info("The showcase is shown on top of the start-up screens (--builtin-screen NAME shows one of them alone).");
+            Log.Info("Start-up screens: the showcase is shown on top of the start scene (--builtin-screen NAME shows one screen alone).");
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

@@ -39,7 +39,7 @@ public sealed class GameMainTests
             shell.Host.RunFrame();
             // The later procedures' types do not exist yet: the machine runs without them, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion", StringComparison.Ordinal));
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program: GameSpace.ProcedurePreload", StringComparison.Ordinal));
         }
         object?[] registry =
         [

@@ -28,7 +28,7 @@ public sealed class StartSceneConfigurationTests
         Assert.Equal(["Launch", "Splash", "Login", "CheckVersion", "UpdateResource", "Preload"],
             procedures.AvailableProcedureTypeNames.Select(n => n["GameSpace.Procedure".Length..]));
         Assert.NotNull(procedures.ProcedureFsm);
-        Assert.Contains(logged, m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion, GameSpace.ProcedureUpdateResource, GameSpace.ProcedurePreload;", StringComparison.Ordinal));
+        Assert.Contains(logged, m => m.StartsWith("Procedures not in this program: GameSpace.ProcedurePreload;", StringComparison.Ordinal));
         Assert.Contains(logged, m => m.StartsWith("Procedures: GameSpace.ProcedureLaunch, ", StringComparison.Ordinal));
         Assert.Empty(shell.Errors);
 
