@@ -118,6 +118,13 @@
             ]
           }
         }
+      },
+      {
+        "id": 242,
+        "type": "GameSpace.GameLogin",
+        "fields": {
+          "m_PasswordMinLength": 7
+        }
       }
     ],
     "children": [

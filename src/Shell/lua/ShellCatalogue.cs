@@ -94,6 +94,8 @@ using Lua.Binding;
 // Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(GameLaunch), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameLogin), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LoginType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(LoadingUI), Table = "GameSpace")]
 
 // Forms and dialogs.
