@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Graphics;
 using Engine.Serialization;
 using Framework.Resource;
 
@@ -11,12 +12,14 @@ namespace Framework.Assets;
 /// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
 /// a loaded asset is shared by later loads of the same name until every load has been unloaded. As an
 /// <see cref="IAssetResolver"/> it serves the asset references of templates and scenes at once (the client's
-/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load.
+/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load. A
+/// reference may name one sprite of an atlas as "atlas asset#sprite name".
 /// </summary>
 public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 {
     private readonly Dictionary<string, CachedAsset> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<object, string> _namesByAsset = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<object, string> _spriteReferences = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="contentRoot">The folder holding "Assets/...".</param>
     /// <param name="decoders">The decoders to share with the resource manager; by default the standard set, as resource packs have.</param>
@@ -62,18 +65,40 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 
     public object? Resolve(string assetName, Type assetType)
     {
+        if (SplitSpriteReference(assetName) is var (atlasName, spriteName) && assetType.IsAssignableFrom(typeof(Sprite)))
+            return ResolveAtlasSprite(assetName, atlasName, spriteName);
         var outcome = Load(assetName, assetType);
         if (outcome.Status is not (LoadResourceStatus.Success or LoadResourceStatus.NotExist))
             Engine.Logging.Log.Warning($"Asset reference '{assetName}' not resolved: {outcome.Error}");
         return outcome.Asset;
     }
 
-    public string? NameOf(object asset) => _namesByAsset.GetValueOrDefault(asset);
+    public string? NameOf(object asset) => _namesByAsset.GetValueOrDefault(asset) ?? _spriteReferences.GetValueOrDefault(asset);
 
     public bool HasAsset(string assetName) => TryResolve(assetName, out var path) && File.Exists(path);
 
     public byte[]? ReadAssetBytes(string assetName) =>
         TryResolve(assetName, out var path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    private Sprite? ResolveAtlasSprite(string reference, string atlasName, string spriteName)
+    {
+        if (Resolve(atlasName, typeof(SpriteAtlas)) is not SpriteAtlas atlas) return null;
+        var sprite = atlas.GetSprite(spriteName);
+        if (sprite == null)
+        {
+            Engine.Logging.Log.Warning($"Asset reference '{reference}' not resolved: atlas '{atlasName}' has no sprite '{spriteName}'.");
+            UnloadAsset(atlas);
+            return null;
+        }
+        _spriteReferences[sprite] = reference;
+        return sprite;
+    }
+
+    private static (string Atlas, string Sprite)? SplitSpriteReference(string reference)
+    {
+        var hash = reference.LastIndexOf('#');
+        return hash > 0 && hash < reference.Length - 1 ? (reference[..hash], reference[(hash + 1)..]) : null;
+    }
 
     private (object? Asset, LoadResourceStatus Status, string Error) Load(string assetName, Type? assetType)
     {
