@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Client.Boot;
+using Client.Scripting;
 using Client.Showcase;
 using Engine.Audio;
 using Engine.Backend;
@@ -52,21 +53,23 @@ public sealed class ClientApp(ClientOptions options)
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
         // Finding and parsing the font, starting the servers and opening the window take a while each: run them at once.
         var font = Task.Run(LoadFont);
-        var starting = Task.Run(() => ClientBoot.Start(new BootOptions
+        // A built-in scene stands alone: no servers, no resource build.
+        var starting = options.Scene is not null ? null : Task.Run(() => ClientBoot.Start(new BootOptions
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
         }));
         using var desktop = options.Headless ? null : OpenWindow();
-        using var boot = starting.GetAwaiter().GetResult();
-        if (desktop is null && options.ScreenshotPath is not null)
+        using var boot = starting?.GetAwaiter().GetResult();
+        if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { TakesScreenshots: true }))
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        IClock clock = desktop is null ? new ManualClock() : new SystemClock();
+        // Headless and scripted runs step a fixed frame time, so they play the same every time.
+        IClock clock = desktop is null || options.InputScript is not null ? new ManualClock() : new SystemClock();
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
@@ -76,9 +79,18 @@ public sealed class ClientApp(ClientOptions options)
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
 
         using var audio = desktop is null ? null : OpenAudio(host);
-        using var showcase = new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
-        boot.LoadStartScene(host.World, showcase.Show);
-        Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
+        using var showcase = boot is null ? null : new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
+        if (boot is not null)
+        {
+            boot.LoadStartScene(host.World, showcase!.Show);
+            Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
+        }
+        else
+        {
+            BuiltinScene.Load(host.World, options.Scene!, font.GetAwaiter().GetResult());
+        }
+        var script = options.InputScript is { } steps ? new InputScriptPlayer(steps, path => desktop!.RequestScreenshot(path)) : null;
+        if (script is not null) host.World.AddSystem(script);
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;
@@ -92,14 +104,14 @@ public sealed class ClientApp(ClientOptions options)
 
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
-        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit))
+        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit) && script?.IsFinished != true)
         {
             if (screenshotPending && options.Frames == frames + 1)
             {
                 desktop!.RequestScreenshot(options.ScreenshotPath!);
                 screenshotPending = false;
             }
-            if (desktop is null) host.RunFrames(1);
+            if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
             if (++frames == 1)
                 Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
@@ -113,6 +125,11 @@ public sealed class ClientApp(ClientOptions options)
         // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
         // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
+        if (script?.Failure is { } failure)
+        {
+            Log.Error($"The input script stopped: {failure}");
+            return ExitFailure;
+        }
         return ExitOk;
     }
 

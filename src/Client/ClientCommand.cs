@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Client.Boot;
+using Client.Scripting;
 using Engine.Logging;
 using Engine.Platform;
 
@@ -67,14 +69,40 @@ public static class ClientCommand
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
 
+        var scene = new Option<string?>("--scene") { Description = "Show a built-in scene (Gallery) instead of the start chain." };
+        scene.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } name && !BuiltinScene.Names().Contains(name, StringComparer.Ordinal))
+                r.AddError($"--scene: there is no built-in scene '{name}' (there are: {string.Join(", ", BuiltinScene.Names())}).");
+        });
+        var inputScript = new Option<InputScript?>("--input-script")
+        {
+            Description = "Play scripted pointer input from this file (wait, tap NODE, press/move/release X Y, screenshot FILE).",
+            CustomParser = result =>
+            {
+                var path = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+                try
+                {
+                    return InputScript.Load(path);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+                {
+                    result.AddError($"--input-script: {e.Message}");
+                    return null;
+                }
+            },
+        };
+
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, scene, inputScript,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
+            if (r.GetValue(headless) && r.GetValue(inputScript) is { TakesScreenshots: true })
+                r.AddError("The input script takes screenshots, which need a window; run without --headless.");
         });
         root.SetAction(result => run(new ClientOptions
         {
@@ -87,6 +115,8 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            Scene = result.GetValue(scene),
+            InputScript = result.GetValue(inputScript),
         }));
         return root;
     }

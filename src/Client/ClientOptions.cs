@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Client.Scripting;
 using Engine.Platform;
 
 namespace Client;
@@ -27,6 +28,12 @@ public sealed record ClientOptions
 
     /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
     public bool EditorResources { get; init; }
+
+    /// <summary>A built-in scene shown instead of the start chain (no servers, no resource build); null: the start chain.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Scripted pointer input played into the run; the run steps a fixed 1/60 s a frame and ends with the script.</summary>
+    public InputScript? InputScript { get; init; }
 
     public WindowSize WindowSize => Size ?? new WindowSize(Device.DefaultWindowWidth, Device.DefaultWindowHeight);
 }

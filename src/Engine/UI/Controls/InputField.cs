@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text;
 using Engine.Cameras;
 using Engine.Core;
+using Engine.Serialization;
 using Engine.Mathematics;
 using Engine.Platform;
 using UIText = Engine.UI.Text;
@@ -23,6 +24,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     private UIText? _textComponent;
     private double _blinkStart;
 
+    [Serialized]
     public UIText? TextComponent
     {
         get => _textComponent;
@@ -34,17 +36,22 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         }
     }
 
+    [Serialized]
     public Graphic? Placeholder { get; set; }
 
+    [Serialized]
     public InputContentType ContentType { get; set; }
 
+    [Serialized]
     public InputLineType LineType { get; set; }
 
     /// <summary>Most characters accepted; 0 for no limit.</summary>
+    [Serialized]
     public int CharacterLimit { get; set; }
 
     public char AsteriskChar { get; set; } = '*';
 
+    [Serialized]
     public bool ReadOnly { get; set; }
 
     /// <summary>Blinks per second of the caret; 0 keeps it on.</summary>
@@ -52,6 +59,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
 
     public float CaretWidth { get; set; } = 2f;
 
+    [Serialized]
     public Color CaretColor { get; set; } = new(0.2f, 0.2f, 0.2f);
 
     public bool IsFocused { get; private set; }
@@ -65,6 +73,7 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     /// <summary>Return ended a single-line edit.</summary>
     public UIEvent<string> OnSubmitted { get; } = new();
 
+    [Serialized]
     public string Text
     {
         get => _text;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -17,12 +18,15 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
     private SliderDirection _direction;
     private Vector2 _handleOffset;
 
+    [Serialized]
     public RectTransform? FillRect { get; set; }
 
+    [Serialized]
     public RectTransform? HandleRect { get; set; }
 
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    [Serialized]
     public SliderDirection Direction
     {
         get => _direction;
@@ -33,6 +37,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         }
     }
 
+    [Serialized]
     public float MinValue
     {
         get => _min;
@@ -43,6 +48,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         }
     }
 
+    [Serialized]
     public float MaxValue
     {
         get => _max;
@@ -53,6 +59,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         }
     }
 
+    [Serialized]
     public bool WholeNumbers
     {
         get => _wholeNumbers;
@@ -63,6 +70,7 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         }
     }
 
+    [Serialized]
     public float Value
     {
         get => _value;

@@ -1,0 +1,12 @@
+namespace Client.Scripting;
+
+/// <summary>What one line of an input script does.</summary>
+public enum InputScriptAction
+{
+    Wait,
+    Tap,
+    Press,
+    Move,
+    Release,
+    Screenshot,
+}
