@@ -1,10 +1,14 @@
 using BenchmarkDotNet.Running;
 using Benchmarks.Desktop;
+using Benchmarks.Lua;
+using Benchmarks.Resources;
 
 switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
+    case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
+    case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Client.Boot;
 using Client.Scripting;
@@ -23,6 +22,8 @@ public sealed class ClientApp(ClientOptions options)
     public const int ExitOk = 0;
     public const int ExitFailure = 1;
 
+    private readonly StartupSteps _steps = new();
+
     public int Run()
     {
         Log.MinimumLevel = options.LogLevel;
@@ -33,6 +34,11 @@ public sealed class ClientApp(ClientOptions options)
         try
         {
             return RunLoop();
+        }
+        catch (Exception e) when (StartupProblem.Advice(e) is { } advice)
+        {
+            Log.Error(advice, e);
+            return ExitFailure;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -51,43 +57,60 @@ public sealed class ClientApp(ClientOptions options)
         Log.Info($"Client starting: device {options.Device.Name} ({options.Device.ScreenWidth}x{options.Device.ScreenHeight}), platform {options.Platform}"
             + (options.Server is { } s ? $", services at {s}" : ", embedded services")
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
-        // Finding and parsing the font, starting the servers and opening the window take a while each: run them at once.
-        var font = Task.Run(LoadFont);
-        // A built-in scene stands alone: no servers, no resource build.
-        var starting = options.Scene is not null ? null : Task.Run(() => ClientBoot.Start(new BootOptions
+        // Finding and parsing the font, loading the deployment and opening the window take a while each: run them at
+        // once. The resource build and the embedded servers' start go on beside the engine and the start scene.
+        // A built-in scene stands alone: no deployment, no servers, no resource build.
+        var font = Task.Run(() => Step("font", LoadFont));
+        var starting = options.Scene is not null ? null : Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(new BootOptions
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
-        }));
-        using var desktop = options.Headless ? null : OpenWindow();
+        })));
+        using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting?.GetAwaiter().GetResult();
+        boot?.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
         if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { TakesScreenshots: true }))
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        // Headless and scripted runs step a fixed frame time, so they play the same every time.
-        IClock clock = desktop is null || options.InputScript is not null ? new ManualClock() : new SystemClock();
+        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way. A scripted
+        // run steps a fixed frame time, so it plays the same every time; in a window it is paced by the wall clock.
+        IClock clock = (desktop is null && options.Frames is not null) || options.InputScript is not null ? new ManualClock() : new SystemClock();
+        var pacer = new FramePacer(clock is ManualClock && desktop is not null ? new SystemClock() : clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
         app.IsTablet = options.Device.IsTablet;
-        if (desktop is not null) app.UrlOpener = new DesktopUrlOpener();
+        // The design screen is known before the first frame polls it: the start scene's cameras and the showcase lay out for it.
+        app.SetScreen(options.Device.ScreenWidth, options.Device.ScreenHeight, app.Dpi);
+        if (desktop is not null)
+        {
+            app.UrlOpener = new DesktopUrlOpener();
+            app.Clipboard = new DesktopClipboard();
+        }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
+        _steps.Mark("engine");
 
-        using var audio = desktop is null ? null : OpenAudio(host);
+        using var audio = desktop is null ? null : Step("audio", () => OpenAudio(host));
         using var showcase = boot is null ? null : new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
         if (boot is not null)
         {
-            boot.LoadStartScene(host.World, showcase!.Show);
+            boot.LoadStartScene(host.World, world =>
+            {
+                _steps.Mark("start scene");
+                showcase!.Show(world);
+                _steps.Mark("showcase");
+            });
             Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
         }
         else
         {
             BuiltinScene.Load(host.World, options.Scene!, font.GetAwaiter().GetResult());
+            _steps.Mark("scene");
         }
         var script = options.InputScript is { } steps ? new InputScriptPlayer(steps, path => desktop!.RequestScreenshot(path)) : null;
         if (script is not null) host.World.AddSystem(script);
@@ -111,10 +134,11 @@ public sealed class ClientApp(ClientOptions options)
                 desktop!.RequestScreenshot(options.ScreenshotPath!);
                 screenshotPending = false;
             }
+            WaitForNextFrame(desktop, pacer.SecondsUntilDue);
+            pacer.FrameStarted();
             if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
-            if (++frames == 1)
-                Log.Info($"First frame presented {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after process start.");
+            if (++frames == 1) _steps.FirstFrame();
         }
         if (screenshotPending && desktop is not null)
         {
@@ -130,7 +154,21 @@ public sealed class ClientApp(ClientOptions options)
             Log.Error($"The input script stopped: {failure}");
             return ExitFailure;
         }
-        return ExitOk;
+        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+    }
+
+    private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)
+    {
+        if (seconds <= 0) return;
+        if (desktop is null) Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        else desktop.WaitForNextFrame(seconds);
+    }
+
+    private T Step<T>(string name, Func<T> step)
+    {
+        var result = step();
+        _steps.Mark(name);
+        return result;
     }
 
     /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
@@ -188,9 +226,9 @@ public sealed class ClientApp(ClientOptions options)
                 WindowHeight = size.Height,
                 DesignWidth = options.Device.ScreenWidth,
                 DesignHeight = options.Device.ScreenHeight,
-                // A fixed number of frames (tests, screenshots) runs unpaced.
-                TargetFrameRate = options.Frames is null ? 60 : 0,
-                VSync = options.Frames is null,
+                // The frame loop paces itself and polls input while it waits; a vertical-sync wait would hide input.
+                TargetFrameRate = 0,
+                VSync = false,
             });
         }
         catch (DesktopUnavailableException e)

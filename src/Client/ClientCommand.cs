@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.Globalization;
 using Client.Boot;
 using Client.Scripting;
 using Engine.Logging;
@@ -16,6 +18,14 @@ public static class ClientCommand
         ["warning"] = LogType.Warning,
         ["error"] = LogType.Error,
     };
+
+    /// <summary>Parses and runs; a bad command line is its error lines (no help page) and exit 1.</summary>
+    public static int Invoke(string[] args, Func<ClientOptions, int> run, InvocationConfiguration? configuration = null)
+    {
+        var parsed = Create(run).Parse(args);
+        if (parsed.Action is ParseErrorAction error) error.ShowHelp = false;
+        return configuration is null ? parsed.Invoke() : parsed.Invoke(configuration);
+    }
 
     public static RootCommand Create(Func<ClientOptions, int> run)
     {
@@ -35,26 +45,42 @@ public static class ClientCommand
             Description = "Device profile: phone (1080x1920 screen) or tablet (1536x2048 screen, tablet flag set).",
             DefaultValueFactory = _ => DeviceProfile.Phone.Name,
         };
-        device.AcceptOnlyFromAmong(DeviceProfile.All.Select(p => p.Name).ToArray());
+        OneOf(device, DeviceProfile.All.Select(p => p.Name).ToArray());
         var platform = new Option<RuntimePlatform>("--platform")
         {
             Description = "The platform the game sees: Desktop or Android (Android makes the mouse a single touch).",
             DefaultValueFactory = _ => RuntimePlatform.Desktop,
         };
-        platform.AcceptOnlyFromAmong(nameof(RuntimePlatform.Desktop), nameof(RuntimePlatform.Android));
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many frames." };
-        frames.Validators.Add(r =>
+        platform.CustomParser = result =>
         {
-            if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames must be a positive number of frames.");
-        });
+            var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+            if (text is nameof(RuntimePlatform.Desktop) or nameof(RuntimePlatform.Android)) return Enum.Parse<RuntimePlatform>(text);
+            result.AddError($"--platform must be Desktop or Android, not '{text}'.");
+            return default;
+        };
+        var frames = new Option<int?>("--frames")
+        {
+            Description = "Quit after this many frames.",
+            CustomParser = result =>
+            {
+                var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+                if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0) return count;
+                result.AddError($"--frames needs a positive whole number of frames, not '{text}'.");
+                return null;
+            },
+        };
         var screenshot = new Option<string?>("--screenshot") { Description = "Save the last frame to this PNG file." };
+        screenshot.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } path && ScreenshotTarget.Check(path) is { } problem) r.AddError(problem);
+        });
         var headless = new Option<bool>("--headless") { Description = "Run without a window (recording back end)." };
         var logLevel = new Option<string>("--log-level")
         {
             Description = "Lowest level written to the log: info, warning or error.",
             DefaultValueFactory = _ => "info",
         };
-        logLevel.AcceptOnlyFromAmong(s_logLevels.Keys.ToArray());
+        OneOf(logLevel, s_logLevels.Keys.ToArray());
         var server = new Option<Uri?>("--server")
         {
             Description = "Address of external services to use instead of the embedded ones: all on its host, at the deployment's ports (a port in the address is the account service's).",
@@ -120,4 +146,12 @@ public static class ClientCommand
         }));
         return root;
     }
+
+    /// <summary>Accepts only <paramref name="names"/> (any case), refusing others in one line.</summary>
+    private static void OneOf(Option<string> option, string[] names) => option.Validators.Add(r =>
+    {
+        var text = r.GetValueOrDefault<string>();
+        if (!names.Contains(text, StringComparer.OrdinalIgnoreCase))
+            r.AddError($"{option.Name} must be {string.Join(", ", names[..^1])} or {names[^1]}, not '{text}'.");
+    });
 }

@@ -2,5 +2,5 @@ namespace Client;
 
 internal static class ClientProgram
 {
-    public static int Main(string[] args) => ClientCommand.Create(options => new ClientApp(options).Run()).Parse(args).Invoke();
+    public static int Main(string[] args) => ClientCommand.Invoke(args, options => new ClientApp(options).Run());
 }

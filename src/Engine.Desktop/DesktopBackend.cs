@@ -19,10 +19,12 @@ namespace Engine.Desktop;
 public sealed unsafe class DesktopBackend : IBackend, IDisposable
 {
     private const int SweepInterval = 120;
+    private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(1);
 
     private readonly DesktopWindowOptions _options;
     private readonly DrawListRenderer _renderer;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly InputSampler _input = new();
     private string? _screenshotPath;
     private long _frames;
     private bool _disposed;
@@ -52,7 +54,16 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             Raylib.CloseWindow();
             throw;
         }
-        Log.Info($"Window {options.WindowWidth}x{options.WindowHeight} showing the {options.DesignWidth}x{options.DesignHeight} design screen.");
+        Log.Info(WindowSizeLine(options, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    }
+
+    /// <summary>The log line naming the window as made (the window manager or the screen may refuse the size asked).</summary>
+    public static string WindowSizeLine(DesktopWindowOptions asked, int width, int height, int renderWidth, int renderHeight)
+    {
+        var line = $"Window {width}x{height}";
+        if (renderWidth != width || renderHeight != height) line += $" ({renderWidth}x{renderHeight} pixels)";
+        if (width != asked.WindowWidth || height != asked.WindowHeight) line += $", {asked.WindowWidth}x{asked.WindowHeight} was asked for,";
+        return line + $" showing the {asked.DesignWidth}x{asked.DesignHeight} design screen.";
     }
 
     /// <summary>True when a window can be opened here (an X11 or Wayland display is set).</summary>
@@ -62,6 +73,9 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>True once a requested screenshot could not be saved.</summary>
+    public bool ScreenshotFailed { get; private set; }
 
     /// <summary>Native draw calls of the last presented frame.</summary>
     public int LastDrawCalls => _renderer.LastDrawCalls;
@@ -87,15 +101,23 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         app.NotifyPause(Raylib.IsWindowMinimized());
 
         var input = world.Input;
-        input.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         input.SetMousePosition(InputLetterbox.WindowToDesign(Raylib.GetMousePosition()));
-        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
-        var wheel = Raylib.GetMouseWheelMoveV();
-        if (wheel != Vector2.Zero) input.AddScroll(wheel);
-        foreach (var (key, code) in KeyMap.Keys) input.SetKey(code, Raylib.IsKeyDown(key));
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) input.AddText(char.ConvertFromUtf32(c));
+        _input.Deliver(input);
+    }
+
+    /// <summary>
+    /// Waits <paramref name="seconds"/> for the next frame (the frame pacer's wait), polling the window's events
+    /// every millisecond or so, so input that comes and goes within the wait is kept.
+    /// </summary>
+    public void WaitForNextFrame(double seconds)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+        for (var left = until - Stopwatch.GetTimestamp(); left > 0; left = until - Stopwatch.GetTimestamp())
+        {
+            Thread.Sleep(TimeSpan.FromTicks(Math.Min(Stopwatch.GetElapsedTime(0, left).Ticks, s_pollInterval.Ticks)));
+            Raylib.PollInputEvents();
+            _input.Sample();
+        }
     }
 
     public void Present(DrawList drawList)
@@ -107,7 +129,8 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             _screenshotPath = null;
             SaveScreenshot(path);
         }
-        Raylib.EndDrawing();
+        Raylib.EndDrawing(); // presents, then polls the window's events
+        _input.Sample();
         if (++_frames % SweepInterval == 0) _renderer.Resources.Sweep();
     }
 
@@ -136,16 +159,11 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             ImageFile.Save(CaptureFrame(), path);
             Log.Info($"Saved a screenshot of frame {_frames + 1} to '{path}'.");
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            ScreenshotFailed = true;
             Log.Error($"Could not save the screenshot '{path}': {e.Message}");
         }
-    }
-
-    public static string ClipboardText
-    {
-        get => Raylib.GetClipboardText_() ?? string.Empty;
-        set => Raylib.SetClipboardText(value);
     }
 
     public void Dispose()

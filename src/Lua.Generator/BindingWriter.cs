@@ -150,22 +150,22 @@ internal sealed class BindingWriter
         m.Parameters.Where(p => p.Passing != ParameterPassing.Out).ToList();
 
     /// <summary>
-    /// Candidates are tried by increasing parameter count, then by the ranks of their parameter types compared
-    /// left to right (bool, integer, floating point, enum, string, byte array, struct, class, Lua function,
-    /// delegate, table-like, object), then in declaration order. The first whose count and types accept the
-    /// call wins.
+    /// Candidates are tried by the ranks of their parameter types compared left to right over the parameters both
+    /// have (bool, integer, floating point, enum, string, byte array, struct, class, Lua function, delegate,
+    /// table-like, object), then by increasing parameter count, then in declaration order. The first whose count
+    /// and types accept the call wins, so a Lua function reaches a Lua-function overload before a delegate one even
+    /// when the delegate overload has fewer parameters.
     /// </summary>
     internal static int OverloadOrder(MethodModel a, MethodModel b)
     {
         var pa = LuaParameters(a);
         var pb = LuaParameters(b);
-        if (pa.Count != pb.Count) return pa.Count.CompareTo(pb.Count);
-        for (var i = 0; i < pa.Count; i++)
+        for (var i = 0; i < System.Math.Min(pa.Count, pb.Count); i++)
         {
             var c = pa[i].Type.Rank.CompareTo(pb[i].Type.Rank);
             if (c != 0) return c;
         }
-        return 0;
+        return pa.Count.CompareTo(pb.Count);
     }
 
     private string WriteCallable(string member, List<MethodModel> overloads, string? self, bool isExtension, string display)

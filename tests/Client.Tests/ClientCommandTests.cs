@@ -8,11 +8,16 @@ public class ClientCommandTests
 {
     private static (int Exit, ClientOptions? Options) Parse(params string[] args)
     {
+        var (exit, options, _) = ParseWithOutput(args);
+        return (exit, options);
+    }
+
+    private static (int Exit, ClientOptions? Options, string Output) ParseWithOutput(params string[] args)
+    {
         ClientOptions? seen = null;
-        var command = ClientCommand.Create(o => { seen = o; return 0; });
         var output = new StringWriter();
-        var exit = command.Parse(args).Invoke(new System.CommandLine.InvocationConfiguration { Output = output, Error = output });
-        return (exit, seen);
+        var exit = ClientCommand.Invoke(args, o => { seen = o; return 0; }, new System.CommandLine.InvocationConfiguration { Output = output, Error = output });
+        return (exit, seen, output.ToString());
     }
 
     [Fact]
@@ -56,13 +61,48 @@ public class ClientCommandTests
     [InlineData("--device", "watch")]
     [InlineData("--platform", "IPhone")]
     [InlineData("--frames", "0")]
+    [InlineData("--frames", "abc")]
+    [InlineData("--frames", "2.5")]
+    [InlineData("--screenshot", "/no/such/folder/shot.png")]
+    [InlineData("--screenshot", "/proc/shot.png")]
+    [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
     [InlineData("--headless", "--screenshot", "x.png")]
     public void Bad_options_are_refused_before_anything_runs(params string[] args)
     {
-        var (exit, o) = Parse(args);
-        Assert.NotEqual(0, exit);
+        var (exit, o, output) = ParseWithOutput(args);
+        Assert.Equal(1, exit);
         Assert.Null(o);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.True(lines.Length == 1, $"one line, no help page or stack:\n{output}");
+        Assert.DoesNotContain("   at ", output);
     }
+
+    [Fact]
+    public void A_screenshot_check_leaves_no_file_behind_and_keeps_an_existing_one()
+    {
+        var folder = Directory.CreateTempSubdirectory("shot-check").FullName;
+        try
+        {
+            var fresh = Path.Combine(folder, "new.png");
+            Assert.Null(ScreenshotTarget.Check(fresh));
+            Assert.False(File.Exists(fresh));
+            var existing = Path.Combine(folder, "old.png");
+            File.WriteAllText(existing, "kept");
+            Assert.Null(ScreenshotTarget.Check(existing));
+            Assert.Equal("kept", File.ReadAllText(existing));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { "--headless" }, 60)]
+    [InlineData(new string[0], 60)]
+    [InlineData(new[] { "--headless", "--frames", "5" }, 0)]
+    public void Open_ended_runs_are_paced_and_counted_runs_are_not(string[] args, int frameRate) =>
+        Assert.Equal(frameRate, Parse(args).Options!.TargetFrameRate);
 }

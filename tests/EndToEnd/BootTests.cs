@@ -54,7 +54,7 @@ public sealed class BootTests : IDisposable
         var endpoint = new ServerEndpoint("127.0.0.1", taken);
         var deployment = DeploymentEndpoints.With(generated, endpoint, endpoint, endpoint);
 
-        using var servers = EmbeddedServers.Start(deployment, PathOf("served"), PathOf("data"));
+        using var servers = EmbeddedServers.Bind(deployment, PathOf("served"), PathOf("data"));
         var host = servers.Host;
         var ports = new[] { host.AccountPort, host.ResourcePort, host.GamePort };
         Assert.DoesNotContain(taken, ports);
@@ -77,12 +77,12 @@ public sealed class BootTests : IDisposable
             AnyFreePorts = true, Platform = Engine.Platform.RuntimePlatform.Android,
         };
         int version;
-        using (var first = ClientBoot.Start(options)) version = first.Build!.Record.InternalResourceVersion;
+        using (var first = StartReady(options)) version = first.Build!.Record.InternalResourceVersion;
 
         var broken = Path.Combine(content, "Assets/GameMain/Res/Configs/Broken.json");
         Directory.CreateDirectory(Path.GetDirectoryName(broken)!);
         File.WriteAllText(broken, "{ \"unclosed\": ");
-        using (var second = ClientBoot.Start(options))
+        using (var second = StartReady(options))
         {
             Assert.Null(second.Build);
             Assert.NotNull(second.Servers);
@@ -91,7 +91,7 @@ public sealed class BootTests : IDisposable
         }
 
         File.WriteAllText(broken, "{ \"closed\": true }");
-        using var fixedBoot = ClientBoot.Start(options);
+        using var fixedBoot = StartReady(options);
         Assert.Equal(version + 1, fixedBoot.Build!.Record.InternalResourceVersion);
     }
 
@@ -105,6 +105,56 @@ public sealed class BootTests : IDisposable
         Assert.Equal(new ServerEndpoint("10.1.2.3", accountPort ?? deployment.AccountServer.Port), external.AccountServer);
         Assert.Equal(deployment.ResourceServer with { Host = "10.1.2.3" }, external.ResourceServer);
         Assert.Equal(deployment.GameServer with { Host = "10.1.2.3" }, external.GameServer);
+    }
+
+    [Fact]
+    public async Task The_ports_are_known_at_once_and_a_request_made_before_the_servers_answer_waits_for_them()
+    {
+        var content = PathOf("content");
+        CopyFolder(SourceTree.FindContentFolder()!, content);
+        using var boot = ClientBoot.Start(new BootOptions
+        {
+            DeploymentFolder = PathOf("deployment"), ContentFolder = content, ResourceFolder = PathOf("served"), DataFolder = PathOf("data"),
+            AnyFreePorts = true, Platform = Engine.Platform.RuntimePlatform.Android,
+        });
+        // The first run builds the resources before the servers start: the request is made while they cannot answer yet.
+        Assert.False(boot.ServicesReady.IsCompleted);
+        using var http = new HttpClient();
+        var record = await http.GetStringAsync($"http://127.0.0.1:{boot.Deployment.ResourceServer.Port}/Android/ServerResVersion.txt");
+        await boot.ServicesReady;
+        Assert.Contains($"\"InternalResourceVersion\":{boot.Build!.Record.InternalResourceVersion}", record);
+        using var game = new TcpClient();
+        await game.ConnectAsync(IPAddress.Loopback, boot.Deployment.GameServer.Port);
+    }
+
+    [Fact]
+    public void Stopping_while_the_servers_start_finishes_the_build_and_leaves_no_port_bound()
+    {
+        var content = PathOf("content");
+        CopyFolder(SourceTree.FindContentFolder()!, content);
+        var options = new BootOptions
+        {
+            DeploymentFolder = PathOf("deployment"), ContentFolder = content, ResourceFolder = PathOf("served"), DataFolder = PathOf("data"),
+            AnyFreePorts = true, Platform = Engine.Platform.RuntimePlatform.Android,
+        };
+        int[] ports;
+        using (var boot = ClientBoot.Start(options))
+            ports = [boot.Deployment.AccountServer.Port, boot.Deployment.ResourceServer.Port, boot.Deployment.GameServer.Port];
+
+        Assert.False(DemoResources.IsStale(content, options.ResourceFolder, "Android", Path.Combine(options.DeploymentFolder, DevelopmentDeployment.SettingsFileName)));
+        foreach (var port in ports)
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, port);
+            listener.Start(); // free again
+        }
+    }
+
+    /// <summary>Starts the boot and waits until its services answer.</summary>
+    private static ClientBoot StartReady(BootOptions options)
+    {
+        var boot = ClientBoot.Start(options);
+        boot.ServicesReady.GetAwaiter().GetResult();
+        return boot;
     }
 
     private static void CopyFolder(string from, string to)

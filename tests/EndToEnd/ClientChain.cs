@@ -37,6 +37,7 @@ public sealed class ClientChain : IDisposable
             Host.World.App.Platform = RuntimePlatform.Android;
             Boot.LoadStartScene(Host.World, afterLoad?.Invoke(Host));
             Host.RunFrame(); // the hub starts and fetches the components
+            Boot.ServicesReady.GetAwaiter().GetResult(); // the start scene does not need the services; the tests talk to them
         }
         catch
         {

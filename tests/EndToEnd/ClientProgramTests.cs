@@ -33,18 +33,10 @@ public sealed class ClientProgramTests : IDisposable
     {
         var (exit, output) = RunClient("--headless", "--frames", "3");
         Assert.True(exit == 0, output);
-        string[] inOrder =
-        [
-            "Building demo resources", "Embedded servers on loopback: account service http://127.0.0.1:", "Start scene loaded",
-            "the showcase is shown on top of the start scene", "Client stopped after 3 frames", "Embedded servers stopped",
-        ];
-        var at = 0;
-        foreach (var line in inOrder)
-        {
-            var next = output.IndexOf(line, at, StringComparison.Ordinal);
-            Assert.True(next >= 0, $"'{line}' missing or out of order:\n{output}");
-            at = next;
-        }
+        // The resource build and the servers' start run beside the start scene; a build under way is finished before the stop.
+        AssertInOrder(output, "Embedded servers on loopback: account service http://127.0.0.1:", "Start scene loaded",
+            "the showcase is shown on top of the start scene", "Client stopped after 3 frames", "Embedded servers stopped");
+        AssertInOrder(output, "Embedded servers on loopback", "Building demo resources", "Built ", "Embedded servers stopped");
 
         var deployment = Directory.GetDirectories(_data.FullName, "deployment", SearchOption.AllDirectories).Single();
         var secrets = Directory.GetFiles(deployment, "*private.pem")
@@ -58,5 +50,16 @@ public sealed class ClientProgramTests : IDisposable
         var again = RunClient("--headless", "--frames", "1");
         Assert.True(again.ExitCode == 0, again.Output);
         Assert.Contains("are up to date", again.Output);
+    }
+
+    private static void AssertInOrder(string output, params string[] lines)
+    {
+        var at = 0;
+        foreach (var line in lines)
+        {
+            var next = output.IndexOf(line, at, StringComparison.Ordinal);
+            Assert.True(next >= 0, $"'{line}' missing or out of order:\n{output}");
+            at = next;
+        }
     }
 }

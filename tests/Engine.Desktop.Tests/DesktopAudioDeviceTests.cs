@@ -10,6 +10,31 @@ namespace Engine.Desktop.Tests;
 public sealed class DesktopAudioDeviceTests
 {
     [Fact]
+    public void Without_a_sound_card_or_sound_server_no_output_is_tried()
+    {
+        var root = Directory.CreateTempSubdirectory("audio-probe").FullName;
+        try
+        {
+            var snd = Directory.CreateDirectory(Path.Combine(root, "snd")).FullName;
+            var runtime = Directory.CreateDirectory(Path.Combine(root, "run")).FullName;
+            File.WriteAllText(Path.Combine(snd, "timer"), "");
+            Assert.False(AudioOutputProbe.HasOutput(snd, runtime, null));
+            Assert.False(AudioOutputProbe.HasOutput(Path.Combine(root, "none"), null, ""));
+            Assert.True(AudioOutputProbe.HasOutput(snd, runtime, "tcp:sound-host"));
+
+            File.WriteAllText(Path.Combine(runtime, "pipewire-0"), "");
+            Assert.True(AudioOutputProbe.HasOutput(snd, runtime, null));
+            File.Delete(Path.Combine(runtime, "pipewire-0"));
+            File.WriteAllText(Path.Combine(snd, "pcmC0D0p"), "");
+            Assert.True(AudioOutputProbe.HasOutput(snd, runtime, null));
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
+    }
+
+    [Fact]
     public void Open_gives_a_device_that_streams_sources_or_silence_with_one_warning()
     {
         using var log = new LogCapture(currentThreadOnly: true);

@@ -6,46 +6,75 @@ namespace DevServer;
 
 /// <summary>
 /// The development servers of one deployment (account service, resource server, game server), started and
-/// stopped together, in their own process or inside the client or a test.
+/// stopped together, in their own process or inside the client or a test. <see cref="Bind"/> takes the ports
+/// at once; connections made before <see cref="StartAsync"/> has finished wait until the services answer.
 /// </summary>
 public sealed class DevServerHost : IAsyncDisposable
 {
     private readonly DevServerOptions _options;
+    private ReservedEndpoint? _resourceEndpoint;
+    private ReservedEndpoint? _accountEndpoint;
     private ResourceServer? _resources;
     private AccountService? _accounts;
     private GameServer? _game;
+    private AccountService? _tokens; // the account service once it answers: the game server checks tokens with it
 
     public DevServerHost(DevServerOptions options) => _options = options;
 
-    public int ResourcePort => _resources?.Port ?? 0;
+    public int ResourcePort => _resourceEndpoint?.Port ?? 0;
 
-    public int AccountPort => _accounts?.Port ?? 0;
+    public int AccountPort => _accountEndpoint?.Port ?? 0;
 
     public int GamePort => _game?.Port ?? 0;
 
     /// <summary>Base address of the resource server, for example "http://127.0.0.1:18081".</summary>
-    public string ResourceBaseUrl => _resources?.BaseUrl ?? "";
+    public string ResourceBaseUrl => _resourceEndpoint?.BaseUrl ?? "";
 
     /// <summary>Base address of the account service with a trailing slash; endpoint paths follow it.</summary>
-    public string AccountBaseUrl => _accounts?.BaseUrl ?? "";
+    public string AccountBaseUrl => _accountEndpoint is { } endpoint ? endpoint.BaseUrl + "/" : "";
 
     public AccountService Accounts => _accounts ?? throw new InvalidOperationException("The servers are not started.");
 
     public GameServer Game => _game ?? throw new InvalidOperationException("The servers are not started.");
 
-    public async Task StartAsync()
+    /// <summary>The security-code outbox of the account service.</summary>
+    public string OutboxPath => SecurityCodeOutbox.PathIn(_options.DataFolder);
+
+    /// <summary>Binds the three ports and starts the game server; logins wait for the account service.</summary>
+    public void Bind()
     {
-        if (_resources != null) throw new InvalidOperationException("The servers are already started.");
+        if (_game != null) throw new InvalidOperationException("The servers are already bound.");
         var deployment = _options.Deployment;
         try
         {
-            _resources = new ResourceServer(_options.ResourceFolder, deployment.ResourceServer.Host, _options.PortOverride ?? deployment.ResourceServer.Port, _options.ResourcePublicUrl);
-            await _resources.StartAsync().ConfigureAwait(false);
-            _accounts = new AccountService(_options, deployment.AccountServer.Host, _options.PortOverride ?? deployment.AccountServer.Port);
-            await _accounts.StartAsync().ConfigureAwait(false);
+            _resourceEndpoint = ReservedEndpoint.Bind(deployment.ResourceServer.Host, _options.PortOverride ?? deployment.ResourceServer.Port);
+            _accountEndpoint = ReservedEndpoint.Bind(deployment.AccountServer.Host, _options.PortOverride ?? deployment.AccountServer.Port);
             _game = new GameServer(deployment.GameServer.Host, _options.PortOverride ?? deployment.GameServer.Port, deployment.GameXorKeyByte,
-                _accounts.ValidateToken, _options.Time, _options.PushInterval, _options.Log);
+                ValidateToken, _options.Time, _options.PushInterval, _options.Log);
             _game.Start();
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+    }
+
+    /// <summary>Builds and starts the web services (binding first when <see cref="Bind"/> was not called).</summary>
+    public async Task StartAsync(CancellationToken cancellation = default)
+    {
+        if (_resources != null) throw new InvalidOperationException("The servers are already started.");
+        if (_game == null) Bind();
+        try
+        {
+            cancellation.ThrowIfCancellationRequested();
+            _resources = new ResourceServer(_options.ResourceFolder, _resourceEndpoint!, _options.ResourcePublicUrl);
+            await _resources.StartAsync(cancellation).ConfigureAwait(false);
+            cancellation.ThrowIfCancellationRequested();
+            var accounts = new AccountService(_options, _accountEndpoint!);
+            _accounts = accounts;
+            await accounts.StartAsync(cancellation).ConfigureAwait(false);
+            Volatile.Write(ref _tokens, accounts);
         }
         catch
         {
@@ -54,14 +83,20 @@ public sealed class DevServerHost : IAsyncDisposable
         }
     }
 
+    /// <summary>The game server's token check: no token is valid before the account service runs.</summary>
+    private bool ValidateToken(string userId, string token) => Volatile.Read(ref _tokens) is { } accounts && accounts.ValidateToken(userId, token);
+
     public void Start() => StartAsync().GetAwaiter().GetResult();
 
     public async Task StopAsync()
     {
+        Volatile.Write(ref _tokens, null);
         if (_game != null) await _game.DisposeAsync().ConfigureAwait(false);
         if (_accounts != null) await _accounts.DisposeAsync().ConfigureAwait(false);
         if (_resources != null) await _resources.DisposeAsync().ConfigureAwait(false);
-        (_game, _accounts, _resources) = (null, null, null);
+        _accountEndpoint?.Dispose();
+        _resourceEndpoint?.Dispose();
+        (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint) = (null, null, null, null, null);
     }
 
     public void Stop() => StopAsync().GetAwaiter().GetResult();

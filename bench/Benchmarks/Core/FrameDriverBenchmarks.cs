@@ -5,30 +5,38 @@ using Engine.Hosting;
 namespace Benchmarks.Core;
 
 /// <summary>
-/// One frame of the engine with 10,000 nodes each carrying one updating behaviour, against a plain loop
-/// calling the same update on the same objects (the floor for dispatching 10,000 virtual calls).
+/// One frame of the engine with 10,000 nodes each carrying one updating behaviour, against a plain loop making
+/// the same virtual call of the same update on the same objects (the floor for dispatching 10,000 virtual calls).
 /// </summary>
 [MemoryDiagnoser]
 public class FrameDriverBenchmarks
 {
     public const int NodeCount = 10_000;
     private EngineHost _host = null!;
-    private Spinner[] _spinners = null!;
+    private TickingBehaviour[] _spinners = null!;
 
-    public sealed class Spinner : Behaviour
+    /// <summary>
+    /// Calls the update through a type that is not sealed, as the engine does through <see cref="Behaviour"/>, so
+    /// the call stays virtual (a sealed receiver would let the compiler make it a direct, inlined call). Both call
+    /// sites see one type only, so profile-guided compilation may guard and inline them alike.
+    /// </summary>
+    public abstract class TickingBehaviour : Behaviour
+    {
+        public void Tick() => Update();
+    }
+
+    public sealed class Spinner : TickingBehaviour
     {
         public float Angle;
 
         protected override void Update() => Angle += 0.5f;
-
-        public void Tick() => Update();
     }
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new EngineHost();
-        _spinners = new Spinner[NodeCount];
+        _spinners = new TickingBehaviour[NodeCount];
         for (var i = 0; i < NodeCount; i++) _spinners[i] = new GameObject($"n{i}").AddComponent<Spinner>();
         _host.RunFrames(2);
     }
@@ -37,7 +45,7 @@ public class FrameDriverBenchmarks
     public void Cleanup() => _host.Dispose();
 
     [Benchmark(Baseline = true)]
-    public void DirectLoop()
+    public void VirtualCallLoop()
     {
         var spinners = _spinners;
         for (var i = 0; i < spinners.Length; i++) spinners[i].Tick();

@@ -7,8 +7,10 @@ using Peer = NLua;
 namespace Benchmarks.Lua;
 
 /// <summary>
-/// Calls across the Lua boundary, ours against NLua in the same run. Lua-side loops run <see cref="Calls"/>
-/// calls per invocation, so the reported mean is per call.
+/// Calls across the Lua boundary, ours against NLua in the same run; C# calling Lua also against the bare
+/// protected call (the floor). Lua-side loops run <see cref="Calls"/> calls per invocation, so the reported mean is
+/// per call. BenchmarkDotNet times the cases one after the other; <see cref="LuaCallComparison"/> times the same
+/// pairs interleaved and gives the median ratios to quote.
 /// </summary>
 [MemoryDiagnoser]
 public class LuaCallBenchmarks
@@ -29,6 +31,7 @@ public class LuaCallBenchmarks
     private Peer.LuaFunction _peerTakeInt = null!;
     private Peer.LuaFunction _peerEcho = null!;
     private readonly byte[] _message = new byte[100];
+    private string _text = "";
     private int _counter;
     private int _takeIntRef;
 
@@ -36,6 +39,7 @@ public class LuaCallBenchmarks
     public void Setup()
     {
         new Random(7).NextBytes(_message);
+        _text = Convert.ToHexString(_message, 0, 50);
         var target = new BenchTarget();
 
         _lua = new LuaState();
@@ -66,6 +70,8 @@ public class LuaCallBenchmarks
         _peerVectorLoop = _peer.GetFunction("vectorLoop");
         _peerTakeInt = _peer.GetFunction("takeInt");
         _peerEcho = _peer.GetFunction("echo");
+        if (StringRoundTrip_NLua() != _text || StringRoundTrip() != _text)
+            throw new InvalidOperationException("The string round trip does not give back the string sent.");
     }
 
     private const string Script = """
@@ -134,7 +140,11 @@ public class LuaCallBenchmarks
     public byte[] ByteStringRoundTrip() => _echo.Invoke<byte[], byte[]>(_message);
 
     [Benchmark, BenchmarkCategory("100-byte string round trip")]
-    public object ByteStringRoundTrip_NLua() => _peerEcho.Call(_message)[0];
+    public string StringRoundTrip() => _echo.Invoke<string, string>(_text);
+
+    /// <summary>NLua passes a byte array as userdata, so its peer sends a 100-character string: a Lua string both ways.</summary>
+    [Benchmark, BenchmarkCategory("100-byte string round trip")]
+    public string StringRoundTrip_NLua() => (string)_peerEcho.Call(_text)[0];
 
     /// <summary>Pushing the message as a Lua string and reading it back, without a Lua call in between.</summary>
     [Benchmark, BenchmarkCategory("100-byte string push and read")]

@@ -7,7 +7,11 @@ using ResourceBuilder;
 
 namespace Benchmarks.Resources;
 
-/// <summary>A full hot update of 200 resources (50 MB) from the loopback resource server, against plain HttpClient downloads of the same files.</summary>
+/// <summary>
+/// A full hot update of 200 resources (50 MB) from the loopback resource server, against plain HttpClient downloads
+/// of the same files (the peer), both four at a time. Each run writes to a new folder; the folders are deleted after
+/// each iteration, outside the timed methods.
+/// </summary>
 [MemoryDiagnoser]
 public class LoopbackDownloadBenchmarks
 {
@@ -64,6 +68,13 @@ public class LoopbackDownloadBenchmarks
         Directory.Delete(_root, recursive: true);
     }
 
+    [IterationCleanup]
+    public void DeleteTargets()
+    {
+        var client = Path.Combine(_root, "client");
+        if (Directory.Exists(client)) Directory.Delete(client, recursive: true);
+    }
+
     private string NewTarget() => Path.Combine(_root, "client", (_run++).ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     [Benchmark(Baseline = true)]
@@ -87,7 +98,6 @@ public class LoopbackDownloadBenchmarks
                 slots.Release();
             }
         }));
-        Directory.Delete(target, recursive: true);
     }
 
     [Benchmark]
@@ -114,7 +124,6 @@ public class LoopbackDownloadBenchmarks
             manager.UpdateResources((_, ok, error) => stage = ok ? 3 : throw new InvalidOperationException(error));
             Pump(() => stage == 3);
         }
-        Directory.Delete(target, recursive: true);
     }
 
     private void Pump(Func<bool> done)

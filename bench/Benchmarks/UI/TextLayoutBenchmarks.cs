@@ -1,10 +1,17 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Engine.Graphics;
 using Engine.Mathematics;
 using Engine.Text;
 
 namespace Benchmarks.UI;
 
-/// <summary>Layout of a 200-character mixed Chinese and Latin text, against a Latin text of the same length (the peer).</summary>
+/// <summary>
+/// Layout of a 200-character mixed Chinese and Latin text with a colour tag, and of a Latin text of the same length.
+/// The baseline is a floor: a plain loop over the mixed text's characters (the tag already stripped) that looks
+/// each one up in a dictionary of advances and atlas rectangles, wraps at the width and writes four vertices
+/// into a reused array; no rich text, fallback fonts, kerning or alignment.
+/// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class TextLayoutBenchmarks
@@ -13,6 +20,10 @@ public class TextLayoutBenchmarks
     private TextLayoutSettings _settings = null!;
     private string _mixed = null!;
     private string _latin = null!;
+    private string _plainMixed = null!;
+    private readonly Dictionary<char, (float Advance, Vector4 Uv)> _glyphs = new();
+    private Vertex[] _floorVertices = [];
+    private float _lineHeight;
 
     [GlobalSetup]
     public void Setup()
@@ -25,6 +36,40 @@ public class TextLayoutBenchmarks
         _latin = Repeat(latinPiece, 200);
         _layout.Build(_mixed, _settings); // glyphs rasterised once, as in a running game
         _layout.Build(_latin, _settings);
+
+        _plainMixed = _mixed.Replace("<color=#ffcc00>", "").Replace("</color>", "");
+        var scale = font.ScaleAt(_settings.FontSize);
+        _lineHeight = font.LineHeightAt(_settings.FontSize);
+        foreach (var c in _plainMixed.Distinct())
+        {
+            var face = font.ResolveFace(c, out var glyph);
+            _glyphs[c] = (face.AdvanceUnits(glyph) * scale, new Vector4(c % 64, c / 64 % 64, 1, 1) / 64f);
+        }
+        _floorVertices = new Vertex[_plainMixed.Length * 4];
+    }
+
+    [Benchmark(Baseline = true, Description = "floor: plain loop over the 200 mixed characters")]
+    public int Floor()
+    {
+        var width = _settings.Rect.Width;
+        var size = _settings.FontSize;
+        float x = 0, y = 0;
+        var n = 0;
+        foreach (var c in _plainMixed)
+        {
+            var (advance, uv) = _glyphs[c];
+            if (x + advance > width)
+            {
+                x = 0;
+                y -= _lineHeight;
+            }
+            _floorVertices[n++] = new Vertex(new Vector3(x, y, 0), Color.White, new Vector2(uv.X, uv.Y));
+            _floorVertices[n++] = new Vertex(new Vector3(x, y + size, 0), Color.White, new Vector2(uv.X, uv.Y + uv.W));
+            _floorVertices[n++] = new Vertex(new Vector3(x + advance, y + size, 0), Color.White, new Vector2(uv.X + uv.Z, uv.Y + uv.W));
+            _floorVertices[n++] = new Vertex(new Vector3(x + advance, y, 0), Color.White, new Vector2(uv.X + uv.Z, uv.Y));
+            x += advance;
+        }
+        return n / 4;
     }
 
     private static string Repeat(string piece, int length)
@@ -33,7 +78,7 @@ public class TextLayoutBenchmarks
         return s[..length];
     }
 
-    [Benchmark(Baseline = true, Description = "200 Latin characters")]
+    [Benchmark(Description = "200 Latin characters")]
     public int Latin()
     {
         _layout.Build(_latin, _settings);

@@ -14,23 +14,26 @@ using ResourceBuilder;
 namespace Client.Boot;
 
 /// <summary>
-/// What a client run stands on before its first frame: the development deployment, the embedded servers (unless
-/// external services are named), the demo resources built for them, and the start scene with its restart loader.
+/// What a client run stands on: the development deployment, the embedded servers (unless external services are
+/// named) with the demo resources built for them, and the start scene with its restart loader. The start scene
+/// needs only the deployment and the bound ports; the resource build and the servers' start run beside it, and
+/// <see cref="ServicesReady"/> tells when the services answer.
 /// </summary>
 public sealed class ClientBoot : IDisposable
 {
     private const string FrameworkRootName = "Game";
 
     private readonly BootOptions _options;
+    private readonly CancellationTokenSource _stopping = new();
     private LooseFileAssetLoader? _builtinAssets;
 
-    private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, BuildResult? build)
+    private ClientBoot(BootOptions options, DeploymentSettings deployment, EmbeddedServers? servers, string? contentFolder, string? resourceFolder = null)
     {
         _options = options;
         Deployment = deployment;
         Servers = servers;
         ContentFolder = contentFolder;
-        Build = build;
+        ServicesReady = servers == null ? Task.CompletedTask : Task.Run(() => BuildAndServeAsync(servers, resourceFolder!));
     }
 
     /// <summary>The deployment the world uses, with the endpoints of the services really in use.</summary>
@@ -41,10 +44,16 @@ public sealed class ClientBoot : IDisposable
 
     public string? ContentFolder { get; }
 
-    /// <summary>This run's resource build; null when none was needed or possible.</summary>
-    public BuildResult? Build { get; }
+    /// <summary>This run's resource build, known once <see cref="ServicesReady"/> has completed; null when none was needed or possible.</summary>
+    public BuildResult? Build { get; private set; }
 
-    /// <summary>Loads the deployment, builds what is stale and starts the embedded servers.</summary>
+    /// <summary>
+    /// Completes when the services answer: at once for external services; for the embedded servers, after the
+    /// resource build of this run and the servers' start (faulted when they cannot start).
+    /// </summary>
+    public Task ServicesReady { get; }
+
+    /// <summary>Loads the deployment and binds the embedded servers' ports; the build and the servers' start go on in the background.</summary>
     public static ClientBoot Start(BootOptions options)
     {
         // A development run stops a runaway Lua call with an error instead of hanging the client.
@@ -60,13 +69,28 @@ public sealed class ClientBoot : IDisposable
             var external = DeploymentEndpoints.AtServer(deployment, server);
             Log.Info($"External services: account service {server.Scheme}://{external.AccountServer.Host}:{external.AccountServer.Port}/, "
                 + $"resource server {server.Scheme}://{external.ResourceServer.Host}:{external.ResourceServer.Port}/, game server {external.GameServer.Host}:{external.GameServer.Port}.");
-            return new ClientBoot(options, external, null, content, null);
+            return new ClientBoot(options, external, null, content);
         }
 
         var resourceFolder = options.ResourceFolder ?? Path.Combine(deployment.BaseFolder, "resources");
-        var build = options.EditorResources ? null : BuildDemoResources(content, resourceFolder, PlatformFolder.Of(options.Platform), deployment);
-        var servers = EmbeddedServers.Start(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
-        return new ClientBoot(options, servers.Deployment, servers, content, build);
+        var servers = EmbeddedServers.Bind(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
+        return new ClientBoot(options, servers.Deployment, servers, content, resourceFolder);
+    }
+
+    private async Task BuildAndServeAsync(EmbeddedServers servers, string resourceFolder)
+    {
+        try
+        {
+            // The servers serve the resources of this build only: a build interrupted by the client's exit is finished.
+            if (!_options.EditorResources)
+                Build = BuildDemoResources(ContentFolder, resourceFolder, PlatformFolder.Of(_options.Platform), Deployment);
+            await servers.StartAsync(_stopping.Token).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            Log.Error($"The embedded servers could not start ({e.Message}); the services do not answer in this run.");
+            throw;
+        }
     }
 
     private static BuildResult? BuildDemoResources(string? content, string resourceFolder, string platformFolder, DeploymentSettings deployment)
@@ -82,7 +106,7 @@ public sealed class ClientBoot : IDisposable
         }
         catch (Exception e) when (e is AssetBuildException or IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build.");
+            Log.Error($"The demo resources could not be built ({e.Message}); the resource server serves the previous build. Fix the asset named and run again.", e);
             return null;
         }
     }
@@ -146,5 +170,19 @@ public sealed class ClientBoot : IDisposable
         return scene!.ToJsonString();
     }
 
-    public void Dispose() => Servers?.Dispose();
+    /// <summary>Stops the embedded servers, after their start when it is still going on (a build under way is finished first).</summary>
+    public void Dispose()
+    {
+        _stopping.Cancel();
+        try
+        {
+            ServicesReady.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is OperationCanceledException || ServicesReady.IsFaulted)
+        {
+            // Cancelled by this stop, or failed and logged.
+        }
+        Servers?.Dispose();
+        _stopping.Dispose();
+    }
 }

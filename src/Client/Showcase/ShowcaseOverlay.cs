@@ -32,7 +32,7 @@ public sealed class ShowcaseOverlay(DrawList drawList, Font? font) : IDisposable
             Log.Error(e.Message);
             return;
         }
-        _scene = new ShowcaseScene(drawList, _layout);
+        _scene = new ShowcaseScene(drawList, _layout, world.App.ScreenWidth, world.App.ScreenHeight);
         _world = world;
         world.AddSystem(_scene);
         ShowcaseUi.Build(world, font, _layout).SortingOrder = SortingOrder;

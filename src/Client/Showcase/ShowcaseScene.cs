@@ -26,11 +26,11 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     private readonly Material _greyscale, _glow, _fade, _innerOutline, _colorAdjust, _outline, _flow, _healthBar;
     private readonly Vertex[] _quad = new Vertex[4];
 
-    public ShowcaseScene(DrawList drawList, ShowcaseLayout layout)
+    public ShowcaseScene(DrawList drawList, ShowcaseLayout layout, int screenWidth, int screenHeight)
     {
         _drawList = drawList;
         _layout = layout;
-        ShowcaseWorld.Build(_checker, _particle, _modelTarget, layout);
+        ShowcaseWorld.Build(_checker, _particle, _modelTarget, layout, ShowcaseFrame.On(screenWidth, screenHeight, layout), screenHeight);
         var effect = Shader.Find("Sprites/Effect");
         _greyscale = new Material(effect, "Greyscale");
         _greyscale.EnableKeyword("GREYSCALE_ON");
@@ -67,44 +67,45 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
 
         var width = world.App.ScreenWidth;
         var height = world.App.ScreenHeight;
-        var offset = new Vector2((width - layout.Width) / 2f, (height - layout.Height) / 2f);
+        var frameOnScreen = ShowcaseFrame.On(width, height, layout);
         var pass = _drawList.AddPass("Showcase");
-        pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
+        // Quads are placed in frame pixels; the projection puts the frame where the canvas and the world camera have it.
+        var (scale, offset) = (frameOnScreen.Scale, frameOnScreen.Offset);
+        pass.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(-offset.X / scale, (width - offset.X) / scale, -offset.Y / scale, (height - offset.Y) / scale, -1, 1);
         pass.Viewport = new Rect(0, 0, width, height);
         // The camera of the world layer cleared the screen; this pass draws over it.
 
-        Quad(pass, layout.TitleBar, offset, _white, null, layout.TitleBarColor);
+        Quad(pass, layout.TitleBar, _white, null, layout.TitleBarColor);
 
-        Quad(pass, layout.RenderTextureView, offset, _modelTarget, null, Color.White);
-        Quad(pass, layout.PlainEmblem, offset, _emblem, null, Color.White);
+        Quad(pass, layout.RenderTextureView, _modelTarget, null, Color.White);
+        Quad(pass, layout.PlainEmblem, _emblem, null, Color.White);
 
         var pulse = 0.5f + 0.5f * MathF.Sin(frame * 0.1f);
         _glow.SetFloat("_Glow", 0.3f + 0.4f * pulse);
         _innerOutline.SetFloat("_InnerOutlineGlow", 1f + pulse);
-        Quad(pass, layout.Greyscale, offset, _emblem, _greyscale, Color.White);
-        Quad(pass, layout.Glow, offset, _emblem, _glow, Color.White);
-        Quad(pass, layout.Fade, offset, _emblem, _fade, Color.White);
-        Quad(pass, layout.InnerOutline, offset, _emblem, _innerOutline, Color.White);
-        Quad(pass, layout.ColorAdjust, offset, _emblem, _colorAdjust, Color.White);
-        OutlinedGlyph(pass, layout.OutlineGlyphQuad, offset);
-        Quad(pass, layout.Flow, offset, _emblem, _flow, Color.White);
-        Quad(pass, layout.HealthBar, offset, _white, _healthBar, Color.White);
+        Quad(pass, layout.Greyscale, _emblem, _greyscale, Color.White);
+        Quad(pass, layout.Glow, _emblem, _glow, Color.White);
+        Quad(pass, layout.Fade, _emblem, _fade, Color.White);
+        Quad(pass, layout.InnerOutline, _emblem, _innerOutline, Color.White);
+        Quad(pass, layout.ColorAdjust, _emblem, _colorAdjust, Color.White);
+        OutlinedGlyph(pass, layout.OutlineGlyphQuad);
+        Quad(pass, layout.Flow, _emblem, _flow, Color.White);
+        Quad(pass, layout.HealthBar, _white, _healthBar, Color.White);
 
         // A checkerboard larger than its panel, clipped to the panel.
         var clip = layout.Clip;
         var grown = new Rect(clip.X - 60, clip.Y - 60, clip.Width + 120, clip.Height + 120);
-        Quad(pass, grown, offset, _checker, null, Color.White, clip: new Rect(clip.X + offset.X, clip.Y + offset.Y, clip.Width, clip.Height));
+        Quad(pass, grown, _checker, null, Color.White, clip: frameOnScreen.ToScreen(clip));
     }
 
-    private void Quad(RenderPass pass, Rect rect, Vector2 offset, Texture texture, Material? material, Color color, Rect? clip = null)
+    private void Quad(RenderPass pass, Rect rect, Texture texture, Material? material, Color color, Rect? clip = null)
     {
-        SetQuad(rect, offset, color, new Rect(0, 0, 1, 1));
+        SetQuad(rect, color, new Rect(0, 0, 1, 1));
         pass.AddQuads(_quad, texture, material, clip);
     }
 
-    private void SetQuad(Rect rect, Vector2 offset, Color color, Rect uv)
+    private void SetQuad(Rect r, Color color, Rect uv)
     {
-        var r = new Rect(rect.X + offset.X, rect.Y + offset.Y, rect.Width, rect.Height);
         _quad[0] = new Vertex(new Vector3(r.XMin, r.YMin, 0), color, new Vector2(uv.XMin, uv.YMin));
         _quad[1] = new Vertex(new Vector3(r.XMin, r.YMax, 0), color, new Vector2(uv.XMin, uv.YMax));
         _quad[2] = new Vertex(new Vector3(r.XMax, r.YMax, 0), color, new Vector2(uv.XMax, uv.YMax));
@@ -112,12 +113,12 @@ public sealed class ShowcaseScene : IFrameSystem, IDisposable
     }
 
     /// <summary>A glyph quad grown by the outline width, its own texture rectangle in the second and third UV sets.</summary>
-    private void OutlinedGlyph(RenderPass pass, Rect glyph, Vector2 offset)
+    private void OutlinedGlyph(RenderPass pass, Rect glyph)
     {
         var texels = _outline.GetFloat("_OutlineWidth");
         var grow = texels * glyph.Width / _glyph.Width;
         var du = texels / _glyph.Width;
-        SetQuad(new Rect(glyph.X - grow, glyph.Y - grow, glyph.Width + 2 * grow, glyph.Height + 2 * grow), offset, Color.White,
+        SetQuad(new Rect(glyph.X - grow, glyph.Y - grow, glyph.Width + 2 * grow, glyph.Height + 2 * grow), Color.White,
             new Rect(-du, -du, 1 + 2 * du, 1 + 2 * du));
         for (var i = 0; i < 4; i++)
         {

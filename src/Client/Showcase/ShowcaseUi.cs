@@ -17,28 +17,36 @@ public static class ShowcaseUi
     public static Canvas Build(World world, Font? font, ShowcaseLayout layout)
     {
         EventSystem.For(world);
-        var offset = new Vector2((world.App.ScreenWidth - layout.Width) / 2f, (world.App.ScreenHeight - layout.Height) / 2f);
-        var root = new GameObject("ShowcaseCanvas", rectTransform: true);
-        var canvas = root.AddComponent<Canvas>();
-        root.AddComponent<PointerRaycaster>();
+        var canvasNode = new GameObject("ShowcaseCanvas", rectTransform: true);
+        var canvas = canvasNode.AddComponent<Canvas>();
+        canvasNode.AddComponent<PointerRaycaster>();
+        // Scaled like the drawn layer and the world camera: the frame as large as fits, centred.
+        var scaler = canvasNode.AddComponent<CanvasScaler>();
+        scaler.ReferenceResolution = new Vector2(layout.Width, layout.Height);
+        scaler.MatchWidthOrHeight = ShowcaseFrame.MatchFor(world.App.ScreenWidth, world.App.ScreenHeight, layout);
+        var root = new GameObject("Frame", rectTransform: true);
+        root.Transform.SetParent(canvasNode.Transform, false);
+        var frame = root.RectTransform!;
+        frame.AnchorMin = frame.AnchorMax = frame.Pivot = new Vector2(0.5f, 0.5f);
+        frame.SizeDelta = new Vector2(layout.Width, layout.Height);
 
-        Label(root, "Title", layout.TitleText, offset, font, layout.Title, 64, Color.White);
-        var counter = Node<UIText>(root, "FrameCounter", layout.FrameCounter, offset);
+        Label(root, "Title", layout.TitleText, font, layout.Title, 64, Color.White);
+        var counter = Node<UIText>(root, "FrameCounter", layout.FrameCounter);
         Configure(counter, font, string.Empty, 56, new Color(0.6f, 1f, 0.7f), ContentAlignment.MiddleRight);
         counter.GameObject.AddComponent<FrameCounter>();
 
         for (var i = 0; i < layout.Buttons.Count; i++)
         {
             var (rect, color, text) = layout.Buttons[i];
-            var image = Node<Image>(root, "Button" + i, rect, offset);
+            var image = Node<Image>(root, "Button" + i, rect);
             image.Color = color;
             var button = image.GameObject.AddComponent<Button>();
             button.TargetGraphic = image;
-            var label = Node<UIText>(image.GameObject, "Label", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
+            var label = Node<UIText>(image.GameObject, "Label", new Rect(0, 0, rect.Width, rect.Height));
             Configure(label, font, text, 40, Color.White);
         }
 
-        var track = Node<Image>(root, "Slider", layout.SliderTrack, offset);
+        var track = Node<Image>(root, "Slider", layout.SliderTrack);
         track.Color = layout.SliderTrackColor;
         var fill = Stretched<Image>(track.GameObject, "Fill");
         fill.Color = layout.SliderFillColor;
@@ -48,35 +56,35 @@ public static class ShowcaseUi
         slider.FillRect = fill.RectTransform;
         slider.Value = layout.SliderValue;
 
-        var box = Node<Image>(root, "Toggle", layout.ToggleBox, offset);
+        var box = Node<Image>(root, "Toggle", layout.ToggleBox);
         box.Color = layout.ToggleBoxColor;
-        var check = Node<Image>(box.GameObject, "Checkmark", new Rect(12, 12, 36, 36), Vector2.Zero);
+        var check = Node<Image>(box.GameObject, "Checkmark", new Rect(12, 12, 36, 36));
         check.Color = layout.ToggleCheckColor;
         check.RaycastTarget = false;
         var toggle = box.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = box;
         toggle.Graphic = check;
         toggle.IsOn = true;
-        Label(root, "ToggleLabel", layout.ToggleLabel, offset, font, layout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
+        Label(root, "ToggleLabel", layout.ToggleLabel, font, layout.ToggleText, 44, Color.White, ContentAlignment.MiddleLeft);
 
-        InputField(root, "Input", layout.InputText, offset, font, layout, layout.InputContent);
-        InputField(root, "EmptyInput", layout.InputPlaceholder, offset, font, layout, string.Empty);
-        Dropdown(root, offset, font, layout);
-        ScrollList(root, offset, font, layout);
+        InputField(root, "Input", layout.InputText, font, layout, layout.InputContent);
+        InputField(root, "EmptyInput", layout.InputPlaceholder, font, layout, string.Empty);
+        Dropdown(root, font, layout);
+        ScrollList(root, font, layout);
 
-        Label(root, "Chinese", layout.ChineseText, offset, font, layout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
+        Label(root, "Chinese", layout.ChineseText, font, layout.Chinese, 60, new Color(1f, 0.95f, 0.6f));
         return canvas;
     }
 
-    private static void InputField(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, ShowcaseLayout layout, string content)
+    private static void InputField(GameObject parent, string name, Rect rect, Font? font, ShowcaseLayout layout, string content)
     {
-        var background = Node<Image>(parent, name, rect, offset);
+        var background = Node<Image>(parent, name, rect);
         background.Color = layout.InputBackground;
         var area = new Rect(20, 0, rect.Width - 40, rect.Height);
-        var placeholder = Node<UIText>(background.GameObject, "Placeholder", area, Vector2.Zero);
+        var placeholder = Node<UIText>(background.GameObject, "Placeholder", area);
         Configure(placeholder, font, layout.PlaceholderText, 40, layout.PlaceholderColor, ContentAlignment.MiddleLeft);
         placeholder.FontStyle = FontStyle.Italic;
-        var text = Node<UIText>(background.GameObject, "Text", area, Vector2.Zero);
+        var text = Node<UIText>(background.GameObject, "Text", area);
         Configure(text, font, string.Empty, 40, layout.InputTextColor, ContentAlignment.MiddleLeft);
         var field = background.GameObject.AddComponent<InputField>();
         field.TargetGraphic = background;
@@ -86,23 +94,23 @@ public static class ShowcaseUi
     }
 
     /// <summary>A closed dropdown showing its value; its list is built from the inactive template when it opens.</summary>
-    private static void Dropdown(GameObject parent, Vector2 offset, Font? font, ShowcaseLayout layout)
+    private static void Dropdown(GameObject parent, Font? font, ShowcaseLayout layout)
     {
         var rect = layout.Dropdown;
-        var background = Node<Image>(parent, "Dropdown", rect, offset);
+        var background = Node<Image>(parent, "Dropdown", rect);
         background.Color = layout.DropdownColor;
-        var caption = Node<UIText>(background.GameObject, "Label", new Rect(20, 0, rect.Width - 80, rect.Height), Vector2.Zero);
+        var caption = Node<UIText>(background.GameObject, "Label", new Rect(20, 0, rect.Width - 80, rect.Height));
         Configure(caption, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
-        var arrow = Node<Image>(background.GameObject, "Arrow", layout.DropdownArrow, Vector2.Zero);
+        var arrow = Node<Image>(background.GameObject, "Arrow", layout.DropdownArrow);
         arrow.Color = layout.DropdownArrowColor;
         arrow.RaycastTarget = false;
 
-        var template = Node<Image>(background.GameObject, "Template", new Rect(0, -rect.Height * 3, rect.Width, rect.Height * 3), Vector2.Zero);
+        var template = Node<Image>(background.GameObject, "Template", new Rect(0, -rect.Height * 3, rect.Width, rect.Height * 3));
         template.Color = new Color(0.15f, 0.35f, 0.4f);
-        var item = Node<Image>(template.GameObject, "Item", new Rect(0, 0, rect.Width, rect.Height), Vector2.Zero);
+        var item = Node<Image>(template.GameObject, "Item", new Rect(0, 0, rect.Width, rect.Height));
         item.Color = new Color(0.2f, 0.45f, 0.5f);
         item.GameObject.AddComponent<Toggle>().TargetGraphic = item;
-        var itemLabel = Node<UIText>(item.GameObject, "ItemLabel", new Rect(20, 0, rect.Width - 40, rect.Height), Vector2.Zero);
+        var itemLabel = Node<UIText>(item.GameObject, "ItemLabel", new Rect(20, 0, rect.Width - 40, rect.Height));
         Configure(itemLabel, font, string.Empty, 40, Color.White, ContentAlignment.MiddleLeft);
         template.GameObject.SetActive(false);
 
@@ -116,10 +124,10 @@ public static class ShowcaseUi
     }
 
     /// <summary>A vertical list taller than its masked viewport, scrolled to the top, with a scrollbar beside it.</summary>
-    private static void ScrollList(GameObject parent, Vector2 offset, Font? font, ShowcaseLayout layout)
+    private static void ScrollList(GameObject parent, Font? font, ShowcaseLayout layout)
     {
         var view = layout.ScrollView;
-        var viewport = Node<Image>(parent, "ScrollView", view, offset);
+        var viewport = Node<Image>(parent, "ScrollView", view);
         viewport.Color = layout.Background;
         viewport.GameObject.AddComponent<RectMask>();
 
@@ -132,13 +140,14 @@ public static class ShowcaseUi
         for (var i = 0; i < layout.ScrollItemCount; i++)
         {
             var itemRect = layout.ScrollItem(i);
-            var item = Node<Image>(content, "Item" + i, itemRect, new Vector2(-view.X, height - view.YMax));
+            // Items are laid out in frame pixels; the content's origin is the viewport's top-left corner.
+            var item = Node<Image>(content, "Item" + i, new Rect(itemRect.X - view.X, itemRect.Y + height - view.YMax, itemRect.Width, itemRect.Height));
             item.Color = layout.ScrollItemColors[i % layout.ScrollItemColors.Count];
-            var label = Node<UIText>(item.GameObject, "Label", new Rect(0, 0, itemRect.Width, itemRect.Height), Vector2.Zero);
+            var label = Node<UIText>(item.GameObject, "Label", new Rect(0, 0, itemRect.Width, itemRect.Height));
             Configure(label, font, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Color.White);
         }
 
-        var track = Node<Image>(parent, "Scrollbar", layout.Scrollbar, offset);
+        var track = Node<Image>(parent, "Scrollbar", layout.Scrollbar);
         track.Color = layout.ScrollbarTrack;
         var handle = Stretched<Image>(track.GameObject, "Handle");
         handle.Color = layout.ScrollbarHandle;
@@ -156,10 +165,10 @@ public static class ShowcaseUi
         scroll.VerticalNormalizedPosition = 1f;
     }
 
-    private static void Label(GameObject parent, string name, Rect rect, Vector2 offset, Font? font, string content, float size, Color color,
+    private static void Label(GameObject parent, string name, Rect rect, Font? font, string content, float size, Color color,
         ContentAlignment alignment = ContentAlignment.MiddleCenter)
     {
-        var text = Node<UIText>(parent, name, rect, offset);
+        var text = Node<UIText>(parent, name, rect);
         Configure(text, font, content, size, color, alignment);
     }
 
@@ -195,14 +204,14 @@ public static class ShowcaseUi
     }
 
     /// <summary>A node placed by its bottom-left corner in the parent (design pixels, origin bottom-left).</summary>
-    private static T Node<T>(GameObject parent, string name, Rect rect, Vector2 offset) where T : Component, new()
+    private static T Node<T>(GameObject parent, string name, Rect rect) where T : Component, new()
     {
         var go = new GameObject(name, rectTransform: true);
         go.Transform.SetParent(parent.Transform, false);
         var rt = go.RectTransform!;
         rt.AnchorMin = rt.AnchorMax = Vector2.Zero;
         rt.Pivot = Vector2.Zero;
-        rt.AnchoredPosition = new Vector2(rect.X, rect.Y) + offset;
+        rt.AnchoredPosition = new Vector2(rect.X, rect.Y);
         rt.SizeDelta = new Vector2(rect.Width, rect.Height);
         return go.AddComponent<T>();
     }

@@ -11,7 +11,7 @@ namespace Client.Showcase;
 
 /// <summary>
 /// The showcase's world layer, drawn by an orthographic camera that also clears the screen: a sprite, a
-/// particle fountain, and a 3D model filmed by a second camera into a render texture. One world unit is 100 design pixels; the camera is centred on the showcase frame.
+/// particle fountain, and a 3D model filmed by a second camera into a render texture. One world unit is 100 frame pixels; the camera is centred on the showcase frame, which is centred on the screen.
 /// </summary>
 public static class ShowcaseWorld
 {
@@ -20,13 +20,14 @@ public static class ShowcaseWorld
     /// <summary>The layer of the model, seen only by the render-texture camera.</summary>
     public const int ModelLayer = 8;
 
-    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView, ShowcaseLayout layout)
+    public static Camera Build(Texture2D spriteTexture, Texture2D particleTexture, RenderTexture modelView, ShowcaseLayout layout, ShowcaseFrame frame, int screenHeight)
     {
         var cameraNode = new GameObject("ShowcaseCamera") { Tag = Camera.MainCameraTag };
         cameraNode.Transform.Position = new Vector3(0, 0, -10);
         var camera = cameraNode.AddComponent<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = layout.Height / 2f / PixelsPerUnit;
+        // A world unit covers as many screen pixels as 100 frame pixels do on the canvas.
+        camera.OrthographicSize = screenHeight / 2f / (PixelsPerUnit * frame.Scale);
         camera.BackgroundColor = layout.Background;
         camera.CullingMask = ~(1 << ModelLayer);
 

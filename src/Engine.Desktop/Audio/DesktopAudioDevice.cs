@@ -25,6 +25,11 @@ public sealed unsafe class DesktopAudioDevice : IAudioDevice, IFrameSystem, IDis
     /// <summary>The native device, or <see cref="SilentAudioDevice"/> (logged once) when none can be opened.</summary>
     public static IAudioDevice Open()
     {
+        if (!AudioOutputProbe.HasOutput())
+        {
+            Log.Warning("No audio output device: no sound card under /dev/snd and no PulseAudio or PipeWire server; sound stays silent.");
+            return SilentAudioDevice.Instance;
+        }
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady()) return new DesktopAudioDevice();
         Log.Warning("No audio output device could be opened; sound stays silent.");

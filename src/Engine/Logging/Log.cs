@@ -46,6 +46,10 @@ public static class Log
 
     public static void Error(string message) => Write(LogType.Error, message, new StackTrace(1, true).ToString());
 
+    /// <summary>An expected failure (bad input, a broken file): the message for the user, the cause's stack for the log file.</summary>
+    public static void Error(string message, Exception cause) =>
+        Write(LogType.Error, message, $"{cause.GetType().FullName}: {cause.Message}{Environment.NewLine}{cause.StackTrace}");
+
     public static void Assert(bool condition, string message)
     {
         if (!condition) Write(LogType.Assert, message, new StackTrace(1, true).ToString());

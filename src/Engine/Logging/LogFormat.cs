@@ -4,10 +4,12 @@ namespace Engine.Logging;
 
 internal static class LogFormat
 {
-    public static string Line(in LogMessage m)
+    /// <summary>The entry's line; with <paramref name="errorStacks"/>, errors, exceptions and asserts add their stack trace.</summary>
+    public static string Line(in LogMessage m, bool errorStacks = true)
     {
-        var head = $"{m.Timestamp.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{m.Type}] {m.Message}";
-        return m.Type is LogType.Error or LogType.Exception or LogType.Assert && m.StackTrace.Length > 0
+        var head = $"{m.Timestamp.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{m.Type}] {m.Message}";
+        var withStack = m.Type is LogType.Exception or LogType.Assert || (errorStacks && m.Type is LogType.Error);
+        return withStack && m.StackTrace.Length > 0
             ? head + Environment.NewLine + m.StackTrace
             : head;
     }

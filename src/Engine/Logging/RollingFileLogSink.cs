@@ -1,8 +1,9 @@
 namespace Engine.Logging;
 
 /// <summary>
-/// Appends entries to <c>{folder}/{baseName}.log</c>; when the file passes <paramref name="maxBytes"/> it is
-/// renamed to <c>{baseName}.1.log</c> (older ones shift up to <paramref name="keepFiles"/>) and a new one begins.
+/// Writes a run's entries to <c>{folder}/{baseName}.log</c>. Each run (each sink) begins a new file: the previous
+/// run's is renamed to <c>{baseName}.1.log</c>, older ones shift up, and <paramref name="keepFiles"/> files are kept.
+/// A file that passes <paramref name="maxBytes"/> within a run is rolled the same way.
 /// </summary>
 public sealed class RollingFileLogSink : ILogSink, IDisposable
 {
@@ -13,13 +14,21 @@ public sealed class RollingFileLogSink : ILogSink, IDisposable
     private readonly int _keepFiles;
     private StreamWriter? _writer;
 
-    public RollingFileLogSink(string folder, string baseName = "client", long maxBytes = 4 * 1024 * 1024, int keepFiles = 3)
+    public RollingFileLogSink(string folder, string baseName = "client", long maxBytes = 4 * 1024 * 1024, int keepFiles = 5)
     {
         _folder = folder;
         _baseName = baseName;
         _maxBytes = maxBytes;
         _keepFiles = Math.Max(1, keepFiles);
         Directory.CreateDirectory(folder);
+        try
+        {
+            if (File.Exists(CurrentPath) && new FileInfo(CurrentPath).Length > 0) Roll();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The previous run's file stays; this run appends to it.
+        }
     }
 
     public string CurrentPath => Path.Combine(_folder, _baseName + ".log");

@@ -5,7 +5,9 @@ namespace Engine.Platform;
 
 /// <summary>
 /// What the back end reported for this frame, plus the previous frame's keys and buttons for edge queries.
-/// Positions are screen pixels with the origin at the bottom-left corner.
+/// Positions are screen pixels with the origin at the bottom-left corner. A key or button changes at most once
+/// a frame: a press and release reported in one frame (a click shorter than a frame) are queued, the press
+/// shows this frame and the release the next, so neither is lost.
 /// </summary>
 public sealed class InputState
 {
@@ -13,6 +15,9 @@ public sealed class InputState
     private readonly HashSet<KeyCode> _previousKeys = new();
     private readonly List<Touch> _touches = new();
     private readonly StringBuilder _text = new();
+    private readonly Queue<(int Button, KeyCode Key, bool Down)> _deferred = new();
+    private readonly HashSet<KeyCode> _keysChanged = new();
+    private int _buttonsChanged;
     private int _buttons;
     private int _previousButtons;
 
@@ -61,7 +66,18 @@ public sealed class InputState
             if (t.Phase is TouchPhase.Ended or TouchPhase.Canceled) _touches.RemoveAt(i);
             else if (t.Phase is TouchPhase.Began or TouchPhase.Moved) _touches[i] = t with { Phase = TouchPhase.Stationary, DeltaPosition = Vector2.Zero };
         }
+        _keysChanged.Clear();
+        _buttonsChanged = 0;
+        while (_deferred.TryPeek(out var change) && !ChangedThisFrame(change.Button, change.Key))
+        {
+            _deferred.Dequeue();
+            if (change.Button >= 0) ApplyMouseButton(change.Button, change.Down);
+            else ApplyKey(change.Key, change.Down);
+        }
     }
+
+    /// <summary>Changes that wait for a later frame because their key or button already changed in this one.</summary>
+    public int DeferredChanges => _deferred.Count;
 
     public void SetMousePosition(Vector2 position)
     {
@@ -70,21 +86,54 @@ public sealed class InputState
         if (SimulateTouchWithMouse && GetMouseButton(0)) UpdateMouseTouch(TouchPhase.Moved, delta);
     }
 
+    /// <summary>Reports a button's state; a second change within the frame waits for the next frame.</summary>
     public void SetMouseButton(int button, bool down)
+    {
+        if (ChangedThisFrame(button, default) || _deferred.Count > 0)
+        {
+            if (LastState(button, default, GetMouseButton(button)) != down) _deferred.Enqueue((button, default, down));
+            return;
+        }
+        ApplyMouseButton(button, down);
+    }
+
+    private void ApplyMouseButton(int button, bool down)
     {
         var mask = 1 << button;
         var was = (_buttons & mask) != 0;
         if (was == down) return;
         _buttons = down ? _buttons | mask : _buttons & ~mask;
+        _buttonsChanged |= mask;
         if (SimulateTouchWithMouse && button == 0) UpdateMouseTouch(down ? TouchPhase.Began : TouchPhase.Ended, Vector2.Zero);
     }
 
     public void AddScroll(Vector2 delta) => ScrollDelta += delta;
 
+    /// <summary>Reports a key's state; a second change within the frame waits for the next frame.</summary>
     public void SetKey(KeyCode key, bool down)
     {
-        if (down) _keys.Add(key);
-        else _keys.Remove(key);
+        if (ChangedThisFrame(-1, key) || _deferred.Count > 0)
+        {
+            if (LastState(-1, key, GetKey(key)) != down) _deferred.Enqueue((-1, key, down));
+            return;
+        }
+        ApplyKey(key, down);
+    }
+
+    private void ApplyKey(KeyCode key, bool down)
+    {
+        if (down ? _keys.Add(key) : _keys.Remove(key)) _keysChanged.Add(key);
+    }
+
+    private bool ChangedThisFrame(int button, KeyCode key) =>
+        button >= 0 ? (_buttonsChanged & (1 << button)) != 0 : _keysChanged.Contains(key);
+
+    /// <summary>The state a key or button will have once the queued changes are applied.</summary>
+    private bool LastState(int button, KeyCode key, bool current)
+    {
+        foreach (var change in _deferred)
+            if (change.Button == button && (button >= 0 || change.Key == key)) current = change.Down;
+        return current;
     }
 
     public void AddText(string text) => _text.Append(text);

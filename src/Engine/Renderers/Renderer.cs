@@ -1,3 +1,4 @@
+using Engine.Serialization;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Graphics;
@@ -13,8 +14,10 @@ public abstract class Renderer : Behaviour
     private Material? _sharedMaterial;
     private Material? _instance;
 
+    [Serialized]
     public string SortingLayerName { get; set; } = SortingLayer.DefaultName;
 
+    [Serialized]
     public int SortingOrder { get; set; }
 
     /// <summary>The material shared with other renderers; null draws with the default sprite shader.</summary>

@@ -13,6 +13,7 @@ public sealed class Downloader
 {
     private const int DiskFullErrorUnix = 28;
     private const int DiskFullErrorWindows = unchecked((int)0x80070070);
+    private const int ChunkSize = 1 << 16;
 
     private readonly HttpClient _http;
     private readonly DownloadSpeedMeter _speed;
@@ -80,27 +81,38 @@ public sealed class Downloader
         Directory.CreateDirectory(Path.GetDirectoryName(partialPath)!);
         try
         {
-            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0, useAsync: true);
+            await using var file = new FileStream(partialPath, append ? FileMode.Append : FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             await using var body = await response.Content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
-            var buffer = ArrayPool<byte>.Shared.Rent(1 << 16);
+            // Two buffers: while one chunk is written and hashed on the thread pool, the next is received.
+            var receiving = ArrayPool<byte>.Shared.Rent(ChunkSize);
+            var storing = ArrayPool<byte>.Shared.Rent(ChunkSize);
+            var stored = Task.CompletedTask;
             try
             {
                 var length = file.Length;
+                var storedLength = -1L;
                 int read;
-                while ((read = await body.ReadAsync(buffer, cancellation).ConfigureAwait(false)) > 0)
+                while ((read = await body.ReadAsync(receiving.AsMemory(0, ChunkSize), cancellation).ConfigureAwait(false)) > 0)
                 {
                     length += read;
                     if (length > expectedLength) throw new DownloadException($"{uri} sent more than the expected {expectedLength} bytes.");
-                    await file.WriteAsync(buffer.AsMemory(0, read), cancellation).ConfigureAwait(false);
-                    hash.Append(buffer.AsSpan(0, read));
+                    await stored.ConfigureAwait(false);
+                    if (storedLength >= 0) progress?.Invoke(storedLength);
+                    (receiving, storing) = (storing, receiving);
+                    stored = Store(file, hash, storing, read);
+                    storedLength = length;
                     _speed.Add(read);
-                    progress?.Invoke(length);
                 }
+                await stored.ConfigureAwait(false);
+                if (storedLength >= 0) progress?.Invoke(storedLength);
                 return hash.Result(length);
             }
             finally
             {
-                ArrayPool<byte>.Shared.Return(buffer);
+                // A failed read leaves a store running on the other buffer; it ends before the buffers go back.
+                await stored.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                ArrayPool<byte>.Shared.Return(receiving);
+                ArrayPool<byte>.Shared.Return(storing);
             }
         }
         catch (IOException e) when (IsDiskFull(e))
@@ -116,6 +128,16 @@ public sealed class Downloader
             throw new DownloadException($"Download of {uri} broke off: {e.Message}", inner: e);
         }
     }
+
+    // Writes one chunk with its CRC-32 on one core and its SHA-256 on another; the caller awaits each store before
+    // the next, so both hashes see the chunks in order.
+    private static Task Store(FileStream file, FileHash hash, byte[] buffer, int count) => Task.WhenAll(
+        Task.Run(() =>
+        {
+            file.Write(buffer, 0, count);
+            hash.AppendCrc32(buffer.AsSpan(0, count));
+        }),
+        Task.Run(() => hash.AppendSha256(buffer.AsSpan(0, count))));
 
     /// <summary>Whether an I/O error says that the disk has no room left.</summary>
     internal static bool IsDiskFull(IOException e) => (e.HResult & 0xFFFF) == DiskFullErrorUnix || e.HResult == DiskFullErrorWindows;

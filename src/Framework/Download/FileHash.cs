@@ -11,9 +11,14 @@ internal sealed class FileHash : IDisposable
 
     public void Append(ReadOnlySpan<byte> bytes)
     {
-        _crc.Append(bytes);
-        _sha.AppendData(bytes);
+        AppendCrc32(bytes);
+        AppendSha256(bytes);
     }
+
+    /// <summary>Feeds the CRC-32 alone; with <see cref="AppendSha256"/> on another thread, each in chunk order.</summary>
+    public void AppendCrc32(ReadOnlySpan<byte> bytes) => _crc.Append(bytes);
+
+    public void AppendSha256(ReadOnlySpan<byte> bytes) => _sha.AppendData(bytes);
 
     public void AppendFile(string path)
     {

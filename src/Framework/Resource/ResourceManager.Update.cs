@@ -267,9 +267,9 @@ public sealed partial class ResourceManager
             _mainThread.Post(() => ResourceUpdateStart?.Invoke(this, new ResourceUpdateStartEventArgs(resource.Name, target, uri, existing, resource.ZipLength, attempt - 1)));
             try
             {
-                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength,
-                    length => _mainThread.Post(() => ResourceUpdateChanged?.Invoke(this, new ResourceUpdateChangedEventArgs(resource.Name, length, resource.ZipLength))),
-                    cancellation).ConfigureAwait(false);
+                var progress = new CoalescedProgress(_mainThread,
+                    length => ResourceUpdateChanged?.Invoke(this, new ResourceUpdateChangedEventArgs(resource.Name, length, resource.ZipLength)));
+                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength, progress.Report, cancellation).ConfigureAwait(false);
                 Verify(downloaded, resource);
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Move(partial, target, overwrite: true);

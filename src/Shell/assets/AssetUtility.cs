@@ -20,6 +20,7 @@ public static class AssetUtility
     public const string UISpriteAtlasAssetPath = "Assets/GameMain/Res/UI/UISpriteAtlas/";
     public const string UIBigSpriteAssetPath = "Assets/GameMain/Res/UI/UIBigSprites/";
     public const string TextureAssetPath = "Assets/GameMain/Res/Texture/";
+    public const string FontAssetPath = "Assets/GameMain/Res/Fonts/";
 
     private static LoadAssetCallbacks? m_LoadAssetCallbacks;
     private static int m_LoadId;
@@ -28,6 +29,9 @@ public static class AssetUtility
     public static AtlasConfig? AtlasConfig;
 
     public static string GetMaterialsAsset(string assetName) => $"{MaterialsPath}{assetName}.mat";
+
+    /// <summary>A font by file name with its extension ("MainFont.ttf").</summary>
+    public static string GetFontAsset(string assetName) => FontAssetPath + assetName;
 
     public static string GetUISoundAsset(string assetName) => $"{UISoundAssetPath}{assetName}.ogg";
 

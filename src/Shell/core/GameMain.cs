@@ -63,8 +63,10 @@ public sealed class GameMain : Behaviour
     public static UIComponent? UI { get; private set; }
     public static WebRequestComponent? WebRequest { get; private set; }
     public static LuaComponent? LuaCom { get; private set; }
+    public static GameSceneComponent? GameSceneCom { get; private set; }
     public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
+    public static BuiltinDataComponent? BuiltinData { get; private set; }
 
     /// <summary>Camera of the node tagged "MainCamera".</summary>
     public static Camera? UICamera { get; set; }
@@ -115,8 +117,10 @@ public sealed class GameMain : Behaviour
         UI = FrameworkEntry.GetComponent<UIComponent>();
         WebRequest = FrameworkEntry.GetComponent<WebRequestComponent>();
         LuaCom = FrameworkEntry.GetComponent<LuaComponent>();
+        GameSceneCom = FrameworkEntry.GetComponent<GameSceneComponent>();
         ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
+        BuiltinData = FrameworkEntry.GetComponent<BuiltinDataComponent>();
     }
 
     protected override void Awake()
@@ -162,8 +166,10 @@ public sealed class GameMain : Behaviour
         UI = null;
         WebRequest = null;
         LuaCom = null;
+        GameSceneCom = null;
         ApplicationMonitoringCom = null;
         GameNetwork = null;
+        BuiltinData = null;
         UICamera = null;
         UIRoot = null;
         m_Port = DefaultPort;

@@ -60,3 +60,30 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_Slider), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_TweenDropdown), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_TweenDropdownItem), Table = "GameSpace")]
+
+// Buttons (the multi-state switcher stays shell-side).
+[assembly: LuaBind(typeof(ButtonType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
+
+// Forms and dialogs.
+[assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGuiForm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DialogForm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModel), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SortingLayers), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LocalOrderInLayer), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PreprocessAsset), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DialogParams), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIFormId), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGuiGroupHelper), Table = "GameSpace")]
+
+// Text widgets.
+[assembly: LuaBind(typeof(UGF_Text), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
+
+// Tweens and effects (TweenTool is a Lua global).
+[assembly: LuaBind(typeof(TweenTool))]
+[assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]

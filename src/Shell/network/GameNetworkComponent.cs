@@ -40,11 +40,14 @@ public sealed class GameNetworkComponent : FrameworkComponent
     public bool InPurchase;
     private readonly Dictionary<int, List<LuaFunction>> m_MessageHandle = new();
     private readonly Dictionary<int, List<Action<byte[]>>> m_CsMessageHandle = new();
+    private bool m_ShowReconnectTips;
 
     /// <summary>Reconnect attempts since the last successful connection.</summary>
     public int AutoReconnectCount => m_AutoReconnectCount;
 
     private double Now => GameObject.World.Time.GameTime;
+
+    private static string Localize(string key) => GameMain.Localization?.GetString(key) ?? key;
 
     private static NetworkComponent Network =>
         GameMain.Network ?? throw new FrameworkException("GameNetworkComponent needs the network component on the root node.");
@@ -241,6 +244,37 @@ public sealed class GameNetworkComponent : FrameworkComponent
         return (float)Math.Ceiling(Math.Round(Math.Min(delay, 1000), 3));
     }
 
+    /// <summary>
+    /// Asks the player whether to reconnect (then the waiting tips show and a reconnect is due after the interval)
+    /// or quit; automatic reconnection is off meanwhile. Shown once until answered.
+    /// </summary>
+    public void OpenReconnectTips()
+    {
+        if (m_ShowReconnectTips) return;
+        OpenNetworkAwaitTips(false);
+        IsOpenAutoReconnect = false;
+        m_ShowReconnectTips = true;
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams
+        {
+            Mode = 1,
+            Title = string.Empty,
+            Message = Localize("Network.IsReconnection"),
+            ConfirmText = Localize("Network.Reconnection"),
+            CancelText = Localize("Game.QuitGame"),
+            OnClickConfirm = _ =>
+            {
+                UIExtension.CloseNativeDialog(GameMain.UI);
+                OpenNetworkAwaitTips(true);
+                m_ShowReconnectTips = false;
+                IsOpenAutoReconnect = true;
+                m_NextLinkTime = Now + m_AutoReconnectInterval;
+            },
+            OnClickCancel = _ => GameMain.QuitGame(),
+        });
+    }
+
+    public void OpenNetworkAwaitTips(bool isShow) => UIExtension.OpenNetworkAwaitTips(GameMain.UI, isShow);
+
     protected override void Update()
     {
         if (CloseNetwork && m_Channel != null)
@@ -249,6 +283,10 @@ public sealed class GameNetworkComponent : FrameworkComponent
             {
                 StopNetworkChannel(m_CurNetworkChannelName);
                 m_NextLinkTime = Now + m_AutoReconnectInterval;
+            }
+            else
+            {
+                OpenReconnectTips();
             }
             return;
         }

@@ -96,11 +96,16 @@ public sealed class CameraSetting : Behaviour
             : new Rect((1 - cameraRectWidthRate) / 2, 0, cameraRectWidthRate, 1);
     }
 
-    /// <summary>On a tablet: a horizontally centred band of the design's aspect on this camera.</summary>
+    /// <summary>
+    /// On a tablet: a horizontally centred band of the design's aspect on this camera, showing the design screen's
+    /// height (as the canvas does when it matches height), so world and canvas parts stay together.
+    /// </summary>
     public void AdaptIpad()
     {
         if (selfCamers == null) return;
         selfCamers.Rect = new Rect((1 - cameraRectWidthRate) / 2, 0, cameraRectWidthRate, 1);
+        selfCamers.OrthographicSize = DevelopCameraSize;
+        OriginSize = DevelopCameraSize;
     }
 
     /// <summary>Moves the camera over <paramref name="pos"/> (keeping its depth) and zooms to <paramref name="size"/>.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -81,14 +82,11 @@ public sealed class TweenManager : IFrameSystem
         _updating = true;
         try
         {
-            // Tweens made during this update wait for the next one.
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var tween = _tweens[i];
-                if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) continue;
-                Step(tween, tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
-            }
+            // Tweens made during this update wait for the next one; the list only grows until the compaction below,
+            // so the first count entries of this span stay the tweens to advance.
+            var tweens = CollectionsMarshal.AsSpan(_tweens);
+            var next = 0;
+            while (next < tweens.Length) next = AdvanceFrom(tweens, next, deltaTime, unscaledDeltaTime);
         }
         finally
         {
@@ -253,17 +251,29 @@ public sealed class TweenManager : IFrameSystem
         else _tweenerCount--;
     }
 
-    private static void Step(Tween tween, float deltaTime)
+    /// <summary>
+    /// Advances the tweens from index <paramref name="start"/> on; a tween that throws is logged and killed, and the
+    /// answer is the index to go on from. One protected region for the whole run keeps the per-tween cost to the tween.
+    /// </summary>
+    private static int AdvanceFrom(Span<Tween> tweens, int start, float deltaTime, float unscaledDeltaTime)
     {
+        var i = start;
         try
         {
-            if (tween.IsTargetDestroyed) tween.Kill();
-            else tween.Advance(deltaTime);
+            for (; i < tweens.Length; i++)
+            {
+                var tween = tweens[i];
+                if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) continue;
+                if (tween.IsTargetDestroyed) tween.Kill();
+                else tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+            }
+            return i;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            tween.MarkKilled();
+            tweens[i].MarkKilled();
+            return i + 1;
         }
     }
 

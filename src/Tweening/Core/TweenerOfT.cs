@@ -79,7 +79,8 @@ public sealed class Tweener<T> : Tweener where T : struct
     {
         var t = Duration > 0f ? loopPosition / Duration : 1f;
         if (LoopType == LoopType.Yoyo && (loopIndex & 1) == 1) t = 1f - t;
-        var eased = EaseFunctions.Evaluate(Ease, t, EaseOvershootOrAmplitude, EasePeriod, EaseCurve);
+        // Linear (paths, punches, shakes, and many UI tweens) skips the call into the curve table.
+        var eased = Ease == Ease.Linear ? Math.Clamp(t, 0f, 1f) : EaseFunctions.Evaluate(Ease, t, EaseOvershootOrAmplitude, EasePeriod, EaseCurve);
         var increments = LoopType == LoopType.Incremental ? loopIndex : 0;
         var interpolator = Interpolator;
         Setter(interpolator.Evaluate(this, eased, increments));

@@ -27,7 +27,10 @@ public sealed class ClientRunner : IDisposable
     }
 
     /// <summary>Runs the client; with <paramref name="window"/> on the test display, else with no display at all.</summary>
-    public (int ExitCode, string Output) Run(bool window, params string[] args)
+    public (int ExitCode, string Output) Run(bool window, params string[] args) => RunIn(_folder, window, args);
+
+    /// <summary>Runs the client with its per-user data (deployment, logs) under <paramref name="dataHome"/>.</summary>
+    public (int ExitCode, string Output) RunIn(string dataHome, bool window, params string[] args)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)
@@ -40,7 +43,7 @@ public sealed class ClientRunner : IDisposable
         foreach (var a in args) start.ArgumentList.Add(a);
         if (window && TestDisplay.Display is { } display) start.Environment["DISPLAY"] = display;
         if (!window) start.Environment.Remove("DISPLAY");
-        start.Environment["XDG_DATA_HOME"] = _folder; // keep the test's logs out of the user's folder
+        start.Environment["XDG_DATA_HOME"] = dataHome; // keep the test's logs out of the user's folder
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();

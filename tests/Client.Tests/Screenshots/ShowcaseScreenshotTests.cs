@@ -96,6 +96,15 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     }
 
     [ScreenshotFact]
+    public void A_machine_without_sound_gets_one_line_of_ours_not_the_audio_library_errors()
+    {
+        var output = Phone.Output;
+        Assert.DoesNotContain("ALSA lib", output);
+        if (!Engine.Desktop.Audio.AudioOutputProbe.HasOutput())
+            Assert.Single(output.Split('\n'), line => line.Contains("audio", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [ScreenshotFact]
     public void Chinese_text_shows_inside_its_rect_when_a_Chinese_font_is_installed() => Phone.Verify(shot =>
     {
         if (new FontLocator().FindSystemFont(FontLocator.ChineseLanguage) is null)
@@ -169,17 +178,42 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void The_tablet_profile_shows_its_larger_screen_letterboxed_in_a_phone_window() =>
-        client.Shot("tablet", 1536, 2048, "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
+        client.Shot("tablet-in-phone", 1536, 2048, "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
         {
             var vp = shot.Letterbox.Viewport;
             Assert.Equal(0, vp.X);
             Assert.True(vp.Y > 100, $"bars above and below, viewport {vp}");
             Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(270, 5)));
             Assert.Equal(Color.Black, Opaque(shot.Image.GetPixel(270, 954)));
-            // The showcase centres its 1080x1920 frame on the 1536x2048 screen.
-            var offset = new Rect((1536 - 1080) / 2f, (2048 - 1920) / 2f, 0, 0);
-            var title = LeftOfTitle;
-            AllNear(shot, new Rect(title.X + offset.X, title.Y + offset.Y, title.Width, title.Height), L.TitleBarColor, "title bar");
+        });
+
+    [ScreenshotFact]
+    public void On_a_tablet_the_drawn_world_and_canvas_parts_stay_together_in_the_height_matched_frame() =>
+        client.Shot("tablet", 1536, 2048, "--frames", "3", "--device", "tablet").Verify(shot =>
+        {
+            // The 1080x1920 frame scaled to the screen's height, centred, with bands of background at the sides.
+            var frame = ShowcaseFrame.On(1536, 2048, L);
+            Assert.Equal(2048f / 1920f, frame.Scale, 4);
+            Rect S(Rect r) => frame.ToScreen(r);
+            Near(L.Background, shot.At(frame.Offset.X / 2, 1024), "band left of the frame");
+            Near(L.Background, shot.At(1536 - frame.Offset.X / 2, 1024), "band right of the frame");
+
+            // Canvas parts.
+            AllNear(shot, S(LeftOfTitle), L.TitleBarColor, "title bar");
+            foreach (var (rect, color, _) in L.Buttons) AllNear(shot, S(TopBand(rect)), color, $"button at {rect.X}");
+            AllNear(shot, S(L.SliderFill), L.SliderFillColor, "slider fill");
+            AllNear(shot, S(TopBand(L.ScrollItem(0))), L.ScrollItemColors[0], "first list item");
+            // Drawn parts.
+            Near(L.RenderTextureClear, shot.At(S(L.RenderTextureView).X + 10, S(L.RenderTextureView).Y + 10), "render texture corner");
+            Assert.True(shot.Region(S(L.PlainEmblem), 0.25f).Average(Spread) > 0.3f, "the plain emblem is at its place");
+            Near(L.Background, shot.At(S(L.Clip).X - 15, S(L.Clip).Center.Y), "left of the clipped checkerboard");
+            Assert.False(Near(shot.At(S(L.Clip).X + 10, S(L.Clip).Center.Y), L.Background), "inside the clip the checkerboard shows");
+            // World parts: the sprite fills its rect, edge to edge, and not beyond.
+            var sprite = S(L.Sprite);
+            var inside = shot.Region(sprite, 0.05f);
+            Assert.True(inside.All(c => !Near(c, L.Background)), "the sprite covers its rect");
+            Near(L.Background, shot.At(sprite.X - 8, sprite.Center.Y), "left of the sprite");
+            Near(L.Background, shot.At(sprite.XMax + 8, sprite.Center.Y), "right of the sprite");
         });
 
     /// <summary>The title bar left of its text.</summary>

@@ -149,6 +149,30 @@ public sealed class FrameDriverTests : IDisposable
     }
 
     [Fact]
+    public void A_key_tapped_within_one_frame_is_down_for_a_frame_and_up_the_next_in_order_with_other_changes()
+    {
+        _backend.Enqueue(input =>
+        {
+            input.SetKey(KeyCode.A, true);
+            input.SetKey(KeyCode.A, false);
+            input.SetKey(KeyCode.B, true); // after A's release: waits with it
+            input.SetKey(KeyCode.A, false); // the state already queued: nothing more
+        });
+        var input = _host.World.Input;
+        _host.RunFrames(1);
+        Assert.True(input.GetKeyDown(KeyCode.A));
+        Assert.False(input.GetKey(KeyCode.B));
+        Assert.Equal(2, input.DeferredChanges);
+        _host.RunFrames(1);
+        Assert.True(input.GetKeyUp(KeyCode.A));
+        Assert.True(input.GetKeyDown(KeyCode.B));
+        _host.RunFrames(1);
+        Assert.False(input.GetKey(KeyCode.A));
+        Assert.True(input.GetKey(KeyCode.B));
+        Assert.Equal(0, input.DeferredChanges);
+    }
+
+    [Fact]
     public void Time_scale_and_clamping_shape_game_time()
     {
         _host.RunFrames(1, 0.1);

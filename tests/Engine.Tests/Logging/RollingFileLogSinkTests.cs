@@ -25,6 +25,24 @@ public sealed class RollingFileLogSinkTests : IDisposable
     }
 
     [Fact]
+    public void Each_run_writes_its_own_dated_file_and_the_last_few_runs_are_kept()
+    {
+        for (var run = 1; run <= 4; run++)
+        {
+            using var sink = new RollingFileLogSink(_folder, "client", keepFiles: 3);
+            sink.Write(new LogMessage(LogType.Log, $"run {run}", "", new DateTimeOffset(2031, 5, 6, 7, 8, 9, TimeSpan.Zero)));
+        }
+
+        Assert.Equal(["client.1.log", "client.2.log", "client.log"], Directory.GetFiles(_folder).Select(f => Path.GetFileName(f)).Order().ToArray());
+        var current = File.ReadAllText(Path.Combine(_folder, "client.log"));
+        Assert.Contains("run 4", current);
+        Assert.DoesNotContain("run 3", current);
+        Assert.Contains("run 3", File.ReadAllText(Path.Combine(_folder, "client.1.log")));
+        Assert.Contains("run 2", File.ReadAllText(Path.Combine(_folder, "client.2.log")));
+        Assert.Matches(@"^2031-05-06 \d\d:08:09\.000 \[Log\] run 4", current);
+    }
+
+    [Fact]
     public void Errors_carry_their_stack_trace()
     {
         using (var sink = new RollingFileLogSink(_folder))

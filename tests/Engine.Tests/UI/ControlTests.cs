@@ -42,6 +42,32 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_click_pressed_and_released_within_one_frame_still_clicks()
+    {
+        using var host = new EngineHost();
+        var canvas = InteractiveCanvas();
+        var button = Add<Image>(canvas, "button", new Vector2(100, 100)).GameObject.AddComponent<Button>();
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+
+        ((Engine.Backend.RecordingBackend)host.Backend).Enqueue(i =>
+        {
+            i.SetMousePosition(Centre);
+            i.SetMouseButton(0, true);
+            i.SetMouseButton(0, false);
+        });
+        host.RunFrames(1);
+        Assert.True(host.World.Input.GetMouseButtonDown(0));
+        Assert.Equal(0, clicks);
+        host.RunFrames(1);
+        Assert.True(host.World.Input.GetMouseButtonUp(0));
+        Assert.Equal(1, clicks);
+        host.RunFrames(1);
+        Assert.False(host.World.Input.GetMouseButton(0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Toggles_flip_on_click_and_a_group_keeps_exactly_one_on()
     {
         using var host = new EngineHost();
@@ -191,6 +217,13 @@ public class ControlTests
         host.Drag(Centre, Centre + new Vector2(0, -200));
         Assert.Equal(0f, content.AnchoredPosition.Y, 3);
 
+        // A wheel notch scrolls a line of text by default.
+        ((Engine.Backend.RecordingBackend)host.Backend).Enqueue(i => i.AddScroll(new Vector2(0, -1)));
+        host.RunFrame();
+        Assert.Equal(ScrollRect.DefaultScrollSensitivity, content.AnchoredPosition.Y, 3);
+        Assert.InRange(ScrollRect.DefaultScrollSensitivity, 30f, 80f);
+
+        content.AnchoredPosition = Vector2.Zero;
         scroll.ScrollSensitivity = 30;
         ((Engine.Backend.RecordingBackend)host.Backend).Enqueue(i => i.AddScroll(new Vector2(0, -2)));
         host.RunFrame();

@@ -79,7 +79,9 @@ public sealed class GameMainTests
         Assert.Equal(expectedWidth, camera.Rect.Width, 5);
         Assert.Equal((1 - expectedWidth) / 2, camera.Rect.X, 5);
         Assert.Equal((0f, 1f), (camera.Rect.Y, camera.Rect.Height));
-        Assert.Equal(9.6f * (2048f / 1536f) / (1920f / 1080f), camera.OrthographicSize, 4);
+        // The band has the design's aspect and shows its whole height, as the height-matched canvas does: 100 design
+        // pixels a world unit on both.
+        Assert.Equal(9.6f, camera.OrthographicSize, 4);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
+using Framework.Assets;
 using Framework.Deployment;
 using GameSpace;
 
@@ -18,6 +19,7 @@ internal sealed class ShellHost : IDisposable
         return (rsa.ExportSubjectPublicKeyInfoPem(), rsa.ExportPkcs8PrivateKeyPem());
     });
     private readonly LogCapture _log = new();
+    private LooseFileAssetLoader? _builtinAssets;
 
     /// <param name="manifestPublicKey">PEM of the key that signs resource version lists, for hosts reading built resources.</param>
     public ShellHost(string? manifestPublicKey = null)
@@ -43,18 +45,25 @@ internal sealed class ShellHost : IDisposable
     /// <summary>Errors and exceptions logged while the host lives.</summary>
     public IReadOnlyList<string> Errors => _log.Entries.Where(e => e.Type is LogType.Error or LogType.Exception).Select(e => e.Message).ToList();
 
-    public static string StartScenePath
+    /// <summary>The repository's builtin/ folder: the start scene and the built-in templates it references.</summary>
+    public static string BuiltinFolder
     {
         get
         {
             for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-                if (File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) return Path.Combine(dir.FullName, "builtin", "Scenes", "Start.scene");
+                if (File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) return Path.Combine(dir.FullName, "builtin");
             throw new DirectoryNotFoundException("Repository root not found.");
         }
     }
 
-    /// <summary>Builds the start scene; its hub is created, and starts on the next frame.</summary>
-    public GameObject LoadStartScene() => SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load().Single(r => r.GetComponent<GameMain>() != null);
+    public static string StartScenePath => Path.Combine(BuiltinFolder, "Scenes", "Start.scene");
+
+    /// <summary>Loads built-in assets (templates, data assets) by their names under builtin/.</summary>
+    public LooseFileAssetLoader BuiltinAssets => _builtinAssets ??= new LooseFileAssetLoader(BuiltinFolder);
+
+    /// <summary>Builds the start scene, its asset references resolved under builtin/; its hub is created, and starts on the next frame.</summary>
+    public GameObject LoadStartScene() =>
+        SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load(BuiltinAssets).Single(r => r.GetComponent<GameMain>() != null);
 
     public void Dispose()
     {

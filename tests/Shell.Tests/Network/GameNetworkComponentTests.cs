@@ -30,8 +30,9 @@ public sealed class GameNetworkComponentTests : IDisposable
 
     private void Connect()
     {
+        var connections = _calls.Count(c => c == "connected Game");
         _net.Connect("Game", "127.0.0.1", _peer.Port);
-        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Contains("connected Game")), "connected");
+        Assert.True(_shell.Host.RunUntilPosted(() => _calls.Count(c => c == "connected Game") > connections), "connected");
     }
 
     /// <summary>Failed connections to this test's port (tests running beside it fail connections of their own).</summary>

@@ -15,7 +15,7 @@ public sealed class DevServerCommandTests : IDisposable
     /// <summary>A deployment whose services bind free ports, or the given account port.</summary>
     private string Deployment(int accountPort = 0)
     {
-        var folder = Path.Combine(_root, "deployment");
+        var folder = Path.Combine(_root, "deployment-" + accountPort); // one file per case: the cases are made before they run
         DevelopmentDeployment.EnsureCreated(folder);
         var file = Path.Combine(folder, "deployment.json");
         var settings = JsonNode.Parse(File.ReadAllText(file))!.AsObject();

@@ -4,10 +4,7 @@ using System.Text.Json.Nodes;
 using Framework.Network;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace DevServer.Accounts;
@@ -33,16 +30,23 @@ public sealed class AccountService : IAsyncDisposable
     private readonly Action<string> _logRefusal;
     private readonly PasswordWork _passwordWork;
     private readonly ReplayGuard _replays;
+    private readonly ReservedEndpoint _endpoint;
 
-    public AccountService(DevServerOptions options, string host, int port)
+    public AccountService(DevServerOptions options, string host, int port) : this(options, ReservedEndpoint.Bind(host, port))
     {
+    }
+
+    /// <summary>Serves on a socket bound beforehand; the service owns it.</summary>
+    public AccountService(DevServerOptions options, ReservedEndpoint endpoint)
+    {
+        _endpoint = endpoint;
         _logRefusal = line => options.Log(LogText.OneLine(line));
         UserOnlyFile.PrepareFolder(options.DataFolder);
         var deployment = options.Deployment;
         _requestKey = deployment.CreateRsa(deployment.RequestPrivateKey, nameof(deployment.RequestPrivateKey));
         _responseKey = deployment.CreateRsa(deployment.ResponsePublicKey, nameof(deployment.ResponsePublicKey));
         _store = AccountStore.Open(Path.Combine(options.DataFolder, "accounts.db"), options.Time.GetUtcNow(), _logRefusal);
-        Outbox = new SecurityCodeOutbox(Path.Combine(options.DataFolder, "outbox.txt"));
+        Outbox = new SecurityCodeOutbox(SecurityCodeOutbox.PathIn(options.DataFolder));
         _passwordWork = new PasswordWork(options.PasswordConcurrency, options.PasswordQueueLength);
         _api = new AccountApi(_store, Outbox, new PasswordHasher(options.PasswordIterations), _passwordWork, options);
         _replays = new ReplayGuard(options.Time, ReplayWindow, ReplayCapacity);
@@ -50,7 +54,8 @@ public sealed class AccountService : IAsyncDisposable
 
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls($"http://{host}:{port}").ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxRequestBytes);
+        endpoint.ServeWith(builder.WebHost);
+        builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxRequestBytes);
         _app = builder.Build();
         foreach (var path in AccountApi.Paths)
             _app.MapPost("/" + path, (Func<HttpContext, Task<IResult>>)(context => ServeAsync(path, context)));
@@ -60,17 +65,12 @@ public sealed class AccountService : IAsyncDisposable
 
     private TimeProvider Time { get; }
 
-    public int Port { get; private set; }
+    public int Port => _endpoint.Port;
 
     /// <summary>Base address with a trailing slash, for example "http://127.0.0.1:18080/".</summary>
-    public string BaseUrl { get; private set; } = "";
+    public string BaseUrl => _endpoint.BaseUrl + "/";
 
-    public async Task StartAsync()
-    {
-        await _app.StartAsync().ConfigureAwait(false);
-        BaseUrl = _app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/') + "/";
-        Port = new Uri(BaseUrl).Port;
-    }
+    public Task StartAsync(CancellationToken cancellation = default) => _app.StartAsync(cancellation);
 
     /// <summary>True when the token was issued to the user by a login verification and has not expired.</summary>
     public bool ValidateToken(string userId, string token) => _store.ValidateToken(userId, token, Time.GetUtcNow());
@@ -155,6 +155,7 @@ public sealed class AccountService : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await _app.DisposeAsync().ConfigureAwait(false);
+        _endpoint.Dispose();
         _store.Dispose();
         _passwordWork.Dispose();
         _requestKey.Dispose();

@@ -9,6 +9,9 @@ public sealed class SecurityCodeOutbox(string path)
 
     public string Path { get; } = path;
 
+    /// <summary>Where the account service keeps its outbox in <paramref name="dataFolder"/>.</summary>
+    public static string PathIn(string dataFolder) => System.IO.Path.Combine(dataFolder, "outbox.txt");
+
     public void Send(string email, string code, DateTimeOffset now, TimeSpan lifetime)
     {
         var line = string.Create(CultureInfo.InvariantCulture, $"{now:O}\t{email}\t{code}\tvalid {lifetime.TotalMinutes:0} min{Environment.NewLine}");

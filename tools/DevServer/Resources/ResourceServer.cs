@@ -1,11 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace DevServer.Resources;
@@ -20,15 +16,23 @@ public sealed class ResourceServer : IAsyncDisposable
     private readonly WebApplication _app;
     private readonly RegularFileProvider _files;
     private readonly string? _publicUrl;
+    private readonly ReservedEndpoint _endpoint;
 
     /// <param name="publicUrl">Address clients reach the folder at, with a trailing slash; null for this server's own.</param>
     public ResourceServer(string folder, string host, int port, string? publicUrl = null)
+        : this(folder, ReservedEndpoint.Bind(host, port), publicUrl)
     {
+    }
+
+    /// <summary>Serves on a socket bound beforehand; the server owns it.</summary>
+    public ResourceServer(string folder, ReservedEndpoint endpoint, string? publicUrl = null)
+    {
+        _endpoint = endpoint;
         Directory.CreateDirectory(folder);
         _publicUrl = publicUrl;
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls($"http://{host}:{port}");
+        endpoint.ServeWith(builder.WebHost);
         _app = builder.Build();
         _files = new RegularFileProvider(Path.GetFullPath(folder));
         _app.MapMethods("/{platform}/" + VersionRecordName, [HttpMethods.Get, HttpMethods.Head], (string platform) => VersionRecord(platform));
@@ -42,19 +46,14 @@ public sealed class ResourceServer : IAsyncDisposable
 
     private const string VersionRecordName = "ServerResVersion.txt";
 
-    public int Port { get; private set; }
+    public int Port => _endpoint.Port;
 
-    public string BaseUrl { get; private set; } = "";
+    public string BaseUrl => _endpoint.BaseUrl;
 
     /// <summary>The address written into version records that have none.</summary>
     public string PublicUrl => _publicUrl ?? BaseUrl + "/";
 
-    public async Task StartAsync()
-    {
-        await _app.StartAsync().ConfigureAwait(false);
-        BaseUrl = _app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First().TrimEnd('/');
-        Port = new Uri(BaseUrl).Port;
-    }
+    public Task StartAsync(CancellationToken cancellation = default) => _app.StartAsync(cancellation);
 
     private IResult VersionRecord(string platform)
     {
@@ -79,6 +78,7 @@ public sealed class ResourceServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await _app.DisposeAsync().ConfigureAwait(false);
+        _endpoint.Dispose();
         _files.Dispose();
     }
 }

@@ -42,7 +42,11 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     /// <summary>Share of the velocity kept after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
-    public float ScrollSensitivity { get; set; } = 1f;
+    /// <summary>Canvas units a wheel notch scrolls: about a line of text.</summary>
+    public const float DefaultScrollSensitivity = 40f;
+
+    /// <summary>Canvas units scrolled per wheel notch.</summary>
+    public float ScrollSensitivity { get; set; } = DefaultScrollSensitivity;
 
     public Vector2 Velocity { get; set; }
 

@@ -177,6 +177,7 @@ public sealed class UGF_UIBase : Behaviour, IUGF_UIBase
 
     protected override void Awake()
     {
+        if (IsNullOrDestroyed(m_AnimatorHelper)) m_AnimatorHelper = GameObject.GetComponent<AnimatorHelper>();
         if (!StartActivateAnimator && !IsNullOrDestroyed(m_AnimatorHelper)) m_AnimatorHelper!.Stop();
     }
 

@@ -1,0 +1,110 @@
+using Engine.Core;
+using Engine.UI;
+using GameSpace;
+
+namespace Shell.Tests.UI;
+
+[Collection(ShellStatics.Name)]
+public sealed class DialogTests : IDisposable
+{
+    private readonly FormShell _shell = new();
+
+    public void Dispose() => _shell.Dispose();
+
+    private static BuiltinDataComponent Builtin => GameMain.BuiltinData!;
+
+    private static string TextOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Text>()!.Content;
+
+    private static Button ButtonOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Button>()!;
+
+    [Fact]
+    public void A_two_button_dialog_shows_its_texts_and_each_open_replaces_the_handlers()
+    {
+        var answers = new List<string>();
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams
+        {
+            Mode = 1, Title = "标题 Title", Message = "消息 Message", ConfirmText = "好 OK", CancelText = "不 No",
+            OnClickConfirm = d => answers.Add("first confirm " + ((UGuiForm)d!).GameObject.Name),
+        });
+        var dialog = Builtin.NativeDialog;
+        Assert.True(dialog.GameObject.ActiveInHierarchy);
+        Assert.Equal(("标题 Title", "消息 Message", "点击空白处关闭 Tap outside to close"), (TextOf(dialog, "m_Title"), TextOf(dialog, "m_Text"), TextOf(dialog, "m_CloseText")));
+        Assert.Equal("好 OK", ButtonOf(dialog, "m_RightBtn").GetComponentInChildren<Text>()!.Content);
+        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
+        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke(); // no cancel handler: nothing
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams { Message = "again", OnClickCancel = _ => answers.Add("second cancel") });
+        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
+        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke();
+        Assert.Equal(["first confirm " + dialog.GameObject.Name, "second cancel"], answers);
+        Assert.Same(dialog, Builtin.NativeDialog);
+        Assert.Equal(4000, dialog.Depth); // its group's base order
+
+        UIExtension.CloseNativeDialog(GameMain.UI);
+        _shell.Seconds(0.4);
+        Assert.False(dialog.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_new_notice_cancels_the_pending_hide_and_shows_for_two_seconds_of_unscaled_time()
+    {
+        _shell.Shell.Host.World.Time.TimeScale = 0f;
+        UIExtension.OpenDialogByLua(new DialogParams { Mode = 3, Message = "第一 First" });
+        var notice = Builtin.NativeDialog2.GameObject;
+        _shell.Seconds(1);
+        UIExtension.OpenDialogByLua(new DialogParams { Mode = 3, Message = "第二 Second" });
+        Assert.Equal("第二 Second", TextOf(Builtin.NativeDialog2, "m_Text"));
+        _shell.Seconds(1.5);
+        Assert.True(notice.ActiveSelf, "the first notice's hide was cancelled");
+        _shell.Seconds(0.6);
+        Assert.False(notice.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_waiting_tips_rewrite_their_text_when_shown_and_when_hidden()
+    {
+        UIExtension.OpenNetworkAwaitTips(GameMain.UI, true);
+        var tips = Builtin.NetworkAwaitTipsUI;
+        Assert.True(tips.GameObject.ActiveSelf);
+        tips.Get("m_Text")!.GetComponent<Text>()!.Content = "stale";
+        UIExtension.OpenNetworkAwaitTips(GameMain.UI, false);
+        Assert.False(tips.GameObject.ActiveSelf);
+        Assert.Equal("处理中 Working", TextOf(tips, "m_Text"));
+    }
+
+    [Fact]
+    public void The_reconnect_question_opens_once_and_its_confirm_shows_the_tips_and_turns_reconnection_on()
+    {
+        var network = GameMain.GameNetwork!;
+        UIExtension.OpenNetworkAwaitTips(GameMain.UI, true);
+        network.OpenReconnectTips();
+        var dialog = Builtin.NativeDialog;
+        Assert.False(Builtin.NetworkAwaitTipsUI.GameObject.ActiveSelf);
+        Assert.False(network.IsOpenAutoReconnect);
+        Assert.Equal(("网络断开，是否重连？ Reconnect?", "重连 Reconnect"), (TextOf(dialog, "m_Text"), ButtonOf(dialog, "m_RightBtn").GetComponentInChildren<Text>()!.Content));
+        dialog.Get("m_Text")!.GetComponent<Text>()!.Content = "unchanged";
+        network.OpenReconnectTips();
+        Assert.Equal("unchanged", TextOf(dialog, "m_Text"));
+        Assert.Single(GameMain.UI!.GetUIGroup(BuiltinDataComponent.DialogGroupName)!.Helper.GetComponentsInChildren<UGuiForm>(true), f => f.Get("m_LeftBtn") != null);
+
+        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
+        Assert.True(network.IsOpenAutoReconnect);
+        Assert.True(Builtin.NetworkAwaitTipsUI.GameObject.ActiveSelf);
+        _shell.Seconds(0.4);
+        Assert.False(dialog.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Forms_open_by_id_through_the_form_table_and_an_unknown_id_is_an_error_that_answers_0()
+    {
+        _shell.UseBuiltin("Gallery/Forms.tpl");
+        Builtin.m_UIFormTable = new UIFormTable { Forms = [new UIFormEntry { Id = (int)UIFormId.MenuForm, AssetName = "Forms.tpl", UIGroupName = "Layer3" }] };
+        Assert.Equal(0, UIExtension.OpenUIForm(GameMain.UI!, UIFormId.AboutForm));
+        Assert.Contains(_shell.Shell.Errors, e => e.Contains("102") && e.Contains("not in the UI form table"));
+        var serial = UIExtension.OpenUIForm(GameMain.UI!, UIFormId.MenuForm);
+        Assert.True(_shell.Shell.Host.RunUntil(() => UIExtension.HasUIForm(GameMain.UI!, UIFormId.MenuForm), 10));
+        Assert.Equal(serial, UIExtension.GetUIForm(GameMain.UI!, UIFormId.MenuForm, "Layer3")!.UIForm.SerialId);
+        Assert.True(GameMain.UI!.GetUIForm(serial)!.PauseCoveredUIForm);
+        Assert.False(UIExtension.HasUIForm(GameMain.UI!, UIFormId.MenuForm, "Layer1"));
+        Assert.Null(UIExtension.GetUIForm(GameMain.UI!, UIFormId.MenuForm, "NoSuchGroup"));
+    }
+}
