@@ -69,6 +69,9 @@ public class ClientCommandTests
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
     [InlineData("--headless", "--screenshot", "x.png")]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--scene", "../Scenes")]
+    [InlineData("--input-script", "/no/such/script.txt")]
     public void Bad_options_are_refused_before_anything_runs(params string[] args)
     {
         var (exit, o, output) = ParseWithOutput(args);
@@ -105,4 +108,31 @@ public class ClientCommandTests
     [InlineData(new[] { "--headless", "--frames", "5" }, 0)]
     public void Open_ended_runs_are_paced_and_counted_runs_are_not(string[] args, int frameRate) =>
         Assert.Equal(frameRate, Parse(args).Options!.TargetFrameRate);
+
+    [Fact]
+    public void A_scene_and_an_input_script_reach_the_run_and_a_bad_script_is_one_line_naming_its_line()
+    {
+        var folder = Directory.CreateTempSubdirectory("input-script").FullName;
+        try
+        {
+            var good = Path.Combine(folder, "good.txt");
+            File.WriteAllText(good, "tap UIRoot/Gallery\nscreenshot shot.png\n");
+            var (exit, o) = Parse("--scene", "Gallery", "--input-script", good);
+            Assert.Equal(0, exit);
+            Assert.Equal("Gallery", o!.Scene);
+            Assert.Equal(2, o.InputScript!.Steps.Count);
+            Assert.Equal(1, Parse("--headless", "--input-script", good).Exit); // its screenshots need a window
+
+            var bad = Path.Combine(folder, "bad.txt");
+            File.WriteAllText(bad, "wait 1\njump 3 4\n");
+            var (badExit, _, output) = ParseWithOutput("--input-script", bad);
+            Assert.Equal(1, badExit);
+            Assert.Contains("bad.txt:2", output);
+            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
 }

@@ -7,10 +7,12 @@ namespace Client.Scripting;
 /// <summary>
 /// Plays an input script into the world's input, after the back end has polled and before pointer events are
 /// dispatched: while it plays, the scripted pointer replaces the real mouse. Times are the world's real time,
-/// so a run stepping a fixed frame time plays the same every time.
+/// so a run stepping a fixed frame time plays the same every time. The first step plays once a frame has been
+/// drawn, when the scene's rects have their places.
 /// </summary>
 public sealed class InputScriptPlayer(InputScript script, Action<string> screenshot) : IFrameSystem
 {
+    private bool _drawn;
     private int _next;
     private double _resumeAt;
     private Vector2 _pointer;
@@ -35,7 +37,12 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
     public void Run(World world)
     {
         var now = world.Time.RealTime;
-        if (_releaseNext)
+        if (!_drawn)
+        {
+            _drawn = true;
+            _resumeAt = now;
+        }
+        else if (_releaseNext)
         {
             _releaseNext = false;
             _down = false;

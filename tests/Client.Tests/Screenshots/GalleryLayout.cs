@@ -1,0 +1,56 @@
+using System.Numerics;
+using Client.Boot;
+using Engine.Backend;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.UI;
+
+namespace Client.Tests.Screenshots;
+
+/// <summary>
+/// Where the gallery's nodes are on the phone's design screen (pixels, origin bottom-left), read from the shipped
+/// scene loaded headless, so the screenshot checks follow the data rather than copies of its numbers.
+/// </summary>
+public sealed class GalleryLayout
+{
+    public const int DesignWidth = 1080;
+    public const int DesignHeight = 1920;
+    private readonly Dictionary<string, Rect> _rects = new(StringComparer.Ordinal);
+
+    private GalleryLayout()
+    {
+        using var host = new EngineHost(new RecordingBackend(DesignWidth, DesignHeight));
+        BuiltinScene.Load(host.World, "Gallery", font: null);
+        host.RunFrames(2);
+        foreach (var root in host.World.Roots) Collect(root, root.GameObject.Name);
+    }
+
+    public static GalleryLayout Phone { get; } = new();
+
+    /// <summary>The design rectangle of the node at <paramref name="path"/> ("UIRoot/Gallery/...").</summary>
+    public Rect Of(string path) => _rects.TryGetValue(path, out var r) ? r : throw new KeyNotFoundException($"The gallery has no UI node '{path}'.");
+
+    /// <summary>A node of the images panel.</summary>
+    public Rect Image(string name) => Of("UIRoot/Gallery/Images/ImagesPanel/" + name);
+
+    /// <summary>A node of the inputs panel.</summary>
+    public Rect Input(string name) => Of("UIRoot/Gallery/Inputs/InputsPanel/" + name);
+
+    private void Collect(Transform node, string path)
+    {
+        if (node is RectTransform rect)
+        {
+            var camera = rect.GameObject.GetComponentInParent<Canvas>(includeInactive: true)?.ViewCamera;
+            var r = rect.Rect;
+            var a = UIGeometry.LocalToScreen(rect, new Vector2(r.X, r.Y), camera);
+            var b = UIGeometry.LocalToScreen(rect, new Vector2(r.XMax, r.YMax), camera);
+            _rects[path] = new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var child = node.GetChild(i);
+            Collect(child, path + "/" + child.GameObject.Name);
+        }
+    }
+}

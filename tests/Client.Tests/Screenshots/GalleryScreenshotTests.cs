@@ -1,0 +1,182 @@
+using Client.Tests.Fixtures;
+using Engine.Mathematics;
+using static Client.Tests.Screenshots.ColorChecks;
+
+namespace Client.Tests.Screenshots;
+
+/// <summary>The gallery scene in a real window: each widget family's look, driven by scripted pointer input.</summary>
+[Collection(ScreenshotCollection.Name)]
+public sealed class GalleryScreenshotTests(ClientRunner client)
+{
+    private const string Toggle = "UIRoot/Gallery/Inputs/InputsPanel/Toggle";
+    private const string DropdownHead = "UIRoot/Gallery/Inputs/InputsPanel/Dropdown/Head";
+    private static readonly GalleryLayout L = GalleryLayout.Phone;
+    private static readonly Color DropdownItem = new(0x7F / 255f, 0xB2 / 255f, 0xE8 / 255f);
+
+    /// <summary>The gallery as it opens, after tapping the toggle, and with the dropdown opened.</summary>
+    private IReadOnlyDictionary<string, ClientShot> Taps => client.Scripted("gallery-taps", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
+        wait 0.2
+        screenshot still.png
+        tap {Toggle}
+        wait 0.2
+        screenshot toggled.png
+        tap {DropdownHead}
+        wait 1
+        screenshot open.png
+        """, "--scene", "Gallery");
+
+    [ScreenshotFact]
+    public void Images_are_sliced_filled_round_and_grey_as_authored() => Taps["still"].Verify(shot =>
+    {
+        // Nine-slice: the 4-pixel border keeps its width on a 240-wide image (stretched it would be 15 wide).
+        var sliced = L.Image("Sliced");
+        var edge = new[] { 0.5f, 1.5f, 2.5f, 3.5f }.Select(dx => shot.At(sliced.X + dx, sliced.Center.Y)).ToList();
+        Assert.True(edge.Any(IsBorder), $"left border: {string.Join(", ", edge)}");
+        Assert.True(Near(GalleryArt.FrameFill, shot.At(sliced.X + 10, sliced.Center.Y)), $"inside the border {shot.At(sliced.X + 10, sliced.Center.Y)}");
+        AllNear(shot, Inset(sliced, 24), GalleryArt.FrameFill, "sliced middle");
+
+        // Filled horizontally to 0.3: the bar colour covers about 30 % of the image's width.
+        var filled = L.Image("Filled");
+        var row = Enumerable.Range(0, (int)filled.Width).Select(x => shot.At(filled.X + x + 0.5f, filled.Y + filled.Height * 0.3f)).ToList();
+        var share = row.Count(c => Near(c, GalleryArt.Bar, 0.06f)) / (float)row.Count;
+        Assert.InRange(share, 0.27f, 0.33f);
+
+        // Disc and ring: filled to the edge or hollow in the middle, the rect's corners left to the panel.
+        var disc = L.Image("Disc");
+        AllNear(shot, Square(disc.Center, 60), new Color(0x4A / 255f, 0xC8 / 255f, 0xB0 / 255f), "disc");
+        Assert.True(Near(GalleryArt.FrameFill, shot.At(disc.X + 6, disc.Y + 6)), "outside the disc, in its rect's corner");
+        var ring = L.Image("Ring");
+        Assert.True(Near(GalleryArt.FrameFill, shot.At(ring.Center.X, ring.Center.Y)), "the ring's hole");
+        var gold = new Color(0xF0 / 255f, 0xA0 / 255f, 0x30 / 255f);
+        Assert.True(Near(gold, shot.At(ring.XMax - 9, ring.Center.Y)), $"the ring itself {shot.At(ring.XMax - 9, ring.Center.Y)}");
+
+        // The grey material takes the colour out of the same emblem the colour image shows.
+        var colour = shot.Region(L.Image("Colour"), 0.25f);
+        var grey = shot.Region(L.Image("Grey"), 0.25f);
+        Assert.True(colour.Average(Spread) > 0.4f, "the emblem is colourful");
+        Assert.True(grey.All(c => Spread(c) < 0.03f), $"grey emblem pixels: largest spread {grey.Max(Spread):F3}");
+        Assert.True(grey.Average(Luma) > 0.3f, "the grey emblem is drawn");
+    });
+
+    [ScreenshotFact]
+    public void Tapping_the_toggle_swaps_its_decorations() => Taps["still"].Verify(still => Taps["toggled"].Verify(toggled =>
+    {
+        var box = L.Input("Toggle");
+        static bool Ticked(Color c) => Near(c, GalleryArt.CheckFill, 0.06f);
+        var before = still.Region(box, 0.15f);
+        var after = toggled.Region(box, 0.15f);
+        Assert.True(before.Count(Ticked) == 0, "off: the unselected box shows");
+        Assert.True(before.Count(c => Near(c, new Color(0x3A / 255f, 0x3F / 255f, 0x4A / 255f))) > before.Count / 2, "off: the box's dark middle");
+        Assert.True(after.Count(Ticked) > after.Count / 2, $"on: the green check shows ({after.Count(Ticked)} of {after.Count})");
+        Assert.Contains(after, c => Luma(c) > 0.9f); // the white tick
+    }));
+
+    [ScreenshotFact]
+    public void The_opened_dropdown_lays_its_items_100_units_apart() => Taps["open"].Verify(shot =>
+    {
+        var head = L.Input("Dropdown/Head");
+        Assert.Empty(ItemBands(Taps["still"], head)); // closed: no items shown
+        var bands = ItemBands(shot, head);
+        Assert.True(bands.Count == 3, $"item bands: {string.Join(", ", bands)}");
+        for (var i = 0; i < 3; i++)
+            Assert.InRange(head.Center.Y - bands[i], 100 * (i + 1) - 3, 100 * (i + 1) + 3);
+    });
+
+    /// <summary>Pointer presses, drags and releases at design coordinates: the slider dragged to a fifth, a dropdown item picked.</summary>
+    private IReadOnlyDictionary<string, ClientShot> Drags
+    {
+        get
+        {
+            var slider = L.Input("Slider");
+            var handle = L.Input("Slider/Handle Area/Handle").Center;
+            var track = L.Input("Slider/Fill Area");
+            var head = L.Input("Dropdown/Head").Center;
+            return client.Scripted("gallery-drags", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
+                wait 0.2
+                press {P(handle.X)} {P(handle.Y)}
+                move {P(track.X + track.Width * 0.2f)} {P(slider.Center.Y + 30)} 0.3
+                release
+                wait 0.2
+                screenshot dragged.png
+                tap {DropdownHead}
+                wait 1
+                press {P(head.X)} {P(head.Y - 200)}
+                wait 0.1
+                release
+                wait 1
+                screenshot picked.png
+                """, "--scene", "Gallery");
+        }
+    }
+
+    [ScreenshotFact]
+    public void Dragging_the_slider_handle_moves_the_value_with_the_pointer() => Drags["dragged"].Verify(shot =>
+    {
+        var track = L.Input("Slider/Fill Area");
+        var row = Enumerable.Range(0, (int)track.Width).Select(x => (X: x + 0.5f, Colour: shot.At(track.X + x + 0.5f, track.Center.Y))).ToList();
+        // From 0.6 down to a fifth, though the pointer left the slider's height: the knob's white centre sits there,
+        // the fill runs up to it and the track is bare beyond.
+        var knob = row.Where(p => Luma(p.Colour) > 0.9f).Select(p => p.X).ToList();
+        Assert.NotEmpty(knob);
+        Assert.InRange(knob.Average() / track.Width, 0.17f, 0.23f);
+        Assert.Contains(row, p => p.X < knob.Min() && Near(p.Colour, GalleryArt.Bar, 0.06f));
+        Assert.DoesNotContain(row, p => p.X > knob.Max() && Near(p.Colour, GalleryArt.Bar, 0.06f));
+    });
+
+    [ScreenshotFact]
+    public void Pressing_and_releasing_on_an_item_picks_it_and_folds_the_list() => Drags["picked"].Verify(shot =>
+    {
+        var head = L.Input("Dropdown/Head");
+        Assert.Empty(ItemBands(shot, head));
+        // The head's text changed from the first item's to the second's: same ink, other glyphs.
+        var label = shot.Region(L.Input("Dropdown/Head/Text"), 0);
+        var first = Taps["still"].Region(L.Input("Dropdown/Head/Text"), 0);
+        Assert.Contains(label, c => Luma(c) > 0.8f);
+        var changed = label.Zip(first).Count(p => MathF.Abs(Luma(p.First) - Luma(p.Second)) > 0.3f);
+        Assert.True(changed > 20, $"{changed} of {label.Count} label pixels changed");
+    });
+
+    [ScreenshotFact]
+    public void Texts_show_Chinese_and_Latin_inside_their_rects() => Taps["still"].Verify(shot =>
+    {
+        foreach (var name in new[] { "SlicedLabel", "Caption" })
+        {
+            var pixels = shot.Region(L.Image(name), 0);
+            var ink = pixels.Count(c => Luma(c) > 0.6f) / (float)pixels.Count;
+            Assert.True(ink is > 0.02f and < 0.6f, $"{name}: {ink:P1} ink");
+        }
+    });
+
+    /// <summary>Design y of the centres of the dropdown item bands below the head, top first.</summary>
+    private static List<float> ItemBands(ClientShot shot, Rect head)
+    {
+        var x = head.XMax - 12; // right of the item texts
+        var centres = new List<float>();
+        float? start = null;
+        for (var y = head.Y; y > head.Y - 420; y -= 1)
+        {
+            var inside = Near(shot.At(x, y), DropdownItem, 0.06f);
+            if (inside && start is null) start = y;
+            if (!inside && start is { } top)
+            {
+                if (top - y > 20) centres.Add((top + y) / 2);
+                start = null;
+            }
+        }
+        return centres;
+    }
+
+    private static string P(float design) => design.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool IsBorder(Color c) => c.R > 0.5f && c.R > c.B + 0.25f;
+
+    private static Rect Inset(Rect r, float by) => new(r.X + by, r.Y + by, r.Width - 2 * by, r.Height - 2 * by);
+
+    private static Rect Square(System.Numerics.Vector2 centre, float size) => new(centre.X - size / 2, centre.Y - size / 2, size, size);
+
+    private static void AllNear(ClientShot shot, Rect rect, Color expected, string what)
+    {
+        var wrong = shot.Region(rect, 0).FirstOrDefault(c => !Near(c, expected), expected);
+        Assert.True(Near(wrong, expected), $"{what}: expected {expected} everywhere, found {wrong}");
+    }
+}
