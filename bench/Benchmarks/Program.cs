@@ -7,6 +7,7 @@ switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
+    case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
 }

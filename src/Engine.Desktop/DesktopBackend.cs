@@ -14,19 +14,31 @@ namespace Engine.Desktop;
 
 /// <summary>
 /// The engine in a native window: polls the window's input and state into the world (design-screen pixels,
-/// origin bottom-left) and draws each frame's draw list letterboxed into the window. One per process.
+/// origin bottom-left) and draws each changed frame's draw list letterboxed into the window. A frame whose
+/// picture did not change is not drawn again: the window keeps the last one and is only polled and paced.
+/// One per process.
 /// </summary>
 public sealed unsafe class DesktopBackend : IBackend, IDisposable
 {
     private const int SweepInterval = 120;
     private static readonly TimeSpan s_pollInterval = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>The picture is drawn again at least this often, in case the window system lost it.</summary>
+    private const double RefreshSeconds = 1.0;
+
     private readonly DesktopWindowOptions _options;
     private readonly DrawListRenderer _renderer;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputSampler _input = new();
     private string? _screenshotPath;
+    private readonly double _framePeriod;
     private long _frames;
+    private long _idleFrames;
+    private double _lastFrameEnd;
+    private double _lastDrawn;
+    private bool _focused;
+    private bool _minimized;
+    private (int Width, int Height) _drawnSize;
     private bool _disposed;
 
     public DesktopBackend(DesktopWindowOptions options)
@@ -45,9 +57,12 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
+        _framePeriod = FramePeriod(options);
         try
         {
-            _renderer = new DrawListRenderer(ShaderCatalog.LoadEmbedded());
+            var catalog = ShaderCatalog.LoadEmbedded();
+            _renderer = new DrawListRenderer(catalog);
+            Engine.Graphics.Shader.DeclareAnimated(catalog.AnimatedNames);
         }
         catch
         {
@@ -80,8 +95,11 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     /// <summary>Native draw calls of the last presented frame.</summary>
     public int LastDrawCalls => _renderer.LastDrawCalls;
 
-    /// <summary>Frames presented so far.</summary>
+    /// <summary>Frames drawn so far.</summary>
     public long PresentedFrames => _frames;
+
+    /// <summary>Frames that changed nothing on screen and so were not drawn.</summary>
+    public long IdleFrames => _idleFrames;
 
     /// <summary>The design screen placed in the window's current drawable.</summary>
     public Letterbox RenderLetterbox => new(_options.DesignWidth, _options.DesignHeight, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -97,8 +115,17 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         var app = world.App;
         var scale = Raylib.GetWindowScaleDPI();
         app.SetScreen(_options.DesignWidth, _options.DesignHeight, 96f * Math.Max(scale.X, 1f));
-        app.NotifyFocus(Raylib.IsWindowFocused());
-        app.NotifyPause(Raylib.IsWindowMinimized());
+        var focused = Raylib.IsWindowFocused();
+        var minimized = Raylib.IsWindowMinimized();
+        app.NotifyFocus(focused);
+        app.NotifyPause(minimized);
+        var drawable = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (_screenshotPath is not null || drawable != _drawnSize || focused != _focused || minimized != _minimized
+            || Raylib.GetTime() - _lastDrawn >= RefreshSeconds)
+            world.DrawList.RequestRedraw();
+        _focused = focused;
+        _minimized = minimized;
+        _drawnSize = drawable;
 
         var input = world.Input;
         input.SetMousePosition(InputLetterbox.WindowToDesign(Raylib.GetMousePosition()));
@@ -122,6 +149,11 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
 
     public void Present(DrawList drawList)
     {
+        if (!drawList.Changed)
+        {
+            PresentIdle();
+            return;
+        }
         Raylib.BeginDrawing();
         _renderer.Render(drawList, RenderLetterbox, (float)_clock.Elapsed.TotalSeconds);
         if (_screenshotPath is { } path)
@@ -131,7 +163,28 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         }
         Raylib.EndDrawing(); // presents, then polls the window's events
         _input.Sample();
-        if (++_frames % SweepInterval == 0) _renderer.Resources.Sweep();
+        _lastDrawn = _lastFrameEnd = Raylib.GetTime();
+        if (++_frames % SweepInterval == 0) _renderer.Sweep();
+    }
+
+    /// <summary>A frame that changed nothing: the events are polled and the frame is paced as a drawn one would be.</summary>
+    private void PresentIdle()
+    {
+        Raylib.PollInputEvents();
+        _input.Sample();
+        _idleFrames++;
+        var wait = _framePeriod - (Raylib.GetTime() - _lastFrameEnd);
+        if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
+        _lastFrameEnd = Raylib.GetTime();
+    }
+
+    /// <summary>The time a frame takes when paced: the target rate's, the display's under vertical sync, none when unpaced.</summary>
+    private static double FramePeriod(DesktopWindowOptions options)
+    {
+        if (options.TargetFrameRate > 0) return 1.0 / options.TargetFrameRate;
+        if (!options.VSync) return 0;
+        var refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        return 1.0 / (refresh > 0 ? refresh : 60);
     }
 
     /// <summary>The current back buffer as a texture (rows bottom-up, opaque).</summary>

@@ -69,6 +69,8 @@ public unsafe class RendererFrameBenchmarks
     [Benchmark]
     public void DrawListRenderer()
     {
+        // A frame whose content changed: the pass is uploaded again, as the native loop sends its quads again.
+        _drawList.Passes[0].MarkChanged();
         _backend!.Present(_drawList);
         if (ReadBack) Finish();
     }

@@ -6,21 +6,26 @@ using Material = Engine.Graphics.Material;
 namespace Engine.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list with GL through rlgl: per pass one vertex and index upload, then one indexed draw
-/// per command (or per 65,536-vertex chunk), with the command's program, material uniforms, texture and clip
-/// as scissor. Screen passes are in design pixels and land in the letterboxed viewport of the window.
+/// Draws a frame's draw list with GL through rlgl: per pass its vertices and indices, uploaded again only when
+/// the pass changed (see <see cref="PassBuffers"/>), then one indexed draw per command (or per 65,536-vertex
+/// chunk), with the command's program, material uniforms, texture and clip as scissor. Screen passes are in
+/// design pixels and land in the letterboxed viewport of the window.
 /// The submission is flushed every 2,048 quads' worth of indices (see <see cref="FlushSchedule"/>).
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
 
-    private readonly List<GpuMesh> _meshes = new();
+    /// <summary>Frames a pass may go undrawn before its GPU copy is released.</summary>
+    private const int IdleFramesKept = 120;
+
+    private readonly Dictionary<RenderPass, PassBuffers> _buffers = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RenderPass> _released = new();
     private readonly PassGeometry _geometry = new();
     private readonly ShaderLibrary _shaders;
     private readonly BuiltinTextures _builtins = new();
     private readonly FlushSchedule _flushes = new(12_288);
-    private int _frameParity;
+    private long _frame;
 
     public DrawListRenderer(ShaderCatalog catalog)
     {
@@ -31,6 +36,12 @@ internal sealed class DrawListRenderer : IDisposable
 
     /// <summary>Native draw calls issued by the last frame.</summary>
     public int LastDrawCalls { get; private set; }
+
+    /// <summary>Passes whose geometry the last frame uploaded (the others were unchanged).</summary>
+    public int LastUploadedPasses { get; private set; }
+
+    /// <summary>Passes with a GPU copy kept.</summary>
+    public int KeptPasses => _buffers.Count;
 
     public int ProgramCount => _shaders.ProgramCount;
 
@@ -47,15 +58,10 @@ internal sealed class DrawListRenderer : IDisposable
         }
         Rlgl.EnableScissorTest();
         LastDrawCalls = 0;
+        LastUploadedPasses = 0;
         _flushes.Reset();
-        // Two meshes per pass, alternating by frame, so that filling one does not wait for the GPU to finish reading the other.
-        _frameParity ^= 1;
-        for (var i = 0; i < drawList.Passes.Count; i++)
-        {
-            var slot = i * 2 + _frameParity;
-            while (_meshes.Count <= slot) _meshes.Add(new GpuMesh());
-            RenderPass(drawList.Passes[i], _meshes[slot], screen, timeSeconds);
-        }
+        _frame++;
+        foreach (var pass in drawList.Passes) RenderPass(pass, screen, timeSeconds);
         Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -67,7 +73,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    private void RenderPass(RenderPass pass, GpuMesh mesh, Letterbox screen, float time)
+    private void RenderPass(RenderPass pass, Letterbox screen, float time)
     {
         RectInt viewport, whole;
         var onScreen = pass.Target is null;
@@ -96,8 +102,10 @@ internal sealed class DrawListRenderer : IDisposable
         else Rlgl.DisableDepthTest();
         if (pass.Commands.Count == 0) return;
 
-        _geometry.Build(pass);
-        mesh.Upload(pass.Vertices, _geometry.Indices, compact: !UsesExtraUvs(pass));
+        if (!_buffers.TryGetValue(pass, out var buffers)) _buffers[pass] = buffers = new PassBuffers();
+        buffers.LastDrawnFrame = _frame;
+        if (buffers.Sync(pass, _geometry, compact: !UsesExtraUvs(pass))) LastUploadedPasses++;
+        var mesh = buffers.Mesh;
 
         ShaderProgram? program = null;
         Material? appliedMaterial = null;
@@ -107,8 +115,10 @@ internal sealed class DrawListRenderer : IDisposable
         var scissorSet = false;
         var blending = true;
         Rlgl.EnableColorBlend();
-        foreach (var draw in _geometry.Draws)
+        var draws = buffers.Draws;
+        for (var d = 0; d < draws.Count; d++)
         {
+            var draw = draws[d];
             var command = pass.Commands[draw.CommandIndex];
             var next = _shaders.Get(command.Material);
             if (!ReferenceEquals(next, program))
@@ -142,8 +152,8 @@ internal sealed class DrawListRenderer : IDisposable
                 scissorSet = true;
             }
             // Opaque pictures through a plain shader need no blending, which saves reading the target back.
-            var opaque = command.Texture is null ? _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw)
-                : Resources.IsOpaque(command.Texture) && _shaders.IsPlain(command.Material) && OpaqueVertices(pass, draw);
+            var opaque = buffers.OpaqueVertices[d] && (command.Texture is null || Resources.IsOpaque(command.Texture))
+                && _shaders.IsPlain(command.Material);
             if (opaque == blending)
             {
                 blending = !opaque;
@@ -167,16 +177,6 @@ internal sealed class DrawListRenderer : IDisposable
             indexCount -= piece;
             if (flush) GlCommands.Flush();
         }
-    }
-
-    private static bool OpaqueVertices(RenderPass pass, GpuDraw draw)
-    {
-        var vertices = pass.Vertices;
-        var indices = pass.Indices;
-        var command = pass.Commands[draw.CommandIndex];
-        for (var i = command.IndexStart; i < command.IndexStart + command.IndexCount; i++)
-            if (vertices[indices[i]].Color.A < 1f) return false;
-        return true;
     }
 
     private bool UsesExtraUvs(RenderPass pass)
@@ -240,10 +240,24 @@ internal sealed class DrawListRenderer : IDisposable
         return new RectInt(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
+    /// <summary>Releases GPU copies of textures that no longer exist and of passes not drawn for a while.</summary>
+    public void Sweep()
+    {
+        Resources.Sweep();
+        _released.Clear();
+        foreach (var (pass, buffers) in _buffers)
+            if (_frame - buffers.LastDrawnFrame > IdleFramesKept) _released.Add(pass);
+        foreach (var pass in _released)
+        {
+            _buffers[pass].Dispose();
+            _buffers.Remove(pass);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var m in _meshes) m.Dispose();
-        _meshes.Clear();
+        foreach (var b in _buffers.Values) b.Dispose();
+        _buffers.Clear();
         _shaders.Dispose();
         _builtins.Dispose();
         Resources.Dispose();

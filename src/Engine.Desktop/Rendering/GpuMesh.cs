@@ -115,7 +115,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static int Grow(int capacity, int needed)
     {
-        var size = Math.Max(capacity, 64 * 1024);
+        var size = Math.Max(capacity, 4 * 1024);
         while (size < needed) size *= 2;
         return size;
     }

@@ -23,6 +23,10 @@ internal sealed class ShaderCatalog
 
     public IEnumerable<string> Names => _shaders.Keys;
 
+    /// <summary>Shaders whose programs read the time, so that their picture changes from frame to frame on its own.</summary>
+    public IEnumerable<string> AnimatedNames =>
+        _shaders.Values.Where(d => ReadsTime(VertexFile) || ReadsTime(d.FragmentFile)).Select(d => d.Name);
+
     public static ShaderCatalog LoadEmbedded() => Parse(ReadSource("catalog.json"));
 
     public static ShaderCatalog Parse(string json)
@@ -84,6 +88,8 @@ internal sealed class ShaderCatalog
             if ((mask & (1 << i)) != 0) lines.Append("#define ").Append(definition.Features[i]).Append('\n');
         return lines.ToString();
     }
+
+    private static bool ReadsTime(string file) => ReadSource(file).Contains(ShaderProgram.TimeUniform, StringComparison.Ordinal);
 
     /// <summary>A source file of the embedded shader folder.</summary>
     public static string ReadSource(string file)

@@ -15,6 +15,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private const int FirstMaterialTextureUnit = 1;
     private const string MainTexture = "_MainTex";
 
+    /// <summary>The uniform that carries the time in seconds.</summary>
+    public const string TimeUniform = "u_time";
+
     private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
     private readonly IReadOnlyDictionary<string, ShaderDefault> _defaults;
     private readonly int _viewProjection;
@@ -26,7 +29,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         Label = label;
         _defaults = defaults;
         _viewProjection = Location("u_viewProjection");
-        _time = Location("u_time");
+        _time = Location(TimeUniform);
         Rlgl.EnableShader(id);
         SetInt(Location(MainTexture), 0);
     }

@@ -12,7 +12,10 @@ public interface IBackend
     /// <summary>Called at the start of every frame, after the world's input has begun its new frame.</summary>
     void PollEvents(World world);
 
-    /// <summary>Draws the frame. The draw list is reused next frame; copy what must outlive the call.</summary>
+    /// <summary>
+    /// Shows the frame. When <see cref="DrawList.Changed"/> is false the last picture still holds and need not be
+    /// drawn again. The draw list is reused next frame; copy what must outlive the call.
+    /// </summary>
     void Present(DrawList drawList);
 
     /// <summary>The user asked to close the window.</summary>

@@ -6,7 +6,7 @@ namespace Engine.Backend;
 
 /// <summary>
 /// A back end with no window: scripted input is applied at the next poll and every presented frame is counted,
-/// with the last draw list kept for inspection. Also the fallback when no real back end can start.
+/// with the last draw list kept for inspection and the changed ones counted. Also the fallback when no real back end can start.
 /// </summary>
 public sealed class RecordingBackend : IBackend
 {
@@ -24,6 +24,9 @@ public sealed class RecordingBackend : IBackend
     public float Dpi { get; set; }
 
     public int PresentedFrames { get; private set; }
+
+    /// <summary>Presented frames whose picture changed (<see cref="DrawList.Changed"/>): those a window would draw.</summary>
+    public int RedrawnFrames { get; private set; }
 
     /// <summary>The draw list of the last presented frame (valid until the next frame is built).</summary>
     public DrawList? LastDrawList { get; private set; }
@@ -44,6 +47,7 @@ public sealed class RecordingBackend : IBackend
     public void Present(DrawList drawList)
     {
         PresentedFrames++;
+        if (drawList.Changed) RedrawnFrames++;
         LastDrawList = drawList;
     }
 }

@@ -49,6 +49,8 @@ public sealed class Material : EngineObject
     public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
     public IReadOnlyDictionary<string, Texture?> Textures => _textures;
 
+    internal Dictionary<string, Texture?>.ValueCollection TextureValues => _textures.Values;
+
     public void EnableKeyword(string keyword)
     {
         if (_keywords.Add(keyword)) Version++;

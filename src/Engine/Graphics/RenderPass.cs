@@ -1,35 +1,106 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Mathematics;
 
 namespace Engine.Graphics;
 
 /// <summary>
 /// One camera's or canvas's drawing: a target, a view-projection, shared vertex and index buffers and the
-/// commands over them in draw order. Buffers are reused from frame to frame.
+/// commands over them in draw order. Buffers are reused from frame to frame. <see cref="Version"/> grows with
+/// every change of content, so a back end keeps its copy of an unchanged pass; a pass refilled from scratch each
+/// frame (<see cref="DrawList.AddPass"/>) keeps its version when it came out the same.
 /// </summary>
 public sealed class RenderPass
 {
     private Vertex[] _vertices = new Vertex[256];
     private int[] _indices = new int[384];
+    private List<DrawCommand> _commands = new();
+    private State _state;
+
+    // While a rebuild runs: the content before it, to compare against when it ends.
+    private bool _rebuilding;
+    private Vertex[] _previousVertices = [];
+    private int[] _previousIndices = [];
+    private List<DrawCommand> _previousCommands = new();
+    private int _previousVertexCount;
+    private int _previousIndexCount;
+    private State _previousState;
 
     public string Name { get; set; } = string.Empty;
 
+    /// <summary>Grows whenever what the pass draws changes.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Where to draw; null is the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target
+    {
+        get => _state.Target;
+        set
+        {
+            if (ReferenceEquals(_state.Target, value)) return;
+            _state.Target = value;
+            Touch();
+        }
+    }
 
     /// <summary>Maps pass coordinates to clip space (row-vector convention).</summary>
-    public Matrix4x4 ViewProjection { get; set; } = Matrix4x4.Identity;
+    public Matrix4x4 ViewProjection
+    {
+        get => _state.ViewProjection;
+        set
+        {
+            if (_state.ViewProjection == value) return;
+            _state.ViewProjection = value;
+            Touch();
+        }
+    }
 
     /// <summary>Viewport in target pixels (origin bottom-left).</summary>
-    public Rect Viewport { get; set; }
+    public Rect Viewport
+    {
+        get => _state.Viewport;
+        set
+        {
+            if (_state.Viewport == value) return;
+            _state.Viewport = value;
+            Touch();
+        }
+    }
 
-    public Color? ClearColor { get; set; }
+    public Color? ClearColor
+    {
+        get => _state.ClearColor;
+        set
+        {
+            if (_state.ClearColor == value) return;
+            _state.ClearColor = value;
+            Touch();
+        }
+    }
 
-    public bool ClearDepth { get; set; }
+    public bool ClearDepth
+    {
+        get => _state.ClearDepth;
+        set
+        {
+            if (_state.ClearDepth == value) return;
+            _state.ClearDepth = value;
+            Touch();
+        }
+    }
 
-    public bool DepthTest { get; set; }
+    public bool DepthTest
+    {
+        get => _state.DepthTest;
+        set
+        {
+            if (_state.DepthTest == value) return;
+            _state.DepthTest = value;
+            Touch();
+        }
+    }
 
-    public List<DrawCommand> Commands { get; } = new();
+    public IReadOnlyList<DrawCommand> Commands => _commands;
 
     public int VertexCount { get; private set; }
 
@@ -41,14 +112,15 @@ public sealed class RenderPass
 
     public void Reset()
     {
-        Commands.Clear();
+        _commands.Clear();
         VertexCount = 0;
         IndexCount = 0;
-        Target = null;
-        ClearColor = null;
-        ClearDepth = false;
-        DepthTest = false;
+        _state = State.Initial;
+        Touch();
     }
+
+    /// <summary>Counts the content as changed, so that copies of it are made again.</summary>
+    public void MarkChanged() => Version++;
 
     /// <summary>Appends vertices; returns the index of the first, for the caller's indices.</summary>
     public int AddVertices(ReadOnlySpan<Vertex> vertices)
@@ -57,6 +129,7 @@ public sealed class RenderPass
         var first = VertexCount;
         vertices.CopyTo(_vertices.AsSpan(first));
         VertexCount += vertices.Length;
+        Touch();
         return first;
     }
 
@@ -90,28 +163,95 @@ public sealed class RenderPass
         AddCommand(indexStart, indices.Length, texture, material, clip);
     }
 
+    /// <summary>Empties the pass to be filled again; <see cref="EndRebuild"/> then counts it changed only if it differs.</summary>
+    internal void BeginRebuild()
+    {
+        if (_rebuilding) EndRebuild();
+        (_previousVertices, _vertices) = (_vertices, _previousVertices.Length > 0 ? _previousVertices : new Vertex[256]);
+        (_previousIndices, _indices) = (_indices, _previousIndices.Length > 0 ? _previousIndices : new int[384]);
+        (_previousCommands, _commands) = (_commands, _previousCommands);
+        _previousVertexCount = VertexCount;
+        _previousIndexCount = IndexCount;
+        _previousState = _state;
+        _rebuilding = true;
+        _commands.Clear();
+        VertexCount = 0;
+        IndexCount = 0;
+        _state = State.Initial;
+    }
+
+    internal void EndRebuild()
+    {
+        if (!_rebuilding) return;
+        _rebuilding = false;
+        if (!SameAsPrevious()) Version++;
+    }
+
+    private bool SameAsPrevious()
+    {
+        if (VertexCount != _previousVertexCount || IndexCount != _previousIndexCount || _commands.Count != _previousCommands.Count
+            || !_state.Equals(_previousState))
+            return false;
+        if (!MemoryMarshal.AsBytes(Vertices).SequenceEqual(MemoryMarshal.AsBytes(_previousVertices.AsSpan(0, VertexCount)))) return false;
+        if (!Indices.SequenceEqual(_previousIndices.AsSpan(0, IndexCount))) return false;
+        for (var i = 0; i < _commands.Count; i++)
+        {
+            var a = _commands[i];
+            var b = _previousCommands[i];
+            if (a.IndexStart != b.IndexStart || a.IndexCount != b.IndexCount || !ReferenceEquals(a.Texture, b.Texture)
+                || !ReferenceEquals(a.Material, b.Material) || a.ClipRect != b.ClipRect)
+                return false;
+        }
+        return true;
+    }
+
+    private void Touch()
+    {
+        if (!_rebuilding) Version++;
+    }
+
     /// <summary>Merges with the previous command when texture, material and clip are the same (batching).</summary>
     private void AddCommand(int indexStart, int indexCount, Texture? texture, Material? material, Rect? clip)
     {
         if (indexCount == 0) return;
-        if (Commands.Count > 0)
+        if (_commands.Count > 0)
         {
-            var last = Commands[^1];
+            var last = _commands[^1];
             if (ReferenceEquals(last.Texture, texture) && ReferenceEquals(last.Material, material) && last.ClipRect == clip
                 && last.IndexStart + last.IndexCount == indexStart)
             {
-                Commands[^1] = last with { IndexCount = last.IndexCount + indexCount };
+                _commands[^1] = last with { IndexCount = last.IndexCount + indexCount };
                 return;
             }
         }
-        Commands.Add(new DrawCommand(indexStart, indexCount, texture, material, clip));
+        _commands.Add(new DrawCommand(indexStart, indexCount, texture, material, clip));
     }
 
     private static void Grow<T>(ref T[] array, int needed)
     {
         if (needed <= array.Length) return;
-        var size = array.Length;
+        var size = Math.Max(array.Length, 16);
         while (size < needed) size *= 2;
         Array.Resize(ref array, size);
+    }
+
+    private struct State : IEquatable<State>
+    {
+        public static readonly State Initial = new() { ViewProjection = Matrix4x4.Identity };
+
+        public RenderTexture? Target;
+        public Matrix4x4 ViewProjection;
+        public Rect Viewport;
+        public Color? ClearColor;
+        public bool ClearDepth;
+        public bool DepthTest;
+
+        public readonly bool Equals(State other) =>
+            ReferenceEquals(Target, other.Target) && ViewProjection == other.ViewProjection && Viewport == other.Viewport
+            && ClearColor == other.ClearColor && ClearDepth == other.ClearDepth && DepthTest == other.DepthTest;
+
+        public override readonly bool Equals(object? obj) => obj is State other && Equals(other);
+
+        public override readonly int GetHashCode() => HashCode.Combine(Target, ViewProjection, Viewport, ClearColor, ClearDepth, DepthTest);
     }
 }

@@ -34,5 +34,14 @@ public sealed class Shader
     /// <summary>True when the back end can draw this shader (or has declared nothing).</summary>
     public bool IsSupported => s_supported.IsEmpty || s_supported.ContainsKey(Name);
 
+    /// <summary>The back end declares the shader names whose picture changes with time alone, so frames drawing them are drawn again.</summary>
+    public static void DeclareAnimated(IEnumerable<string> names)
+    {
+        foreach (var n in names) Find(n).IsAnimated = true;
+    }
+
+    /// <summary>True when the back end declared that this shader changes with time.</summary>
+    public bool IsAnimated { get; private set; }
+
     public override string ToString() => Name;
 }

@@ -65,8 +65,9 @@ public sealed class EngineHost : IDisposable
         World.Lifecycle.RunLateUpdate();
         World.RunSystems(FrameStage.LateUpdate);
 
-        DrawList.Clear();
+        DrawList.BeginFrame();
         World.RunSystems(FrameStage.Render);
+        DrawList.EndFrame();
         Backend.Present(DrawList);
 
         World.Coroutines.RunEndOfFrame();

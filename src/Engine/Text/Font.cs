@@ -14,21 +14,20 @@ public sealed class Font : Core.EngineObject
     private readonly Dictionary<int, int> _advance = new();
     private readonly Dictionary<long, int> _kerning = new();
     private readonly float _unitsPerEm;
+    private readonly MappedFontFile? _file; // keeps the mapped file alive as long as the face reads it
 
-    private Font(string name, byte[] data, int faceIndex) : base(name)
+    private Font(string name, byte[] data, int faceIndex)
+        : this(name, faceIndex, offset => StbTrueType.CreateFont(data, offset), FaceOffset(name, data, faceIndex))
     {
-        int offset;
-        unsafe
-        {
-            fixed (byte* p = data)
-            {
-                var faces = StbTrueType.stbtt_GetNumberOfFonts(p);
-                if (faces <= 0 || faceIndex < 0 || faceIndex >= faces)
-                    throw new InvalidDataException($"Font '{name}': face {faceIndex} not found (the data holds {Math.Max(faces, 0)} faces).");
-                offset = StbTrueType.stbtt_GetFontOffsetForIndex(p, faceIndex);
-            }
-        }
-        _info = (offset < 0 ? null : StbTrueType.CreateFont(data, offset))
+    }
+
+    private unsafe Font(string name, MappedFontFile file, int faceIndex)
+        : this(name, faceIndex, offset => file.Open(offset), FaceOffset(name, file.Data, faceIndex)) =>
+        _file = file;
+
+    private Font(string name, int faceIndex, Func<int, StbTrueType.stbtt_fontinfo?> open, int offset) : base(name)
+    {
+        _info = (offset < 0 ? null : open(offset))
             ?? throw new InvalidDataException($"Font '{name}' is not a TrueType or OpenType font.");
         FaceIndex = faceIndex;
         unsafe
@@ -45,6 +44,17 @@ public sealed class Font : Core.EngineObject
         Atlas = new GlyphAtlas(this);
     }
 
+    private static unsafe int FaceOffset(string name, ReadOnlySpan<byte> data, int faceIndex)
+    {
+        fixed (byte* p = data)
+        {
+            var faces = StbTrueType.stbtt_GetNumberOfFonts(p);
+            if (faces <= 0 || faceIndex < 0 || faceIndex >= faces)
+                throw new InvalidDataException($"Font '{name}': face {faceIndex} not found (the data holds {Math.Max(faces, 0)} faces).");
+            return StbTrueType.stbtt_GetFontOffsetForIndex(p, faceIndex);
+        }
+    }
+
     /// <summary>Loads a face from font file bytes; throws <see cref="InvalidDataException"/> for data that is not a font.</summary>
     public static Font FromBytes(string name, byte[] data, int faceIndex = 0)
     {
@@ -53,8 +63,25 @@ public sealed class Font : Core.EngineObject
         return new Font(name, data, faceIndex);
     }
 
-    public static Font FromFile(string path, int faceIndex = 0) =>
-        FromBytes(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path), faceIndex);
+    /// <summary>
+    /// Loads a face from a font file, which is mapped into memory rather than read: only the parts in use take
+    /// memory (a collection of large faces is mostly never touched).
+    /// </summary>
+    public static Font FromFile(string path, int faceIndex = 0)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        var file = MappedFontFile.Open(path);
+        try
+        {
+            if (file.Data.Length < 12) throw new InvalidDataException($"Font '{name}' is too short to be a font ({file.Data.Length} bytes).");
+            return new Font(name, file, faceIndex);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Number of faces in font data (1 for a plain .ttf/.otf, more for a collection).</summary>
     public static int CountFaces(byte[] data)
