@@ -7,7 +7,8 @@ namespace Client.Scripting;
 /// Scripted pointer input for a client run, one step a line ('#' starts a comment):
 /// <c>wait SECONDS</c>; <c>tap NODE/PATH</c> (press, and release a frame later, at the centre of the node at that
 /// path from a root); <c>press X Y</c>, <c>move X Y [SECONDS]</c>, <c>release</c> (design pixels, origin at the
-/// bottom-left); <c>screenshot FILE</c> (this frame; a relative path is beside the script).
+/// bottom-left); <c>type TEXT</c> (the rest of the line, as typed characters to the focused field);
+/// <c>screenshot FILE</c> (this frame; a relative path is beside the script).
 /// </summary>
 public sealed class InputScript
 {
@@ -37,20 +38,25 @@ public sealed class InputScript
             if (comment >= 0) line = line[..comment];
             var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0) continue;
-            steps.Add(ParseStep(words, i + 1, folder) ?? throw new FormatException($"{source}:{i + 1}: '{line.Trim()}' is not a step (wait, tap, press, move, release, screenshot)."));
+            var rest = line.Trim()[words[0].Length..].Trim();
+            var step = ParseStep(words, rest, i + 1, folder);
+            steps.Add(step ?? throw new FormatException($"{source}:{i + 1}: '{line.Trim()}' is not a step (wait, tap, press, move, release, type, screenshot)."));
         }
         return new InputScript(steps);
     }
 
-    private static InputScriptStep? ParseStep(string[] words, int line, string folder)
+    /// <param name="rest">The line after the step's word: node paths, typed text and file names may hold spaces.</param>
+    private static InputScriptStep? ParseStep(string[] words, string rest, int line, string folder)
     {
         var arguments = words.Length - 1;
         switch (words[0].ToLowerInvariant())
         {
             case "wait" when arguments == 1 && Seconds(words[1]) is { } s:
                 return new InputScriptStep(InputScriptAction.Wait, line, Seconds: s);
-            case "tap" when arguments == 1:
-                return new InputScriptStep(InputScriptAction.Tap, line, Text: words[1]);
+            case "tap" when arguments > 0:
+                return new InputScriptStep(InputScriptAction.Tap, line, Text: rest);
+            case "type" when arguments > 0:
+                return new InputScriptStep(InputScriptAction.Type, line, Text: rest);
             case "press" when arguments == 2 && Point(words[1], words[2]) is { } p:
                 return new InputScriptStep(InputScriptAction.Press, line, p);
             case "move" when arguments is 2 or 3 && Point(words[1], words[2]) is { } p:
@@ -58,8 +64,8 @@ public sealed class InputScript
                 return over is { } duration ? new InputScriptStep(InputScriptAction.Move, line, p, Seconds: duration) : null;
             case "release" when arguments == 0:
                 return new InputScriptStep(InputScriptAction.Release, line);
-            case "screenshot" when arguments == 1:
-                return new InputScriptStep(InputScriptAction.Screenshot, line, Text: Path.GetFullPath(words[1], folder));
+            case "screenshot" when arguments > 0:
+                return new InputScriptStep(InputScriptAction.Screenshot, line, Text: Path.GetFullPath(rest, folder));
             default:
                 return null;
         }

@@ -8,5 +8,6 @@ public enum InputScriptAction
     Press,
     Move,
     Release,
+    Type,
     Screenshot,
 }

@@ -91,6 +91,9 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
                 case InputScriptAction.Release:
                     _down = false;
                     return;
+                case InputScriptAction.Type:
+                    world.Input.AddText(step.Text);
+                    return;
                 case InputScriptAction.Move:
                     MoveTo(step.Point, now, step.Seconds);
                     _resumeAt = now + step.Seconds;

@@ -13,11 +13,13 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
     private static readonly GalleryLayout L = GalleryLayout.Phone;
     private static readonly Color DropdownItem = new(0x7F / 255f, 0xB2 / 255f, 0xE8 / 255f);
 
-    /// <summary>The gallery as it opens, after tapping the toggle, and with the dropdown opened.</summary>
+    /// <summary>The gallery as it opens, after tapping the toggle and typing into the empty field, and with the dropdown opened.</summary>
     private IReadOnlyDictionary<string, ClientShot> Taps => client.Scripted("gallery-taps", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
         wait 0.2
         screenshot still.png
         tap {Toggle}
+        tap UIRoot/Gallery/Inputs/InputsPanel/EmptyInput
+        type 张三 Zhang
         wait 0.2
         screenshot toggled.png
         tap {DropdownHead}
@@ -70,6 +72,18 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         Assert.True(after.Count(Ticked) > after.Count / 2, $"on: the green check shows ({after.Count(Ticked)} of {after.Count})");
         Assert.Contains(after, c => Luma(c) > 0.9f); // the white tick
     }));
+
+    [ScreenshotFact]
+    public void Typed_text_replaces_the_placeholder_of_the_tapped_field() => Taps["toggled"].Verify(shot =>
+    {
+        static float DarkInk(ClientShot s)
+        {
+            var pixels = s.Region(L.Input("EmptyInput/Text"), 0.1f);
+            return pixels.Count(c => Luma(c) < 0.45f) / (float)pixels.Count; // the placeholder is lighter
+        }
+        Assert.Equal(0f, DarkInk(Taps["still"]));
+        Assert.InRange(DarkInk(shot), 0.01f, 0.5f);
+    });
 
     [ScreenshotFact]
     public void The_opened_dropdown_lays_its_items_100_units_apart() => Taps["open"].Verify(shot =>

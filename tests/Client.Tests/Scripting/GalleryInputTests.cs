@@ -50,4 +50,22 @@ public sealed class GalleryInputTests : IDisposable
         Assert.Equal("选项二 Option 2", Find<Text>(Inputs + "/Dropdown/Head/Text").Content);
         Assert.False(dropdown.m_Show);
     }
+
+    [Fact]
+    public void A_tapped_field_takes_typed_text_and_the_toggle_and_slider_follow_the_pointer()
+    {
+        var slider = Find<UGF_Slider>(Inputs + "/Slider");
+        Play($"""
+            tap {Inputs}/EmptyInput
+            type 张三 Zhang
+            tap {Inputs}/Toggle
+            wait 0.1
+            tap {Inputs}/Slider/Handle Area/Handle
+            """);
+
+        Assert.Equal("张三 Zhang", Find<UGF_InputField>(Inputs + "/EmptyInput").Text);
+        Assert.True(Find<UGF_Toggle>(Inputs + "/Toggle").IsOn);
+        Assert.False(Find<RectTransform>(Inputs + "/Toggle/UnSelectObj").GameObject.ActiveSelf);
+        Assert.Equal(0.6f, slider.Value, 0.02f); // a tap on the handle keeps the value
+    }
 }

@@ -16,6 +16,7 @@ public sealed class InputScriptTests
             move 700 960 0.25
             move 10 20
             release
+            type 张三 Zhang
             screenshot shots/open.png
             """, "demo.txt", "/tmp/scripts");
 
@@ -27,7 +28,8 @@ public sealed class InputScriptTests
                 new InputScriptStep(InputScriptAction.Move, 5, new Vector2(700, 960), Seconds: 0.25),
                 new InputScriptStep(InputScriptAction.Move, 6, new Vector2(10, 20)),
                 new InputScriptStep(InputScriptAction.Release, 7),
-                new InputScriptStep(InputScriptAction.Screenshot, 8, Text: "/tmp/scripts/shots/open.png"),
+                new InputScriptStep(InputScriptAction.Type, 8, Text: "张三 Zhang"),
+                new InputScriptStep(InputScriptAction.Screenshot, 9, Text: "/tmp/scripts/shots/open.png"),
             ],
             script.Steps);
         Assert.True(script.TakesScreenshots);
@@ -43,6 +45,7 @@ public sealed class InputScriptTests
     [InlineData("move 1 2 -3")]
     [InlineData("release now")]
     [InlineData("screenshot")]
+    [InlineData("type")]
     [InlineData("click 1 2")]
     public void A_line_that_is_not_a_step_is_refused_with_its_place(string line)
     {
