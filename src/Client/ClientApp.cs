@@ -6,6 +6,7 @@ using Engine.Audio;
 using Engine.Backend;
 using Engine.Desktop;
 using Engine.Desktop.Audio;
+using Engine.Desktop.Device;
 using Engine.Desktop.Fonts;
 using Engine.Hosting;
 using Engine.Logging;
@@ -92,6 +93,13 @@ public sealed class ClientApp(ClientOptions options)
             app.Clipboard = new DesktopClipboard();
         }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
+        app.Device.DeviceModel = options.Device.DeviceModel;
+        var channel = new DesktopChannelActivity(host.World.MainThread, app.Device.DeviceUniqueIdentifier);
+        app.ChannelActivity = channel;
+        app.DeviceTool = new DesktopDeviceTool(app.Device);
+        using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
+        app.CrashReporter = crashReporter;
+        var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
         _steps.Mark("engine");
 
@@ -138,6 +146,7 @@ public sealed class ClientApp(ClientOptions options)
             pacer.FrameStarted();
             if (clock is ManualClock) host.RunFrames(1);
             else host.RunFrame();
+            channelEvents.Update(host.World.Time.RealTime);
             if (++frames == 1) _steps.FirstFrame();
         }
         if (screenshotPending && desktop is not null)

@@ -94,6 +94,21 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var channelEvents = new Option<ChannelEvent[]>("--channel-event")
+        {
+            Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
+            AllowMultipleArgumentsPerToken = false,
+            CustomParser = result =>
+            {
+                var parsed = new List<ChannelEvent>();
+                foreach (var token in result.Tokens)
+                {
+                    if (ChannelEvent.TryParse(token.Value, out var channelEvent, out var error)) parsed.Add(channelEvent!);
+                    else result.AddError(error);
+                }
+                return parsed.ToArray();
+            },
+        };
 
         var scene = new Option<string?>("--scene") { Description = "Show a built-in scene (Gallery) instead of the start chain." };
         scene.Validators.Add(r =>
@@ -121,7 +136,7 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, scene, inputScript,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, channelEvents, scene, inputScript,
         };
         root.Validators.Add(r =>
         {
@@ -143,6 +158,7 @@ public static class ClientCommand
             EditorResources = result.GetValue(editorResources),
             Scene = result.GetValue(scene),
             InputScript = result.GetValue(inputScript),
+            ChannelEvents = result.GetValue(channelEvents) ?? [],
         }));
         return root;
     }

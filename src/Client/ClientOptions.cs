@@ -35,6 +35,9 @@ public sealed record ClientOptions
     /// <summary>Scripted pointer input played into the run; the run steps a fixed 1/60 s a frame and ends with the script.</summary>
     public InputScript? InputScript { get; init; }
 
+    /// <summary>Answers the desktop channel SDK raises by itself.</summary>
+    public IReadOnlyList<ChannelEvent> ChannelEvents { get; init; } = [];
+
     /// <summary>Frames a second the loop is paced to: a fixed number of frames (tests, screenshots) runs unpaced.</summary>
     public int TargetFrameRate => Frames is null ? 60 : 0;
 

@@ -1,10 +1,10 @@
 namespace Client;
 
-/// <summary>The device the client pretends to be: its design screen and whether it is a tablet.</summary>
-public sealed record DeviceProfile(string Name, int ScreenWidth, int ScreenHeight, bool IsTablet, int DefaultWindowWidth, int DefaultWindowHeight)
+/// <summary>The device the client pretends to be: its design screen, whether it is a tablet and the model it reports.</summary>
+public sealed record DeviceProfile(string Name, int ScreenWidth, int ScreenHeight, bool IsTablet, int DefaultWindowWidth, int DefaultWindowHeight, string DeviceModel)
 {
-    public static readonly DeviceProfile Phone = new("phone", 1080, 1920, false, 540, 960);
-    public static readonly DeviceProfile Tablet = new("tablet", 1536, 2048, true, 576, 768);
+    public static readonly DeviceProfile Phone = new("phone", 1080, 1920, false, 540, 960, "Desktop");
+    public static readonly DeviceProfile Tablet = new("tablet", 1536, 2048, true, 576, 768, "iPad");
 
     public static IReadOnlyList<DeviceProfile> All { get; } = [Phone, Tablet];
 

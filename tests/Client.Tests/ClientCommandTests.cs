@@ -37,7 +37,8 @@ public class ClientCommandTests
     public void Every_option_reaches_the_run()
     {
         var (exit, o) = Parse("--size", "800x600", "--device", "tablet", "--platform", "Android", "--frames", "7",
-            "--screenshot", "out.png", "--log-level", "warning", "--server", "http://127.0.0.1:5000/", "--editor-resources");
+            "--screenshot", "out.png", "--log-level", "warning", "--server", "http://127.0.0.1:5000/", "--editor-resources",
+            "--channel-event", "700@2.5", "--channel-event", "400");
         Assert.Equal(0, exit);
         Assert.Equal(new WindowSize(800, 600), o!.WindowSize);
         Assert.True(o.Device.IsTablet);
@@ -48,6 +49,8 @@ public class ClientCommandTests
         Assert.Equal(LogType.Warning, o.LogLevel);
         Assert.Equal(new Uri("http://127.0.0.1:5000/"), o.Server);
         Assert.True(o.EditorResources);
+        Assert.Equal([new ChannelEvent(700, 2.5), new ChannelEvent(400, 0)], o.ChannelEvents);
+        Assert.Equal("iPad", o.Device.DeviceModel);
     }
 
     [Fact]
@@ -72,6 +75,9 @@ public class ClientCommandTests
     [InlineData("--scene", "Nowhere")]
     [InlineData("--scene", "../Scenes")]
     [InlineData("--input-script", "/no/such/script.txt")]
+    [InlineData("--channel-event", "300")]
+    [InlineData("--channel-event", "400@soon")]
+    [InlineData("--channel-event", "400@-1")]
     public void Bad_options_are_refused_before_anything_runs(params string[] args)
     {
         var (exit, o, output) = ParseWithOutput(args);

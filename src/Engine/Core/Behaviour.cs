@@ -32,6 +32,9 @@ public abstract class Behaviour : Component
 
     internal bool IsRunning { get; set; }
 
+    /// <summary>Per-frame <see cref="Update"/> calls are paused (see <see cref="SetUpdatePaused"/>).</summary>
+    internal bool UpdatePaused { get; private set; }
+
     internal int UpdateSlot { get; set; } = -1;
     internal int LateUpdateSlot { get; set; } = -1;
     internal int FixedUpdateSlot { get; set; } = -1;
@@ -53,6 +56,17 @@ public abstract class Behaviour : Component
 
     /// <summary>The size of this node's UI rect may have changed.</summary>
     protected internal virtual void OnRectDimensionsChanged() { }
+
+    /// <summary>
+    /// Pauses or resumes the per-frame <see cref="Update"/> calls while the behaviour stays enabled, for
+    /// behaviours that need frames only now and then (a fade, a timer): paused ones cost nothing per frame.
+    /// </summary>
+    protected void SetUpdatePaused(bool paused)
+    {
+        if (UpdatePaused == paused) return;
+        UpdatePaused = paused;
+        if (IsAlive && IsRunning) GameObject.World.Lifecycle.OnUpdatePausedChanged(this);
+    }
 
     /// <summary>Runs <paramref name="routine"/> to its first yield now, then resumes it as its yields allow.</summary>
     public Coroutine StartCoroutine(IEnumerator routine)

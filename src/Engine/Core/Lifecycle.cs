@@ -79,11 +79,17 @@ public sealed class Lifecycle
     {
         b.IsRunning = true;
         var hooks = HooksOf(b.GetType());
-        if ((hooks & UpdateHooks.Update) != 0) _update.Add(b);
+        if ((hooks & UpdateHooks.Update) != 0 && !b.UpdatePaused) _update.Add(b);
         if ((hooks & UpdateHooks.LateUpdate) != 0) _lateUpdate.Add(b);
         if ((hooks & UpdateHooks.FixedUpdate) != 0) _fixedUpdate.Add(b);
         if (!b.IsStarted) _startQueue.Add(b);
         Invoke(b, static x => x.OnEnable());
+    }
+
+    internal void OnUpdatePausedChanged(Behaviour b)
+    {
+        if (b.UpdatePaused) _update.Remove(b);
+        else if ((HooksOf(b.GetType()) & UpdateHooks.Update) != 0) _update.Add(b);
     }
 
     private void Disable(Behaviour b)

@@ -44,6 +44,18 @@ public sealed class ApplicationState
     /// <summary>Opens links in the system's browser or mail program; the desktop client installs the real one.</summary>
     public UrlOpener UrlOpener { get; set; } = new RecordingUrlOpener();
 
+    /// <summary>The channel SDK; none where the platform hosts no channel SDK.</summary>
+    public IChannelActivity? ChannelActivity { get; set; }
+
+    /// <summary>Runtime permissions; everything is granted where the platform has none.</summary>
+    public IRuntimePermissions Permissions { get; set; } = new GrantedPermissions();
+
+    /// <summary>The crash reporter; none reports nothing.</summary>
+    public ICrashReporter? CrashReporter { get; set; }
+
+    /// <summary>The maker's device tool; none where the platform has none.</summary>
+    public IDeviceTool? DeviceTool { get; set; }
+
     public event Action<bool>? PauseChanged;
     public event Action<bool>? FocusChanged;
 

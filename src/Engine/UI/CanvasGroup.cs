@@ -22,7 +22,12 @@ public sealed class CanvasGroup : Behaviour
     public bool Interactable
     {
         get => _interactable;
-        set => _interactable = value;
+        set
+        {
+            if (_interactable == value) return;
+            _interactable = value;
+            NotifySelectables();
+        }
     }
 
     public bool BlocksRaycasts
@@ -34,12 +39,32 @@ public sealed class CanvasGroup : Behaviour
     public bool IgnoreParentGroups
     {
         get => _ignoreParentGroups;
-        set => _ignoreParentGroups = value;
+        set
+        {
+            if (_ignoreParentGroups == value) return;
+            _ignoreParentGroups = value;
+            NotifySelectables();
+        }
     }
 
-    protected internal override void OnEnable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
+    protected internal override void OnEnable()
+    {
+        CanvasSystem.For(GameObject.World).MarkStructureDirty();
+        NotifySelectables();
+    }
 
-    protected internal override void OnDisable() => CanvasSystem.For(GameObject.World).MarkStructureDirty();
+    protected internal override void OnDisable()
+    {
+        CanvasSystem.For(GameObject.World).MarkStructureDirty();
+        NotifySelectables();
+    }
+
+    /// <summary>Selectables below show interactability as state; they learn of changes here rather than by polling.</summary>
+    private void NotifySelectables()
+    {
+        if (!IsAlive || !IsAwake) return;
+        foreach (var s in GameObject.GetComponentsInChildren<Selectable>()) s.OnCanvasGroupChanged();
+    }
 
     /// <summary>Alpha after the groups above (stops at a group that ignores its parents).</summary>
     public static float EffectiveAlpha(Transform? t) => Combine(t, 1f, static (acc, g) => acc * g._alpha);

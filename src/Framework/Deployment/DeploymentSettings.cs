@@ -20,6 +20,9 @@ public sealed class DeploymentSettings
     /// <summary>Key of the client's scrambled setting-store entries: 4 bytes as 8 hexadecimal digits.</summary>
     public string? SettingScrambleKey { get; init; }
 
+    /// <summary>Application id of the crash reporter: 10 lowercase hexadecimal characters.</summary>
+    public string? CrashReporterAppId { get; init; }
+
     /// <summary>Account requests: the client encrypts with the public key, the service decrypts with the private one.</summary>
     public string? RequestPublicKey { get; init; }
     public string? RequestPrivateKey { get; init; }
@@ -51,17 +54,21 @@ public sealed class DeploymentSettings
             throw new InvalidDataException($"Deployment settings '{full}' are not valid JSON: {e.Message}", e);
         }
         if (settings == null) throw new InvalidDataException($"Deployment settings '{full}' are empty.");
-        return settings.Copy(Path.GetDirectoryName(full) ?? "", settings.SettingScrambleKey);
+        return settings.Copy(Path.GetDirectoryName(full) ?? "", settings.SettingScrambleKey, settings.CrashReporterAppId);
     }
 
     /// <summary>These settings with another setting scramble key.</summary>
-    public DeploymentSettings WithSettingScrambleKey(string key) => Copy(BaseFolder, key);
+    public DeploymentSettings WithSettingScrambleKey(string key) => Copy(BaseFolder, key, CrashReporterAppId);
 
-    private DeploymentSettings Copy(string baseFolder, string? settingScrambleKey) => new()
+    /// <summary>These settings with another crash-reporter application id.</summary>
+    public DeploymentSettings WithCrashReporterAppId(string appId) => Copy(BaseFolder, SettingScrambleKey, appId);
+
+    private DeploymentSettings Copy(string baseFolder, string? settingScrambleKey, string? crashReporterAppId) => new()
     {
         AccountServer = AccountServer, ResourceServer = ResourceServer, GameServer = GameServer,
         GameXorKey = GameXorKey,
         SettingScrambleKey = settingScrambleKey,
+        CrashReporterAppId = crashReporterAppId,
         RequestPublicKey = RequestPublicKey, RequestPrivateKey = RequestPrivateKey,
         ResponsePublicKey = ResponsePublicKey, ResponsePrivateKey = ResponsePrivateKey,
         ManifestPublicKey = ManifestPublicKey, ManifestPrivateKey = ManifestPrivateKey,

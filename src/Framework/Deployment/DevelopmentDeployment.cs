@@ -35,6 +35,7 @@ public static class DevelopmentDeployment
                 GameServer = new("127.0.0.1", 9555),
                 GameXorKey = RandomNumberGenerator.GetInt32(1, 256),
                 SettingScrambleKey = NewScrambleKey(),
+                CrashReporterAppId = NewCrashReporterAppId(),
                 RequestPublicKey = "account-request-public.pem",
                 RequestPrivateKey = "account-request-private.pem",
                 ResponsePublicKey = "account-response-public.pem",
@@ -44,13 +45,17 @@ public static class DevelopmentDeployment
             }.Save(settingsPath);
         }
         var settings = DeploymentSettings.Load(settingsPath);
-        if (settings.SettingScrambleKey != null) return settings;
-        // Settings written before the scramble key existed get one, once.
-        settings.WithSettingScrambleKey(NewScrambleKey()).Save(settingsPath);
+        if (settings.SettingScrambleKey != null && settings.CrashReporterAppId != null) return settings;
+        // Settings written before the scramble key or the crash-reporter id existed get them, once.
+        if (settings.SettingScrambleKey == null) settings = settings.WithSettingScrambleKey(NewScrambleKey());
+        if (settings.CrashReporterAppId == null) settings = settings.WithCrashReporterAppId(NewCrashReporterAppId());
+        settings.Save(settingsPath);
         return DeploymentSettings.Load(settingsPath);
     }
 
     private static string NewScrambleKey() => Convert.ToHexString(RandomNumberGenerator.GetBytes(4));
+
+    private static string NewCrashReporterAppId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(5));
 
     private static void WriteRsaPair(string folder, string name)
     {

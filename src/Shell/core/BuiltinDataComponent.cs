@@ -1,5 +1,6 @@
 using Engine.Serialization;
 using Framework;
+using Framework.Deployment;
 using Framework.UI;
 
 namespace GameSpace;
@@ -25,6 +26,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     /// <summary>Form ids to form assets and UI groups.</summary>
     public UIFormTable? m_UIFormTable;
 
+    /// <summary>The build's channel configuration; its service addresses are the deployment's in use.</summary>
+    public ChannelObject? m_curChannelConfig;
+
     private UGuiForm? m_NativeDialog;
     private UGuiForm? m_NativeDialog2;
     private UGuiForm? m_NetworkAwaitTipsUI;
@@ -41,6 +45,8 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     /// <summary>The two-button dialog if it exists now (none is created).</summary>
     internal UGuiForm? ExistingNativeDialog => m_NativeDialog is { IsAlive: true } ? m_NativeDialog : null;
 
+    public ChannelObject? GetChannelConfig() => m_curChannelConfig;
+
     public void GreateNativeDialog() => GreateNativeDialogForm();
 
     public void GreateNativeDialog2() => GreateNativeDialog2Form();
@@ -51,6 +57,12 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     {
         if (m_NativeDialog is { IsAlive: true }) Destroy(m_NativeDialog.GameObject);
         m_NativeDialog = null;
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (m_curChannelConfig != null && ActiveDeployment.IsSet) m_curChannelConfig.UseDeployment(ActiveDeployment.Settings);
     }
 
     private UGuiForm GreateNativeDialogForm() => m_NativeDialog = Create(m_NativeDialogTemplate, "NativeDialog");

@@ -64,6 +64,7 @@ public sealed class GameMain : Behaviour
     public static WebRequestComponent? WebRequest { get; private set; }
     public static LuaComponent? LuaCom { get; private set; }
     public static GameSceneComponent? GameSceneCom { get; private set; }
+    public static SDKComponent? SDKCom { get; private set; }
     public static ApplicationMonitoringComponent? ApplicationMonitoringCom { get; private set; }
     public static GameNetworkComponent? GameNetwork { get; private set; }
     public static BuiltinDataComponent? BuiltinData { get; private set; }
@@ -118,6 +119,7 @@ public sealed class GameMain : Behaviour
         WebRequest = FrameworkEntry.GetComponent<WebRequestComponent>();
         LuaCom = FrameworkEntry.GetComponent<LuaComponent>();
         GameSceneCom = FrameworkEntry.GetComponent<GameSceneComponent>();
+        SDKCom = FrameworkEntry.GetComponent<SDKComponent>();
         ApplicationMonitoringCom = FrameworkEntry.GetComponent<ApplicationMonitoringComponent>();
         GameNetwork = FrameworkEntry.GetComponent<GameNetworkComponent>();
         BuiltinData = FrameworkEntry.GetComponent<BuiltinDataComponent>();
@@ -167,6 +169,7 @@ public sealed class GameMain : Behaviour
         WebRequest = null;
         LuaCom = null;
         GameSceneCom = null;
+        SDKCom = null;
         ApplicationMonitoringCom = null;
         GameNetwork = null;
         BuiltinData = null;
@@ -198,10 +201,13 @@ public sealed class GameMain : Behaviour
         Custom.SetKey(deployment.SettingScrambleKeyBytes());
     }
 
-    /// <summary>On a tablet the UI matches the screen height and the cameras show a horizontally centred band.</summary>
+    /// <summary>
+    /// On a tablet (as the channel SDK bridge reads the device model; the application's tablet flag where the hub has
+    /// no bridge) the UI matches the screen height and the cameras show a horizontally centred band.
+    /// </summary>
     private void AdaptIpad()
     {
-        if (!GameObject.World.App.IsTablet) return;
+        if (!(SDKCom?.isIpad() ?? GameObject.World.App.IsTablet)) return;
         var scaler = UIRoot?.GetComponent<CanvasScaler>();
         if (scaler == null) Log.Error("Tablet adaptation: no canvas scaler on the node tagged \"UIRoot\".");
         else scaler.MatchWidthOrHeight = 1f;

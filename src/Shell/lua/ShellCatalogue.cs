@@ -13,6 +13,16 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(Constant.Setting), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ELoginProgress), Table = "GameSpace")]
 
+// Login and channel (ChannelId is a Lua global).
+[assembly: LuaBind(typeof(SDKComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChannelObject), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChannelId))]
+[assembly: LuaBind(typeof(ChannelSDKBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChannelSDKMix), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChannelSDKAudit), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChannelSDKTestAndroid), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LoginSettings), Table = "GameSpace")]
+
 // Login codec.
 [assembly: LuaBind(typeof(RSA), Table = "EncryptTool")]
 [assembly: LuaBind(typeof(EngineUtility), Table = "GameSpace")]

@@ -11,6 +11,30 @@ namespace Engine.Tests.UI;
 public class ControlTests
 {
     [Fact]
+    public void An_idle_selectable_gets_no_frames_yet_follows_tint_fades_and_canvas_group_changes()
+    {
+        using var host = new EngineHost();
+        var canvas = InteractiveCanvas();
+        var group = Node(canvas, "group", new Vector2(400, 400)).GameObject.AddComponent<CanvasGroup>();
+        var image = Add<Image>(group, "button", new Vector2(100, 100));
+        var button = image.GameObject.AddComponent<Button>();
+        button.Colors = TintColors.Default with { DisabledColor = Color.Red, FadeDuration = 0.1f };
+        host.RunFrame();
+        var lifecycle = host.World.Lifecycle;
+        var idle = lifecycle.UpdatingCount;
+
+        group.Interactable = false; // no polling: the group tells the button
+        Assert.Equal(SelectionState.Disabled, button.CurrentSelectionState);
+        Assert.Equal(idle + 1, lifecycle.UpdatingCount); // fading
+        host.RunFrames(10, 0.02);
+        Assert.Equal(Color.Red, image.TintColor);
+        Assert.Equal(idle, lifecycle.UpdatingCount);
+
+        image.Transform.SetParent(canvas.Transform, false); // out from under the group
+        Assert.Equal(SelectionState.Normal, button.CurrentSelectionState);
+    }
+
+    [Fact]
     public void Button_clicks_tints_while_pressed_and_ignores_presses_when_it_or_a_group_above_is_not_interactable()
     {
         using var host = new EngineHost();

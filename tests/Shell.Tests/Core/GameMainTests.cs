@@ -61,6 +61,7 @@ public sealed class GameMainTests
     {
         using var shell = new ShellHost();
         shell.Host.World.App.IsTablet = tablet;
+        shell.Host.World.App.Device.DeviceModel = tablet ? "iPad8,1" : "Pixel 7"; // the channel SDK reads the model
         shell.Host.World.App.SetScreen(width, height, 96f);
         shell.LoadStartScene();
         shell.Host.RunFrame();

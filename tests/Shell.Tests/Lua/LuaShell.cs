@@ -14,10 +14,12 @@ namespace Shell.Tests.Lua;
 /// </summary>
 internal sealed class LuaShell : IDisposable
 {
-    public LuaShell(LuaScriptContent content, bool editorResources = false)
+    /// <param name="prepare">Runs on the root node before the hub starts (components the start scene lacks).</param>
+    public LuaShell(LuaScriptContent content, bool editorResources = false, Action<GameObject>? prepare = null)
     {
         Shell = new ShellHost(content.ManifestPublicKey);
         Root = Shell.LoadStartScene();
+        prepare?.Invoke(Root);
         Lua = Root.GetComponent<LuaComponent>()!;
         Monitor = Root.GetComponent<ApplicationMonitoringComponent>()!;
         var resources = Root.GetComponent<ResourceComponent>()!;

@@ -221,4 +221,24 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(2, button.GetState());
         Assert.Equal([false, false, true], styles.Select(s => s.ActiveSelf));
     }
+
+    [Fact]
+    public void The_label_below_takes_text_size_and_a_six_digit_colour_and_refuses_other_colour_strings()
+    {
+        using var log = new LogCapture(currentThreadOnly: true);
+        var button = Button(ButtonType.Click);
+        var labelNode = new GameObject("Label", rectTransform: true);
+        labelNode.Transform.SetParent(button.Transform, false);
+        var label = labelNode.AddComponent<UGF_Text>();
+        labelNode.SetActive(false); // found while inactive too
+
+        button.SetText("确定 OK");
+        button.SetTextSize(30);
+        button.SetTextcolor("FF8000");
+        Assert.Equal(("确定 OK", 30f), (label.GetText(), label.FontSize));
+        Assert.Equal(new Color(1f, 128 / 255f, 0f, 1f), label.Color);
+        foreach (var bad in new[] { "#FF8000", "FF80", "GG8000", "" }) button.SetTextcolor(bad);
+        Assert.Equal(new Color(1f, 128 / 255f, 0f, 1f), label.Color);
+        Assert.Equal(4, log.WarningsAndErrors.Count(m => m.Message.Contains("not six hex digits")));
+    }
 }

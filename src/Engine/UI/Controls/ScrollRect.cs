@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -23,29 +24,38 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     private Scrollbar? _horizontalScrollbar;
     private Scrollbar? _verticalScrollbar;
 
+    [Serialized]
     public RectTransform? Content { get; set; }
 
     /// <summary>The visible area; the scroll rect's own rect when not set.</summary>
+    [Serialized]
     public RectTransform? Viewport { get; set; }
 
+    [Serialized]
     public bool Horizontal { get; set; } = true;
 
+    [Serialized]
     public bool Vertical { get; set; } = true;
 
+    [Serialized]
     public ScrollMovementType MovementType { get; set; } = ScrollMovementType.Elastic;
 
     /// <summary>Seconds the spring takes to pull elastic content back.</summary>
+    [Serialized]
     public float Elasticity { get; set; } = 0.1f;
 
+    [Serialized]
     public bool Inertia { get; set; } = true;
 
     /// <summary>Share of the velocity kept after one second.</summary>
+    [Serialized]
     public float DecelerationRate { get; set; } = 0.135f;
 
     /// <summary>Canvas units a wheel notch scrolls: about a line of text.</summary>
     public const float DefaultScrollSensitivity = 40f;
 
     /// <summary>Canvas units scrolled per wheel notch.</summary>
+    [Serialized]
     public float ScrollSensitivity { get; set; } = DefaultScrollSensitivity;
 
     public Vector2 Velocity { get; set; }

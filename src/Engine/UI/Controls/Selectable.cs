@@ -13,6 +13,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     ISelectHandler, IDeselectHandler, IMoveHandler
 {
     [ThreadStatic] private static List<Selectable>? t_all;
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> s_updatesOwnFrames = new();
 
     private bool _interactable = true;
     private Color _tintFrom = Color.White;
@@ -137,6 +138,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
     {
         ((List<Selectable>)AllSelectables).Add(this);
         RefreshState(instant: true);
+        PauseWhenIdle();
     }
 
     protected internal override void OnDisable()
@@ -146,15 +148,27 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         RefreshState(instant: true);
     }
 
+    /// <summary>Advances a tint fade; an idle selectable gets no frames (state changes come as events).</summary>
     protected internal override void Update()
     {
-        RefreshState(instant: false);
-        if (!_tintStarted || TargetGraphic is not { IsAlive: true } g) return;
-        _tintElapsed += GameObject.World.Time.UnscaledDeltaTime;
-        var t = _tintDuration <= 0 ? 1f : Math.Clamp(_tintElapsed / _tintDuration, 0f, 1f);
-        g.TintColor = Color.Lerp(_tintFrom, _tintTo, t);
-        if (t >= 1f) _tintStarted = false;
+        if (_tintStarted && TargetGraphic is { IsAlive: true } g)
+        {
+            _tintElapsed += GameObject.World.Time.UnscaledDeltaTime;
+            var t = _tintDuration <= 0 ? 1f : Math.Clamp(_tintElapsed / _tintDuration, 0f, 1f);
+            g.TintColor = Color.Lerp(_tintFrom, _tintTo, t);
+            if (t >= 1f) _tintStarted = false;
+        }
+        else
+        {
+            _tintStarted = false;
+        }
+        PauseWhenIdle();
     }
+
+    /// <summary>A canvas group above changed what it allows: the state (and its tint) follows.</summary>
+    internal void OnCanvasGroupChanged() => RefreshState(instant: false);
+
+    protected internal override void OnParentChanged() => RefreshState(instant: false);
 
     /// <summary>Recomputes the state and starts the tint towards its colour when it changed.</summary>
     protected void RefreshState(bool instant)
@@ -180,6 +194,16 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         _tintElapsed = 0;
         _tintDuration = Colors.FadeDuration;
         _tintStarted = true;
+        SetUpdatePaused(false);
+    }
+
+    /// <summary>Stops the frames once no fade runs, unless a derived control has per-frame work of its own.</summary>
+    private void PauseWhenIdle()
+    {
+        if (_tintStarted) return;
+        var ownFrames = s_updatesOwnFrames.GetOrAdd(GetType(), static t =>
+            t.GetMethod(nameof(Update), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(Selectable));
+        if (!ownFrames) SetUpdatePaused(true);
     }
 
     /// <summary>Hook for controls that show state in other ways.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Audio;
@@ -73,6 +74,8 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
     public bool IsCoolingDown => m_ClickTimerStart;
 
     private UGF_Image? Image => IsNullOrDestroyed(_Image) ? _Image = GameObject.GetComponent<UGF_Image>() : _Image;
+
+    private UGF_Text? Label => GameObject.GetComponentInChildren<UGF_Text>(includeInactive: true);
 
     private PolygonCollider2D? Polygon
     {
@@ -180,6 +183,36 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
         if (colorStr != null && Color.TryParseHtml(colorStr, out var color)) image.SetColor(color);
         else Log.Warning($"UGF_Button '{GameObject.Name}': '{colorStr}' is not a colour; the colour is kept.");
     }
+
+    // Label short-cuts: the first UGF_Text on the node or below, inactive included, looked up at every call.
+
+    public void SetText(string text) => Label?.SetText(text);
+
+    public void SetTextSize(int size) => Label?.SetTextSize(size);
+
+    /// <summary>
+    /// Label colour from six hex digits without a hash sign ("RRGGBB"), alpha 1; anything else is refused with a
+    /// warning and the colour kept.
+    /// </summary>
+    public void SetTextcolor(string str)
+    {
+        if (Label is not { } label) return;
+        if (str is not { Length: 6 } || !byte.TryParse(str.AsSpan(0, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var r)
+            || !byte.TryParse(str.AsSpan(2, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var g)
+            || !byte.TryParse(str.AsSpan(4, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var b))
+        {
+            Log.Warning($"UGF_Button '{GameObject.Name}': '{str}' is not six hex digits; the label colour is kept.");
+            return;
+        }
+        label.SetColor(new Color(Channel(r), Channel(g), Channel(b), 1f));
+    }
+
+    /// <summary>Loads the font asset <paramref name="fontName"/> for the label; a failed load leaves it as it was.</summary>
+    public void SetFont(string fontName) => Label?.SetFont(fontName);
+
+    public void SetOutlineColor(float r, float g, float b, float a) => Label?.SetOutlineColor(r, g, b, a);
+
+    public void SetOutlineEnable(bool isEnable) => Label?.SetOutlineEnable(isEnable);
 
     /// <summary>Re-parents the button, keeping its world position.</summary>
     public void SetParent(Transform? tran)
@@ -404,6 +437,9 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
             if (t.GameObject.GetComponent<ScrollRect>() is { IsDragging: true }) return true;
         return false;
     }
+
+    /// <summary>A colour byte as a fraction, rounded in decimal to 20 places.</summary>
+    private static float Channel(byte value) => (float)Math.Round(value / 255m, 20);
 
     private static bool Contains(PolygonCollider2D polygon, Vector2 screen)
     {
