@@ -11,7 +11,9 @@ namespace Client.Boot;
 
 /// <summary>
 /// A scene shipped in the client's built-in folder and shown instead of the start chain (the gallery):
-/// "builtin/NAME/NAME.scene", its assets resolved in the built-in folder, which also serves the widgets' loads.
+/// "builtin/NAME/NAME.scene", its asset references resolved in the built-in folder. What the widgets load by asset
+/// name (button materials, pictures named from Lua) comes from the built-in folder, or else from the source tree's
+/// content folder when there is one.
 /// </summary>
 public static class BuiltinScene
 {
@@ -29,14 +31,15 @@ public static class BuiltinScene
     }
 
     /// <summary>Loads the scene into <paramref name="world"/>; texts without a font get <paramref name="font"/>.</summary>
-    public static IReadOnlyList<GameObject> Load(World world, string name, Font? font, string? builtinFolder = null)
+    public static IReadOnlyList<GameObject> Load(World world, string name, Font? font, string? builtinFolder = null, string? contentFolder = null)
     {
         world.MakeCurrent();
         _ = typeof(GameMain).Assembly; // component types are found in loaded assemblies only
         var folder = builtinFolder ?? DefaultFolder;
         var path = PathOf(name, folder);
         var assets = new LooseFileAssetLoader(folder);
-        FrameworkEntry.AssetLoader = assets;
+        var content = contentFolder ?? SourceTree.FindContentFolder();
+        FrameworkEntry.AssetLoader = content is null ? assets : new LayeredAssetLoader(assets, new LooseFileAssetLoader(content));
         var roots = SceneAsset.Parse(File.ReadAllText(path), Path.GetFileName(path)).Load(assets);
         if (font != null)
             foreach (var text in roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true)))

@@ -6,7 +6,7 @@ namespace Client.Tests.Fixtures;
 
 /// <summary>
 /// Draws the gallery's pictures (committed under builtin/Gallery/Art): the widget atlas, whose sprite table is
-/// Gallery.spriteatlas, and a pattern texture for the raw image. Shapes are anti-aliased by their distance fields.
+/// Gallery.spriteatlas, a pattern texture for the raw image and a coin for the texts' inline image. Shapes are anti-aliased by their distance fields.
 /// </summary>
 public static class GalleryArt
 {
@@ -55,6 +55,22 @@ public static class GalleryArt
         {
             var d = (p - new Vector2(24, 24)).Length() - 22;
             return Over(Cover(d, Hex(0xB8C4D8)), Cover(d + 3, Color.White));
+        });
+        return t;
+    }
+
+    public static readonly Color CoinGold = Hex(0xF2B632);
+
+    /// <summary>A 48x48 gold coin with a darker rim, the texts' inline picture.</summary>
+    public static Texture2D Coin()
+    {
+        var t = new Texture2D("Coin", 48, 48);
+        Draw(t, new RectInt(0, 0, 48, 48), p =>
+        {
+            var d = (p - new Vector2(24, 24)).Length() - 23;
+            var face = Cover(d + 5, CoinGold);
+            var mark = Cover(MathF.Abs((p - new Vector2(24, 24)).Length() - 9) - 2, Hex(0xC88A1E));
+            return Over(Cover(d, Hex(0xB07818)), Over(face, mark with { A = mark.A * face.A }));
         });
         return t;
     }

@@ -8,13 +8,18 @@ public sealed class GalleryArtTests
     private static string Committed(string file) =>
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "builtin", "Gallery", "Art", file));
 
-    public static TheoryData<string> Pictures => ["Gallery.png", "Pattern.png"];
+    public static TheoryData<string> Pictures => ["Gallery.png", "Pattern.png", "Coin.png"];
 
     [Theory]
     [MemberData(nameof(Pictures))]
     public void The_committed_gallery_picture_is_what_its_generator_draws(string file)
     {
-        var generated = file == "Gallery.png" ? GalleryArt.Atlas() : GalleryArt.Pattern();
+        var generated = file switch
+        {
+            "Gallery.png" => GalleryArt.Atlas(),
+            "Pattern.png" => GalleryArt.Pattern(),
+            _ => GalleryArt.Coin(),
+        };
         var path = Committed(file);
         if (!File.Exists(path) || !SamePixels(ImageFile.Load(path), generated))
         {

@@ -32,10 +32,10 @@ public sealed class GalleryLayout
     public Rect Of(string path) => _rects.TryGetValue(path, out var r) ? r : throw new KeyNotFoundException($"The gallery has no UI node '{path}'.");
 
     /// <summary>A node of the images panel.</summary>
-    public Rect Image(string name) => Of("UIRoot/Gallery/Images/ImagesPanel/" + name);
+    public Rect Image(string name) => Of("UIRoot/Gallery/Scroll/Viewport/Content/Images/ImagesPanel/" + name);
 
     /// <summary>A node of the inputs panel.</summary>
-    public Rect Input(string name) => Of("UIRoot/Gallery/Inputs/InputsPanel/" + name);
+    public Rect Input(string name) => Of("UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel/" + name);
 
     private void Collect(Transform node, string path)
     {

@@ -8,8 +8,8 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class GalleryScreenshotTests(ClientRunner client)
 {
-    private const string Toggle = "UIRoot/Gallery/Inputs/InputsPanel/Toggle";
-    private const string DropdownHead = "UIRoot/Gallery/Inputs/InputsPanel/Dropdown/Head";
+    private const string Toggle = "UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel/Toggle";
+    private const string DropdownHead = "UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel/Dropdown/Head";
     private static readonly GalleryLayout L = GalleryLayout.Phone;
     private static readonly Color DropdownItem = new(0x7F / 255f, 0xB2 / 255f, 0xE8 / 255f);
 
@@ -18,7 +18,7 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         wait 0.2
         screenshot still.png
         tap {Toggle}
-        tap UIRoot/Gallery/Inputs/InputsPanel/EmptyInput
+        tap UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel/EmptyInput
         type 张三 Zhang
         wait 0.2
         screenshot toggled.png

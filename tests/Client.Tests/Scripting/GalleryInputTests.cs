@@ -11,7 +11,7 @@ namespace Client.Tests.Scripting;
 /// <summary>The gallery scene headless, driven by the same input scripts as the client, its widgets read back.</summary>
 public sealed class GalleryInputTests : IDisposable
 {
-    private const string Inputs = "UIRoot/Gallery/Inputs/InputsPanel";
+    private const string Inputs = "UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel";
     private readonly EngineHost _host = new(new RecordingBackend(1080, 1920));
 
     public GalleryInputTests() => BuiltinScene.Load(_host.World, "Gallery", font: null);

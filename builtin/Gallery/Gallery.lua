@@ -1,0 +1,15 @@
+-- The gallery's texts, set as the game sets them: a link, an inline picture, an outline coloured from here and a
+-- number counting up.
+local panel = 'UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel/'
+
+local function text(name)
+  return GameObject.Find(panel .. name):GetComponent(typeof(GameSpace.UGF_Text))
+end
+
+text('LinkText'):SetText('去<a link=shop>商店</a>看看 or read the <a link=help>help page</a>')
+text('ImageText'):SetText('金币 Coins <quad name=||Gallery/Art/Coin.png width=24 height=24 /> x3')
+local outline = text('OutlineText')
+outline:SetOutlineEnable(true)
+outline:SetOutlineColor(1, 0.5, 0, 1)
+outline:SetOutLineWidth(2)
+text('CountText'):JumpToNumber(0, 100, 1, 0, 5)
