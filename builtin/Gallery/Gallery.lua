@@ -13,3 +13,23 @@ outline:SetOutlineEnable(true)
 outline:SetOutlineColor(1, 0.5, 0, 1)
 outline:SetOutLineWidth(2)
 text('CountText'):JumpToNumber(0, 100, 1, 0, 5)
+
+-- The buttons panel says in its title what the last button heard.
+local buttons = 'UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons/'
+local title = GameObject.Find(buttons .. 'Title'):GetComponent(typeof(Text))
+
+local function report(name, event)
+  local button = GameObject.Find(buttons .. name):GetComponent(typeof(GameSpace.UGF_Button))
+  return button, function() title.Content = '按钮 Buttons · ' .. event end
+end
+
+for _, name in ipairs({ 'Click', 'Interva', 'Area', 'Styled', 'List/Content/ListButton0', 'List/Content/ListButton1' }) do
+  local button, heard = report(name, '点击 Clicked ' .. name:match('[^/]+$'))
+  button:onClickListener(heard)
+end
+for _, name in ipairs({ 'LongPressOn', 'ClickAndLongPressOn', 'LongPressOnLoop' }) do
+  local button, heard = report(name, '长按 Long press ' .. name)
+  button:onLongPressListener(heard)
+end
+local both, clicked = report('ClickAndLongPressOn', '点击 Clicked ClickAndLongPressOn')
+both:onClickListener(clicked)

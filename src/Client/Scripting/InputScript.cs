@@ -6,8 +6,8 @@ namespace Client.Scripting;
 /// <summary>
 /// Scripted pointer input for a client run, one step a line ('#' starts a comment):
 /// <c>wait SECONDS</c>; <c>tap NODE/PATH</c> (press, and release a frame later, at the centre of the node at that
-/// path from a root); <c>press X Y</c>, <c>move X Y [SECONDS]</c>, <c>release</c> (design pixels, origin at the
-/// bottom-left); <c>type TEXT</c> (the rest of the line, as typed characters to the focused field);
+/// path from a root); <c>press X Y</c> or <c>press NODE/PATH</c>, <c>move X Y [SECONDS]</c>, <c>release</c> (design
+/// pixels, origin at the bottom-left); <c>type TEXT</c> (the rest of the line, as typed characters to the focused field);
 /// <c>screenshot FILE</c> (this frame; a relative path is beside the script).
 /// </summary>
 public sealed class InputScript
@@ -59,6 +59,8 @@ public sealed class InputScript
                 return new InputScriptStep(InputScriptAction.Type, line, Text: rest);
             case "press" when arguments == 2 && Point(words[1], words[2]) is { } p:
                 return new InputScriptStep(InputScriptAction.Press, line, p);
+            case "press" when arguments > 0 && !char.IsAsciiDigit(rest[0]) && rest[0] is not ('-' or '.'):
+                return new InputScriptStep(InputScriptAction.Press, line, Text: rest);
             case "move" when arguments is 2 or 3 && Point(words[1], words[2]) is { } p:
                 var over = arguments == 3 ? Seconds(words[3]) : 0;
                 return over is { } duration ? new InputScriptStep(InputScriptAction.Move, line, p, Seconds: duration) : null;

@@ -6,13 +6,15 @@ namespace Client.Scripting;
 
 /// <summary>
 /// Plays an input script into the world's input, after the back end has polled and before pointer events are
-/// dispatched: while it plays, the scripted pointer replaces the real mouse. Times are the world's real time,
+/// dispatched: while it plays, the scripted pointer replaces the real mouse (a script ending with the button held
+/// keeps holding it). Times are the world's real time,
 /// so a run stepping a fixed frame time plays the same every time. The first step plays once a frame has been
 /// drawn, when the scene's rects have their places.
 /// </summary>
 public sealed class InputScriptPlayer(InputScript script, Action<string> screenshot) : IFrameSystem
 {
     private bool _drawn;
+    private bool _handedBack;
     private int _next;
     private double _resumeAt;
     private Vector2 _pointer;
@@ -36,6 +38,9 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
 
     public void Run(World world)
     {
+        // Once played out (its last release delivered), the pointer is the back end's again.
+        if (_handedBack) return;
+        if (IsFinished && !_down) _handedBack = true;
         var now = world.Time.RealTime;
         if (!_drawn)
         {
@@ -74,19 +79,20 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
                 case InputScriptAction.Screenshot:
                     screenshot(step.Text);
                     break;
-                case InputScriptAction.Tap:
-                    if (NodeCentre(world, step.Text) is not { } centre)
+                case InputScriptAction.Tap or InputScriptAction.Press:
+                    var at = step.Point;
+                    if (step.Text.Length > 0)
                     {
-                        Failure = $"input script line {step.Line}: no UI node at '{step.Text}'.";
-                        return;
+                        if (NodeCentre(world, step.Text) is not { } centre)
+                        {
+                            Failure = $"input script line {step.Line}: no UI node at '{step.Text}'.";
+                            return;
+                        }
+                        at = centre;
                     }
-                    MoveTo(centre, now, 0);
+                    MoveTo(at, now, 0);
                     _down = true;
-                    _releaseNext = true;
-                    return;
-                case InputScriptAction.Press:
-                    MoveTo(step.Point, now, 0);
-                    _down = true;
+                    _releaseNext = step.Action == InputScriptAction.Tap;
                     return;
                 case InputScriptAction.Release:
                     _down = false;

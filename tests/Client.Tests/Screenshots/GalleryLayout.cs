@@ -2,6 +2,8 @@ using System.Numerics;
 using Client.Boot;
 using Engine.Backend;
 using Engine.Core;
+using Engine.Desktop.Fonts;
+using Engine.Text;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.UI;
@@ -16,15 +18,19 @@ public sealed class GalleryLayout
 {
     public const int DesignWidth = 1080;
     public const int DesignHeight = 1920;
+    private static readonly Lazy<Font> s_font = new(() => Font.FromFile(new FontLocator().Locate()));
     private readonly Dictionary<string, Rect> _rects = new(StringComparer.Ordinal);
 
     private GalleryLayout()
     {
         using var host = new EngineHost(new RecordingBackend(DesignWidth, DesignHeight));
-        BuiltinScene.Load(host.World, "Gallery", font: null);
+        BuiltinScene.Load(host.World, "Gallery", Font);
         host.RunFrames(2);
         foreach (var root in host.World.Roots) Collect(root, root.GameObject.Name);
     }
+
+    /// <summary>The font the client shows texts in.</summary>
+    public static Font Font => s_font.Value;
 
     public static GalleryLayout Phone { get; } = new();
 

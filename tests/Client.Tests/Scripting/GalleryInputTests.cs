@@ -1,5 +1,6 @@
 using Client.Boot;
 using Client.Scripting;
+using Client.Tests.Screenshots;
 using Engine.Backend;
 using Engine.Core;
 using Engine.Hosting;
@@ -12,9 +13,19 @@ namespace Client.Tests.Scripting;
 public sealed class GalleryInputTests : IDisposable
 {
     private const string Inputs = "UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel";
+    private const string Buttons = "UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons";
+    private const string Texts = "UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel";
+
+    /// <summary>Drags the gallery's column up until the buttons and texts panels show.</summary>
+    public const string ScrollDown = """
+        press 540 400
+        move 540 1300 0.5
+        release
+        wait 1.5
+        """;
     private readonly EngineHost _host = new(new RecordingBackend(1080, 1920));
 
-    public GalleryInputTests() => BuiltinScene.Load(_host.World, "Gallery", font: null);
+    public GalleryInputTests() => BuiltinScene.Load(_host.World, "Gallery", GalleryLayout.Font);
 
     public void Dispose() => _host.Dispose();
 
@@ -28,12 +39,8 @@ public sealed class GalleryInputTests : IDisposable
         return player;
     }
 
-    private T Find<T>(string path) where T : Component
-    {
-        var slash = path.IndexOf('/');
-        var root = _host.World.Roots.First(r => r.GameObject.Name == path[..slash]);
-        return root.Find(path[(slash + 1)..])!.GameObject.GetComponent<T>()!;
-    }
+    private T Find<T>(string path) where T : Component =>
+        _host.World.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} at '{path}'.");
 
     [Fact]
     public void Tapping_the_head_and_then_an_item_picks_it()
@@ -64,8 +71,56 @@ public sealed class GalleryInputTests : IDisposable
             """);
 
         Assert.Equal("张三 Zhang", Find<UGF_InputField>(Inputs + "/EmptyInput").Text);
-        Assert.True(Find<UGF_Toggle>(Inputs + "/Toggle").IsOn);
-        Assert.False(Find<RectTransform>(Inputs + "/Toggle/UnSelectObj").GameObject.ActiveSelf);
+        var toggle = Find<UGF_Toggle>(Inputs + "/Toggle");
+        Assert.True(toggle.IsOn);
+        Assert.Equal((true, false), (toggle.m_SelectObj!.ActiveSelf, toggle.m_UnSelectObj!.ActiveSelf));
         Assert.Equal(0.6f, slider.Value, 0.02f); // a tap on the handle keeps the value
+    }
+
+    [Fact]
+    public void Clicks_long_presses_and_a_drag_through_the_list_reach_the_gallery_lua()
+    {
+        var title = Find<Text>(Buttons + "/Title");
+        Play(ScrollDown + "\n" + $"""
+            tap {Buttons}/Click
+            wait 0.2
+            """);
+        Assert.Equal("按钮 Buttons · 点击 Clicked Click", title.Content);
+
+        Play($"""
+            press {Buttons}/LongPressOn
+            wait 1.5
+            release
+            wait 0.2
+            """);
+        Assert.Equal("按钮 Buttons · 长按 Long press LongPressOn", title.Content);
+
+        // A press in the list that turns into a drag scrolls the list and is no click.
+        var list = Find<RectTransform>(Buttons + "/List/Content");
+        var before = list.AnchoredPosition.Y;
+        var item = Find<RectTransform>(Buttons + "/List/Content/ListButton1");
+        var at = Engine.UI.UIGeometry.LocalToScreen(item, item.Rect.Center, Find<Canvas>("UIRoot").ViewCamera);
+        Play($"""
+            press {at.X:0} {at.Y:0}
+            move {at.X:0} {at.Y + 80:0} 0.3
+            release
+            wait 0.2
+            """);
+        Assert.True(list.AnchoredPosition.Y > before + 20, $"the list moved from {before} to {list.AnchoredPosition.Y}");
+        Assert.Equal("按钮 Buttons · 长按 Long press LongPressOn", title.Content);
+    }
+
+    [Fact]
+    public void The_gallery_lua_sets_links_an_inline_picture_an_outline_colour_and_counts_to_100()
+    {
+        _host.RunFrames(150); // the count runs for a second
+
+        Assert.Equal("00100", Find<UGF_Text>(Texts + "/CountText").GetText());
+        var outline = Find<UGF_Text>(Texts + "/OutlineText").Material!.GetColor("_OutlineColor");
+        Assert.Equal((1f, 0.5f, 0f), (outline.R, MathF.Round(outline.G, 2), outline.B)); // stored in eight bits a channel
+        var link = Find<UGF_Text>(Texts + "/LinkText");
+        Assert.Equal(2, link.CurrentLayout.Links.Count);
+        var image = Find<UGF_Text>(Texts + "/ImageText");
+        Assert.NotNull(Assert.Single(image.InlineImages).Sprite);
     }
 }

@@ -13,6 +13,7 @@ public sealed class InputScriptTests
             wait 0.5
             tap UIRoot/Gallery/Head   # the head
             press 540 960.5
+            press UIRoot/Gallery/Hold me
             move 700 960 0.25
             move 10 20
             release
@@ -25,11 +26,12 @@ public sealed class InputScriptTests
                 new InputScriptStep(InputScriptAction.Wait, 2, Seconds: 0.5),
                 new InputScriptStep(InputScriptAction.Tap, 3, Text: "UIRoot/Gallery/Head"),
                 new InputScriptStep(InputScriptAction.Press, 4, new Vector2(540, 960.5f)),
-                new InputScriptStep(InputScriptAction.Move, 5, new Vector2(700, 960), Seconds: 0.25),
-                new InputScriptStep(InputScriptAction.Move, 6, new Vector2(10, 20)),
-                new InputScriptStep(InputScriptAction.Release, 7),
-                new InputScriptStep(InputScriptAction.Type, 8, Text: "张三 Zhang"),
-                new InputScriptStep(InputScriptAction.Screenshot, 9, Text: "/tmp/scripts/shots/open.png"),
+                new InputScriptStep(InputScriptAction.Press, 5, Text: "UIRoot/Gallery/Hold me"),
+                new InputScriptStep(InputScriptAction.Move, 6, new Vector2(700, 960), Seconds: 0.25),
+                new InputScriptStep(InputScriptAction.Move, 7, new Vector2(10, 20)),
+                new InputScriptStep(InputScriptAction.Release, 8),
+                new InputScriptStep(InputScriptAction.Type, 9, Text: "张三 Zhang"),
+                new InputScriptStep(InputScriptAction.Screenshot, 10, Text: "/tmp/scripts/shots/open.png"),
             ],
             script.Steps);
         Assert.True(script.TakesScreenshots);
