@@ -15,6 +15,7 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
 {
     private bool _drawn;
     private bool _handedBack;
+    private bool _playedOut;
     private int _next;
     private double _resumeAt;
     private Vector2 _pointer;
@@ -30,8 +31,8 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
     /// <summary>Before the event system (order 0).</summary>
     public int Order => -100;
 
-    /// <summary>Every step has been played.</summary>
-    public bool IsFinished => Failure is not null || (_next >= script.Steps.Count && !_releaseNext);
+    /// <summary>Every step has been played, its last wait or move included.</summary>
+    public bool IsFinished => Failure is not null || _playedOut;
 
     /// <summary>Why the script stopped early (a node that cannot be found), or null.</summary>
     public string? Failure { get; private set; }
@@ -63,6 +64,7 @@ public sealed class InputScriptPlayer(InputScript script, Action<string> screens
         }
         world.Input.SetMousePosition(_pointer);
         world.Input.SetMouseButton(0, _down);
+        _playedOut = _next >= script.Steps.Count && !_releaseNext && now + 1e-9 >= _resumeAt;
     }
 
     /// <summary>Plays steps until one takes the frame (a pointer change) or asks to wait.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Client.Boot;
+using Client.Scripting;
 using Engine.Backend;
 using Engine.Core;
 using Engine.Desktop.Fonts;
@@ -21,18 +22,37 @@ public sealed class GalleryLayout
     private static readonly Lazy<Font> s_font = new(() => Font.FromFile(new FontLocator().Locate()));
     private readonly Dictionary<string, Rect> _rects = new(StringComparer.Ordinal);
 
-    private GalleryLayout()
+    private static readonly Dictionary<string, GalleryLayout> s_afterScripts = new(StringComparer.Ordinal);
+
+    private GalleryLayout(string? script)
     {
         using var host = new EngineHost(new RecordingBackend(DesignWidth, DesignHeight));
         BuiltinScene.Load(host.World, "Gallery", Font);
+        if (script is not null)
+        {
+            var player = new InputScriptPlayer(InputScript.Parse(script, "layout", Path.GetTempPath()), _ => { });
+            host.World.AddSystem(player);
+            if (!host.RunUntil(() => player.IsFinished, 3600) || player.Failure is not null)
+                throw new InvalidOperationException($"The layout script did not play out: {player.Failure}");
+        }
         host.RunFrames(2);
         foreach (var root in host.World.Roots) Collect(root, root.GameObject.Name);
+    }
+
+    /// <summary>Where the nodes are once <paramref name="script"/> (without its screenshots) has played, as a scripted client run plays it.</summary>
+    public static GalleryLayout After(string script)
+    {
+        lock (s_afterScripts)
+        {
+            if (!s_afterScripts.TryGetValue(script, out var layout)) s_afterScripts[script] = layout = new GalleryLayout(script);
+            return layout;
+        }
     }
 
     /// <summary>The font the client shows texts in.</summary>
     public static Font Font => s_font.Value;
 
-    public static GalleryLayout Phone { get; } = new();
+    public static GalleryLayout Phone { get; } = new(null);
 
     /// <summary>The design rectangle of the node at <paramref name="path"/> ("UIRoot/Gallery/...").</summary>
     public Rect Of(string path) => _rects.TryGetValue(path, out var r) ? r : throw new KeyNotFoundException($"The gallery has no UI node '{path}'.");

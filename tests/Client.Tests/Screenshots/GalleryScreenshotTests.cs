@@ -161,6 +161,65 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         }
     });
 
+    private const string Buttons = "UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons";
+    private const string Texts = "UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel";
+
+    /// <summary>The lower panels, scrolled into view: the texts as the gallery's Lua set them, an interval button clicked.</summary>
+    private IReadOnlyDictionary<string, ClientShot> Lower => client.Scripted("gallery-lower", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight,
+        Scripting.GalleryInputTests.ScrollDown + "\n" + $"""
+        screenshot texts.png
+        tap {Buttons}/Interva
+        wait 0.2
+        screenshot cooling.png
+        wait 1.2
+        screenshot ready.png
+        """, "--scene", "Gallery");
+
+    private static GalleryLayout Scrolled => GalleryLayout.After(Scripting.GalleryInputTests.ScrollDown);
+
+    [ScreenshotFact]
+    public void Link_words_are_blue_and_the_rest_of_the_text_keeps_its_colour() => Lower["texts"].Verify(shot =>
+    {
+        var pixels = shot.Region(Scrolled.Of(Texts + "/LinkText"), 0);
+        static bool Blue(Color c) => c.B > 0.35f && c.B > c.R + 0.25f && c.B > c.G + 0.25f;
+        static bool White(Color c) => Luma(c) > 0.8f && Spread(c) < 0.1f;
+        Assert.True(pixels.Count(Blue) > pixels.Count / 400, $"blue link ink: {pixels.Count(Blue)} of {pixels.Count}");
+        Assert.True(pixels.Count(White) > pixels.Count / 200, $"white ink: {pixels.Count(White)} of {pixels.Count}");
+        var tinted = pixels.Where(c => Spread(c) > 0.25f && !(c.B > c.R + 0.2f && c.B > c.G + 0.2f)).ToList();
+        Assert.True(tinted.Count == 0, $"{tinted.Count} pixels of another colour, such as {tinted.FirstOrDefault()}");
+    });
+
+    [ScreenshotFact]
+    public void The_inline_picture_covers_its_placeholder_and_the_outline_takes_the_colour_set_from_lua() => Lower["texts"].Verify(shot =>
+    {
+        var coin = shot.Region(Scrolled.Of(Texts + "/ImageText/InlineImage"), 0.2f);
+        var placed = Scrolled.Of(Texts + "/ImageText/InlineImage");
+        Assert.True(MathF.Abs(placed.Width - 24) < 0.5f && MathF.Abs(placed.Height - 24) < 0.5f, $"the picture has its placeholder's 24x24: {placed}");
+        static bool Gold(Color c) => c.R > 0.6f && c.G > 0.4f && c.B < 0.35f;
+        Assert.True(coin.Count(Gold) > coin.Count * 0.7f, $"the coin covers {coin.Count(Gold)} of {coin.Count} pixels of its placeholder {placed}");
+
+        static bool Orange(Color c) => c.R > 0.8f && c.G is > 0.3f and < 0.7f && c.B < 0.3f;
+        var outlined = shot.Region(Scrolled.Of(Texts + "/OutlineText"), 0);
+        Assert.True(outlined.Count(Orange) > outlined.Count / 100, $"orange outline: {outlined.Count(Orange)} of {outlined.Count}");
+        Assert.DoesNotContain(shot.Region(Scrolled.Of(Texts + "/CountText"), 0), Orange);
+        var count = shot.Region(Scrolled.Of(Texts + "/CountText"), 0);
+        Assert.True(count.Count(c => Luma(c) > 0.8f) > count.Count / 200, "the count shows");
+    });
+
+    [ScreenshotFact]
+    public void An_interval_button_turns_grey_after_a_click_and_back_after_its_interval() => Lower["cooling"].Verify(cooling => Lower["ready"].Verify(ready =>
+    {
+        var button = Scrolled.Of(Buttons + "/Interva");
+        var margin = new Rect(button.X + 6, button.Y + 8, 24, button.Height - 16); // clear of the centred label
+        static Color Mean(IReadOnlyList<Color> c) => new(c.Average(p => p.R), c.Average(p => p.G), c.Average(p => p.B));
+        var before = Mean(Lower["texts"].Region(margin, 0));
+        var grey = Mean(cooling.Region(margin, 0));
+        var after = Mean(ready.Region(margin, 0));
+        Assert.True(Spread(before) > 0.4f, $"the button starts orange, was {before}");
+        Assert.True(Spread(grey) < 0.05f, $"cooling down it is grey, was {grey}");
+        Assert.True(Near(after, before), $"after its interval it is orange again: {after} against {before}");
+    }));
+
     /// <summary>Design y of the centres of the dropdown item bands below the head, top first.</summary>
     private static List<float> ItemBands(ClientShot shot, Rect head)
     {
