@@ -18,18 +18,20 @@ text('CountText'):JumpToNumber(0, 100, 1, 0, 5)
 local buttons = 'UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons/'
 local title = GameObject.Find(buttons .. 'Title'):GetComponent(typeof(Text))
 
-local function report(name, event)
-  local button = GameObject.Find(buttons .. name):GetComponent(typeof(GameSpace.UGF_Button))
-  return button, function() title.Content = '按钮 Buttons · ' .. event end
+local function button(name)
+  return GameObject.Find(buttons .. name):GetComponent(typeof(GameSpace.UGF_Button))
 end
 
-for _, name in ipairs({ 'Click', 'Interva', 'Area', 'Styled', 'List/Content/ListButton0', 'List/Content/ListButton1' }) do
-  local button, heard = report(name, '点击 Clicked ' .. name:match('[^/]+$'))
-  button:onClickListener(heard)
+local function says(event)
+  return function() title.Content = '按钮 Buttons · ' .. event end
 end
-for _, name in ipairs({ 'LongPressOn', 'ClickAndLongPressOn', 'LongPressOnLoop' }) do
-  local button, heard = report(name, '长按 Long press ' .. name)
-  button:onLongPressListener(heard)
+
+local clicks = { Click = 'Click', Interva = 'Interva', Area = 'Area', Styled = 'Style', ClickAndLongPressOn = 'Click/Long',
+  ['List/Content/ListButton0'] = 'Item 1', ['List/Content/ListButton1'] = 'Item 2' }
+for name, label in pairs(clicks) do
+  button(name):onClickListener(says('点击 ' .. label))
 end
-local both, clicked = report('ClickAndLongPressOn', '点击 Clicked ClickAndLongPressOn')
-both:onClickListener(clicked)
+local presses = { LongPressOn = 'Long press', ClickAndLongPressOn = 'Click/Long', LongPressOnLoop = 'Repeat' }
+for name, label in pairs(presses) do
+  button(name):onLongPressListener(says('长按 ' .. label))
+end

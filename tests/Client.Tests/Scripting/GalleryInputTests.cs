@@ -85,7 +85,7 @@ public sealed class GalleryInputTests : IDisposable
             tap {Buttons}/Click
             wait 0.2
             """);
-        Assert.Equal("按钮 Buttons · 点击 Clicked Click", title.Content);
+        Assert.Equal("按钮 Buttons · 点击 Click", title.Content);
 
         Play($"""
             press {Buttons}/LongPressOn
@@ -93,7 +93,7 @@ public sealed class GalleryInputTests : IDisposable
             release
             wait 0.2
             """);
-        Assert.Equal("按钮 Buttons · 长按 Long press LongPressOn", title.Content);
+        Assert.Equal("按钮 Buttons · 长按 Long press", title.Content);
 
         // A press in the list that turns into a drag scrolls the list and is no click.
         var list = Find<RectTransform>(Buttons + "/List/Content");
@@ -107,7 +107,7 @@ public sealed class GalleryInputTests : IDisposable
             wait 0.2
             """);
         Assert.True(list.AnchoredPosition.Y > before + 20, $"the list moved from {before} to {list.AnchoredPosition.Y}");
-        Assert.Equal("按钮 Buttons · 长按 Long press LongPressOn", title.Content);
+        Assert.Equal("按钮 Buttons · 长按 Long press", title.Content);
     }
 
     [Fact]
