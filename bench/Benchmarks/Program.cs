@@ -2,6 +2,7 @@ using BenchmarkDotNet.Running;
 using Benchmarks.Desktop;
 using Benchmarks.Lua;
 using Benchmarks.Resources;
+using Benchmarks.UI;
 
 switch (args)
 {
@@ -10,6 +11,7 @@ switch (args)
     case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
+    case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -572,7 +572,7 @@
                 }
               },
               {
-                "type": "Engine.UI.Text",
+                "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Content": "开关 Toggle",
                   "FontSize": 30,
@@ -1060,7 +1060,7 @@
                         }
                       },
                       {
-                        "type": "Engine.UI.Text",
+                        "type": "GameSpace.UGF_Text",
                         "fields": {
                           "Content": "选项一 Option 1",
                           "FontSize": 30,
@@ -1163,7 +1163,7 @@
                         }
                       },
                       {
-                        "type": "Engine.UI.Text",
+                        "type": "GameSpace.UGF_Text",
                         "fields": {
                           "Content": "选项二 Option 2",
                           "FontSize": 30,
@@ -1266,7 +1266,7 @@
                         }
                       },
                       {
-                        "type": "Engine.UI.Text",
+                        "type": "GameSpace.UGF_Text",
                         "fields": {
                           "Content": "选项三 Option 3",
                           "FontSize": 30,
@@ -1328,8 +1328,9 @@
                 "id": 62
               },
               {
-                "type": "Engine.UI.Button",
+                "type": "GameSpace.UGF_Button",
                 "fields": {
+                  "m_ButtonType": "Click",
                   "Transition": "None"
                 },
                 "id": 56
@@ -1367,7 +1368,7 @@
                     }
                   },
                   {
-                    "type": "Engine.UI.Text",
+                    "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Content": "下拉 Dropdown",
                       "FontSize": 30,

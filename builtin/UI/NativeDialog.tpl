@@ -231,7 +231,7 @@
               },
               {
                 "id": 9,
-                "type": "Engine.UI.Text",
+                "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
                     1,
@@ -254,7 +254,18 @@
                   "SupportLinkMarkup": false,
                   "ResizeTextForBestFit": false,
                   "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
+                  "ResizeTextMaxSize": 40,
+                  "m_OriginalMaterial": null,
+                  "m_MaterialAssetName": null,
+                  "m_Sound": null,
+                  "m_Tween": null,
+                  "m_SynFont": true,
+                  "m_UseLocalization": true,
+                  "m_LocalizationFinish": false,
+                  "m_UseLinkImage": false,
+                  "m_UseLinkText": false,
+                  "originText": null,
+                  "customLinkColor": "blue"
                 }
               }
             ]
@@ -303,7 +314,7 @@
               },
               {
                 "id": 12,
-                "type": "Engine.UI.Text",
+                "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
                     0.95,
@@ -326,7 +337,18 @@
                   "SupportLinkMarkup": false,
                   "ResizeTextForBestFit": false,
                   "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
+                  "ResizeTextMaxSize": 40,
+                  "m_OriginalMaterial": null,
+                  "m_MaterialAssetName": null,
+                  "m_Sound": null,
+                  "m_Tween": null,
+                  "m_SynFont": true,
+                  "m_UseLocalization": true,
+                  "m_LocalizationFinish": false,
+                  "m_UseLinkImage": false,
+                  "m_UseLinkText": false,
+                  "originText": null,
+                  "customLinkColor": "blue"
                 }
               }
             ]
@@ -399,7 +421,7 @@
               },
               {
                 "id": 16,
-                "type": "Engine.UI.Button",
+                "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
@@ -488,7 +510,7 @@
                   },
                   {
                     "id": 19,
-                    "type": "Engine.UI.Text",
+                    "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
                         1,
@@ -511,7 +533,18 @@
                       "SupportLinkMarkup": false,
                       "ResizeTextForBestFit": false,
                       "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
                     }
                   }
                 ]
@@ -586,7 +619,7 @@
               },
               {
                 "id": 23,
-                "type": "Engine.UI.Button",
+                "type": "GameSpace.UGF_Button",
                 "fields": {
                   "Interactable": true,
                   "TargetGraphic": {
@@ -675,7 +708,7 @@
                   },
                   {
                     "id": 26,
-                    "type": "Engine.UI.Text",
+                    "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
                         1,
@@ -698,7 +731,18 @@
                       "SupportLinkMarkup": false,
                       "ResizeTextForBestFit": false,
                       "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40
+                      "ResizeTextMaxSize": 40,
+                      "m_OriginalMaterial": null,
+                      "m_MaterialAssetName": null,
+                      "m_Sound": null,
+                      "m_Tween": null,
+                      "m_SynFont": true,
+                      "m_UseLocalization": true,
+                      "m_LocalizationFinish": false,
+                      "m_UseLinkImage": false,
+                      "m_UseLinkText": false,
+                      "originText": null,
+                      "customLinkColor": "blue"
                     }
                   }
                 ]
@@ -751,7 +795,7 @@
           },
           {
             "id": 29,
-            "type": "Engine.UI.Text",
+            "type": "GameSpace.UGF_Text",
             "fields": {
               "Color": [
                 0.8,
@@ -774,7 +818,18 @@
               "SupportLinkMarkup": false,
               "ResizeTextForBestFit": false,
               "ResizeTextMinSize": 10,
-              "ResizeTextMaxSize": 40
+              "ResizeTextMaxSize": 40,
+              "m_OriginalMaterial": null,
+              "m_MaterialAssetName": null,
+              "m_Sound": null,
+              "m_Tween": null,
+              "m_SynFont": true,
+              "m_UseLocalization": true,
+              "m_LocalizationFinish": false,
+              "m_UseLinkImage": false,
+              "m_UseLinkText": false,
+              "originText": null,
+              "customLinkColor": "blue"
             }
           }
         ]

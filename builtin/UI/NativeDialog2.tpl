@@ -203,7 +203,7 @@
               },
               {
                 "id": 9,
-                "type": "Engine.UI.Text",
+                "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
                     1,
@@ -226,7 +226,47 @@
                   "SupportLinkMarkup": false,
                   "ResizeTextForBestFit": false,
                   "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
+                  "ResizeTextMaxSize": 40,
+                  "m_OriginalMaterial": null,
+                  "m_MaterialAssetName": null,
+                  "m_Sound": null,
+                  "m_Tween": null,
+                  "m_SynFont": true,
+                  "m_UseLocalization": true,
+                  "m_LocalizationFinish": false,
+                  "m_UseLinkImage": false,
+                  "m_UseLinkText": false,
+                  "originText": null,
+                  "customLinkColor": "blue"
+                }
+              },
+              {
+                "id": 10,
+                "type": "GameSpace.OutlineScript",
+                "fields": {
+                  "topColor": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "bottomColor": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "outLineColor": [
+                    0.1,
+                    0.1,
+                    0.1,
+                    1
+                  ],
+                  "isUseGradColor": false,
+                  "outlineWidth": 2,
+                  "Material": null,
+                  "center": 0.5,
+                  "spacing": 0
                 }
               }
             ]

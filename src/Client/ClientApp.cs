@@ -71,15 +71,17 @@ public sealed class ClientApp(ClientOptions options)
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting?.GetAwaiter().GetResult();
         boot?.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
-        if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { TakesScreenshots: true }))
+        if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { } withShots && withShots.Actions.Any(a => a.Kind == InputScriptActionKind.Screenshot)))
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
+        using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot) : null;
+        if (script is not null) backend = new ScriptedInputBackend(backend, script);
         // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way. A scripted
-        // run steps a fixed frame time, so it plays the same every time; in a window it is paced by the wall clock.
-        IClock clock = (desktop is null && options.Frames is not null) || options.InputScript is not null ? new ManualClock() : new SystemClock();
+        // window run steps a fixed frame time, so its screenshots show the same moments every time; the wall clock paces it.
+        IClock clock = (desktop is null && options.Frames is not null) || (desktop is not null && script is not null) ? new ManualClock() : new SystemClock();
         var pacer = new FramePacer(clock is ManualClock && desktop is not null ? new SystemClock() : clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
@@ -120,8 +122,6 @@ public sealed class ClientApp(ClientOptions options)
             BuiltinScene.Load(host.World, options.Scene!, font.GetAwaiter().GetResult());
             _steps.Mark("scene");
         }
-        var script = options.InputScript is { } steps ? new InputScriptPlayer(steps, path => desktop!.RequestScreenshot(path)) : null;
-        if (script is not null) host.World.AddSystem(script);
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;
@@ -135,7 +135,7 @@ public sealed class ClientApp(ClientOptions options)
 
         var frames = 0;
         var screenshotPending = options.ScreenshotPath is not null;
-        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit) && script?.IsFinished != true)
+        while (!host.ShouldStop && Volatile.Read(ref interrupted) == 0 && (options.Frames is not { } limit || frames < limit))
         {
             if (screenshotPending && options.Frames == frames + 1)
             {
@@ -158,12 +158,7 @@ public sealed class ClientApp(ClientOptions options)
         // Window closed, Ctrl+C or frame limit: disposing the host raises the quitting notification before it tears
         // the world down (a quit asked for by the game has raised it already, before the framework's teardown).
         Log.Info($"Client stopped after {frames} frames.");
-        if (script?.Failure is { } failure)
-        {
-            Log.Error($"The input script stopped: {failure}");
-            return ExitFailure;
-        }
-        return desktop is { ScreenshotFailed: true } ? ExitFailure : ExitOk;
+        return desktop is { ScreenshotFailed: true } || script is { Failed: true } ? ExitFailure : ExitOk;
     }
 
     private static void WaitForNextFrame(DesktopBackend? desktop, double seconds)

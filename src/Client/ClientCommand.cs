@@ -118,7 +118,7 @@ public static class ClientCommand
         });
         var inputScript = new Option<InputScript?>("--input-script")
         {
-            Description = "Play scripted pointer input from this file (wait, tap NODE, press/move/release X Y, screenshot FILE).",
+            Description = "Run this file's timed input actions (tap a node, type, wait for a log line or a node, screenshot; see the README).",
             CustomParser = result =>
             {
                 var path = result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
@@ -126,9 +126,9 @@ public static class ClientCommand
                 {
                     return InputScript.Load(path);
                 }
-                catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+                catch (InputScriptException e)
                 {
-                    result.AddError($"--input-script: {e.Message}");
+                    result.AddError(e.Message);
                     return null;
                 }
             },
@@ -136,14 +136,12 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, channelEvents, scene, inputScript,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, scene,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
-            if (r.GetValue(headless) && r.GetValue(inputScript) is { TakesScreenshots: true })
-                r.AddError("The input script takes screenshots, which need a window; run without --headless.");
         });
         root.SetAction(result => run(new ClientOptions
         {

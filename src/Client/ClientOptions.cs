@@ -1,5 +1,5 @@
-using Engine.Logging;
 using Client.Scripting;
+using Engine.Logging;
 using Engine.Platform;
 
 namespace Client;
@@ -32,7 +32,7 @@ public sealed record ClientOptions
     /// <summary>A built-in scene shown instead of the start chain (no servers, no resource build); null: the start chain.</summary>
     public string? Scene { get; init; }
 
-    /// <summary>Scripted pointer input played into the run; the run steps a fixed 1/60 s a frame and ends with the script.</summary>
+    /// <summary>Timed input actions to run against the window or the headless run; a window run steps a fixed 1/60 s a frame.</summary>
     public InputScript? InputScript { get; init; }
 
     /// <summary>Answers the desktop channel SDK raises by itself.</summary>

@@ -116,29 +116,6 @@ public class ClientCommandTests
         Assert.Equal(frameRate, Parse(args).Options!.TargetFrameRate);
 
     [Fact]
-    public void A_scene_and_an_input_script_reach_the_run_and_a_bad_script_is_one_line_naming_its_line()
-    {
-        var folder = Directory.CreateTempSubdirectory("input-script").FullName;
-        try
-        {
-            var good = Path.Combine(folder, "good.txt");
-            File.WriteAllText(good, "tap UIRoot/Gallery\nscreenshot shot.png\n");
-            var (exit, o) = Parse("--scene", "Gallery", "--input-script", good);
-            Assert.Equal(0, exit);
-            Assert.Equal("Gallery", o!.Scene);
-            Assert.Equal(2, o.InputScript!.Steps.Count);
-            Assert.Equal(1, Parse("--headless", "--input-script", good).Exit); // its screenshots need a window
-
-            var bad = Path.Combine(folder, "bad.txt");
-            File.WriteAllText(bad, "wait 1\njump 3 4\n");
-            var (badExit, _, output) = ParseWithOutput("--input-script", bad);
-            Assert.Equal(1, badExit);
-            Assert.Contains("bad.txt:2", output);
-            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        }
-        finally
-        {
-            Directory.Delete(folder, true);
-        }
-    }
+    public void A_built_in_scene_reaches_the_run() =>
+        Assert.Equal("Gallery", Parse("--scene", "Gallery").Options!.Scene);
 }

@@ -35,7 +35,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal(first.Record.InternalResourceVersion + 1, changed.Record.InternalResourceVersion);
 
         // A removed file changes no write time that is left, and still calls for a build.
-        var extra = Path.Combine(content, "Assets/GameMain/Res/Configs/Extra.txt");
+        var extra = Path.Combine(content, "Assets/GameMain/Res/UI/BootTestExtra/Extra.txt"); // a folder of its own: a resource of its own
         Directory.CreateDirectory(Path.GetDirectoryName(extra)!);
         File.WriteAllText(extra, "extra");
         Assert.Equal(changed.ResourceCount + 1, DemoResources.BuildIfStale(content, output, "Android", deployment)!.ResourceCount);

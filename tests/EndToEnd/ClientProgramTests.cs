@@ -52,6 +52,31 @@ public sealed class ClientProgramTests : IDisposable
         Assert.Contains("are up to date", again.Output);
     }
 
+    [Fact]
+    public void An_input_script_drives_a_headless_run_through_launch_and_splash_to_the_login_gate_and_ends_it()
+    {
+        var script = Path.Combine(_data.FullName, "boot.txt");
+        File.WriteAllText(script, """
+            # boot to the login gate
+            wait-log "Procedure: ProcedureLaunch"
+            wait-log "Procedure: ProcedureSplash"
+            wait-log "Procedure: ProcedureLogin" 20s
+            wait-node UIRoot
+            tap UIRoot
+            quit
+            """);
+        var (exit, output) = RunClient("--headless", "--frames", "100000", "--input-script", script);
+        Assert.True(exit == 0, output);
+        AssertInOrder(output, "Procedure: ProcedureLaunch", "language:ChineseSimplified", "Procedure: ProcedureSplash", "Procedure: ProcedureLogin",
+            "Input script line 6: tap UIRoot at (540, 960).", "Input script line 7: quit.", "Client stopped after");
+        Assert.DoesNotContain("[Error]", output);
+
+        File.WriteAllText(script, "wait-log \"never logged\" 300ms\n");
+        var failed = RunClient("--headless", "--input-script", script);
+        Assert.Equal(1, failed.ExitCode);
+        Assert.Contains("Input script line 1: no log line containing \"never logged\" within 0.3 s.", failed.Output);
+    }
+
     private static void AssertInOrder(string output, params string[] lines)
     {
         var at = 0;

@@ -1,14 +1,17 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Physics;
 
 /// <summary>A 2D shape in the node's x-y plane that ray casts and point queries can hit.</summary>
 public abstract class Collider2D : Behaviour
 {
+    [Serialized]
     public Vector2 Offset { get; set; }
 
+    [Serialized]
     public bool IsTrigger { get; set; }
 
     public Rigidbody2D? AttachedRigidbody => GetComponentInParent<Rigidbody2D>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Serialization;
 
 namespace Engine.Physics;
 
@@ -8,6 +9,7 @@ public sealed class PolygonCollider2D : Collider2D
     private Vector2[] _points = [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
     private Vector2[] _world = new Vector2[4];
 
+    [Serialized]
     public Vector2[] Points
     {
         get => (Vector2[])_points.Clone();

@@ -129,6 +129,9 @@ public sealed class Canvas : Behaviour
     /// World space to pass space (pixels of the camera's target, where clip rects, mask outlines and pointer
     /// positions live) of a root canvas placed in front of a camera; the identity for overlays.
     /// </summary>
+    /// <summary>The passes this canvas draws in, kept while it is hidden so that showing it again reuses their buffers.</summary>
+    internal readonly List<RenderPass> Passes = new();
+
     internal Matrix4x4 WorldToPass = Matrix4x4.Identity;
 
     /// <summary>Pass space to world space: the inverse of <see cref="WorldToPass"/>.</summary>

@@ -14,21 +14,21 @@ internal sealed class CanvasBatch
     /// <summary>Graphics per pass: small enough that one change refills little, large enough to keep batches long.</summary>
     public const int SegmentSize = 128;
 
-    private readonly List<RenderPass> _passes = new();
+    private readonly List<RenderPass> _passes;
     private readonly List<bool> _dirty = new();
     private readonly string _name;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
     private RenderTexture? _target;
 
-    /// <param name="passes">The passes of this canvas's previous batch, so their buffers are kept.</param>
-    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex, List<RenderPass>? passes)
+    /// <summary>Draws in the canvas's own passes, so their buffers outlive the batch (and any frames the canvas is hidden).</summary>
+    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex)
     {
+        _passes = canvas.Passes;
         Canvas = canvas;
         Root = root;
         DiscoveryIndex = discoveryIndex;
         _name = "Canvas " + canvas.GameObject.Name;
-        if (passes != null) _passes.AddRange(passes);
     }
 
     public Canvas Canvas { get; }

@@ -19,7 +19,6 @@ public sealed class CanvasSystem : ICameraSortedContent
     private readonly List<Canvas> _canvases = new();
     private readonly List<CanvasBatch> _batches = new();
     private readonly List<Canvas> _drawOrder = new();
-    private readonly Dictionary<Canvas, List<Graphics.RenderPass>> _passes = new();
     private readonly List<(int At, int Index, CanvasBatch Batch)> _cameraInserts = new();
     private bool _structureDirty = true;
     private int _hierarchyVersion = -1;
@@ -229,12 +228,9 @@ public sealed class CanvasSystem : ICameraSortedContent
         if (!_structureDirty && _hierarchyVersion == _world.HierarchyVersion) return;
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
-        _passes.Clear();
         foreach (var b in _batches)
-        {
-            foreach (var g in b.Graphics) g.Depth = -1;
-            _passes[b.Canvas] = b.Passes.ToList();
-        }
+        foreach (var g in b.Graphics)
+            g.Depth = -1;
         _batches.Clear();
         var discovery = 0;
         foreach (var root in _world.Roots) Discover(root, ref discovery);
@@ -256,7 +252,6 @@ public sealed class CanvasSystem : ICameraSortedContent
             if (c == 0) c = a.Canvas.SortingOrder.CompareTo(b.Canvas.SortingOrder);
             return c != 0 ? c : a.DiscoveryIndex.CompareTo(b.DiscoveryIndex);
         });
-        _passes.Clear();
         _drawOrder.Clear();
         for (var i = 0; i < _batches.Count; i++)
         {
@@ -271,7 +266,7 @@ public sealed class CanvasSystem : ICameraSortedContent
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = new CanvasBatch(canvas, canvas, discovery++, _passes.GetValueOrDefault(canvas));
+            var batch = new CanvasBatch(canvas, canvas, discovery++);
             _batches.Add(batch);
             Walk(t, batch, canvas, null, null, null, ref discovery);
             return;
@@ -292,7 +287,7 @@ public sealed class CanvasSystem : ICameraSortedContent
                 case Canvas { IsActiveAndEnabled: true } c when !ReferenceEquals(c, batch.Canvas):
                     if (c.OverrideSorting)
                     {
-                        batch = new CanvasBatch(c, batch.Root, discovery++, _passes.GetValueOrDefault(c));
+                        batch = new CanvasBatch(c, batch.Root, discovery++);
                         batch.Channels = batch.Root.VertexChannels;
                         _batches.Add(batch);
                     }

@@ -24,12 +24,42 @@ public class Image : Graphic
     private int _fillOrigin;
     private float _pixelsPerUnitMultiplier = 1f;
     private bool _warnedDestroyed;
+    private string? _spriteAtlasTag;
+    private string? _spriteName;
+    private bool _lateBoundPending;
 
     [Serialized]
     public Sprite? Sprite
     {
         get => _sprite;
         set => SetField(ref _sprite, value);
+    }
+
+    /// <summary>
+    /// Tag of the late-bound atlas that <see cref="SpriteName"/> comes from: while the image has no sprite, it asks
+    /// the world's <see cref="SpriteAtlasManager"/> for that sprite when it is enabled.
+    /// </summary>
+    [Serialized]
+    public string? SpriteAtlasTag
+    {
+        get => _spriteAtlasTag;
+        set
+        {
+            _spriteAtlasTag = value;
+            RequestLateBoundSprite();
+        }
+    }
+
+    /// <summary>Name of the sprite in the atlas tagged <see cref="SpriteAtlasTag"/>.</summary>
+    [Serialized]
+    public string? SpriteName
+    {
+        get => _spriteName;
+        set
+        {
+            _spriteName = value;
+            RequestLateBoundSprite();
+        }
     }
 
     /// <summary>Shown instead of <see cref="Sprite"/> while set.</summary>
@@ -135,6 +165,26 @@ public class Image : Graphic
         rt.AnchorMax = rt.AnchorMin;
         rt.SizeDelta = size;
         SetVerticesDirty();
+    }
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        RequestLateBoundSprite();
+    }
+
+    private void RequestLateBoundSprite()
+    {
+        if (_sprite != null || _lateBoundPending || string.IsNullOrEmpty(_spriteAtlasTag) || string.IsNullOrEmpty(_spriteName) || !IsActiveAndEnabled) return;
+        var (tag, name) = (_spriteAtlasTag, _spriteName);
+        _lateBoundPending = true;
+        SpriteAtlasManager.For(GameObject.World).RequestSprite(tag, name, sprite =>
+        {
+            _lateBoundPending = false;
+            if (!IsAlive || _sprite != null) return;
+            if (tag == _spriteAtlasTag && name == _spriteName) Sprite = sprite;
+            else RequestLateBoundSprite();
+        });
     }
 
     protected override void OnBuildMesh(MeshBuilder mesh)

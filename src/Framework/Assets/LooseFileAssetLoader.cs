@@ -12,8 +12,8 @@ namespace Framework.Assets;
 /// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
 /// a loaded asset is shared by later loads of the same name until every load has been unloaded. As an
 /// <see cref="IAssetResolver"/> it serves the asset references of templates and scenes at once (the client's
-/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load. A
-/// reference may name one sprite of an atlas as "atlas asset#sprite name".
+/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load. A sprite
+/// of an atlas is referenced as "atlas asset name#sprite name".
 /// </summary>
 public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 {
@@ -65,8 +65,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 
     public object? Resolve(string assetName, Type assetType)
     {
-        if (SplitSpriteReference(assetName) is var (atlasName, spriteName) && assetType.IsAssignableFrom(typeof(Sprite)))
-            return ResolveAtlasSprite(assetName, atlasName, spriteName);
+        if (assetType == typeof(Sprite) && assetName.IndexOf('#') is var hash and > 0) return ResolveAtlasSprite(assetName, hash);
         var outcome = Load(assetName, assetType);
         if (outcome.Status is not (LoadResourceStatus.Success or LoadResourceStatus.NotExist))
             Engine.Logging.Log.Warning($"Asset reference '{assetName}' not resolved: {outcome.Error}");
@@ -80,24 +79,18 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
     public byte[]? ReadAssetBytes(string assetName) =>
         TryResolve(assetName, out var path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    private Sprite? ResolveAtlasSprite(string reference, string atlasName, string spriteName)
+    private Sprite? ResolveAtlasSprite(string reference, int hash)
     {
-        if (Resolve(atlasName, typeof(SpriteAtlas)) is not SpriteAtlas atlas) return null;
+        if (Resolve(reference[..hash], typeof(SpriteAtlas)) is not SpriteAtlas atlas) return null;
+        var spriteName = reference[(hash + 1)..];
         var sprite = atlas.GetSprite(spriteName);
         if (sprite == null)
         {
-            Engine.Logging.Log.Warning($"Asset reference '{reference}' not resolved: atlas '{atlasName}' has no sprite '{spriteName}'.");
-            UnloadAsset(atlas);
+            Engine.Logging.Log.Warning($"Asset reference '{reference}' not resolved: atlas '{reference[..hash]}' has no sprite '{spriteName}'.");
             return null;
         }
         _spriteReferences[sprite] = reference;
         return sprite;
-    }
-
-    private static (string Atlas, string Sprite)? SplitSpriteReference(string reference)
-    {
-        var hash = reference.LastIndexOf('#');
-        return hash > 0 && hash < reference.Length - 1 ? (reference[..hash], reference[(hash + 1)..]) : null;
     }
 
     private (object? Asset, LoadResourceStatus Status, string Error) Load(string assetName, Type? assetType)

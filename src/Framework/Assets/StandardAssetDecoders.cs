@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.Serialization;
 using Engine.Text;
@@ -8,7 +9,8 @@ namespace Framework.Assets;
 /// <summary>
 /// The decoders of every asset kind the engine reads, shared by resource packs and loose files: images,
 /// audio, templates, scenes and data assets, fonts (".ttf", ".otf"), shader-variant collections
-/// (".shadervariants"), sprite atlases (".spriteatlas"), materials (".mat"), and text and raw bytes
+/// (".shadervariants"), sprite atlases (".spriteatlas"), materials (".mat"), animation clips (".anim"), animator
+/// controllers (".controller", whose clips are inline or named by asset name), and text and raw bytes
 /// (".txt", ".xml", ".json", ".lua", ".bytes", as <see cref="TextAsset"/>).
 /// </summary>
 public static class StandardAssetDecoders
@@ -27,6 +29,9 @@ public static class StandardAssetDecoders
         decoders.Register(".spriteatlas", (name, bytes, dependencies) => Formatted(name, () =>
             SpriteAtlasJson.Parse(Text(name, bytes), Path.GetFileNameWithoutExtension(name), dependencies.Load<Texture>)));
         decoders.Register(".mat", (name, bytes, dependencies) => Formatted(name, () => MaterialJson.Parse(Text(name, bytes), dependencies.Load<Texture>)));
+        decoders.Register(".anim", (name, bytes) => Formatted(name, () => AnimationClipJson.Parse(Text(name, bytes))));
+        decoders.Register(".controller", (name, bytes, dependencies) => Formatted(name, () =>
+            AnimatorControllerJson.Parse(Text(name, bytes), dependencies.Load<AnimationClip>)));
         foreach (var extension in s_textExtensions) decoders.Register(extension, (name, bytes) => new TextAsset(name, bytes));
     }
 

@@ -29,6 +29,7 @@ public sealed class EntityComponent : FrameworkComponent
         set => _instanceRoot = value;
     }
 
+    /// <summary>How entities are made; a <see cref="TemplateEntityHelper"/> on this node when none is set before the first show.</summary>
     public EntityHelperBase? EntityHelper { get; set; }
 
     /// <summary>The helper type added to each new group's node.</summary>
@@ -87,8 +88,8 @@ public sealed class EntityComponent : FrameworkComponent
 
     /// <summary>
     /// Shows entity <paramref name="entityId"/> from the asset with a logic of <paramref name="entityLogicType"/>; the
-    /// outcome arrives as a show-entity success or failure event. A used id, an unknown group, a logic type that is
-    /// not an <see cref="EntityLogic"/> or a missing entity helper is an error at once.
+    /// outcome arrives as a show-entity success or failure event. A used id, an unknown group or a logic type that is
+    /// not an <see cref="EntityLogic"/> is an error at once.
     /// </summary>
     public void ShowEntity(int entityId, Type entityLogicType, string entityAssetName, string entityGroupName, int priority = 0, object? userData = null)
     {
@@ -99,7 +100,7 @@ public sealed class EntityComponent : FrameworkComponent
         if (HasEntity(entityId)) throw new FrameworkException($"Entity id '{entityId}' already exists.");
         if (IsLoadingEntity(entityId)) throw new FrameworkException($"Entity '{entityId}' is already being loaded.");
         var group = GetEntityGroup(entityGroupName) ?? throw new FrameworkException($"Entity group '{entityGroupName}' does not exist.");
-        var helper = EntityHelper ?? throw new FrameworkException($"No entity helper is set; set {nameof(EntityHelper)} before showing entities.");
+        var helper = EntityHelper ??= GameObject.GetComponent<EntityHelperBase>() ?? GameObject.AddComponent<TemplateEntityHelper>();
         var pooled = group.InstancePool.Spawn(entityAssetName);
         if (pooled != null)
         {

@@ -9,8 +9,9 @@ namespace Framework.Procedure;
 /// <summary>
 /// The procedure machine. Procedure types are named by their full type names; the component creates one
 /// object per type when it starts and enters the entrance procedure at the end of that frame, after every
-/// component of the root node has started. It steps the current procedure every frame. A configuration naming
-/// a type that does not exist (or is not a procedure) is logged and leaves the machine idle.
+/// component of the root node has started. It steps the current procedure every frame. A configured type that is
+/// not in this program is left out with a warning (a procedure can look the others up by name and stop where one
+/// is missing); a configured type that is not a procedure, or a missing entrance, leaves the machine idle.
 /// </summary>
 public sealed class ProcedureComponent : FrameworkComponent
 {
@@ -34,6 +35,10 @@ public sealed class ProcedureComponent : FrameworkComponent
 
     public T? GetProcedure<T>() where T : ProcedureBase => _fsm?.GetState<T>();
 
+    /// <summary>The procedure of that full type name; null when the machine has none (or has not started).</summary>
+    public ProcedureBase? GetProcedure(string procedureTypeName) =>
+        _fsm?.GetAllStates().OfType<ProcedureBase>().FirstOrDefault(p => p.GetType().FullName == procedureTypeName);
+
     protected override void Start()
     {
         if (AvailableProcedureTypeNames.Length == 0 && string.IsNullOrEmpty(EntranceProcedureTypeName))
@@ -45,20 +50,34 @@ public sealed class ProcedureComponent : FrameworkComponent
         if (!Array.Exists(AvailableProcedureTypeNames, n => n == EntranceProcedureTypeName))
             throw new FrameworkException($"Entrance procedure '{EntranceProcedureTypeName}' is not one of the available procedures.");
         var types = new List<Type>();
-        var missing = new List<string>();
+        Type? entrance = null;
+        var absent = new List<string>();
+        var wrong = new List<string>();
         foreach (var name in AvailableProcedureTypeNames)
         {
-            if (TypeLookup.FindConcrete<ProcedureBase>(name, out var error) is { } type) types.Add(type);
-            else missing.Add(error);
+            if (TypeLookup.FindConcrete<ProcedureBase>(name, out var error) is { } type)
+            {
+                types.Add(type);
+                if (name == EntranceProcedureTypeName) entrance = type;
+            }
+            else if (TypeLookup.Find(name) == null) absent.Add(name);
+            else wrong.Add(error);
         }
-        if (missing.Count > 0)
+        if (wrong.Count > 0)
         {
-            Log.Warning($"The procedure machine stays idle: {string.Join(" ", missing)}");
+            Log.Warning($"The procedure machine stays idle: {string.Join(" ", wrong)}");
             return;
         }
+        if (entrance == null)
+        {
+            Log.Warning($"The procedure machine stays idle: Cannot find type '{EntranceProcedureTypeName}' (the entrance procedure).");
+            return;
+        }
+        if (absent.Count > 0)
+            Log.Warning($"Procedures not in this program: {string.Join(", ", absent)}; the machine runs without them.");
         var procedures = types.Select(t => (ProcedureBase)Activator.CreateInstance(t)!).ToList();
         _fsm = Fsm<ProcedureComponent>.Create("Procedure", this, procedures);
-        StartCoroutine(EnterEntrance(types[Array.IndexOf(AvailableProcedureTypeNames, EntranceProcedureTypeName)]));
+        StartCoroutine(EnterEntrance(entrance));
     }
 
     protected override void Update()

@@ -92,8 +92,12 @@ public sealed class GameMain : Behaviour
     /// <summary>Asks the framework to quit; the application exits after the current frame.</summary>
     public static void QuitGame() => FrameworkEntry.Shutdown(ShutdownType.Quit);
 
-    /// <summary>Asks the framework to restart: everything is torn down and the start scene is loaded again.</summary>
-    public static void RestartGame() => FrameworkEntry.Shutdown(ShutdownType.Restart);
+    /// <summary>Shuts the asset facade down and asks the framework to restart: everything is torn down and the start scene is loaded again.</summary>
+    public static void RestartGame()
+    {
+        AssetUtility.Shutdown();
+        FrameworkEntry.Shutdown(ShutdownType.Restart);
+    }
 
     /// <summary>Fetches every component of the root node from the framework's registry; absent ones stay empty.</summary>
     public static void InitBuiltinComponents()

@@ -54,6 +54,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
+[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
 
 // Image widgets.
 [assembly: LuaBind(typeof(BaseImage), Table = "GameSpace")]
@@ -76,8 +78,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
 [assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
 
-// Forms and dialogs.
+// Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameLaunch), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LoadingUI), Table = "GameSpace")]
+
+// Forms and dialogs.
 [assembly: LuaBind(typeof(UGuiForm), Table = "GameSpace")]
 [assembly: LuaBind(typeof(DialogForm), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIModel), Table = "GameSpace")]

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Client.Boot;
-using Client.Scripting;
 using Engine.Backend;
 using Engine.Core;
 using Engine.Desktop.Fonts;
@@ -28,14 +27,9 @@ public sealed class GalleryLayout
     {
         using var host = new EngineHost(new RecordingBackend(DesignWidth, DesignHeight));
         BuiltinScene.Load(host.World, "Gallery", Font);
-        if (script is not null)
-        {
-            var player = new InputScriptPlayer(InputScript.Parse(script, "layout", Path.GetTempPath()), _ => { });
-            host.World.AddSystem(player);
-            if (!host.RunUntil(() => player.IsFinished, 3600) || player.Failure is not null)
-                throw new InvalidOperationException($"The layout script did not play out: {player.Failure}");
-        }
-        host.RunFrames(2);
+        using var input = new Scripting.ScriptedInput(host);
+        if (script is not null) input.Play(script);
+        else host.RunFrames(2);
         foreach (var root in host.World.Roots) Collect(root, root.GameObject.Name);
     }
 

@@ -19,7 +19,7 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         screenshot still.png
         tap {Toggle}
         tap UIRoot/Gallery/Scroll/Viewport/Content/Inputs/InputsPanel/EmptyInput
-        type 张三 Zhang
+        type "张三 Zhang"
         wait 0.2
         screenshot toggled.png
         tap {DropdownHead}

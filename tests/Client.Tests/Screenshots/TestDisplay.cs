@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Client.Tests.Screenshots;
 
@@ -18,6 +19,14 @@ internal static class TestDisplay
 
     /// <summary>The value for DISPLAY (null off Linux, where windows need none).</summary>
     public static string? Display => OperatingSystem.IsLinux() ? s_display.Value : null;
+
+    /// <summary>Points windows opened by this process at <see cref="Display"/> (glfw reads the native environment, which the managed one does not update).</summary>
+    public static void UseInThisProcess()
+    {
+        if (Display is not { } display) return;
+        Environment.SetEnvironmentVariable("DISPLAY", display);
+        SetNativeEnvironment("DISPLAY", display, 1);
+    }
 
     private static bool HasSessionDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
@@ -50,4 +59,7 @@ internal static class TestDisplay
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(dir => Path.Combine(dir, program))
             .FirstOrDefault(File.Exists);
+
+    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false)]
+    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
 }

@@ -24,20 +24,21 @@ public sealed class GalleryInputTests : IDisposable
         wait 1.5
         """;
     private readonly EngineHost _host = new(new RecordingBackend(1080, 1920));
+    private readonly ScriptedInput _input;
 
-    public GalleryInputTests() => BuiltinScene.Load(_host.World, "Gallery", GalleryLayout.Font);
-
-    public void Dispose() => _host.Dispose();
-
-    private InputScriptPlayer Play(string script)
+    public GalleryInputTests()
     {
-        var player = new InputScriptPlayer(InputScript.Parse(script, "test.txt", "/tmp"), _ => { });
-        _host.World.AddSystem(player);
-        Assert.True(_host.RunUntil(() => player.IsFinished, 600), "the script did not finish");
-        Assert.Null(player.Failure);
-        _host.RunFrames(2);
-        return player;
+        _input = new ScriptedInput(_host);
+        BuiltinScene.Load(_host.World, "Gallery", GalleryLayout.Font);
     }
+
+    public void Dispose()
+    {
+        _input.Dispose();
+        _host.Dispose();
+    }
+
+    private void Play(string script) => _input.Play(script);
 
     private T Find<T>(string path) where T : Component =>
         _host.World.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} at '{path}'.");
@@ -64,10 +65,10 @@ public sealed class GalleryInputTests : IDisposable
         var slider = Find<UGF_Slider>(Inputs + "/Slider");
         Play($"""
             tap {Inputs}/EmptyInput
-            type 张三 Zhang
+            type "张三 Zhang"
             tap {Inputs}/Toggle
             wait 0.1
-            tap {Inputs}/Slider/Handle Area/Handle
+            tap "{Inputs}/Slider/Handle Area/Handle"
             """);
 
         Assert.Equal("张三 Zhang", Find<UGF_InputField>(Inputs + "/EmptyInput").Text);
@@ -75,6 +76,13 @@ public sealed class GalleryInputTests : IDisposable
         Assert.True(toggle.IsOn);
         Assert.Equal((true, false), (toggle.m_SelectObj!.ActiveSelf, toggle.m_UnSelectObj!.ActiveSelf));
         Assert.Equal(0.6f, slider.Value, 0.02f); // a tap on the handle keeps the value
+
+        Play($"""
+            tap {Inputs}/Toggle
+            tap {Inputs}/Toggle
+            tap {Inputs}/Toggle
+            """);
+        Assert.False(toggle.IsOn); // taps one after another are three clicks
     }
 
     [Fact]

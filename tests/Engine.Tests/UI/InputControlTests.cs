@@ -129,6 +129,54 @@ public class InputControlTests
         Assert.Equal(chars[^1].Position.X + chars[^1].Advance, x, 2);
     }
 
+    private static float CaretX(UIText label)
+    {
+        var caret = label.GetComponentInChildren<InputCaret>()!;
+        caret.Rebuild();
+        return caret.Mesh.Vertices[0].Position.X;
+    }
+
+    [LatinFontFact]
+    public void A_text_wider_than_the_field_scrolls_to_keep_the_caret_inside()
+    {
+        using var host = new EngineHost();
+        var field = Field(host, out var label, out _);
+        field.CaretBlinkRate = 0;
+        var rect = label.GetDrawRect();
+        var text = string.Concat(Enumerable.Repeat("scroll me ", 8)) + "END";
+        field.Text = text;
+        Assert.StartsWith(label.Content, text); // not editing: the start shows, as much as fits
+        Assert.InRange(label.Content.Length, 10, text.Length - 10);
+        Assert.InRange(label.PreferredWidth, rect.Width - 30, rect.Width);
+
+        field.ActivateInputField(); // the caret goes to the end
+        host.RunFrame();
+        Assert.EndsWith("END", label.Content);
+        Assert.True(label.Content.Length < text.Length);
+        Assert.InRange(CaretX(label), rect.XMin, rect.XMax - field.CaretWidth);
+        Assert.Single(label.CurrentLayout.Lines);
+
+        // A press at the left edge picks the first character shown, not the first of the text.
+        var firstShown = text.Length - label.Content.Length;
+        var left = CenterOf(label) - new Vector2(rect.Width / 2 - 1, 0);
+        host.Mouse(left, leftDown: true);
+        host.Mouse(left, leftDown: false);
+        Assert.Equal(firstShown, field.CaretPosition);
+
+        host.Key(KeyCode.Home);
+        Assert.StartsWith("scroll me", label.Content);
+        Assert.Equal(rect.XMin, CaretX(label), 1);
+        host.Key(KeyCode.End);
+        Type(host, "!");
+        Assert.EndsWith("END!", label.Content);
+        Assert.InRange(CaretX(label), rect.XMin, rect.XMax - field.CaretWidth);
+
+        // Erasing back to a short text shows all of it again.
+        field.Text = "short";
+        host.RunFrame();
+        Assert.Equal("short", label.Content);
+    }
+
     [LatinFontFact]
     public void Dropdown_opens_its_list_over_everything_and_a_choice_sets_the_value()
     {

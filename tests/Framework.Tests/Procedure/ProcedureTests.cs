@@ -50,21 +50,37 @@ public sealed class ProcedureTests
     }
 
     [Theory]
-    [InlineData("Nowhere.MissingProcedure", "Cannot find type 'Nowhere.MissingProcedure'")]
-    [InlineData("System.String", "is not a concrete ProcedureBase")]
-    public void Unknown_or_wrong_procedure_type_is_logged_and_leaves_the_machine_idle(string typeName, string expected)
+    [InlineData("System.String", "The procedure machine stays idle: Type 'System.String' is not a concrete ProcedureBase.")]
+    [InlineData("Nowhere.MissingEntrance", "The procedure machine stays idle: Cannot find type 'Nowhere.MissingEntrance' (the entrance procedure).")]
+    public void A_type_that_is_no_procedure_or_a_missing_entrance_is_logged_and_leaves_the_machine_idle(string typeName, string expected)
     {
         using var host = new EngineHost();
         using var log = new LogCapture();
-        var procedure = AddProcedures(typeof(LaunchProcedure).FullName!, typeof(LaunchProcedure));
+        var procedure = AddProcedures(typeName == "System.String" ? typeof(LaunchProcedure).FullName! : typeName, typeof(LaunchProcedure));
         procedure.AvailableProcedureTypeNames = [typeof(LaunchProcedure).FullName!, typeName];
 
         host.RunFrames(2);
 
-        Assert.True(log.Contains(expected));
-        Assert.True(log.Contains("The procedure machine stays idle"));
+        Assert.True(log.Contains(expected), string.Join("\n", log.Entries.Select(e => e.Message)));
         Assert.Null(procedure.CurrentProcedure);
         Assert.Null(procedure.ProcedureFsm);
+    }
+
+    [Fact]
+    public void Procedures_not_in_the_program_are_left_out_with_a_warning_and_the_others_run()
+    {
+        s_journal.Clear();
+        using var host = new EngineHost();
+        using var log = new LogCapture();
+        var procedure = AddProcedures(typeof(LaunchProcedure).FullName!, typeof(LaunchProcedure), typeof(WaitProcedure), typeof(EndProcedure));
+        procedure.AvailableProcedureTypeNames = [.. procedure.AvailableProcedureTypeNames, "Nowhere.LaterProcedure"];
+
+        host.RunFrames(2, 0.1);
+
+        Assert.True(log.Contains("Procedures not in this program: Nowhere.LaterProcedure; the machine runs without them."));
+        Assert.IsType<WaitProcedure>(procedure.CurrentProcedure);
+        Assert.Same(procedure.CurrentProcedure, procedure.GetProcedure(typeof(WaitProcedure).FullName!));
+        Assert.Null(procedure.GetProcedure("Nowhere.LaterProcedure"));
     }
 
     [Fact]

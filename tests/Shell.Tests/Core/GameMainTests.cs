@@ -37,9 +37,9 @@ public sealed class GameMainTests
         using (var log = new LogCapture(currentThreadOnly: true))
         {
             shell.Host.RunFrame();
-            // The start procedures' types do not exist yet: the procedure machine stays idle, and nothing fails.
+            // The later procedures' types do not exist yet: the machine runs without them, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("The procedure machine stays idle", StringComparison.Ordinal));
+            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion", StringComparison.Ordinal));
         }
         object?[] registry =
         [

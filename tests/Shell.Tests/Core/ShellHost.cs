@@ -3,8 +3,11 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Serialization;
+using Engine.UI;
 using Framework.Assets;
+using Engine.Persistence;
 using Framework.Deployment;
+using Framework.Setting;
 using GameSpace;
 
 namespace Shell.Tests.Core;
@@ -19,6 +22,7 @@ internal sealed class ShellHost : IDisposable
         return (rsa.ExportSubjectPublicKeyInfoPem(), rsa.ExportPkcs8PrivateKeyPem());
     });
     private readonly LogCapture _log = new();
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("shell-host-");
     private LooseFileAssetLoader? _builtinAssets;
 
     /// <param name="manifestPublicKey">PEM of the key that signs resource version lists, for hosts reading built resources.</param>
@@ -62,12 +66,29 @@ internal sealed class ShellHost : IDisposable
     public LooseFileAssetLoader BuiltinAssets => _builtinAssets ??= new LooseFileAssetLoader(BuiltinFolder);
 
     /// <summary>Builds the start scene, its asset references resolved under builtin/; its hub is created, and starts on the next frame.</summary>
-    public GameObject LoadStartScene() =>
-        SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load(BuiltinAssets).Single(r => r.GetComponent<GameMain>() != null);
+    /// <remarks>Its setting store is a file of this host's own, so the start-up procedures never touch the user's preferences.</remarks>
+    public GameObject LoadStartScene()
+    {
+        var root = SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load(BuiltinAssets).Single(r => r.GetComponent<GameMain>() != null);
+        if (root.GetComponent<SettingComponent>() is { } setting) setting.Helper = new PreferencesSettingHelper(new Preferences(PreferencesFile));
+        return root;
+    }
+
+    /// <summary>The setting store's file of the start scenes this host loads.</summary>
+    public string PreferencesFile => Path.Combine(_data.FullName, "prefs.json");
+
+    /// <summary>A left-button press and release on a shell button, as the event system delivers them.</summary>
+    public void Click(UGF_Button button)
+    {
+        var pointer = new PointerEventData(EventSystem.For(Host.World)) { Button = PointerButton.Left };
+        button.OnPointerDown(pointer);
+        button.OnPointerUp(pointer);
+    }
 
     public void Dispose()
     {
         _log.Dispose();
         Host.Dispose();
+        _data.Delete(recursive: true);
     }
 }

@@ -22,13 +22,13 @@ public sealed class StartSceneConfigurationTests
         shell.Host.RunFrames(2);
         var logged = log.Entries.Select(e => e.Message).ToList();
 
-        // The procedure types come later: the machine logs which are missing and stays idle, the scene loads.
+        // The later procedures come later: the machine logs which are missing and runs the others.
         var procedures = GameMain.Procedure!;
         Assert.Equal("GameSpace.ProcedureLaunch", procedures.EntranceProcedureTypeName);
         Assert.Equal(["Launch", "Splash", "Login", "CheckVersion", "UpdateResource", "Preload"],
             procedures.AvailableProcedureTypeNames.Select(n => n["GameSpace.Procedure".Length..]));
-        Assert.Null(procedures.ProcedureFsm);
-        Assert.Contains(logged, m => m.StartsWith("The procedure machine stays idle: Cannot find type 'GameSpace.ProcedureLaunch'.", StringComparison.Ordinal));
+        Assert.NotNull(procedures.ProcedureFsm);
+        Assert.Contains(logged, m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion, GameSpace.ProcedureUpdateResource, GameSpace.ProcedurePreload;", StringComparison.Ordinal));
         Assert.Contains(logged, m => m.StartsWith("Procedures: GameSpace.ProcedureLaunch, ", StringComparison.Ordinal));
         Assert.Empty(shell.Errors);
 

@@ -26,8 +26,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
         _shell.Run("""
             Got = {}
             function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end
-            SDK = GameSpace.GameMain.SDKCom
-            SDK:InitSDK()
+            SDK = GameSpace.GameMain.SDKCom -- the launch procedure has started it
             """);
     }
 
@@ -139,7 +138,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.True(dialog.GameObject.ActiveSelf);
         Assert.Equal("退出游戏？ Quit?", dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
-        dialog.Get("m_LeftBtn")!.GetComponent<Engine.UI.Button>()!.OnClick.Invoke(); // cancel: the game goes on
+        _shell.Shell.Click(dialog.Get("m_LeftBtn")!.GetComponent<UGF_Button>()!); // cancel: the game goes on
         Assert.False(FrameworkEntry.IsShuttingDown);
 
         Answer.Success(700, "");

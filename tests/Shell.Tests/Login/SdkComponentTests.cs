@@ -57,7 +57,7 @@ public sealed class SdkComponentTests : IDisposable
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.True(dialog.GameObject.ActiveSelf);
 
-        dialog.Get("m_RightBtn")!.GetComponent<Engine.UI.Button>()!.OnClick.Invoke(); // continue
+        _shell.Click(dialog.Get("m_RightBtn")!.GetComponent<UGF_Button>()!); // continue
         Assert.Equal(1, done);
         Assert.False(FrameworkEntry.IsShuttingDown);
     }

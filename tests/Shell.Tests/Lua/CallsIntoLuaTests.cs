@@ -44,19 +44,19 @@ public sealed class CallsIntoLuaTests : IDisposable
             monitor:SetExceptionHandler(function(code) Note('error', code) end)
             """);
         var app = _shell.Shell.Host.World.App;
-        Log.Error("before Init: not forwarded");
+        Log.Error("forwarded: the launch procedure has started the monitor");
         app.NotifyPause(true);
         Assert.Empty(notifications.Channels);
         app.NotifyPause(false); // resuming resets the local notifications
         app.NotifyFocus(false);
         Assert.Contains(NotificationManager.DefaultChannel, notifications.Channels.Keys);
 
-        _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:Init()");
+        _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:Init()"); // a second Init listens once
         Log.Warning("a warning");
         Log.Info("a log line");
         Log.Error("an error");
         Log.Exception(new InvalidOperationException("boom"));
-        Assert.Equal("pause,true;pause,false;focus,false;error,0;error,0", Got());
+        Assert.Equal("error,0;pause,true;pause,false;focus,false;error,0;error,0", Got());
 
         // No quit function set: the channel SDK is still told.
         app.Quit();

@@ -15,7 +15,7 @@ public sealed class DialogTests : IDisposable
 
     private static string TextOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Text>()!.Content;
 
-    private static Button ButtonOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<Button>()!;
+    private static UGF_Button ButtonOf(UGuiForm form, string key) => form.Get(key)!.GetComponent<UGF_Button>()!;
 
     [Fact]
     public void A_two_button_dialog_shows_its_texts_and_each_open_replaces_the_handlers()
@@ -30,11 +30,11 @@ public sealed class DialogTests : IDisposable
         Assert.True(dialog.GameObject.ActiveInHierarchy);
         Assert.Equal(("标题 Title", "消息 Message", "点击空白处关闭 Tap outside to close"), (TextOf(dialog, "m_Title"), TextOf(dialog, "m_Text"), TextOf(dialog, "m_CloseText")));
         Assert.Equal("好 OK", ButtonOf(dialog, "m_RightBtn").GetComponentInChildren<Text>()!.Content);
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
-        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke(); // no cancel handler: nothing
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
+        _shell.Click(ButtonOf(dialog, "m_LeftBtn")); // no cancel handler: nothing
         UIExtension.OpenDialog(GameMain.UI, new DialogParams { Message = "again", OnClickCancel = _ => answers.Add("second cancel") });
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
-        ButtonOf(dialog, "m_LeftBtn").OnClick.Invoke();
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
+        _shell.Click(ButtonOf(dialog, "m_LeftBtn"));
         Assert.Equal(["first confirm " + dialog.GameObject.Name, "second cancel"], answers);
         Assert.Same(dialog, Builtin.NativeDialog);
         Assert.Equal(4000, dialog.Depth); // its group's base order
@@ -53,6 +53,8 @@ public sealed class DialogTests : IDisposable
         _shell.Seconds(1);
         UIExtension.OpenDialogByLua(new DialogParams { Mode = 3, Message = "第二 Second" });
         Assert.Equal("第二 Second", TextOf(Builtin.NativeDialog2, "m_Text"));
+        var outline = Builtin.NativeDialog2.Get("m_Text")!.GetComponent<UGF_Text>()!.Material!;
+        Assert.Equal((OutlineScript.OutlineShaderName, 2f), (outline.Shader.Name, outline.GetFloat("_OutlineWidth")));
         _shell.Seconds(1.5);
         Assert.True(notice.ActiveSelf, "the first notice's hide was cancelled");
         _shell.Seconds(0.6);
@@ -86,7 +88,7 @@ public sealed class DialogTests : IDisposable
         Assert.Equal("unchanged", TextOf(dialog, "m_Text"));
         Assert.Single(GameMain.UI!.GetUIGroup(BuiltinDataComponent.DialogGroupName)!.Helper.GetComponentsInChildren<UGuiForm>(true), f => f.Get("m_LeftBtn") != null);
 
-        ButtonOf(dialog, "m_RightBtn").OnClick.Invoke();
+        _shell.Click(ButtonOf(dialog, "m_RightBtn"));
         Assert.True(network.IsOpenAutoReconnect);
         Assert.True(Builtin.NetworkAwaitTipsUI.GameObject.ActiveSelf);
         _shell.Seconds(0.4);
@@ -106,5 +108,49 @@ public sealed class DialogTests : IDisposable
         Assert.True(GameMain.UI!.GetUIForm(serial)!.PauseCoveredUIForm);
         Assert.False(UIExtension.HasUIForm(GameMain.UI!, UIFormId.MenuForm, "Layer1"));
         Assert.Null(UIExtension.GetUIForm(GameMain.UI!, UIFormId.MenuForm, "NoSuchGroup"));
+    }
+
+    [Fact]
+    public void A_dialog_form_that_pauses_the_game_fades_in_and_out_on_unscaled_time_and_resumes_the_game_as_it_closes()
+    {
+        var node = new GameObject("PausingDialog", rectTransform: true);
+        node.AddComponent<Canvas>();
+        var form = node.AddComponent<DialogForm>();
+        GameObject Child(string name)
+        {
+            var child = new GameObject(name, rectTransform: true);
+            child.Transform.SetParent(node.Transform, worldPositionStays: false);
+            return child;
+        }
+        form.m_ModeObjects = [Child("One"), Child("Two"), Child("Three")];
+        form.m_MessageText = Child("Message").AddComponent<Text>();
+        form.m_ConfirmTexts = [Child("Confirm").AddComponent<Text>()];
+        var answers = new List<object?>();
+        var world = _shell.Shell.Host.World;
+
+        var dialog = _shell.Open<DialogForm>(node, "Layer4", new DialogParams
+        {
+            Mode = 2, Message = "暂停 Paused", PauseGame = true, UserData = "round 1", OnClickConfirm = answers.Add,
+        });
+        Assert.True(GameMain.Base!.IsGamePaused);
+        Assert.Equal(0f, world.Time.TimeScale);
+        Assert.Equal([false, true, false], dialog.m_ModeObjects.Select(o => o.ActiveSelf));
+        Assert.Equal("暂停 Paused", dialog.m_MessageText!.Content);
+        var group = dialog.GetComponent<CanvasGroup>()!;
+        Assert.InRange(group.Alpha, 0f, 0.3f);
+        _shell.Seconds(UGuiForm.FadeTime);
+        Assert.Equal(1f, group.Alpha);
+
+        dialog.OnConfirmButtonClick();
+        Assert.Equal(["round 1"], answers);
+        Assert.False(GameMain.Base.IsGamePaused);
+        Assert.Equal(1f, world.Time.TimeScale);
+        world.Time.TimeScale = 0f; // paused by somebody else: the fade-out still runs
+        _shell.Seconds(UGuiForm.FadeTime / 2);
+        Assert.InRange(group.Alpha, 0.3f, 0.7f);
+        Assert.True(dialog.GameObject.ActiveSelf);
+        _shell.Seconds(UGuiForm.FadeTime / 2 + 0.05);
+        Assert.False(dialog.GameObject.ActiveSelf);
+        Assert.Equal((string.Empty, 1, false), (dialog.m_MessageText.Content, dialog.DialogMode, dialog.PauseGame));
     }
 }

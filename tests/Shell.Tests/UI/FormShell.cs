@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Serialization;
+using Engine.UI;
 using Framework.Assets;
 using Framework.UI;
 using GameSpace;
@@ -37,23 +38,26 @@ internal sealed class FormShell : IDisposable
     public UIComponent UI => GameMain.UI!;
 
     /// <summary>Saves <paramref name="node"/> as the form asset "name.tpl" (the node is destroyed) and opens it in the group.</summary>
-    public T Open<T>(GameObject node, string group) where T : UGuiForm
+    public T Open<T>(GameObject node, string group, object? userData = null) where T : UGuiForm
     {
         var asset = node.Name + ".tpl";
         if (!File.Exists(Path.Combine(_folder, asset))) File.WriteAllText(Path.Combine(_folder, asset), Template.Save(node));
         EngineObject.DestroyImmediate(node);
-        return Open<T>(asset, group);
+        return Open<T>(asset, group, userData);
     }
 
-    public T Open<T>(string asset, string group) where T : UGuiForm
+    public T Open<T>(string asset, string group, object? userData = null) where T : UGuiForm
     {
-        var serial = UI.OpenUIForm(asset, group);
+        var serial = UI.OpenUIForm(asset, group, userData: userData);
         Assert.True(Shell.Host.RunUntil(() => UI.HasUIForm(serial), 10), $"form {asset} opened");
         return (T)UI.GetUIForm(serial)!.Logic;
     }
 
     /// <summary>Copies a template from builtin/ into the scratch folder under its file name.</summary>
     public void UseBuiltin(string name) => File.Copy(Path.Combine(ShellHost.BuiltinFolder, name), Path.Combine(_folder, Path.GetFileName(name)), overwrite: true);
+
+    /// <summary>Presses and releases <paramref name="button"/> as a pointer would.</summary>
+    public void Click(UGF_Button button) => Shell.Click(button);
 
     public void Seconds(double seconds) => Shell.Host.RunFrames((int)Math.Round(seconds * 60));
 

@@ -66,7 +66,7 @@ public sealed class InputWidgetTests : IDisposable
         head.Transform.SetParent(root.Transform, false);
         var dropdown = root.AddComponent<UGF_TweenDropdown>();
         dropdown.Content = content;
-        dropdown.HeadBtn = head.AddComponent<Button>();
+        dropdown.HeadBtn = head.AddComponent<UGF_Button>();
         for (var i = 0; i < items; i++)
         {
             var node = new GameObject("Item" + i, rectTransform: true);

@@ -41,7 +41,10 @@ public sealed class LuaDialogTests : IDisposable
             """);
         var dialog = GameMain.BuiltinData!.NativeDialog;
         Assert.Equal("要继续吗？ Go on?", dialog.Get("m_Text")!.GetComponent<Text>()!.Content);
-        dialog.Get("m_RightBtn")!.GetComponent<Button>()!.OnClick.Invoke();
+        var confirm = dialog.Get("m_RightBtn")!.GetComponent<UGF_Button>()!;
+        var pointer = new PointerEventData(EventSystem.For(_shell.Shell.Host.World)) { Button = PointerButton.Left };
+        confirm.OnPointerDown(pointer);
+        confirm.OnPointerUp(pointer);
         Assert.Equal("confirm", _shell.Run("return Answer"));
         _shell.Shell.Host.RunFrames(30);
         Assert.False(dialog.GameObject.ActiveSelf);

@@ -1,8 +1,12 @@
+using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
+using Engine.Text;
 using Engine.Physics;
 using Engine.Renderers;
 using Engine.UI;
 using GameSpace;
+using Shell.Tests.Core;
 
 namespace Shell.Tests.UI;
 
@@ -126,5 +130,58 @@ public sealed class UGuiFormTests : IDisposable
         Assert.Null(form.Get("missing"));
         Assert.Null(form.Get("missing", "Image"));
         Assert.Throws<KeyNotFoundException>(() => form.Get<Image>("missing"));
+    }
+
+    [Fact]
+    public void Init_gives_opted_in_texts_the_main_font_localizes_their_keys_makes_their_outlines_and_fits_button_polygons()
+    {
+        var font = Font.FromFile(Path.Combine(ShellHost.BuiltinFolder, "..", "src", "Engine.Desktop", "Fonts", "DejaVuSans.ttf"));
+        UGuiForm.SetMainFont(font);
+        UGuiForm.SetMainFont(null); // keeps the font
+        GameMain.Localization!.AddRawString("Form.Title", "标题 Title");
+        var node = FormNode("Initialised", 0);
+        UGF_Text Text(string name, string content, Action<UGF_Text>? configure = null)
+        {
+            var text = Child(node, name).AddComponent<UGF_Text>();
+            text.Content = content;
+            configure?.Invoke(text);
+            return text;
+        }
+        Text("Keyed", "Form.Title");
+        Text("OwnFont", "Form.Title", t => t.m_SynFont = false);
+        Text("Literal", "字 Literal", t => t.m_UseLocalization = false).GameObject.AddComponent<OutlineScript>().outLineColor = new Color(1, 0, 0, 1);
+        Text("Hidden", "Form.Title").GameObject.SetActive(false);
+        UGF_Button Button(string name, bool custom)
+        {
+            var button = Child(node, name).AddComponent<UGF_Button>();
+            button.m_CustomPolygon = custom;
+            button.SetSize(100f / 3f, 51f);
+            button.GameObject.AddComponent<PolygonCollider2D>().Points = [new(0, 0), new(1, 0), new(0, 1)];
+            return button;
+        }
+        Button("Fitted", custom: false).GameObject.SetActive(false);
+        Button("Custom", custom: true);
+
+        var form = _shell.Open<UGuiForm>(node, "Layer1");
+        UGF_Text Find(string name) => form.Transform.Find(name)!.GameObject.GetComponent<UGF_Text>()!;
+        Assert.Equal(("标题 Title", "标题 Title", "字 Literal", "标题 Title"), (Find("Keyed").Content, Find("OwnFont").Content, Find("Literal").Content, Find("Hidden").Content));
+        Assert.Equal([true, false, true, true], new[] { "Keyed", "OwnFont", "Literal", "Hidden" }.Select(n => ReferenceEquals(font, Find(n).Font)));
+        var outline = Find("Literal").Material!;
+        Assert.Equal(OutlineScript.OutlineShaderName, outline.Shader.Name);
+        Assert.Equal(new Color(1, 0, 0, 1), outline.GetColor("_OutlineColor"));
+        Vector2[] Points(string name) => form.Transform.Find(name)!.GameObject.GetComponent<PolygonCollider2D>()!.Points;
+        Assert.Equal([new(-16.66667f, 25.5f), new(16.66667f, 25.5f), new(16.66667f, -25.5f), new(-16.66667f, -25.5f)], Points("Fitted"));
+        Assert.Equal([new(0, 0), new(1, 0), new(0, 1)], Points("Custom"));
+    }
+
+    [Fact]
+    public void A_form_that_opts_out_keeps_its_texts_fonts_and_keys()
+    {
+        UGuiForm.SetMainFont(Font.FromFile(Path.Combine(ShellHost.BuiltinFolder, "..", "src", "Engine.Desktop", "Fonts", "DejaVuSans.ttf")));
+        var node = FormNode("OptedOut", 0, f => (f.m_SynTextFont, f.m_UseLocalization) = (false, false));
+        Child(node, "Keyed").AddComponent<UGF_Text>().Content = "Form.Title";
+        var form = _shell.Open<UGuiForm>(node, "Layer1");
+        var text = form.GetComponentInChildren<UGF_Text>()!;
+        Assert.Equal(("Form.Title", false), (text.Content, ReferenceEquals(UGuiForm.GetMainFont(), text.Font)));
     }
 }

@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Serialization;
 using Engine.Mathematics;
 using Engine.Platform;
+using Engine.Text;
 using UIText = Engine.UI.Text;
 
 namespace Engine.UI;
@@ -13,6 +14,8 @@ namespace Engine.UI;
 /// Editable text: selecting it starts an edit that takes the back end's typed text, editing keys and clipboard
 /// paste, within <see cref="CharacterLimit"/> and the <see cref="ContentType"/>'s characters. Shows the text (or
 /// asterisks) in <see cref="TextComponent"/>, the <see cref="Placeholder"/> while empty, and a caret and selection.
+/// A single-line text wider than the label shows the run of characters that fits around the caret (the start of
+/// the text while not editing), so the caret never leaves the field.
 /// </summary>
 public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandler, IBeginDragHandler, IDragHandler, ISubmitHandler
 {
@@ -23,6 +26,11 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     private InputCaret? _caretGraphic;
     private UIText? _textComponent;
     private double _blinkStart;
+    private int _drawStart;
+    private readonly TextLayout _measure = new();
+    private readonly List<float> _edges = new();
+    private string? _measuredText;
+    private TextLayoutSettings? _measuredSettings;
 
     [Serialized]
     public UIText? TextComponent
@@ -332,9 +340,83 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
 
     private void UpdateLabel()
     {
-        if (_textComponent is { IsAlive: true } label) label.Content = DisplayText;
         if (Placeholder is { IsAlive: true } placeholder) placeholder.Enabled = _text.Length == 0;
         UpdateCaret();
+    }
+
+    /// <summary>Puts on the label the part of the text to show: all of it, or on a single line the run that fits around the caret.</summary>
+    private void ShowVisibleText(UIText label)
+    {
+        var display = DisplayText;
+        var (start, end) = (0, display.Length);
+        if (LineType == InputLineType.SingleLine && display.Length > 0)
+        {
+            var edges = MeasureEdges(label, display);
+            var width = label.GetDrawRect().Width - CaretWidth;
+            if (edges[display.Length] - edges[0] > width) (start, end) = VisibleRange(display, edges, width, IsFocused ? _caret : 0);
+        }
+        _drawStart = start;
+        var shown = display.AsSpan(start, end - start);
+        if (!label.Content.AsSpan().SequenceEqual(shown)) label.Content = shown.Length == display.Length ? display : shown.ToString();
+    }
+
+    /// <summary>The run of <paramref name="display"/> to show: it holds <paramref name="caret"/>, moves as little as it can from the last one, and fills the width.</summary>
+    private (int Start, int End) VisibleRange(string display, List<float> edges, float width, int caret)
+    {
+        var start = Math.Min(_drawStart, caret);
+        var end = FitForward(display, edges, start, width);
+        if (caret > end)
+        {
+            end = caret;
+            start = FitBackward(display, edges, end, width);
+        }
+        else if (end == display.Length)
+        {
+            start = FitBackward(display, edges, end, width); // the text got shorter: scroll back to fill the field
+        }
+        return (start, end);
+    }
+
+    private static int FitForward(string display, List<float> edges, int start, float width)
+    {
+        var end = start;
+        while (end < display.Length && edges[end + 1] - edges[start] <= width) end++;
+        while (end > start && !IsBoundary(display, end)) end--;
+        return end;
+    }
+
+    private static int FitBackward(string display, List<float> edges, int end, float width)
+    {
+        var start = end;
+        while (start > 0 && edges[end] - edges[start - 1] <= width) start--;
+        while (start < end && !IsBoundary(display, start)) start++;
+        return start;
+    }
+
+    // Never between the two halves of a surrogate pair.
+    private static bool IsBoundary(string s, int i) => i <= 0 || i >= s.Length || !char.IsSurrogatePair(s[i - 1], s[i]);
+
+    /// <summary>The x of each character's left edge in the label laid out on one line, and the right end last (cached per text and settings).</summary>
+    private List<float> MeasureEdges(UIText label, string display)
+    {
+        var rect = label.GetDrawRect();
+        var settings = label.GetGenerationSettings(rect.Size) with { Rect = rect, HorizontalOverflow = TextWrapping.Overflow, ResizeTextForBestFit = false };
+        if (display == _measuredText && settings == _measuredSettings) return _edges;
+        (_measuredText, _measuredSettings) = (display, settings);
+        _measure.Build(display, settings);
+        _edges.Clear();
+        for (var i = 0; i <= display.Length; i++) _edges.Add(float.NaN);
+        var right = rect.XMin;
+        foreach (var c in _measure.Characters)
+        {
+            if (c.SourceIndex >= display.Length) continue;
+            _edges[c.SourceIndex] = c.Position.X;
+            right = Math.Max(right, c.Position.X + c.Advance);
+        }
+        _edges[display.Length] = right;
+        for (var i = display.Length - 1; i >= 0; i--)
+            if (float.IsNaN(_edges[i])) _edges[i] = _edges[i + 1];
+        return _edges;
     }
 
     /// <summary>Index in the text nearest to a screen point (by the label's layout).</summary>
@@ -344,11 +426,11 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
             || !UIGeometry.ScreenToLocal(rt, screen, camera, out var local)) return _text.Length;
         var layout = label.CurrentLayout;
         var chars = layout.Characters;
-        if (chars.Count == 0) return 0;
+        if (chars.Count == 0) return _drawStart;
         var line = 0;
         for (var l = 0; l < layout.Lines.Count; l++)
             if (local.Y <= layout.Lines[l].Top) line = l;
-        var best = _text.Length;
+        var best = label.Content.Length;
         var bestDistance = float.MaxValue;
         for (var i = 0; i < chars.Count; i++)
         {
@@ -362,12 +444,13 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
                 best = index;
             }
         }
-        return Math.Clamp(best, 0, _text.Length);
+        return Math.Clamp(best + _drawStart, 0, _text.Length);
     }
 
     private void UpdateCaret()
     {
         if (_textComponent is not { IsAlive: true } label || label.RectTransform is not { } labelRect) return;
+        ShowVisibleText(label);
         if (!IsFocused)
         {
             _caretGraphic?.Show(null, []);
@@ -380,8 +463,8 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
         var selection = new List<Rect>();
         if (_caret != _anchor)
         {
-            var start = Math.Min(_caret, _anchor);
-            var end = Math.Max(_caret, _anchor);
+            var start = Math.Min(_caret, _anchor) - _drawStart;
+            var end = Math.Max(_caret, _anchor) - _drawStart;
             foreach (var c in layout.Characters)
             {
                 if (c.SourceIndex < start || c.SourceIndex >= end || c.Line >= layout.Lines.Count) continue;
@@ -412,8 +495,9 @@ public class InputField : Selectable, IPointerClickHandler, IUpdateSelectedHandl
     private (float X, int Line) CaretPlace(Engine.Text.TextLayout layout, UIText label)
     {
         var chars = layout.Characters;
+        var caret = _caret - _drawStart;
         for (var i = 0; i < chars.Count; i++)
-            if (chars[i].SourceIndex >= _caret) return (chars[i].Position.X, chars[i].Line);
+            if (chars[i].SourceIndex >= caret) return (chars[i].Position.X, chars[i].Line);
         if (chars.Count == 0) return (0, int.MaxValue);
         var last = chars[^1];
         if (_text.Length > 0 && _text[^1] == '\n' && last.Line + 1 < layout.Lines.Count) return (label.GetDrawRect().XMin, last.Line + 1);

@@ -5,8 +5,9 @@ using Framework;
 namespace GameSpace;
 
 /// <summary>
-/// A form presenting a <see cref="DialogParams"/> in one of its authored layouts (one node per mode). A dialog
-/// that pauses the game still fades in and out on unscaled time, and resumes the game when it closes.
+/// A form presenting a <see cref="DialogParams"/> in one of its authored layouts (one node per mode); it fades in
+/// when opened with parameters. A dialog that pauses the game still fades in and out on unscaled time, and resumes
+/// the game as its close begins.
 /// </summary>
 public class DialogForm : UGuiForm
 {
@@ -71,6 +72,7 @@ public class DialogForm : UGuiForm
         m_OnClickCancel = dialogParams.OnClickCancel;
         RefreshOtherText(dialogParams.OtherText);
         m_OnClickOther = dialogParams.OnClickOther;
+        FadeIn();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)

@@ -18,7 +18,7 @@ namespace GameSpace;
 /// behind it, fades on the group alpha (unscaled time), a named-node registry for Lua, and a gate that waits for
 /// the form's loading widgets. A form fading out blocks no raycasts; a form closed from Lua fades out once.
 /// </summary>
-public class UGuiForm : UIFormLogic
+public partial class UGuiForm : UIFormLogic
 {
     /// <summary>Sorting-order step per depth inside a UI group.</summary>
     public const int DepthFactor = 100;
@@ -52,6 +52,8 @@ public class UGuiForm : UIFormLogic
     private readonly FormSortingPass m_SortingPass = new();
     private readonly List<LocalOrderInLayer> m_LocalOrders = new();
     private readonly List<IUGF_PreprocessAsset> m_PreprocessWidgets = new();
+    private readonly List<UGF_Text> m_Texts = new();
+    private readonly List<UGF_Button> m_Buttons = new();
     private Action<GameObject>? m_PreprocessFinished;
     private Action? m_PendingClose;
 
@@ -106,6 +108,15 @@ public class UGuiForm : UIFormLogic
     public void Resume() => OnResume();
 
     public void SetVisible(bool visible) => Visible = visible;
+
+    /// <summary>Plays the UI sound of the id; nothing without a sound component.</summary>
+    public void PlayUISound(int uiSoundId) => GameMain.Sound?.PlayUISound(uiSoundId);
+
+    /// <summary>Plays the UI sound named after <see cref="m_Sound"/>; nothing when it is not set.</summary>
+    public void PlayUISound()
+    {
+        if (m_Sound != null && GameMain.Sound is { } sound) sound.PlayUISound(m_Sound.Name);
+    }
 
     public void SetLuaUIDestroyCallBack(LuaFunction? fn) => m_DestroyCallBack = fn;
 
@@ -243,6 +254,8 @@ public class UGuiForm : UIFormLogic
             (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
         Transform.Position = new Vector3(0f, 30f, 0f);
         if (GetComponent<PointerRaycaster>() == null) GameObject.AddComponent<PointerRaycaster>();
+        ReadLocalizationText();
+        FitButtonPolygons();
         InitPreprocessAsset();
     }
 
@@ -333,6 +346,26 @@ public class UGuiForm : UIFormLogic
         if (m_MaskObj == null) return;
         if (m_MaskObj.IsAlive) Destroy(m_MaskObj);
         m_MaskObj = null;
+    }
+
+    /// <summary>Gives the form's texts the main font where both opt in, localizes their authored keys and refreshes their outlines.</summary>
+    private void ReadLocalizationText()
+    {
+        GameObject.GetComponentsInChildren(m_Texts, includeInactive: true);
+        foreach (var text in m_Texts)
+        {
+            if (m_SynTextFont && text.m_SynFont && s_MainFont != null) text.Font = s_MainFont;
+            if (m_UseLocalization) text.LoadLocalizationText(text.GetText());
+            text.RefreshOutline();
+        }
+        m_Texts.Clear();
+    }
+
+    private void FitButtonPolygons()
+    {
+        GameObject.GetComponentsInChildren(m_Buttons, includeInactive: true);
+        foreach (var button in m_Buttons) button.FitPolygonToRect();
+        m_Buttons.Clear();
     }
 
     private void InitPreprocessAsset()

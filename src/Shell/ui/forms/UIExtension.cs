@@ -152,7 +152,7 @@ public static class UIExtension
         if (dialogParams.Mode == DialogParams.NoticeMode)
         {
             var notice = Builtin.NativeDialog2;
-            SetText(notice, "m_Text", dialogParams.Message);
+            SetText(notice, "m_Text", dialogParams.Message).RefreshOutline();
             Show(notice);
             DelayCloseNativeDialog(NoticeMilliseconds, notice.GameObject);
             return;
@@ -177,16 +177,16 @@ public static class UIExtension
     {
         var node = Named(form, key);
         node.SetActive(true);
-        var button = node.GetComponent<Button>() ?? throw new FrameworkException($"Node '{key}' of '{form.GameObject.Name}' is not a button.");
-        if (node.GetComponentInChildren<Text>(includeInactive: true) is { } text) text.Content = label ?? string.Empty;
-        button.OnClick.RemoveAllListeners();
-        button.OnClick.AddListener(onClick);
+        var button = node.GetComponent<UGF_Button>() ?? throw new FrameworkException($"Node '{key}' of '{form.GameObject.Name}' is not a UGF_Button.");
+        if (node.GetComponentInChildren<UGF_Text>(includeInactive: true) is { } text) text.SetText(label);
+        button.onClickListener(onClick);
     }
 
-    private static void SetText(UGuiForm form, string key, string? value)
+    private static UGF_Text SetText(UGuiForm form, string key, string? value)
     {
-        var text = Named(form, key).GetComponent<Text>() ?? throw new FrameworkException($"Node '{key}' of '{form.GameObject.Name}' has no text.");
-        text.Content = value ?? string.Empty;
+        var text = Named(form, key).GetComponent<UGF_Text>() ?? throw new FrameworkException($"Node '{key}' of '{form.GameObject.Name}' has no UGF_Text.");
+        text.SetText(value);
+        return text;
     }
 
     private static GameObject Named(UGuiForm form, string key) =>

@@ -225,6 +225,18 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
         if (m_Sound != null && GameMain.Sound is { } sound) sound.PlayUISound(m_Sound.Name);
     }
 
+    /// <summary>
+    /// Makes a polygon hit area that is not authored the button's rectangle around its pivot, corners from the upper
+    /// left clockwise, each half-extent rounded to seven significant digits.
+    /// </summary>
+    internal void FitPolygonToRect()
+    {
+        if (m_CustomPolygon || Polygon is not { } polygon) return;
+        var halfWidth = RoundToText(GetWidth() / 2f);
+        var halfHeight = RoundToText(GetHeight() / 2f);
+        polygon.Points = [new(-halfWidth, halfHeight), new(halfWidth, halfHeight), new(halfWidth, -halfHeight), new(-halfWidth, -halfHeight)];
+    }
+
     /// <summary>Calls the click and then the up Lua slot with the button; no guide, no shell actions.</summary>
     public void TriggerButtonClickEvent()
     {
@@ -440,6 +452,8 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
 
     /// <summary>A colour byte as a fraction, rounded in decimal to 20 places.</summary>
     private static float Channel(byte value) => (float)Math.Round(value / 255m, 20);
+
+    private static float RoundToText(float value) => float.Parse(FloatText.Format(value), System.Globalization.CultureInfo.InvariantCulture);
 
     private static bool Contains(PolygonCollider2D polygon, Vector2 screen)
     {

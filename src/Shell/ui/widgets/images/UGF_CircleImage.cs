@@ -14,7 +14,7 @@ namespace GameSpace;
 /// A sprite graphic drawn as a disc or a ring, filled to <see cref="fillPercent"/> counter-clockwise from the
 /// positive x axis, whose pointer hits follow the drawn shape.
 /// </summary>
-public partial class UGF_CircleImage : BaseImage
+public partial class UGF_CircleImage : BaseImage, IUGF_PreprocessAsset
 {
     private const float FullTurn = 6.2831855f;
     private readonly PictureRequest _picture = new();
@@ -33,6 +33,14 @@ public partial class UGF_CircleImage : BaseImage
     /// <summary>Outline points of the last mesh, in local rect space, for the hit test.</summary>
     public readonly List<Vector3> innerVertices = new();
     public readonly List<Vector3> outterVertices = new();
+
+    bool IUGF_PreprocessAsset.NeedLoad => NeedLoad;
+
+    Action<GameObject>? IUGF_PreprocessAsset.PreprocessFinishCallBack
+    {
+        get => m_PreprocessFinishCallBack;
+        set => m_PreprocessFinishCallBack = value;
+    }
 
     [Serialized]
     public float fillPercent

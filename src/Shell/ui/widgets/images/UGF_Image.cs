@@ -14,7 +14,7 @@ namespace GameSpace;
 /// the asset facade; only the arrival of the current request is shown. Swaps materials by asset name with its own
 /// copies, and tells its form's preprocessing gate when a picture has arrived.
 /// </summary>
-public partial class UGF_Image : Image
+public partial class UGF_Image : Image, IUGF_PreprocessAsset
 {
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;
@@ -31,6 +31,14 @@ public partial class UGF_Image : Image
     [Serialized] public bool NeedLocalization;
     [Serialized] public string LocalizationFileName = string.Empty;
     public bool m_LocalizationFinish;
+
+    bool IUGF_PreprocessAsset.NeedLoad => NeedLoad;
+
+    Action<GameObject>? IUGF_PreprocessAsset.PreprocessFinishCallBack
+    {
+        get => m_PreprocessFinishCallBack;
+        set => m_PreprocessFinishCallBack = value;
+    }
 
     public string m_OriginalMaterialName => MaterialSwap.OriginalMaterialName;
 

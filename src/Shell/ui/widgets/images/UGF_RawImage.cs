@@ -13,7 +13,7 @@ namespace GameSpace;
 /// A UI raw image whose texture Lua names by asset path, loaded through the asset facade; only the arrival of the
 /// current request is shown. Material swaps and the preprocessing gate work as on <see cref="UGF_Image"/>.
 /// </summary>
-public partial class UGF_RawImage : RawImage
+public partial class UGF_RawImage : RawImage, IUGF_PreprocessAsset
 {
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;
@@ -28,6 +28,14 @@ public partial class UGF_RawImage : RawImage
     [Serialized] public bool NeedLocalization;
     [Serialized] public string LocalizationFileName = string.Empty;
     public bool m_LocalizationFinish;
+
+    bool IUGF_PreprocessAsset.NeedLoad => NeedLoad;
+
+    Action<GameObject>? IUGF_PreprocessAsset.PreprocessFinishCallBack
+    {
+        get => m_PreprocessFinishCallBack;
+        set => m_PreprocessFinishCallBack = value;
+    }
 
     public string m_OriginalMaterialName => MaterialSwap.OriginalMaterialName;
 

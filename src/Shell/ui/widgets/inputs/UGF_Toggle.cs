@@ -18,7 +18,7 @@ public partial class UGF_Toggle : Toggle
     public readonly LuaCall m_ClickEvent = LuaCall.Create(null);
     [Serialized] public string m_OnClickAnimName = "OnClickPopup";
     [Serialized] public AudioClip? m_Sound;
-    public Text? toggleText;
+    public UGF_Text? toggleText;
     public GameObject? m_UnSelectObj;
     public GameObject? m_SelectObj;
 
@@ -30,15 +30,15 @@ public partial class UGF_Toggle : Toggle
 
     public void SetOn(bool isOn) => IsOn = isOn;
 
-    public void SetText(string text)
-    {
-        if (toggleText != null) toggleText.Content = text;
-    }
+    // Label short-cuts: the "Lable" child's UGF_Text, when there is one.
 
-    public void SetTextColor(float r, float g, float b, float a)
-    {
-        if (toggleText != null) toggleText.Color = new Color(r, g, b, a);
-    }
+    public void SetText(string text) => toggleText?.SetText(text);
+
+    public void SetTextColor(float r, float g, float b, float a) => toggleText?.SetColor(r, g, b, a);
+
+    public void SetOutlineColor(float r, float g, float b, float a) => toggleText?.SetOutlineColor(r, g, b, a);
+
+    public void SetOutlineEnable(bool isEnable) => toggleText?.SetOutlineEnable(isEnable);
 
     public void PlayUISound()
     {
@@ -65,7 +65,7 @@ public partial class UGF_Toggle : Toggle
         base.Awake();
         m_UnSelectObj = Transform.Find("UnSelectObj")?.GameObject;
         m_SelectObj = Transform.Find("SelectObj")?.GameObject;
-        toggleText = Transform.Find("Lable")?.GameObject.GetComponent<Text>();
+        toggleText = Transform.Find("Lable")?.GameObject.GetComponent<UGF_Text>();
         OnValueChanged.RemoveAllListeners();
         OnValueChanged.AddListener(OnChanged);
         ShowDecorations(IsOn);

@@ -17,7 +17,7 @@ public partial class UGF_TweenDropdown : Behaviour
     [Serialized] public DropdownDirection m_TweenDirection = DropdownDirection.Bottom;
     public readonly List<Tween> m_Tweens = new();
     [Serialized] public List<UGF_TweenDropdownItem> TweenDropdownItems = new();
-    [Serialized] public Button? HeadBtn;
+    [Serialized] public UGF_Button? HeadBtn;
     [Serialized] public GameObject? Content;
     public bool m_Show;
     public int m_MoveIndex;
@@ -48,13 +48,12 @@ public partial class UGF_TweenDropdown : Behaviour
         if (tweenDropdownItem == null) return;
         if (HeadBtn != null)
         {
-            if (HeadBtn.GameObject.GetComponent<UGF_Image>() is { } head && tweenDropdownItem.Icon != null)
+            if (HeadBtn.GetImage() is { } head && tweenDropdownItem.Icon != null)
             {
                 head.Sprite = tweenDropdownItem.Icon.Sprite;
                 head.SetNativeSize();
             }
-            if (tweenDropdownItem.Text != null && HeadBtn.GameObject.GetComponentInChildren<Text>() is { } label)
-                label.Content = tweenDropdownItem.Text.Content;
+            if (tweenDropdownItem.Text != null) HeadBtn.SetText(tweenDropdownItem.Text.GetText());
         }
         m_Index = tweenDropdownItem.Index;
     }
@@ -64,7 +63,7 @@ public partial class UGF_TweenDropdown : Behaviour
         if (index >= 0 && index < ItemCount) SetTitle(TweenDropdownItems[index]);
     }
 
-    public UGF_Image? GetTitleImage() => HeadBtn?.GameObject.GetComponent<UGF_Image>();
+    public UGF_Image? GetTitleImage() => HeadBtn?.GetImage();
 
     /// <summary>Uses <paramref name="count"/> items (created from the template as needed, each refreshed by Lua); the rest are hidden and not counted.</summary>
     public void ResetCount(int count)

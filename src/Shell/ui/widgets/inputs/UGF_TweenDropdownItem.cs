@@ -12,7 +12,7 @@ public sealed class UGF_TweenDropdownItem : Behaviour, IPointerClickHandler, IPo
     public UGF_TweenDropdown? TD;
     public Vector2 CacheAnchoredPosition;
     [Serialized] public UGF_Image? Icon;
-    [Serialized] public Text? Text;
+    [Serialized] public UGF_Text? Text;
     private int m_Index = -1;
 
     public int Index => m_Index;
@@ -33,10 +33,7 @@ public sealed class UGF_TweenDropdownItem : Behaviour, IPointerClickHandler, IPo
         Group.Alpha = 0f;
     }
 
-    public void SetText(string tex)
-    {
-        if (Text != null) Text.Content = tex;
-    }
+    public void SetText(string tex) => Text?.SetText(tex);
 
     public void SetImage(string AssetPath, LuaFunction? luaFunction = null, bool loadIsSynNativeSize = false) =>
         Icon?.SetImage(AssetPath, luaFunction, loadIsSynNativeSize);

@@ -176,6 +176,15 @@ public class UGF_Text : Text, IUGF_UIBase, IPointerClickHandler, IPointerDownHan
         SetVerticesDirty();
     }
 
+    /// <summary>
+    /// Refreshes an enabled outline on the node without adding one; an outline is drawn by a material of its own,
+    /// which templates cannot carry, so the first refresh makes it.
+    /// </summary>
+    internal void RefreshOutline()
+    {
+        if (GetComponent<OutlineScript>() is { Enabled: true } effect) effect.EnsureMaterial();
+    }
+
     public void SetOutLineWidth(int width) => m_Outline.SetOutLineWidth(width);
 
     public void SetOutLineTopColor(float r, float g, float b, float a) => m_Outline.SetTopColor(new Color(r, g, b, a));
