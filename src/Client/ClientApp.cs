@@ -14,6 +14,7 @@ using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Text;
 using Engine.Timing;
+using Framework.Deployment;
 
 namespace Client;
 
@@ -119,7 +120,7 @@ public sealed class ClientApp(ClientOptions options)
         }
         else
         {
-            BuiltinScene.Load(host.World, options.Scene!, font.GetAwaiter().GetResult());
+            BuiltinScene.Load(host.World, options.Scene!, DevelopmentDeployment.EnsureCreated(DevelopmentDeployment.DefaultFolder), font.GetAwaiter().GetResult());
             _steps.Mark("scene");
         }
 

@@ -5,6 +5,7 @@ using Engine.Text;
 using Engine.UI;
 using Framework;
 using Framework.Assets;
+using Framework.Deployment;
 using GameSpace;
 
 namespace Client.Boot;
@@ -30,10 +31,14 @@ public static class BuiltinScene
             .Where(n => File.Exists(PathOf(n, folder))).Order(StringComparer.Ordinal).ToList();
     }
 
-    /// <summary>Loads the scene into <paramref name="world"/>; texts without a font get <paramref name="font"/>.</summary>
-    public static IReadOnlyList<GameObject> Load(World world, string name, Font? font, string? builtinFolder = null, string? contentFolder = null)
+    /// <summary>
+    /// Loads the scene into <paramref name="world"/> with <paramref name="deployment"/> in use (the shell's hub
+    /// reads its keys); texts without a font get <paramref name="font"/>.
+    /// </summary>
+    public static IReadOnlyList<GameObject> Load(World world, string name, DeploymentSettings deployment, Font? font, string? builtinFolder = null, string? contentFolder = null)
     {
         world.MakeCurrent();
+        ActiveDeployment.Use(deployment);
         _ = typeof(GameMain).Assembly; // component types are found in loaded assemblies only
         var folder = builtinFolder ?? DefaultFolder;
         var path = PathOf(name, folder);

@@ -7,6 +7,7 @@ using Engine.Text;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.UI;
+using Framework.Deployment;
 
 namespace Client.Tests.Screenshots;
 
@@ -18,6 +19,20 @@ public sealed class GalleryLayout
 {
     public const int DesignWidth = 1080;
     public const int DesignHeight = 1920;
+    private static readonly Lazy<DeploymentSettings> s_deployment = new(() =>
+    {
+        using var rsa = System.Security.Cryptography.RSA.Create(1024);
+        string publicKey = rsa.ExportSubjectPublicKeyInfoPem(), privateKey = rsa.ExportPkcs8PrivateKeyPem();
+        return new DeploymentSettings
+        {
+            GameXorKey = 0x15A,
+            SettingScrambleKey = "5A13C701",
+            RequestPublicKey = publicKey,
+            RequestPrivateKey = privateKey,
+            ResponsePublicKey = publicKey,
+            ResponsePrivateKey = privateKey,
+        };
+    });
     private static readonly Lazy<Font> s_font = new(() => Font.FromFile(new FontLocator().Locate()));
     private readonly Dictionary<string, Rect> _rects = new(StringComparer.Ordinal);
 
@@ -26,7 +41,7 @@ public sealed class GalleryLayout
     private GalleryLayout(string? script)
     {
         using var host = new EngineHost(new RecordingBackend(DesignWidth, DesignHeight));
-        BuiltinScene.Load(host.World, "Gallery", Font);
+        BuiltinScene.Load(host.World, "Gallery", Deployment, Font);
         using var input = new Scripting.ScriptedInput(host);
         if (script is not null) input.Play(script);
         else host.RunFrames(2);
@@ -42,6 +57,9 @@ public sealed class GalleryLayout
             return layout;
         }
     }
+
+    /// <summary>A deployment kept in memory, with keys made for the test run.</summary>
+    public static DeploymentSettings Deployment => s_deployment.Value;
 
     /// <summary>The font the client shows texts in.</summary>
     public static Font Font => s_font.Value;

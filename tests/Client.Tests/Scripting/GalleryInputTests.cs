@@ -29,7 +29,7 @@ public sealed class GalleryInputTests : IDisposable
     public GalleryInputTests()
     {
         _input = new ScriptedInput(_host);
-        BuiltinScene.Load(_host.World, "Gallery", GalleryLayout.Font);
+        BuiltinScene.Load(_host.World, "Gallery", GalleryLayout.Deployment, GalleryLayout.Font);
     }
 
     public void Dispose()
