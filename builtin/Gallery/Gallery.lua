@@ -35,3 +35,44 @@ local presses = { LongPressOn = 'Long press', ClickAndLongPressOn = 'Click/Long'
 for name, label in pairs(presses) do
   button(name):onLongPressListener(says('长按 ' .. label))
 end
+
+-- The forms panel opens a form over a backdrop (its dim mask darkens what lies outside it), a two-button dialog
+-- and a notice that hides itself after two seconds.
+local dialogs = 'UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel/'
+
+local function dialogButton(name)
+  return GameObject.Find(dialogs .. name):GetComponent(typeof(GameSpace.UGF_Button))
+end
+
+dialogButton('Form'):onClickListener(function()
+  local opened = {}
+  local function onOpened(info)
+    opened[#opened + 1] = info.obj.Logic
+    if #opened < 2 then return end
+    local close = opened[2]:Get('m_CloseBtn'):GetComponent(typeof(Button))
+    close.OnClick:AddListener(function()
+      for _, form in ipairs(opened) do GameSpace.UIExtension.CloseUIForm(GameSpace.GameMain.UI, form) end
+    end)
+  end
+  GameSpace.AssetUtility.LoadUI('Gallery/FormsBackdrop.tpl', 'Layer1', onOpened)
+  GameSpace.AssetUtility.LoadUI('Gallery/Forms.tpl', 'Layer2', onOpened)
+end)
+
+dialogButton('Dialog'):onClickListener(function()
+  local p = GameSpace.DialogParams.New()
+  p.Mode = 1
+  p.Title = '确认 Confirm'
+  p.Message = '要继续吗？ Go on?'
+  p.ConfirmText = '是 Yes'
+  p.CancelText = '否 No'
+  p.OnClickConfirmByLua = function() GameSpace.UIExtension.CloseNativeDialog(nil) end
+  p.OnClickCancelByLua = function() GameSpace.UIExtension.CloseNativeDialog(nil) end
+  GameSpace.UIExtension.OpenDialogByLua(p)
+end)
+
+dialogButton('Notice'):onClickListener(function()
+  local p = GameSpace.DialogParams.New()
+  p.Mode = 3
+  p.Message = '已保存 Saved'
+  GameSpace.UIExtension.OpenDialogByLua(p)
+end)

@@ -33,7 +33,7 @@ public static class BuiltinScene
 
     /// <summary>
     /// Loads the scene into <paramref name="world"/> with <paramref name="deployment"/> in use (the shell's hub
-    /// reads its keys); texts without a font get <paramref name="font"/>.
+    /// reads its keys); texts without a font get <paramref name="font"/>, which is also the forms' main font.
     /// </summary>
     public static IReadOnlyList<GameObject> Load(World world, string name, DeploymentSettings deployment, Font? font, string? builtinFolder = null, string? contentFolder = null)
     {
@@ -46,6 +46,7 @@ public static class BuiltinScene
         var content = contentFolder ?? SourceTree.FindContentFolder();
         FrameworkEntry.AssetLoader = content is null ? assets : new LayeredAssetLoader(assets, new LooseFileAssetLoader(content));
         var roots = SceneAsset.Parse(File.ReadAllText(path), Path.GetFileName(path)).Load(assets);
+        UGuiForm.SetMainFont(font);
         if (font != null)
             foreach (var text in roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true)))
                 text.Font ??= font;
