@@ -220,6 +220,51 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         Assert.True(Near(after, before), $"after its interval it is orange again: {after} against {before}");
     }));
 
+    private const string Dialogs = "UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel";
+
+    /// <summary>The forms panel at the end of the column: a form over its backdrop, then a notice.</summary>
+    private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
+        press 540 300
+        move 540 1500 0.5
+        release
+        wait 2.5
+        screenshot before.png
+        tap {Dialogs}/Form
+        wait 1
+        screenshot form.png
+        tap m_CloseBtn
+        wait 1
+        tap {Dialogs}/Notice
+        wait 0.5
+        screenshot notice.png
+        wait 1
+        screenshot still-there.png
+        wait 1.5
+        screenshot gone.png
+        """, "--scene", "Gallery");
+
+    [ScreenshotFact]
+    public void The_dim_mask_darkens_what_lies_outside_the_form() => Forms["form"].Verify(shot =>
+    {
+        var backdrop = new Color(0.9f, 0.6f, 0.3f); // FormsBackdrop.tpl
+        var dimmed = backdrop * 0.41f; // under a black mask of alpha 0.59
+        foreach (var (x, y) in new[] { (100f, 1500f), (980f, 400f), (540f, 1700f) })
+            Assert.True(Near(shot.At(x, y), dimmed, 0.03f), $"outside the form at ({x}, {y}): {shot.At(x, y)}, expected about {dimmed}");
+        var panel = new Color(0.85f, 0.85f, 0.9f); // the form's own panel is not dimmed
+        Assert.True(Near(shot.At(300, 820), panel), $"inside the form: {shot.At(300, 820)}");
+    });
+
+    [ScreenshotFact]
+    public void A_notice_appears_shows_for_two_seconds_and_is_gone_after_its_fade() => Forms["before"].Verify(_ => Forms["notice"].Verify(notice => Forms["gone"].Verify(gone =>
+    {
+        // Above the forms panel nothing else changes between the shots.
+        var above = new Rect(0, 400, GalleryLayout.DesignWidth, 1300);
+        int Changed(ClientShot shot) => shot.Region(above, 0).Zip(Forms["before"].Region(above, 0)).Count(p => !Near(p.First, p.Second, 0.1f));
+        Assert.True(Changed(notice) > 2000, $"the notice shows: {Changed(notice)} pixels changed");
+        Assert.True(Changed(Forms["still-there"]) > 2000, "1.5 s after it opened the notice still shows");
+        Assert.True(Changed(gone) == 0, $"after its two seconds and its fade the notice is gone: {Changed(gone)} pixels still differ");
+    })));
+
     /// <summary>Design y of the centres of the dropdown item bands below the head, top first.</summary>
     private static List<float> ItemBands(ClientShot shot, Rect head)
     {

@@ -131,4 +131,27 @@ public sealed class GalleryInputTests : IDisposable
         var image = Find<UGF_Text>(Texts + "/ImageText");
         Assert.NotNull(Assert.Single(image.InlineImages).Sprite);
     }
+
+    [Fact]
+    public void The_forms_panel_opens_a_two_button_dialog_from_lua_and_its_confirm_closes_it()
+    {
+        const string dialogs = "UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel";
+        Play($"""
+            press 540 200
+            move 540 1700 0.5
+            release
+            wait 1.5
+            tap {dialogs}/Dialog
+            wait 0.5
+            """);
+        var dialog = GameMain.BuiltinData!.NativeDialog;
+        Assert.True(dialog.GameObject.ActiveInHierarchy);
+        Assert.Equal("要继续吗？ Go on?", dialog.Get("m_Text")!.GetComponent<Text>()!.Content);
+
+        Play("""
+            tap m_RightBtn
+            wait 1
+            """);
+        Assert.False(dialog.GameObject.ActiveSelf);
+    }
 }
