@@ -110,13 +110,21 @@ public sealed class ClientApp(ClientOptions options)
         using var showcase = boot is null ? null : new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
         if (boot is not null)
         {
+            // The built-in screens draw their texts in the system font until preload brings the game's main font.
+            GameSpace.UGuiForm.SetMainFont(font.GetAwaiter().GetResult());
             boot.LoadStartScene(host.World, world =>
             {
                 _steps.Mark("start scene");
+                if (options.BuiltinScreen is { } screen)
+                {
+                    BuiltinScreenPreview.Show(screen);
+                    return;
+                }
                 showcase!.Show(world);
                 _steps.Mark("showcase");
             });
-            Log.Info("The shell's start-up screens (splash, launch, login, update) do not exist yet: the showcase is shown on top of the start scene.");
+            if (options.BuiltinScreen is null)
+                Log.Info("Start-up screens: the showcase is shown on top of the start scene (--builtin-screen NAME shows one screen alone).");
         }
         else
         {

@@ -94,6 +94,16 @@ public static class ClientCommand
             },
         };
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var builtinScreen = new Option<string?>("--builtin-screen")
+        {
+            Description = "Show one built-in screen in place of the showcase, to look at it: " + string.Join(", ", BuiltinScreenPreview.Names) + ".",
+        };
+        builtinScreen.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } name && !BuiltinScreenPreview.Names.Contains(name, StringComparer.Ordinal))
+                r.AddError($"--builtin-screen must be {string.Join(", ", BuiltinScreenPreview.Names[..^1])} or {BuiltinScreenPreview.Names[^1]}, not '{name}'.");
+        });
+
         var channelEvents = new Option<ChannelEvent[]>("--channel-event")
         {
             Description = "Make the desktop channel SDK raise an answer by itself, CODE[@SECONDS] after start: 400 (account switched) or 700 (quit requested). Repeatable.",
@@ -136,12 +146,14 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, scene,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen, scene,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
+            if (r.GetValue(scene) is not null && r.GetValue(builtinScreen) is not null)
+                r.AddError("--scene shows a built-in scene instead of the start chain, so it cannot be combined with --builtin-screen.");
         });
         root.SetAction(result => run(new ClientOptions
         {
@@ -157,6 +169,7 @@ public static class ClientCommand
             Scene = result.GetValue(scene),
             InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],
+            BuiltinScreen = result.GetValue(builtinScreen),
         }));
         return root;
     }

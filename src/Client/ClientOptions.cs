@@ -38,6 +38,9 @@ public sealed record ClientOptions
     /// <summary>Answers the desktop channel SDK raises by itself.</summary>
     public IReadOnlyList<ChannelEvent> ChannelEvents { get; init; } = [];
 
+    /// <summary>A built-in screen to show in place of the showcase (one of <see cref="BuiltinScreenPreview.Names"/>).</summary>
+    public string? BuiltinScreen { get; init; }
+
     /// <summary>Frames a second the loop is paced to: a fixed number of frames (tests, screenshots) runs unpaced.</summary>
     public int TargetFrameRate => Frames is null ? 60 : 0;
 

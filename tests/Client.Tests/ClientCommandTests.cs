@@ -38,7 +38,8 @@ public class ClientCommandTests
     {
         var (exit, o) = Parse("--size", "800x600", "--device", "tablet", "--platform", "Android", "--frames", "7",
             "--screenshot", "out.png", "--log-level", "warning", "--server", "http://127.0.0.1:5000/", "--editor-resources",
-            "--channel-event", "700@2.5", "--channel-event", "400");
+            "--channel-event", "700@2.5", "--channel-event", "400",
+            "--builtin-screen", "register");
         Assert.Equal(0, exit);
         Assert.Equal(new WindowSize(800, 600), o!.WindowSize);
         Assert.True(o.Device.IsTablet);
@@ -51,6 +52,7 @@ public class ClientCommandTests
         Assert.True(o.EditorResources);
         Assert.Equal([new ChannelEvent(700, 2.5), new ChannelEvent(400, 0)], o.ChannelEvents);
         Assert.Equal("iPad", o.Device.DeviceModel);
+        Assert.Equal("register", o.BuiltinScreen);
     }
 
     [Fact]
@@ -71,9 +73,11 @@ public class ClientCommandTests
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
+    [InlineData("--builtin-screen", "credits")]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--scene", "Nowhere")]
     [InlineData("--scene", "../Scenes")]
+    [InlineData("--scene", "Gallery", "--builtin-screen", "LaunchUI")]
     [InlineData("--input-script", "/no/such/script.txt")]
     [InlineData("--channel-event", "300")]
     [InlineData("--channel-event", "400@soon")]

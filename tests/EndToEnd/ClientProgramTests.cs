@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace EndToEnd;
 
 public sealed class ClientProgramTests : IDisposable
@@ -8,25 +6,7 @@ public sealed class ClientProgramTests : IDisposable
 
     public void Dispose() => _data.Delete(recursive: true);
 
-    /// <summary>Runs the client executable with its own user data folder; the frame count bounds the run.</summary>
-    private (int ExitCode, string Output) RunClient(params string[] args)
-    {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var start = new ProcessStartInfo(dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Client.dll"));
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["XDG_DATA_HOME"] = _data.FullName;
-        start.Environment.Remove("DISPLAY");
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The client did not stop after its frames.");
-        }
-        return (process.ExitCode, stdout.GetAwaiter().GetResult() + stderr.GetAwaiter().GetResult());
-    }
+    private (int ExitCode, string Output) RunClient(params string[] args) => ClientProcess.Run(_data.FullName, args);
 
     [Fact]
     public void The_default_run_serves_builds_loads_the_start_scene_stops_its_servers_and_logs_no_secret()
@@ -77,14 +57,5 @@ public sealed class ClientProgramTests : IDisposable
         Assert.Contains("Input script line 1: no log line containing \"never logged\" within 0.3 s.", failed.Output);
     }
 
-    private static void AssertInOrder(string output, params string[] lines)
-    {
-        var at = 0;
-        foreach (var line in lines)
-        {
-            var next = output.IndexOf(line, at, StringComparison.Ordinal);
-            Assert.True(next >= 0, $"'{line}' missing or out of order:\n{output}");
-            at = next;
-        }
-    }
+    private static void AssertInOrder(string output, params string[] lines) => ClientProcess.AssertInOrder(output, lines);
 }

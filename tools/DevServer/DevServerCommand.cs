@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using DevServer.Resources;
 using Framework.Deployment;
 using Microsoft.Data.Sqlite;
 
@@ -29,15 +30,34 @@ public static class DevServerCommand
                 return null;
             },
         };
+        var gameVersion = new Option<string?>("--game-version")
+        {
+            Description = "Latest game version written into every version record served, such as 1.0.12 (default: the one built).",
+            Validators =
+            {
+                result =>
+                {
+                    var text = result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+                    if (!VersionRecordOverride.IsGameVersion(text)) result.AddError($"--game-version needs dot-separated whole numbers such as 1.0.12, not '{text}'.");
+                },
+            },
+        };
+        var audit = new Option<bool?>("--audit") { Description = "Store-review flag written into every version record served: true or false (default: the one built)." };
+        var finishGuide = new Option<bool>("--finish-guide") { Description = "New users start with the tutorial finished." };
         var root = new RootCommand("The development servers of one deployment: account service, resource server and game server.")
         {
-            deployment, resources, data, publicUrl,
+            deployment, resources, data, publicUrl, gameVersion, audit, finishGuide,
         };
-        root.SetAction((result, cancellation) => RunAsync(result.GetValue(deployment), result.GetValue(resources), result.GetValue(data), result.GetValue(publicUrl), cancellation));
+        root.SetAction((result, cancellation) =>
+        {
+            var record = new VersionRecordOverride { InternalGameVersion = result.GetValue(gameVersion), IsAudit = result.GetValue(audit) };
+            return RunAsync(result.GetValue(deployment), result.GetValue(resources), result.GetValue(data), result.GetValue(publicUrl), record, result.GetValue(finishGuide), cancellation);
+        });
         return root;
     }
 
-    private static async Task<int> RunAsync(string? deploymentFile, string? resources, string? data, Uri? publicUrl, CancellationToken cancellation)
+    private static async Task<int> RunAsync(string? deploymentFile, string? resources, string? data, Uri? publicUrl, VersionRecordOverride versionRecord,
+        bool finishGuide, CancellationToken cancellation)
     {
         DevServerHost host;
         try
@@ -50,6 +70,8 @@ public static class DevServerCommand
                 ResourceFolder = resources ?? Path.Combine(deployment.BaseFolder, "resources"),
                 DataFolder = data ?? Path.Combine(deployment.BaseFolder, "data"),
                 ResourcePublicUrl = url == null || url.EndsWith('/') ? url : url + "/",
+                VersionRecord = versionRecord,
+                FinishGuide = finishGuide,
             });
             await host.StartAsync().ConfigureAwait(false);
         }

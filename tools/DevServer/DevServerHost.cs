@@ -25,7 +25,8 @@ public sealed class DevServerHost : IAsyncDisposable
 
     public int AccountPort => _accountEndpoint?.Port ?? 0;
 
-    public int GamePort => _game?.Port ?? 0;
+    /// <summary>The game server's port, kept while it is stopped alone.</summary>
+    public int GamePort { get; private set; }
 
     /// <summary>Base address of the resource server, for example "http://127.0.0.1:18081".</summary>
     public string ResourceBaseUrl => _resourceEndpoint?.BaseUrl ?? "";
@@ -43,15 +44,13 @@ public sealed class DevServerHost : IAsyncDisposable
     /// <summary>Binds the three ports and starts the game server; logins wait for the account service.</summary>
     public void Bind()
     {
-        if (_game != null) throw new InvalidOperationException("The servers are already bound.");
+        if (_accountEndpoint != null) throw new InvalidOperationException("The servers are already bound.");
         var deployment = _options.Deployment;
         try
         {
             _resourceEndpoint = ReservedEndpoint.Bind(deployment.ResourceServer.Host, _options.PortOverride ?? deployment.ResourceServer.Port);
             _accountEndpoint = ReservedEndpoint.Bind(deployment.AccountServer.Host, _options.PortOverride ?? deployment.AccountServer.Port);
-            _game = new GameServer(deployment.GameServer.Host, _options.PortOverride ?? deployment.GameServer.Port, deployment.GameXorKeyByte,
-                ValidateToken, _options.Time, _options.PushInterval, _options.Log);
-            _game.Start();
+            StartGame(_options.PortOverride ?? deployment.GameServer.Port);
         }
         catch
         {
@@ -60,15 +59,42 @@ public sealed class DevServerHost : IAsyncDisposable
         }
     }
 
+    /// <summary>Stops the game server alone: its connections end and its port is free until <see cref="StartGameServer"/>.</summary>
+    public async Task StopGameServerAsync()
+    {
+        var game = _game ?? throw new InvalidOperationException("The game server is not running.");
+        _game = null;
+        await game.DisposeAsync().ConfigureAwait(false);
+    }
+
+    public void StopGameServer() => StopGameServerAsync().GetAwaiter().GetResult();
+
+    /// <summary>Starts the game server again on the port it had, after <see cref="StopGameServerAsync"/>.</summary>
+    public void StartGameServer()
+    {
+        if (_accountEndpoint == null) throw new InvalidOperationException("The servers are not bound.");
+        if (_game != null) throw new InvalidOperationException("The game server is already running.");
+        StartGame(GamePort);
+    }
+
+    private void StartGame(int port)
+    {
+        var deployment = _options.Deployment;
+        var game = new GameServer(deployment.GameServer.Host, port, deployment.GameXorKeyByte, ValidateToken, _options.Time, _options.PushInterval, _options.Log);
+        game.Start();
+        _game = game;
+        GamePort = game.Port;
+    }
+
     /// <summary>Builds and starts the web services (binding first when <see cref="Bind"/> was not called).</summary>
     public async Task StartAsync(CancellationToken cancellation = default)
     {
         if (_resources != null) throw new InvalidOperationException("The servers are already started.");
-        if (_game == null) Bind();
+        if (_accountEndpoint == null) Bind();
         try
         {
             cancellation.ThrowIfCancellationRequested();
-            _resources = new ResourceServer(_options.ResourceFolder, _resourceEndpoint!, _options.ResourcePublicUrl);
+            _resources = new ResourceServer(_options.ResourceFolder, _resourceEndpoint!, _options.ResourcePublicUrl, _options.VersionRecord);
             await _resources.StartAsync(cancellation).ConfigureAwait(false);
             cancellation.ThrowIfCancellationRequested();
             var accounts = new AccountService(_options, _accountEndpoint!);
@@ -97,6 +123,7 @@ public sealed class DevServerHost : IAsyncDisposable
         _accountEndpoint?.Dispose();
         _resourceEndpoint?.Dispose();
         (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint) = (null, null, null, null, null);
+        GamePort = 0;
     }
 
     public void Stop() => StopAsync().GetAwaiter().GetResult();

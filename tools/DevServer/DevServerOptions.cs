@@ -1,3 +1,4 @@
+using DevServer.Resources;
 using Framework.Deployment;
 
 namespace DevServer;
@@ -48,4 +49,10 @@ public sealed record DevServerOptions
     /// "https://cdn.example.com/game/"; null writes the resource server's own address.
     /// </summary>
     public string? ResourcePublicUrl { get; init; }
+
+    /// <summary>Members written over every version record served (another game version, the store-review flag).</summary>
+    public VersionRecordOverride? VersionRecord { get; init; }
+
+    /// <summary>New users start with the tutorial finished (the flag api/hardware answers as "bfinishguide").</summary>
+    public bool FinishGuide { get; init; }
 }

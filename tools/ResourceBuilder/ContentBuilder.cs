@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 using Framework.Resource;
+using Lua.Runtime;
 
 namespace ResourceBuilder;
 
@@ -11,6 +12,14 @@ namespace ResourceBuilder;
 public static class ContentBuilder
 {
     public const string RulesFileName = "resource-rules.json";
+
+    /// <summary>Folder of the game's Lua scripts; content that has it also gets the binding layer's support scripts.</summary>
+    public const string LuaScriptRoot = "Assets/GameMain/Res/LuaBundle/";
+
+    /// <summary>Folder of the support scripts, as script resources named relative to it ("misc/functions.lua.bytes").</summary>
+    public const string SupportScriptRoot = LuaScriptRoot + "Support/";
+
+    private const string ScriptResourceExtension = ".bytes";
     private const string CacheFileName = ".build-cache.json";
 
     private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
@@ -124,7 +133,16 @@ public static class ContentBuilder
             assets[name] = new ContentAsset(bytes, AssetValidator.Validate(name, bytes));
         }
         if (assets.Count == 0) throw new AssetBuildException(content, "content folder holds no assets");
+        AddSupportScripts(assets);
         return assets;
+    }
+
+    /// <summary>Content with Lua scripts gets the support scripts beside them; a copy in the content folder wins.</summary>
+    private static void AddSupportScripts(SortedDictionary<string, ContentAsset> assets)
+    {
+        if (!assets.Keys.Any(name => name.StartsWith(LuaScriptRoot, StringComparison.Ordinal))) return;
+        foreach (var (name, bytes) in LuaSupportScripts.All)
+            assets.TryAdd(SupportScriptRoot + name + ScriptResourceExtension, new ContentAsset(bytes, []));
     }
 
     private static void WritePackage(string packageFolder, string platformFolder, List<ResourceInfo> resources, byte[] list)

@@ -8,15 +8,12 @@ namespace ResourceBuilder;
 /// <summary>The builder's command line; a build that fails is one line naming the file or option, and exit 1.</summary>
 public static class ResourceBuilderCommand
 {
-    /// <summary>Platform folders clients read; the default is the desktop client's.</summary>
-    public static readonly IReadOnlyList<string> Platforms = ["Windows", "Android", "Ios"];
-
     public static RootCommand Create()
     {
         var content = new Option<string>("--content") { Description = "Content folder: files laid out as their asset names.", Required = true };
         var output = new Option<string>("--output") { Description = "Folder the resource server serves; the build goes below <output>/<platform>/.", Required = true };
-        var platform = new Option<string>("--platform") { Description = "Platform folder: Windows (the desktop client), Android or Ios.", DefaultValueFactory = _ => Platforms[0] };
-        platform.AcceptOnlyFromAmong([.. Platforms]);
+        var platform = new Option<string>("--platform") { Description = "Platform folder: Windows (the desktop client), Android or Ios.", DefaultValueFactory = _ => PlatformFolder.Names[0] };
+        platform.AcceptOnlyFromAmong([.. PlatformFolder.Names]);
         var version = new Option<int?>("--version")
         {
             Description = "Resource version to stamp (default: the last one, raised by one when a resource changed).",

@@ -1,3 +1,4 @@
+using DevServer;
 using Engine.Platform;
 using Framework.Deployment;
 
@@ -26,6 +27,9 @@ public sealed record BootOptions
 
     /// <summary>Bind free ports instead of trying the deployment's first.</summary>
     public bool AnyFreePorts { get; init; }
+
+    /// <summary>Changes the embedded servers' options before they bind (tests: another version record, the tutorial flag).</summary>
+    public Func<DevServerOptions, DevServerOptions>? ConfigureServers { get; init; }
 
     public RuntimePlatform Platform { get; init; } = RuntimePlatform.Desktop;
 

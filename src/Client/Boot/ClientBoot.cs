@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine.Core;
 using Engine.Logging;
+using Engine.Platform;
 using Engine.Serialization;
 using Framework;
 using Framework.Assets;
@@ -73,7 +74,7 @@ public sealed class ClientBoot : IDisposable
         }
 
         var resourceFolder = options.ResourceFolder ?? Path.Combine(deployment.BaseFolder, "resources");
-        var servers = EmbeddedServers.Bind(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts);
+        var servers = EmbeddedServers.Bind(deployment, resourceFolder, options.DataFolder ?? Path.Combine(deployment.BaseFolder, "data"), options.AnyFreePorts, options.ConfigureServers);
         return new ClientBoot(options, servers.Deployment, servers, content, resourceFolder);
     }
 
@@ -83,7 +84,7 @@ public sealed class ClientBoot : IDisposable
         {
             // The servers serve the resources of this build only: a build interrupted by the client's exit is finished.
             if (!_options.EditorResources)
-                Build = BuildDemoResources(ContentFolder, resourceFolder, PlatformFolder.Of(_options.Platform), Deployment);
+                Build = BuildDemoResources(ContentFolder, resourceFolder, PlatformFolder.GetPlatformPath(_options.Platform), Deployment);
             await servers.StartAsync(_stopping.Token).ConfigureAwait(false);
         }
         catch (Exception e) when (e is not OperationCanceledException)

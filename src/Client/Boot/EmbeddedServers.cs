@@ -29,9 +29,10 @@ public sealed class EmbeddedServers : IDisposable
     public DevServerHost Host => _host;
 
     /// <summary>Binds the ports (the deployment's, or free ones when those are taken or asked for).</summary>
-    public static EmbeddedServers Bind(DeploymentSettings deployment, string resourceFolder, string dataFolder, bool anyFreePorts = false)
+    public static EmbeddedServers Bind(DeploymentSettings deployment, string resourceFolder, string dataFolder, bool anyFreePorts = false,
+        Func<DevServerOptions, DevServerOptions>? configure = null)
     {
-        var options = new DevServerOptions
+        var defaults = new DevServerOptions
         {
             Deployment = deployment,
             ResourceFolder = resourceFolder,
@@ -39,6 +40,7 @@ public sealed class EmbeddedServers : IDisposable
             PortOverride = anyFreePorts ? 0 : null,
             Log = message => Log.Warning("DevServer: " + message),
         };
+        var options = configure?.Invoke(defaults) ?? defaults;
         var host = new DevServerHost(options);
         try
         {

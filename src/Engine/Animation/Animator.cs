@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
+using Engine.Serialization;
 using Engine.Timing;
 
 namespace Engine.Animation;
@@ -18,6 +19,7 @@ public sealed class Animator : Behaviour, IAnimated
     private AnimatorController? _controller;
     private LayerPlayback[] _layers = [];
 
+    [Serialized]
     public AnimatorController? RuntimeAnimatorController
     {
         get => _controller;
@@ -30,8 +32,10 @@ public sealed class Animator : Behaviour, IAnimated
         }
     }
 
+    [Serialized]
     public float Speed { get; set; } = 1f;
 
+    [Serialized]
     public AnimatorUpdateMode UpdateMode { get; set; }
 
     public bool HasController => _controller != null;

@@ -2,7 +2,7 @@ using Engine.Core;
 
 namespace Engine.Animation;
 
-/// <summary>Fires the events a clip passes while its playing time moves forward from one time to another.</summary>
+/// <summary>Fires the events a clip passes while its playing time moves forward from one time to another (without allocating).</summary>
 internal static class ClipEvents
 {
     private const int MaxLoopsPerStep = 64;
@@ -18,15 +18,15 @@ internal static class ClipEvents
         if (!clip.IsLooping || length <= 0)
         {
             var hi = MathF.Min(to, length);
-            foreach (var e in events)
-                if (InWindow(e.Time, from, hi, includeFrom)) Dispatch(node, clip, e);
+            for (var i = 0; i < events.Count; i++)
+                if (InWindow(events[i].Time, from, hi, includeFrom)) Dispatch(node, clip, events[i]);
             return;
         }
         var first = (int)MathF.Floor(from / length);
         var last = Math.Min((int)MathF.Floor(to / length), first + MaxLoopsPerStep);
         for (var k = first; k <= last; k++)
-            foreach (var e in events)
-                if (InWindow(e.Time + k * length, from, to, includeFrom)) Dispatch(node, clip, e);
+            for (var i = 0; i < events.Count; i++)
+                if (InWindow(events[i].Time + k * length, from, to, includeFrom)) Dispatch(node, clip, events[i]);
     }
 
     private static bool InWindow(float t, float from, float to, bool includeFrom) => (t > from || includeFrom && t == from) && t <= to;

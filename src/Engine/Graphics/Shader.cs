@@ -14,6 +14,9 @@ public sealed class Shader
     public const string SpritesDefault = "Engine/Sprite";
     public const string UIDefault = "Engine/UI";
 
+    /// <summary>The default lit 2D sprite shader (the desktop back end draws it as <see cref="SpritesDefault"/>).</summary>
+    public const string SpritesLitDefault = "Engine/Sprite-Lit";
+
     /// <summary>The shader of that name; every name is valid here, the back end warns about names it cannot draw.</summary>
     public static Shader Find(string name)
     {

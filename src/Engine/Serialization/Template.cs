@@ -27,9 +27,12 @@ public sealed class Template : EngineObject
     public static Template FromGameObject(GameObject root, IAssetResolver? assets = null) =>
         new(root.Name, new NodeTreeWriter([root], assets).Write(root));
 
+    /// <summary>Resolves the template's asset references when <see cref="Instantiate"/> is given no resolver (the loader that read it sets it).</summary>
+    public IAssetResolver? Assets { get; set; }
+
     /// <summary>Builds a new copy of the tree, optionally under <paramref name="parent"/> keeping local placement.</summary>
     public GameObject Instantiate(Transform? parent = null, bool worldPositionStays = false, IAssetResolver? assets = null) =>
-        new NodeTreeReader(Name, assets).Read([_root], parent, worldPositionStays)[0];
+        new NodeTreeReader(Name, assets ?? Assets).Read([_root], parent, worldPositionStays)[0];
 
     /// <summary>Deep-clones a live node tree: references inside it are remapped to the copies, assets are shared.</summary>
     public static GameObject Clone(GameObject original, Transform? parent = null, bool worldPositionStays = false)

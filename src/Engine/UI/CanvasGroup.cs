@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -13,12 +14,14 @@ public sealed class CanvasGroup : Behaviour
     private bool _blocksRaycasts = true;
     private bool _ignoreParentGroups;
 
+    [Serialized]
     public float Alpha
     {
         get => _alpha;
         set => _alpha = Math.Clamp(value, 0f, 1f);
     }
 
+    [Serialized]
     public bool Interactable
     {
         get => _interactable;
@@ -30,12 +33,14 @@ public sealed class CanvasGroup : Behaviour
         }
     }
 
+    [Serialized]
     public bool BlocksRaycasts
     {
         get => _blocksRaycasts;
         set => _blocksRaycasts = value;
     }
 
+    [Serialized]
     public bool IgnoreParentGroups
     {
         get => _ignoreParentGroups;

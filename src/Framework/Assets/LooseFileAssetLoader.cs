@@ -12,8 +12,9 @@ namespace Framework.Assets;
 /// the decoder registered for the file's extension (a <see cref="TextAsset"/> without one), as in resource packs;
 /// a loaded asset is shared by later loads of the same name until every load has been unloaded. As an
 /// <see cref="IAssetResolver"/> it serves the asset references of templates and scenes at once (the client's
-/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load. A sprite
-/// of an atlas is referenced as "atlas asset name#sprite name".
+/// built-in scenes resolve against the "builtin" folder this way); each resolved reference holds one load. A
+/// reference may name one sprite of an atlas as "atlas asset#sprite name". A template read here resolves its own
+/// asset references here when it is instantiated.
 /// </summary>
 public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 {
@@ -65,7 +66,8 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
 
     public object? Resolve(string assetName, Type assetType)
     {
-        if (assetType == typeof(Sprite) && assetName.IndexOf('#') is var hash and > 0) return ResolveAtlasSprite(assetName, hash);
+        if (SplitSpriteReference(assetName) is var (atlasName, spriteName) && assetType.IsAssignableFrom(typeof(Sprite)))
+            return ResolveAtlasSprite(assetName, atlasName, spriteName);
         var outcome = Load(assetName, assetType);
         if (outcome.Status is not (LoadResourceStatus.Success or LoadResourceStatus.NotExist))
             Engine.Logging.Log.Warning($"Asset reference '{assetName}' not resolved: {outcome.Error}");
@@ -79,18 +81,24 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
     public byte[]? ReadAssetBytes(string assetName) =>
         TryResolve(assetName, out var path) && File.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    private Sprite? ResolveAtlasSprite(string reference, int hash)
+    private Sprite? ResolveAtlasSprite(string reference, string atlasName, string spriteName)
     {
-        if (Resolve(reference[..hash], typeof(SpriteAtlas)) is not SpriteAtlas atlas) return null;
-        var spriteName = reference[(hash + 1)..];
+        if (Resolve(atlasName, typeof(SpriteAtlas)) is not SpriteAtlas atlas) return null;
         var sprite = atlas.GetSprite(spriteName);
         if (sprite == null)
         {
-            Engine.Logging.Log.Warning($"Asset reference '{reference}' not resolved: atlas '{reference[..hash]}' has no sprite '{spriteName}'.");
+            Engine.Logging.Log.Warning($"Asset reference '{reference}' not resolved: atlas '{atlasName}' has no sprite '{spriteName}'.");
+            UnloadAsset(atlas);
             return null;
         }
         _spriteReferences[sprite] = reference;
         return sprite;
+    }
+
+    private static (string Atlas, string Sprite)? SplitSpriteReference(string reference)
+    {
+        var hash = reference.LastIndexOf('#');
+        return hash > 0 && hash < reference.Length - 1 ? (reference[..hash], reference[(hash + 1)..]) : null;
     }
 
     private (object? Asset, LoadResourceStatus Status, string Error) Load(string assetName, Type? assetType)
@@ -114,6 +122,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
                 // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
                 return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
             }
+            if (asset is Template template) template.Assets ??= this;
             cached = new CachedAsset(asset) { References = 0 };
             _cache[assetName] = cached;
             _namesByAsset[asset] = assetName;

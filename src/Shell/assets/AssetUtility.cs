@@ -197,6 +197,7 @@ public static partial class AssetUtility
         if (loader is ResourceComponent { AssetCount: < 1 })
         {
             Log.Warning($"Load asset '{assetName}' skipped: no resources are installed.");
+            onFailure?.Invoke();
             return;
         }
         var info = AssetInfo.Create(++m_LoadId, isLuaLoad, assetName, luaFunction, shellCallBack);

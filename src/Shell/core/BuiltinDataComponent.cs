@@ -48,6 +48,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     public float m_FadeInSeconds = 1.5f;
     public float m_FadeOutSeconds = 1.5f;
 
+    /// <summary>The build's channel configuration; its service addresses are the deployment's in use.</summary>
+    public ChannelObject? m_curChannelConfig;
+
     /// <summary>The launch screen lets the player choose visitor or account login.</summary>
     public bool UseMultipleLogin;
 
@@ -56,9 +59,6 @@ public sealed class BuiltinDataComponent : FrameworkComponent
 
     /// <summary>Form ids to form assets and UI groups.</summary>
     public UIFormTable? m_UIFormTable;
-
-    /// <summary>The build's channel configuration; its service addresses are the deployment's in use.</summary>
-    public ChannelObject? m_curChannelConfig;
 
     private float? m_MusicVolume;
     private bool m_MusicClosing;
@@ -209,8 +209,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     private GameLaunch GreateLaunchUIForm()
     {
         var form = Create(m_LaunchUITemplate, nameof(m_LaunchUITemplate), "LaunchUI", LaunchGroupName);
-        return m_GameLaunch = form.GetComponent<GameLaunch>()
-            ?? throw new FrameworkException($"{nameof(BuiltinDataComponent)}.{nameof(m_LaunchUITemplate)} ('{m_LaunchUITemplate!.Name}') has no {nameof(GameLaunch)} behaviour.");
+        if (form.GetComponent<GameLaunch>() is { } launch) return m_GameLaunch = launch;
+        Destroy(form.GameObject);
+        throw new FrameworkException($"{nameof(BuiltinDataComponent)}.{nameof(m_LaunchUITemplate)} ('{m_LaunchUITemplate!.Name}') has no {nameof(GameLaunch)} behaviour.");
     }
 
     private static UGuiForm Create(Template? template, string field, string assetName, string groupName)

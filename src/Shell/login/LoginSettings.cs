@@ -23,6 +23,28 @@ public static class LoginSettings
         return setting.HasSetting(key) ? Custom.DeCode(setting.GetString(key)) : string.Empty;
     }
 
+    /// <summary>Stores the user id scrambled, and saves the store.</summary>
+    public static void SetUserId(SettingComponent setting, string userId) => SetScrambled(setting, UserId, userId);
+
+    /// <summary>Stores the login token scrambled, and saves the store.</summary>
+    public static void SetLoginToken(SettingComponent setting, string token) => SetScrambled(setting, LoginToken, token);
+
+    /// <summary>The unscrambled stored login token; empty when none is stored.</summary>
+    public static string GetLoginToken(SettingComponent setting)
+    {
+        ArgumentNullException.ThrowIfNull(setting);
+        var key = Custom.EnCode(LoginToken);
+        return setting.HasSetting(key) ? Custom.DeCode(setting.GetString(key)) : string.Empty;
+    }
+
+    /// <summary>Forgets the stored user id only (one the account service no longer knows), and saves the store.</summary>
+    public static void RemoveUserId(SettingComponent setting)
+    {
+        ArgumentNullException.ThrowIfNull(setting);
+        setting.RemoveSetting(Custom.EnCode(UserId));
+        setting.Save();
+    }
+
     /// <summary>Removes the login state only, and saves the store.</summary>
     public static void Remove(SettingComponent? setting)
     {
@@ -42,6 +64,14 @@ public static class LoginSettings
         }
         setting.RemoveSetting(FinishGuide);
         setting.RemoveSetting(GameAccount);
+        setting.Save();
+    }
+
+    private static void SetScrambled(SettingComponent setting, string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(setting);
+        ArgumentNullException.ThrowIfNull(value);
+        setting.SetString(Custom.EnCode(key), Custom.EnCode(value));
         setting.Save();
     }
 }

@@ -13,6 +13,13 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(Constant.Setting), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ELoginProgress), Table = "GameSpace")]
 
+// Version check and resource update.
+[assembly: LuaBind(typeof(VersionInfo), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureCheckVersion), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureUpdateResource), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ProcedureUpdateResource.UpdateLengthData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(EUpdateProgress), Table = "GameSpace")]
+
 // Login and channel (ChannelId is a Lua global).
 [assembly: LuaBind(typeof(SDKComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ChannelObject), Table = "GameSpace")]
@@ -50,6 +57,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_EventTrigger), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AnimatorHelper), Table = "GameSpace")]
 
+// Effects and animation events.
+[assembly: LuaBind(typeof(EffectEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(EffectEvent.SoundPararm), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FrameEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MotionEvent), Table = "GameSpace")]
+
 // Assets (loads and caches used by the widgets).
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
@@ -81,6 +94,8 @@ using Lua.Binding;
 // Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(GameLaunch), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameLogin), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LoginType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(LoadingUI), Table = "GameSpace")]
 
 // Forms and dialogs.
@@ -103,3 +118,15 @@ using Lua.Binding;
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
 [assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
+
+// Effects.
+[assembly: LuaBind(typeof(ShaderEffBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GlowShader), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GlowType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(Greyscale), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderEffect), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderEffectComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FadeShader), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]

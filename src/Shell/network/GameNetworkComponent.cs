@@ -74,7 +74,9 @@ public sealed class GameNetworkComponent : FrameworkComponent
         }
         m_Channel = network.CreateNetworkChannel(networkChannelName, new NetworkChannelHelper());
         m_Channel.Connect(address, port);
-        foreach (var messageId in m_MessageHandle.Keys) m_Channel.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
+        foreach (var messageId in m_MessageHandle.Keys) RegisterReceiverId(messageId);
+        foreach (var messageId in m_CsMessageHandle.Keys)
+            if (!m_MessageHandle.ContainsKey(messageId)) RegisterReceiverId(messageId);
     }
 
     /// <summary>Sends one frame; dropped when there is no connected channel. The body is scrambled in place.</summary>
@@ -92,7 +94,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
 
     /// <summary>
     /// Adds a receiver of the body bytes for the id, unless the same action (same target and method) is there
-    /// already; needs a channel to register the id with.
+    /// already. Receivers are kept without a channel; every new channel gets the ids of both kinds.
     /// </summary>
     public void RegistProtocal(int messageId, Action<byte[]> action)
     {
@@ -102,14 +104,13 @@ public sealed class GameNetworkComponent : FrameworkComponent
             if (!list.Contains(action)) list.Add(action);
             return;
         }
-        if (m_Channel == null) return;
-        m_Channel.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
         m_CsMessageHandle[messageId] = [action];
+        RegisterReceiverId(messageId);
     }
 
     /// <summary>
-    /// Adds a Lua receiver of the body (a Lua byte string) for the id, unless the same function is there already;
-    /// needs a channel to register the id with. Lua receivers are registered again with every new channel.
+    /// Adds a Lua receiver of the body (a Lua byte string) for the id, unless the same function is there already.
+    /// Receivers are kept without a channel; every new channel gets the ids of both kinds.
     /// </summary>
     public void RegistProtocal(int messageId, LuaFunction luaFunction)
     {
@@ -119,10 +120,11 @@ public sealed class GameNetworkComponent : FrameworkComponent
             if (!list.Exists(f => f.Name == luaFunction.Name)) list.Add(luaFunction);
             return;
         }
-        if (m_Channel == null) return;
-        m_Channel.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
         m_MessageHandle[messageId] = [luaFunction];
+        RegisterReceiverId(messageId);
     }
+
+    private void RegisterReceiverId(int messageId) => m_Channel?.RegisterHandler(new SCHeartBeatHandler { Id = messageId });
 
     /// <summary>
     /// Removes every receiver of the id, Lua ones when there are any, shell ones otherwise; the channel keeps its
@@ -245,8 +247,8 @@ public sealed class GameNetworkComponent : FrameworkComponent
     }
 
     /// <summary>
-    /// Asks the player whether to reconnect (then the waiting tips show and a reconnect is due after the interval)
-    /// or quit; automatic reconnection is off meanwhile. Shown once until answered.
+    /// Asks the player whether to reconnect or quit; automatic reconnection is off meanwhile. Shown once until
+    /// answered. Confirming ends a forced close, shows the waiting tips and makes a reconnect due after the interval.
     /// </summary>
     public void OpenReconnectTips()
     {
@@ -265,6 +267,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
             {
                 UIExtension.CloseNativeDialog(GameMain.UI);
                 OpenNetworkAwaitTips(true);
+                CloseNetwork = false;
                 m_ShowReconnectTips = false;
                 IsOpenAutoReconnect = true;
                 m_NextLinkTime = Now + m_AutoReconnectInterval;

@@ -87,6 +87,13 @@ public sealed class CameraSetting : Behaviour
         selfCamers.Rect = changeRect;
     }
 
+    /// <summary>Starts the shake of the main camera of <paramref name="world"/> (the active node tagged "MainCamera") when it has a camera setting.</summary>
+    public static void ShakeMainCamera(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (world.FindWithTag(Camera.MainCameraTag)?.GetComponent<CameraSetting>() is { IsAlive: true } setting) setting.isShake = true;
+    }
+
     /// <summary>Shows the design screen as a band: vertical on screens taller than the design, horizontal on wider ones.</summary>
     public void FitCamera(Camera camera)
     {

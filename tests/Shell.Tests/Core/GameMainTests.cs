@@ -37,9 +37,9 @@ public sealed class GameMainTests
         using (var log = new LogCapture(currentThreadOnly: true))
         {
             shell.Host.RunFrame();
-            // The later procedures' types do not exist yet: the machine runs without them, and nothing fails.
+            // Every listed procedure is in the program, and nothing fails.
             Assert.DoesNotContain(log.Entries, e => e.Type >= LogType.Error);
-            Assert.Contains(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion", StringComparison.Ordinal));
+            Assert.DoesNotContain(log.MessagesOf(LogType.Warning), m => m.StartsWith("Procedures not in this program", StringComparison.Ordinal));
         }
         object?[] registry =
         [

@@ -26,7 +26,8 @@ internal sealed class ShellHost : IDisposable
     private LooseFileAssetLoader? _builtinAssets;
 
     /// <param name="manifestPublicKey">PEM of the key that signs resource version lists, for hosts reading built resources.</param>
-    public ShellHost(string? manifestPublicKey = null)
+    /// <param name="resourceServer">The resource server the channel configuration points at.</param>
+    public ShellHost(string? manifestPublicKey = null, ServerEndpoint? resourceServer = null)
     {
         Host = new EngineHost();
         Deployment = new DeploymentSettings
@@ -38,6 +39,7 @@ internal sealed class ShellHost : IDisposable
             ResponsePublicKey = s_keys.Value.Public,
             ResponsePrivateKey = s_keys.Value.Private,
             ManifestPublicKey = manifestPublicKey,
+            ResourceServer = resourceServer ?? new ServerEndpoint("127.0.0.1", 0),
         };
         ActiveDeployment.Use(Deployment);
     }

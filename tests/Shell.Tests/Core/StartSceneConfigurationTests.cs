@@ -22,13 +22,13 @@ public sealed class StartSceneConfigurationTests
         shell.Host.RunFrames(2);
         var logged = log.Entries.Select(e => e.Message).ToList();
 
-        // The later procedures come later: the machine logs which are missing and runs the others.
+        // Every listed procedure is in the program.
         var procedures = GameMain.Procedure!;
         Assert.Equal("GameSpace.ProcedureLaunch", procedures.EntranceProcedureTypeName);
         Assert.Equal(["Launch", "Splash", "Login", "CheckVersion", "UpdateResource", "Preload"],
             procedures.AvailableProcedureTypeNames.Select(n => n["GameSpace.Procedure".Length..]));
         Assert.NotNull(procedures.ProcedureFsm);
-        Assert.Contains(logged, m => m.StartsWith("Procedures not in this program: GameSpace.ProcedureCheckVersion, GameSpace.ProcedureUpdateResource, GameSpace.ProcedurePreload;", StringComparison.Ordinal));
+        Assert.DoesNotContain(logged, m => m.StartsWith("Procedures not in this program", StringComparison.Ordinal));
         Assert.Contains(logged, m => m.StartsWith("Procedures: GameSpace.ProcedureLaunch, ", StringComparison.Ordinal));
         Assert.Empty(shell.Errors);
 
@@ -60,7 +60,8 @@ public sealed class StartSceneConfigurationTests
         shell.Host.RunFrame();
         var hits = new List<RaycastResult>();
         EventSystem.For(shell.Host.World).RaycastAll(middle, hits);
-        Assert.Equal(form, hits[0].GameObject);
-        Assert.Same(GameMain.UICamera, hits[0].Module.EventCamera);
+        // The splash is up in the same group by now: the graphic is among the hits, through the UI camera.
+        var hit = Assert.Single(hits, h => h.GameObject == form);
+        Assert.Same(GameMain.UICamera, hit.Module.EventCamera);
     }
 }

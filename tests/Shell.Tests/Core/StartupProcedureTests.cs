@@ -15,7 +15,7 @@ public sealed class StartupProcedureTests
         var shell = new ShellHost();
         var log = new LogCapture(currentThreadOnly: true);
         arrange(shell.LoadStartScene().GetComponent<SettingComponent>()!);
-        Assert.True(shell.Host.RunUntil(() => GameMain.Procedure?.CurrentProcedure is ProcedureLogin, 10), "the login gate");
+        Assert.True(shell.Host.RunUntil(() => GameMain.Procedure?.CurrentProcedure is ProcedureLogin, 400), "the login gate (after the splash)");
         return (shell, log);
     }
 

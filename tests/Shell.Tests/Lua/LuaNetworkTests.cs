@@ -39,17 +39,17 @@ public sealed class LuaNetworkTests : IAsyncLifetime
         var net = GameMain.GameNetwork!;
         _shell.Run($$"""
             Events = {}
-            Logins, Beats, Misses = {}, 0, 0
+            Logins, EarlyLogins, Beats, Misses = {}, 0, 0, 0
             local net = GameSpace.GameMain.GameNetwork
             net:SetConnectCallBack(function(name) Events[#Events + 1] = 'connected ' .. name end)
             net:SetClosedCallBack(function(name) Events[#Events + 1] = 'closed ' .. name end)
             net:SetAutoReconnectCallBack(function(count) Events[#Events + 1] = 'reconnect ' .. count end)
             net:SetMissHeartBeatCallBack(function() Misses = Misses + 1 end)
-            net:RegistProtocal({{DemoMessageId.LoginResponse}}, function(body) Logins[#Logins + 1] = body end)
+            -- Registered before any channel exists: kept, and the channel gets its id.
+            net:RegistProtocal({{DemoMessageId.LoginResponse}}, function(body) EarlyLogins = EarlyLogins + 1 end)
             net:Connect('Game', '127.0.0.1', {{_server.Port}})
             """);
         Assert.True(_shell.Shell.Host.RunUntilPosted(() => net.IsConnected()), "connected");
-        // Registered before any channel existed: nothing was stored.
         _shell.Run($$"""
             local net = GameSpace.GameMain.GameNetwork
             net:RegistProtocal({{DemoMessageId.LoginResponse}}, function(body) Logins[#Logins + 1] = body end)
@@ -82,6 +82,7 @@ public sealed class LuaNetworkTests : IAsyncLifetime
         Assert.Equal("connected Game;closed Game;reconnect 1;connected Game", _shell.Run("return table.concat(Events, ';')"));
         Assert.Equal(0, shellBeats);
         Assert.Equal(0L, Number("Misses"));
+        Assert.Equal(2L, Number("EarlyLogins"));
 
         // Without its one Lua receiver the id still has a Lua list, so the shell receiver is not consulted; once
         // the id's Lua list is removed, the shell receivers get its frames.

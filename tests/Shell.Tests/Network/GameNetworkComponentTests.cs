@@ -120,20 +120,43 @@ public sealed class GameNetworkComponentTests : IDisposable
         Assert.Equal(1000f, _net.GetNetworkDelay());
     }
 
+    /// <summary>Writes one scrambled frame with the id and body to the client's latest connection.</summary>
+    private void PeerSends(int messageId, params byte[] body)
+    {
+        byte[] frame = [.. BitConverter.GetBytes(messageId), .. BitConverter.GetBytes(body.Length + 8), .. body];
+        _peer.SendRaw(frame.Select(b => (byte)(b ^ ShellHost.Key)).ToArray());
+    }
+
     [Fact]
-    public void Receivers_need_a_channel_to_register_and_are_called_by_id_until_removed()
+    public void Receivers_registered_before_connect_are_kept_and_every_new_channel_delivers_their_ids()
     {
         var got = new List<string>();
-        _net.RegistProtocal(100, body => got.Add("early"));
+        _net.RegistProtocal(100, body => got.Add("early " + body[0]));
         Connect();
-        _net.Receiver(new SCHeartBeat { MessageID = 100, MessageBytes = [1] });
-        Assert.Empty(got);
+        PeerSends(100, 1);
+        Assert.True(_shell.Host.RunUntilPosted(() => got.Count == 1), "frame on the first channel");
 
+        // A channel error and the reconnect 3 s later: the new channel hands id 100 over too.
+        _net.Closed();
+        _net.Reconnect();
+        _shell.Host.RunFrames(10, 1.0 / 3);
+        Assert.True(_shell.Host.RunUntilPosted(() => _peer.Accepted == 2 && _net.IsConnected()), "reconnected");
+        PeerSends(100, 2);
+        Assert.True(_shell.Host.RunUntilPosted(() => got.Count == 2), "frame on the new channel");
+        Assert.Equal(["early 1", "early 2"], got);
+    }
+
+    [Fact]
+    public void Receivers_are_called_by_id_once_each_until_removed()
+    {
+        var got = new List<string>();
+        Connect();
         Action<byte[]> first = body => got.Add("first " + body[0]);
         _net.RegistProtocal(100, first);
         _net.RegistProtocal(100, first);
         _net.RegistProtocal(100, body => got.Add("second " + body[0]));
         _net.Receiver(new SCHeartBeat { MessageID = 100, MessageBytes = [7] });
+        _net.Receiver(new SCHeartBeat { MessageID = 101, MessageBytes = [7] });
         Assert.Equal(["first 7", "second 7"], got);
 
         _net.RemoveProtocalFunc(100, first);
@@ -160,5 +183,37 @@ public sealed class GameNetworkComponentTests : IDisposable
         Assert.False(_net.IsConnected());
         _shell.Host.RunFrames(12, 1.0 / 3);
         Assert.False(_net.IsConnected()); // stays down while the forced close is on
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_forced_close_asks_once_and_confirming_reconnects_three_seconds_later_while_cancel_quits(bool confirm)
+    {
+        Connect();
+        _net.CloseNetwork = true;
+        _shell.Host.RunFrame(); // closes the channel
+        _shell.Host.RunFrames(3); // down: the question opens, and stays the one dialog
+        var dialog = GameMain.BuiltinData!.NativeDialog;
+        Assert.True(dialog.GameObject.ActiveSelf);
+        Assert.False(_net.IsOpenAutoReconnect);
+        Assert.Equal(GameMain.Localization!.GetString("Network.IsReconnection"), dialog.Get("m_Text")!.GetComponent<Engine.UI.Text>()!.Content);
+
+        _shell.Click(dialog.Get(confirm ? "m_RightBtn" : "m_LeftBtn")!.GetComponent<UGF_Button>()!);
+        if (!confirm)
+        {
+            _shell.Host.RunFrame();
+            Assert.True(_shell.Host.World.App.QuitRequested);
+            return;
+        }
+        Assert.False(_net.CloseNetwork);
+        Assert.True(GameMain.BuiltinData.NetworkAwaitTipsUI.GameObject.ActiveSelf);
+        _shell.Host.RunFrames(8, 1.0 / 3);
+        Assert.DoesNotContain("reconnect 1", _calls);
+        _shell.Host.RunFrames(2, 1.0 / 3);
+        Assert.Contains("reconnect 1", _calls);
+        Assert.True(_shell.Host.RunUntilPosted(() => _peer.Accepted == 2 && _net.IsConnected()), "reconnected");
+        Assert.False(dialog.GameObject.ActiveSelf);
+        Assert.False(_shell.Host.World.App.QuitRequested);
     }
 }

@@ -30,8 +30,9 @@ public sealed class AccountServiceTests : IAsyncLifetime
         await _host.StartAsync();
     }
 
-    private DevServerHost CreateHost() => new(new DevServerOptions
+    private DevServerHost CreateHost(bool finishGuide = false) => new(new DevServerOptions
     {
+        FinishGuide = finishGuide,
         Deployment = _deployment,
         ResourceFolder = Path.Combine(_root, "resources"),
         DataFolder = DataFolder,
@@ -73,6 +74,46 @@ public sealed class AccountServiceTests : IAsyncLifetime
     {
         Assert.Equal(200, Code(await CallAsync("api/get_code", new JsonObject { ["meil"] = email })));
         return _host.Accounts.Outbox.LastCodeFor(email)!;
+    }
+
+    private async Task<bool> FinishGuideOfAsync(string hardware) =>
+        (await CallAsync("api/hardware", new JsonObject { ["channel"] = 1, ["hardwareInfo"] = hardware }))["bfinishguide"]!.GetValue<bool>();
+
+    [Fact]
+    public async Task The_tutorial_flag_is_set_per_user_or_for_every_new_user_by_option()
+    {
+        var uid = (await CallAsync("api/hardware", new JsonObject { ["channel"] = 1, ["hardwareInfo"] = "device-a" }))["key"]!.GetValue<string>();
+        Assert.False(await FinishGuideOfAsync("device-a"));
+        Assert.True(_host.Accounts.SetFinishGuide(uid, true));
+        Assert.True(await FinishGuideOfAsync("device-a"));
+        Assert.False(await FinishGuideOfAsync("device-b"));
+        Assert.False(_host.Accounts.SetFinishGuide("no-such-user", true));
+
+        await _host.DisposeAsync();
+        _host = CreateHost(finishGuide: true);
+        await _host.StartAsync();
+        Assert.True(await FinishGuideOfAsync("device-c"));
+        Assert.True(await FinishGuideOfAsync("device-a")); // stored flags stay
+    }
+
+    [Fact]
+    public async Task The_game_server_stops_alone_and_starts_again_on_its_port()
+    {
+        var port = _host.GamePort;
+        using (var before = await GameTestClient.ConnectAsync(port, _deployment.GameXorKeyByte))
+        {
+            await _host.StopGameServerAsync();
+            Assert.Null(await before.ReceiveAsync()); // the connection ended
+        }
+        await Assert.ThrowsAnyAsync<System.Net.Sockets.SocketException>(() => GameTestClient.ConnectAsync(port, _deployment.GameXorKeyByte));
+        Assert.Equal(port, _host.GamePort);
+
+        _host.StartGameServer();
+        Assert.Equal(port, _host.GamePort);
+        using var after = await GameTestClient.ConnectAsync(port, _deployment.GameXorKeyByte);
+        await after.SendAsync(DevServerGame.DemoMessageId.HeartBeat, []);
+        Assert.Equal(DevServerGame.DemoMessageId.HeartBeat, (await after.ReceiveAsync())!.Value.Id);
+        Assert.Throws<InvalidOperationException>(_host.StartGameServer);
     }
 
     [Fact]

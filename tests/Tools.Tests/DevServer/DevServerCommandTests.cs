@@ -70,4 +70,12 @@ public sealed class DevServerCommandTests : IDisposable
             Assert.Contains(named, error, StringComparison.Ordinal);
         }
     }
+
+    [Fact]
+    public async Task A_bad_game_version_is_one_line_and_exit_one()
+    {
+        var (exitCode, _, error) = await RunAsync("--deployment", Deployment(), "--game-version", "1.x");
+        Assert.Equal(1, exitCode);
+        Assert.Contains("--game-version needs dot-separated whole numbers such as 1.0.12, not '1.x'.", error, StringComparison.Ordinal);
+    }
 }

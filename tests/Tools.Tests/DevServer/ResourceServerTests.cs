@@ -60,6 +60,31 @@ public sealed class ResourceServerTests : IAsyncLifetime
         Assert.Equal("https://cdn.example/game/", served.RootElement.GetProperty("GameUpdateUrl").GetString());
     }
 
+    [Fact]
+    public async Task Version_record_takes_the_overridden_game_version_and_audit_flag_and_keeps_the_rest()
+    {
+        await using var server = new ResourceServer(_root, "127.0.0.1", 0, versionOverride: new VersionRecordOverride { InternalGameVersion = "2.0.1", IsAudit = true });
+        await server.StartAsync();
+        using var record = JsonDocument.Parse(await _http.GetStringAsync(server.BaseUrl + "/Android/ServerResVersion.txt"));
+        Assert.Equal(("2.0.1", true, 4), (record.RootElement.GetProperty("InternalGameVersion").GetString(),
+            record.RootElement.GetProperty("IsAudit").GetBoolean(), record.RootElement.GetProperty("InternalResourceVersion").GetInt32()));
+
+        await using var auditOnly = new ResourceServer(_root, "127.0.0.1", 0, versionOverride: new VersionRecordOverride { IsAudit = false });
+        await auditOnly.StartAsync();
+        using var kept = JsonDocument.Parse(await _http.GetStringAsync(auditOnly.BaseUrl + "/Android/ServerResVersion.txt"));
+        Assert.False(kept.RootElement.TryGetProperty("InternalGameVersion", out _));
+        Assert.False(kept.RootElement.GetProperty("IsAudit").GetBoolean());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("1..2")]
+    [InlineData("1.0.x")]
+    [InlineData("-1.0")]
+    [InlineData("1.0.9999999999")]
+    public void A_version_override_needs_dot_separated_whole_numbers(string version) =>
+        Assert.Throws<ArgumentException>(() => new VersionRecordOverride { InternalGameVersion = version });
+
     [Theory]
     [InlineData("/Android/ServerResVersion.txt")]
     [InlineData("/Android/pack.dat")]

@@ -61,7 +61,7 @@ internal sealed class AccountApi
         var user = _store.FindByPlayerKey(hardware) ?? _store.FindByHardware(hardware);
         if (user == null)
         {
-            user = _store.CreateUser(visitor: true, null, null, Now);
+            user = _store.CreateUser(visitor: true, null, null, _options.FinishGuide, Now);
             _store.BindHardware(hardware, user.Id);
         }
         return new JsonObject { ["code"] = 200, ["key"] = user.Id, ["bfinishguide"] = user.FinishGuide };
@@ -103,7 +103,7 @@ internal sealed class AccountApi
 
     private async Task<JsonObject> RegisterAsync(JsonObject request, string address, CancellationToken cancellation)
     {
-        if (Type(request) == VisitorType) return Success(_store.CreateUser(visitor: true, null, null, Now).Id);
+        if (Type(request) == VisitorType) return Success(_store.CreateUser(visitor: true, null, null, _options.FinishGuide, Now).Id);
         var email = NormalizedEmail(request);
         var password = RequiredString(request, "passwd");
         if (password.Length < MinPasswordLength) return Refuse(AccountRefusal.PasswordTooShort);
@@ -111,7 +111,7 @@ internal sealed class AccountApi
         if (_store.FindByEmail(email) != null) return Refuse(AccountRefusal.AccountExists);
         if (CodeRefusal(email, RequiredString(request, "code"), address) is { } refusal) return refusal;
         var hash = await _work.RunAsync(() => _hasher.Hash(password), cancellation).ConfigureAwait(false);
-        return Success(_store.CreateUser(visitor: false, email, hash, Now).Id);
+        return Success(_store.CreateUser(visitor: false, email, hash, _options.FinishGuide, Now).Id);
     }
 
     private JsonObject GetCode(JsonObject request)

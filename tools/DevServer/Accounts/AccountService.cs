@@ -75,6 +75,9 @@ public sealed class AccountService : IAsyncDisposable
     /// <summary>True when the token was issued to the user by a login verification and has not expired.</summary>
     public bool ValidateToken(string userId, string token) => _store.ValidateToken(userId, token, Time.GetUtcNow());
 
+    /// <summary>Sets the tutorial flag api/hardware answers for the user; false when there is no such user.</summary>
+    public bool SetFinishGuide(string userId, bool finished) => _store.SetFinishGuide(userId, finished);
+
     internal long DeviceReportCount => _store.DeviceReportCount();
 
     /// <summary>Password hashes computed or checked so far.</summary>

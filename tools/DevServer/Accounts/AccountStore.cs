@@ -77,16 +77,16 @@ internal sealed class AccountStore : IDisposable
 
     public static string HashSecret(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
-    public AccountUser CreateUser(bool visitor, string? email, string? passwordHash, DateTimeOffset now)
+    public AccountUser CreateUser(bool visitor, string? email, string? passwordHash, bool finishGuide, DateTimeOffset now)
     {
         lock (_lock)
         {
             string id;
             do id = RandomNumberGenerator.GetInt32(100_000_000, int.MaxValue).ToString(CultureInfo.InvariantCulture);
             while (FindUser(id) != null);
-            Execute("INSERT INTO users (id, visitor, email, password_hash, created) VALUES ($id, $visitor, $email, $hash, $now)",
-                ("$id", id), ("$visitor", visitor ? 1 : 0), ("$email", email), ("$hash", passwordHash), ("$now", now.ToUnixTimeSeconds()));
-            return new AccountUser(id, visitor, email, passwordHash, false);
+            Execute("INSERT INTO users (id, visitor, email, password_hash, finish_guide, created) VALUES ($id, $visitor, $email, $hash, $guide, $now)",
+                ("$id", id), ("$visitor", visitor ? 1 : 0), ("$email", email), ("$hash", passwordHash), ("$guide", finishGuide ? 1 : 0), ("$now", now.ToUnixTimeSeconds()));
+            return new AccountUser(id, visitor, email, passwordHash, finishGuide);
         }
     }
 
@@ -102,6 +102,10 @@ internal sealed class AccountStore : IDisposable
 
     public void BindHardware(string hardwareId, string userId) =>
         Execute("INSERT OR REPLACE INTO hardware (hardware_id, user_id) VALUES ($h, $u)", ("$h", hardwareId), ("$u", userId));
+
+    /// <summary>Sets whether the user has finished the tutorial; false when there is no such user.</summary>
+    public bool SetFinishGuide(string userId, bool finished) =>
+        Execute("UPDATE users SET finish_guide = $g WHERE id = $u", ("$g", finished ? 1 : 0), ("$u", userId)) == 1;
 
     public void SetPassword(string userId, string passwordHash) =>
         Execute("UPDATE users SET password_hash = $p WHERE id = $u", ("$p", passwordHash), ("$u", userId));
@@ -194,12 +198,13 @@ internal sealed class AccountStore : IDisposable
         }
     }
 
-    private void Execute(string sql, params (string Name, object? Value)[] parameters)
+    /// <summary>Runs the statement and answers the rows it changed.</summary>
+    private int Execute(string sql, params (string Name, object? Value)[] parameters)
     {
         lock (_lock)
         {
             using var command = Command(sql, parameters);
-            command.ExecuteNonQuery();
+            return command.ExecuteNonQuery();
         }
     }
 

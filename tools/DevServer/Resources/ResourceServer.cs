@@ -9,27 +9,29 @@ namespace DevServer.Resources;
 /// <summary>
 /// Static files of the built resources (regular files below the folder only) with range and HEAD requests. A
 /// version record whose update addresses are empty is answered with the public address filled in: the one
-/// configured, or this server's own.
+/// configured, or this server's own; members of a <see cref="VersionRecordOverride"/> replace the built ones.
 /// </summary>
 public sealed class ResourceServer : IAsyncDisposable
 {
     private readonly WebApplication _app;
     private readonly RegularFileProvider _files;
     private readonly string? _publicUrl;
+    private readonly VersionRecordOverride? _versionOverride;
     private readonly ReservedEndpoint _endpoint;
 
     /// <param name="publicUrl">Address clients reach the folder at, with a trailing slash; null for this server's own.</param>
-    public ResourceServer(string folder, string host, int port, string? publicUrl = null)
-        : this(folder, ReservedEndpoint.Bind(host, port), publicUrl)
+    public ResourceServer(string folder, string host, int port, string? publicUrl = null, VersionRecordOverride? versionOverride = null)
+        : this(folder, ReservedEndpoint.Bind(host, port), publicUrl, versionOverride)
     {
     }
 
     /// <summary>Serves on a socket bound beforehand; the server owns it.</summary>
-    public ResourceServer(string folder, ReservedEndpoint endpoint, string? publicUrl = null)
+    public ResourceServer(string folder, ReservedEndpoint endpoint, string? publicUrl = null, VersionRecordOverride? versionOverride = null)
     {
         _endpoint = endpoint;
         Directory.CreateDirectory(folder);
         _publicUrl = publicUrl;
+        _versionOverride = versionOverride;
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
         endpoint.ServeWith(builder.WebHost);
@@ -72,6 +74,8 @@ public sealed class ResourceServer : IAsyncDisposable
         if (record is not JsonObject members) return Results.Problem("The version record on the server is not a JSON object.");
         foreach (var key in (string[])["GameUpdateUrl", "GameUpdateUrl_Audit"])
             if (members[key] is not JsonValue value || !value.TryGetValue<string>(out var url) || url.Length == 0) members[key] = PublicUrl;
+        if (_versionOverride?.InternalGameVersion is { } gameVersion) members[nameof(VersionRecordOverride.InternalGameVersion)] = gameVersion;
+        if (_versionOverride?.IsAudit is { } audit) members[nameof(VersionRecordOverride.IsAudit)] = audit;
         return Results.Bytes(Encoding.UTF8.GetBytes(members.ToJsonString()), "text/plain; charset=utf-8");
     }
 

@@ -24,6 +24,32 @@ public abstract class ProcedureBase : Framework.Procedure.ProcedureBase
     /// <summary>Logs one step of this procedure.</summary>
     protected void LogStep(string step) => Log.Info($"Procedure: {Name}: {step}");
 
+    /// <summary>The text of a dictionary key in the current language; the key itself before any dictionary is read.</summary>
+    protected static string Localize(string key) => GameMain.Localization?.GetString(key) ?? key;
+
+    /// <summary>
+    /// Logs <paramref name="cause"/> as this procedure's error and opens the built-in two-button dialog with the
+    /// localized <paramref name="messageKey"/>: confirm calls <paramref name="onRetry"/>, cancel quits the game.
+    /// </summary>
+    protected void OpenFailureDialog(string cause, string messageKey, Action onRetry)
+    {
+        Log.Error($"Procedure: {Name}: {cause}");
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams
+        {
+            Mode = 2,
+            Title = string.Empty,
+            Message = Localize(messageKey),
+            ConfirmText = Localize("NativeDialog.ConfirmText"),
+            OnClickConfirm = _ =>
+            {
+                UIExtension.CloseNativeDialog(GameMain.UI);
+                onRetry();
+            },
+            CancelText = Localize("NativeDialog.CancelText"),
+            OnClickCancel = _ => GameMain.QuitGame(),
+        });
+    }
+
     /// <summary>
     /// Changes to the procedure of that full type name. When this program has no such procedure the chain stops in
     /// this one, with a warning logged once per visit; false then.

@@ -1,5 +1,7 @@
 using CryptographicException = System.Security.Cryptography.CryptographicException;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using EncryptTool;
 
 namespace GameSpace;
@@ -61,6 +63,23 @@ public static class AccountEnvelope
             throw new AccountEnvelopeException($"The inner answer is not JSON: {e.Message}", e);
         }
         return inner;
+    }
+
+    /// <summary>The inner answer of a response body (UTF-8), parsed.</summary>
+    /// <exception cref="AccountEnvelopeException">The body cannot be opened (see <see cref="Open"/>).</exception>
+    public static JsonObject OpenAnswer(byte[] body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        string text;
+        try
+        {
+            text = new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(body);
+        }
+        catch (DecoderFallbackException e)
+        {
+            throw new AccountEnvelopeException("The answer is not UTF-8 text.", e);
+        }
+        return JsonNode.Parse(Open(text))!.AsObject();
     }
 
     /// <summary>The start of a text for an error message (answers can be long, or a web page).</summary>

@@ -1,0 +1,8 @@
+namespace GameSpace;
+
+/// <summary>The switchable effects <see cref="ShaderEffectComponent"/> adds, plays and stops.</summary>
+public enum ShaderEffect
+{
+    Greyscale = 1,
+    Glow = 2,
+}

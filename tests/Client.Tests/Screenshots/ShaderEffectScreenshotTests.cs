@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Desktop;
+using Engine.Desktop.Imaging;
+using Engine.Hosting;
+using Engine.Mathematics;
+using Engine.Timing;
+using Engine.UI;
+using GameSpace;
+
+namespace Client.Tests.Screenshots;
+
+/// <summary>The switchable effects drawn in a real window: a greyscale turns a red image grey and back; a glow brightens an image step by step.</summary>
+[Collection(ScreenshotCollection.Name)]
+public sealed class ShaderEffectScreenshotTests
+{
+    private const double Frame = 1.0 / 50; // one fixed step a frame
+
+    [ScreenshotFact]
+    public void Greyscale_greys_and_restores_and_a_glow_brightens_frame_by_frame()
+    {
+        TestDisplay.UseInThisProcess();
+        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var host = new EngineHost(window, new ManualClock());
+        var canvas = new GameObject("Canvas", rectTransform: true);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        var red = Node(canvas, "Red", new Vector2(-250, 300), new Color(0.9f, 0.15f, 0.1f));
+        var blue = Node(canvas, "Blue", new Vector2(250, 300), new Color(0.1f, 0.2f, 0.6f));
+        host.RunFrames(2, Frame);
+        var before = Sample(window, red);
+        Save(window, "effects-before");
+
+        var grey = red.GameObject.AddComponent<Greyscale>();
+        grey.Init(true);
+        grey.Play();
+        host.RunFrames(2, Frame);
+        var greyed = Sample(window, red);
+        Save(window, "effects-greyscale");
+
+        grey.Stop();
+        host.RunFrames(2, Frame);
+        var restored = Sample(window, red);
+
+        var glow = blue.GameObject.AddComponent<GlowShader>();
+        (glow.Type, glow.Duration, glow.MinGlowValue, glow.MaxGlowValue) = (GlowType.ToMax, 0.5f, 0f, 1f);
+        glow.Init(true);
+        glow.Play();
+        var levels = new List<float>();
+        for (var i = 0; i < 5; i++)
+        {
+            host.RunFrames(5, Frame);
+            levels.Add(Sample(window, blue).Grayscale);
+        }
+        Save(window, "effects-glow");
+
+        Assert.True(before.R - before.G > 0.5f, $"the image is red before, {before}");
+        Assert.True(Math.Abs(greyed.R - greyed.G) < 0.03f && Math.Abs(greyed.G - greyed.B) < 0.03f, $"greyscale is grey, {greyed}");
+        Assert.True(Math.Abs(restored.R - before.R) < 0.02f && Math.Abs(restored.G - before.G) < 0.02f, $"stopping restores the colour, {restored} against {before}");
+        for (var i = 1; i < levels.Count; i++)
+            Assert.True(levels[i] > levels[i - 1] + 0.02f, $"the glow brightens step after step: {string.Join(", ", levels)}");
+    }
+
+    private static UGF_Image Node(GameObject parent, string name, Vector2 position, Color color)
+    {
+        var node = new GameObject(name, rectTransform: true);
+        node.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        node.RectTransform!.SizeDelta = new Vector2(300, 300);
+        node.RectTransform.AnchoredPosition = position;
+        var image = node.AddComponent<UGF_Image>();
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>The colour at the centre of the image on screen.</summary>
+    private static Color Sample(DesktopBackend window, Graphic graphic)
+    {
+        var rt = graphic.GameObject.RectTransform!;
+        var centre = rt.TransformPoint(new Vector3(rt.Rect.Center.X, rt.Rect.Center.Y, 0));
+        var r = window.RenderLetterbox.DesignToWindow(new Rect(centre.X - 2, centre.Y - 2, 4, 4));
+        return window.CaptureFrame().GetPixel(r.X + 1, r.Y + 1);
+    }
+
+    private static void Save(DesktopBackend window, string name) =>
+        ImageFile.Save(window.CaptureFrame(), Path.Combine(AppContext.BaseDirectory, "screenshots", name + ".png"));
+}

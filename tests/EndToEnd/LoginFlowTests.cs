@@ -1,0 +1,68 @@
+namespace EndToEnd;
+
+/// <summary>The login at the launch screen, driven by input scripts against the embedded servers.</summary>
+public sealed class LoginFlowTests : IDisposable
+{
+    private const string ToLoginGate = "wait-log \"Procedure: ProcedureLogin\" 20s\n";
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("client-login-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    private string Run(string name, string script)
+    {
+        var file = Path.Combine(_data.FullName, name + ".txt");
+        File.WriteAllText(file, ToLoginGate + script + "quit\n");
+        var (exit, output) = ClientProcess.Run(_data.FullName, "--headless", "--frames", "100000", "--input-script", file);
+        Assert.True(exit == 0, output);
+        return output;
+    }
+
+    [Fact]
+    public void A_visitor_from_an_empty_data_folder_registers_through_the_panel_opens_the_gate_and_next_time_skips_the_panel()
+    {
+        var first = Run("visitor", """
+            tap m_LaunchBtn
+            tap m_VisitorLoginBtn
+            wait-log "Login: VerifySucc" 20s
+
+            """);
+        ClientProcess.AssertInOrder(first, "Login: account panel shown", "Login: registered sent", "Login: login_check sent",
+            "Login: GetUserId sent", "Login: user id received", "Login: LoginVerify sent", "Login: verified",
+            "Login: login server connected", "Login: VerifySucc", "Procedure: ProcedureCheckVersion");
+        Assert.DoesNotContain("[Error]", first);
+
+        var again = Run("returning", """
+            tap m_LaunchBtn
+            wait-log "Login: VerifySucc" 20s
+
+            """);
+        ClientProcess.AssertInOrder(again, "Login: channel login", "Login: GetUserId sent", "Login: verified", "Login: VerifySucc",
+            "Procedure: ProcedureCheckVersion");
+        Assert.DoesNotContain("Login: account panel shown", again);
+        Assert.DoesNotContain("[Error]", again);
+    }
+
+    [Fact]
+    public void A_wrong_password_is_refused_with_the_services_message_and_the_panel_stays_for_another_try()
+    {
+        var output = Run("wrong", """
+            tap m_LaunchBtn
+            tap m_ShowAccountLoginBtn
+            wait 200ms
+            tap m_LoginAccountInput
+            wait 100ms
+            type "nobody@example.com"
+            tap m_LoginPasswordInput
+            wait 100ms
+            type "wrong-password"
+            tap m_AccountLoginBtn
+            wait-log "Login: login_check refused (Login.AccountOrPasswordError)" 20s
+            wait-node m_AccountLoginBtn
+            tap m_AccountLoginBtn
+            wait-log "Login: login_check refused" 20s
+
+            """);
+        Assert.DoesNotContain("Login: VerifySucc", output);
+        Assert.DoesNotContain("[Error]", output);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+
+namespace BuiltinArt;
+
+/// <summary>
+/// Generates the built-in launch art and music into a builtin/ folder: "UI/Art/LaunchBackground.png",
+/// "UI/Art/Launch.png" with its atlas "UI/Art/Launch.spriteatlas", and "Audio/LaunchMusic.wav". The output is
+/// deterministic; the files are committed, so the client never runs this.
+/// </summary>
+internal static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length != 1)
+        {
+            Console.Error.WriteLine("usage: BuiltinArt <builtin folder>");
+            return 1;
+        }
+        foreach (var (name, bytes) in Generate()) Write(Path.Combine(args[0], name), bytes);
+        return 0;
+    }
+
+    /// <summary>Every generated file, by its path under builtin/.</summary>
+    public static IEnumerable<(string Name, byte[] Bytes)> Generate()
+    {
+        yield return ("UI/Art/LaunchBackground.png", PngFile.Encode(LaunchArt.Background()));
+        var (atlas, json) = Pack(LaunchArt.Sprites(), 1024, "UI/Art/Launch.png");
+        yield return ("UI/Art/Launch.png", PngFile.Encode(atlas));
+        yield return ("UI/Art/Launch.spriteatlas", System.Text.Encoding.UTF8.GetBytes(json));
+        yield return ("Audio/LaunchMusic.wav", WavFile.Encode(LaunchMusic.Render(), LaunchMusic.SampleRate));
+    }
+
+    /// <summary>Shelf-packs the sprites (2 pixels apart) into one texture and writes the atlas description.</summary>
+    private static (Raster Atlas, string Json) Pack(IReadOnlyList<(string Name, Raster Image, int[] Border)> sprites, int width, string textureName)
+    {
+        var places = new List<(int X, int Y)>();
+        int x = 0, y = 0, shelf = 0;
+        foreach (var (_, image, _) in sprites)
+        {
+            if (x + image.Width > width)
+            {
+                (x, y, shelf) = (0, y + shelf + 2, 0);
+            }
+            places.Add((x, y));
+            x += image.Width + 2;
+            shelf = Math.Max(shelf, image.Height);
+        }
+        var height = y + shelf;
+        var atlas = new Raster(width, height);
+        var list = new JsonArray();
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var (name, image, border) = sprites[i];
+            atlas.Blit(image, places[i].X, places[i].Y);
+            list.Add(new JsonObject
+            {
+                ["name"] = name,
+                ["rect"] = new JsonArray(places[i].X, height - places[i].Y - image.Height, image.Width, image.Height),
+                ["border"] = new JsonArray(border[0], border[1], border[2], border[3]),
+            });
+        }
+        var json = new JsonObject { ["name"] = "Launch", ["texture"] = textureName, ["pixelsPerUnit"] = 100, ["sprites"] = list };
+        return (atlas, json.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n");
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+        Console.WriteLine($"{path} ({bytes.Length} bytes)");
+    }
+}

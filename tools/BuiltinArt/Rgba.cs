@@ -1,0 +1,16 @@
+namespace BuiltinArt;
+
+/// <summary>A straight-alpha colour, components 0 to 1.</summary>
+internal readonly record struct Rgba(float R, float G, float B, float A = 1f)
+{
+    public static Rgba Hex(uint rgb, float alpha = 1f) =>
+        new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    public static Rgba Lerp(Rgba a, Rgba b, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+    }
+
+    public Rgba WithAlpha(float alpha) => this with { A = alpha };
+}
