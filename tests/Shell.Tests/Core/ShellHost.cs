@@ -68,11 +68,20 @@ internal sealed class ShellHost : IDisposable
     public LooseFileAssetLoader BuiltinAssets => _builtinAssets ??= new LooseFileAssetLoader(BuiltinFolder);
 
     /// <summary>Builds the start scene, its asset references resolved under builtin/; its hub is created, and starts on the next frame.</summary>
-    /// <remarks>Its setting store is a file of this host's own, so the start-up procedures never touch the user's preferences.</remarks>
-    public GameObject LoadStartScene()
+    /// <remarks>
+    /// Its setting store is a file of this host's own, so the start-up procedures never touch the user's preferences.
+    /// Without <paramref name="runProcedures"/> the procedure machine stays idle, for tests of one component that the
+    /// start-up chain would otherwise drive too (the launch screen takes over the connection callbacks).
+    /// </remarks>
+    public GameObject LoadStartScene(bool runProcedures = true)
     {
         var root = SceneAsset.Parse(File.ReadAllText(StartScenePath), "Start.scene").Load(BuiltinAssets).Single(r => r.GetComponent<GameMain>() != null);
         if (root.GetComponent<SettingComponent>() is { } setting) setting.Helper = new PreferencesSettingHelper(new Preferences(PreferencesFile));
+        if (!runProcedures && root.GetComponent<Framework.Procedure.ProcedureComponent>() is { } procedures)
+        {
+            procedures.AvailableProcedureTypeNames = [];
+            procedures.EntranceProcedureTypeName = string.Empty;
+        }
         return root;
     }
 

@@ -13,7 +13,7 @@ public sealed class GameNetworkComponentTests : IDisposable
 
     public GameNetworkComponentTests()
     {
-        _shell.LoadStartScene();
+        _shell.LoadStartScene(runProcedures: false);
         _shell.Host.RunFrame();
         _net = GameMain.GameNetwork!;
         _net.SetConnectCallBack(name => _calls.Add("connected " + name));
