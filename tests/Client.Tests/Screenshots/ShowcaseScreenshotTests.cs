@@ -8,8 +8,6 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class ShowcaseScreenshotTests(ClientRunner client)
 {
-    private const float Tolerance = 0.04f;
-
     private static readonly ShowcaseLayout L = ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
 
     private ClientShot Phone => client.Shot("phone", 1080, 1920, "--frames", "3");
@@ -241,12 +239,11 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     private static void Near(Color expected, Color actual, string what) =>
         Assert.True(Near(actual, expected), $"{what}: expected {expected}, got {actual}");
 
-    private static bool Near(Color a, Color b) =>
-        MathF.Abs(a.R - b.R) <= Tolerance && MathF.Abs(a.G - b.G) <= Tolerance && MathF.Abs(a.B - b.B) <= Tolerance;
+    private static bool Near(Color a, Color b) => ColorChecks.Near(a, b);
 
-    private static float Spread(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
+    private static float Spread(Color c) => ColorChecks.Spread(c);
 
-    private static float Luma(Color c) => c.Grayscale;
+    private static float Luma(Color c) => ColorChecks.Luma(c);
 
     private static Color Opaque(Color c) => c with { A = 1 };
 }
