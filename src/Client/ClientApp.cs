@@ -107,7 +107,7 @@ public sealed class ClientApp(ClientOptions options)
         _steps.Mark("engine");
 
         using var audio = desktop is null ? null : Step("audio", () => OpenAudio(host));
-        using var showcase = boot is null ? null : new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
+        using var showcase = options.Scene == ShowcaseOverlay.SceneName ? new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult()) : null;
         if (boot is not null)
         {
             // The built-in screens draw their texts in the system font until preload brings the game's main font.
@@ -115,16 +115,15 @@ public sealed class ClientApp(ClientOptions options)
             boot.LoadStartScene(host.World, world =>
             {
                 _steps.Mark("start scene");
-                if (options.BuiltinScreen is { } screen)
-                {
-                    BuiltinScreenPreview.Show(screen);
-                    return;
-                }
-                showcase!.Show(world);
-                _steps.Mark("showcase");
+                if (options.BuiltinScreen is { } screen) BuiltinScreenPreview.Show(screen);
             });
-            if (options.BuiltinScreen is null)
-                Log.Info("Start-up screens: the showcase is shown on top of the start scene (--builtin-screen NAME shows one screen alone).");
+        }
+        else if (showcase is not null)
+        {
+            host.World.MakeCurrent();
+            showcase.Show(host.World);
+            _steps.Mark("showcase");
+            Log.Info("Scene: the showcase of the engine's drawing, instead of the start chain.");
         }
         else
         {

@@ -1,3 +1,4 @@
+using Client.Showcase;
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.Globalization;
@@ -120,11 +121,12 @@ public static class ClientCommand
             },
         };
 
-        var scene = new Option<string?>("--scene") { Description = "Show a built-in scene (Gallery) instead of the start chain." };
+        var scene = new Option<string?>("--scene") { Description = "Show a built-in scene (Gallery, or the Showcase of the engine's drawing) instead of the start chain." };
         scene.Validators.Add(r =>
         {
-            if (r.GetValueOrDefault<string?>() is { } name && !BuiltinScene.Names().Contains(name, StringComparer.Ordinal))
-                r.AddError($"--scene: there is no built-in scene '{name}' (there are: {string.Join(", ", BuiltinScene.Names())}).");
+            var names = BuiltinScene.Names().Append(ShowcaseOverlay.SceneName).ToList();
+            if (r.GetValueOrDefault<string?>() is { } name && !names.Contains(name, StringComparer.Ordinal))
+                r.AddError($"--scene: there is no built-in scene '{name}' (there are: {string.Join(", ", names)}).");
         });
         var inputScript = new Option<InputScript?>("--input-script")
         {

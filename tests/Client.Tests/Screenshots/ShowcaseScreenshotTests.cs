@@ -10,7 +10,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 {
     private static readonly ShowcaseLayout L = ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
 
-    private ClientShot Phone => client.Shot("phone", 1080, 1920, "--frames", "3");
+    private ClientShot Phone => client.Shot("phone", 1080, 1920, "--scene", "Showcase", "--frames", "3");
 
     [ScreenshotFact]
     public void Controls_sprite_and_render_texture_are_at_their_places() => Phone.Verify(shot =>
@@ -164,7 +164,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void A_wide_window_letterboxes_the_design_screen() =>
-        client.Shot("wide", 1080, 1920, "--frames", "3", "--size", "1000x600").Verify(shot =>
+        client.Shot("wide", 1080, 1920, "--scene", "Showcase", "--frames", "3", "--size", "1000x600").Verify(shot =>
         {
             var vp = shot.Letterbox.Viewport;
             Assert.True(vp.X > 300 && vp.Width < 400, $"the design screen is pillarboxed, viewport {vp}");
@@ -176,7 +176,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void The_tablet_profile_shows_its_larger_screen_letterboxed_in_a_phone_window() =>
-        client.Shot("tablet-in-phone", 1536, 2048, "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
+        client.Shot("tablet-in-phone", 1536, 2048, "--scene", "Showcase", "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
         {
             var vp = shot.Letterbox.Viewport;
             Assert.Equal(0, vp.X);
@@ -187,7 +187,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void On_a_tablet_the_drawn_world_and_canvas_parts_stay_together_in_the_height_matched_frame() =>
-        client.Shot("tablet", 1536, 2048, "--frames", "3", "--device", "tablet").Verify(shot =>
+        client.Shot("tablet", 1536, 2048, "--scene", "Showcase", "--frames", "3", "--device", "tablet").Verify(shot =>
         {
             // The 1080x1920 frame scaled to the screen's height, centred, with bands of background at the sides.
             var frame = ShowcaseFrame.On(1536, 2048, L);
