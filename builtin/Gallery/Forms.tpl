@@ -48,7 +48,7 @@
         "fields": {
           "m_UIModel": "FullScreen",
           "m_SynTextFont": true,
-          "m_UseLocalization": true,
+          "m_UseLocalization": false,
           "m_Layers": "UI",
           "m_OpenFade": true,
           "m_AutoDepthChanged": true,
@@ -207,7 +207,7 @@
               },
               {
                 "id": 9,
-                "type": "Engine.UI.Text",
+                "type": "GameSpace.UGF_Text",
                 "fields": {
                   "Color": [
                     0.1,
@@ -392,7 +392,7 @@
                   },
                   {
                     "id": 16,
-                    "type": "Engine.UI.Text",
+                    "type": "GameSpace.UGF_Text",
                     "fields": {
                       "Color": [
                         1,

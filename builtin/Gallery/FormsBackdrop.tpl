@@ -48,7 +48,7 @@
         "fields": {
           "m_UIModel": "FullScreen",
           "m_SynTextFont": true,
-          "m_UseLocalization": true,
+          "m_UseLocalization": false,
           "m_Layers": "UI",
           "m_OpenFade": false,
           "m_AutoDepthChanged": true,
@@ -205,7 +205,7 @@
           },
           {
             "id": 9,
-            "type": "Engine.UI.Text",
+            "type": "GameSpace.UGF_Text",
             "fields": {
               "Color": [
                 0.1,

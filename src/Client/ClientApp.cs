@@ -14,6 +14,7 @@ using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Text;
 using Engine.Timing;
+using Framework.Deployment;
 
 namespace Client;
 
@@ -60,17 +61,18 @@ public sealed class ClientApp(ClientOptions options)
             + (options.EditorResources ? ", editor resources" : string.Empty) + ".");
         // Finding and parsing the font, loading the deployment and opening the window take a while each: run them at
         // once. The resource build and the embedded servers' start go on beside the engine and the start scene.
+        // A built-in scene stands alone: no deployment, no servers, no resource build.
         var font = Task.Run(() => Step("font", LoadFont));
-        var starting = Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(new BootOptions
+        var starting = options.Scene is not null ? null : Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(new BootOptions
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
         })));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
-        using var boot = starting.GetAwaiter().GetResult();
-        boot.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
-        if (desktop is null && options.ScreenshotPath is not null)
+        using var boot = starting?.GetAwaiter().GetResult();
+        boot?.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
+        if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { } withShots && withShots.Actions.Any(a => a.Kind == InputScriptActionKind.Screenshot)))
         {
             Log.Error("A screenshot was asked for, but no window could be opened.");
             return ExitFailure;
@@ -78,9 +80,10 @@ public sealed class ClientApp(ClientOptions options)
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
         using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot) : null;
         if (script is not null) backend = new ScriptedInputBackend(backend, script);
-        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way.
-        IClock clock = desktop is null && options.Frames is not null ? new ManualClock() : new SystemClock();
-        var pacer = new FramePacer(clock, options.TargetFrameRate);
+        // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way. A scripted
+        // window run steps a fixed frame time, so its screenshots show the same moments every time; the wall clock paces it.
+        IClock clock = (desktop is null && options.Frames is not null) || (desktop is not null && script is not null) ? new ManualClock() : new SystemClock();
+        var pacer = new FramePacer(clock is ManualClock && desktop is not null ? new SystemClock() : clock, options.TargetFrameRate);
         using var host = new EngineHost(backend, clock);
         var app = host.World.App;
         app.Platform = options.Platform;
@@ -104,22 +107,29 @@ public sealed class ClientApp(ClientOptions options)
         _steps.Mark("engine");
 
         using var audio = desktop is null ? null : Step("audio", () => OpenAudio(host));
-        using var showcase = new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult());
-        // The built-in screens draw their texts in the system font until preload brings the game's main font.
-        GameSpace.UGuiForm.SetMainFont(font.GetAwaiter().GetResult());
-        boot.LoadStartScene(host.World, world =>
+        using var showcase = options.Scene == ShowcaseOverlay.SceneName ? new ShowcaseOverlay(host.DrawList, font.GetAwaiter().GetResult()) : null;
+        if (boot is not null)
         {
-            _steps.Mark("start scene");
-            if (options.BuiltinScreen is { } screen)
+            // The built-in screens draw their texts in the system font until preload brings the game's main font.
+            GameSpace.UGuiForm.SetMainFont(font.GetAwaiter().GetResult());
+            boot.LoadStartScene(host.World, world =>
             {
-                BuiltinScreenPreview.Show(screen);
-                return;
-            }
-            showcase.Show(world);
+                _steps.Mark("start scene");
+                if (options.BuiltinScreen is { } screen) BuiltinScreenPreview.Show(screen);
+            });
+        }
+        else if (showcase is not null)
+        {
+            host.World.MakeCurrent();
+            showcase.Show(host.World);
             _steps.Mark("showcase");
-        });
-        if (options.BuiltinScreen is null)
-            Log.Info("Start-up screens: the showcase is shown on top of the start scene (--builtin-screen NAME shows one screen alone).");
+            Log.Info("Scene: the showcase of the engine's drawing, instead of the start chain.");
+        }
+        else
+        {
+            BuiltinScene.Load(host.World, options.Scene!, DevelopmentDeployment.EnsureCreated(DevelopmentDeployment.DefaultFolder), font.GetAwaiter().GetResult());
+            _steps.Mark("scene");
+        }
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

@@ -1,6 +1,8 @@
+using Client.Showcase;
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.Globalization;
+using Client.Boot;
 using Client.Scripting;
 using Engine.Logging;
 using Engine.Platform;
@@ -119,6 +121,13 @@ public static class ClientCommand
             },
         };
 
+        var scene = new Option<string?>("--scene") { Description = "Show a built-in scene (Gallery, or the Showcase of the engine's drawing) instead of the start chain." };
+        scene.Validators.Add(r =>
+        {
+            var names = BuiltinScene.Names().Append(ShowcaseOverlay.SceneName).ToList();
+            if (r.GetValueOrDefault<string?>() is { } name && !names.Contains(name, StringComparer.Ordinal))
+                r.AddError($"--scene: there is no built-in scene '{name}' (there are: {string.Join(", ", names)}).");
+        });
         var inputScript = new Option<InputScript?>("--input-script")
         {
             Description = "Run this file's timed input actions (tap a node, type, wait for a log line or a node, screenshot; see the README).",
@@ -139,12 +148,14 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen,
+            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen, scene,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
+            if (r.GetValue(scene) is not null && r.GetValue(builtinScreen) is not null)
+                r.AddError("--scene shows a built-in scene instead of the start chain, so it cannot be combined with --builtin-screen.");
         });
         root.SetAction(result => run(new ClientOptions
         {
@@ -157,6 +168,7 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            Scene = result.GetValue(scene),
             InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],
             BuiltinScreen = result.GetValue(builtinScreen),

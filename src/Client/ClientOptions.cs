@@ -29,7 +29,10 @@ public sealed record ClientOptions
     /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
     public bool EditorResources { get; init; }
 
-    /// <summary>Timed input actions to run against the window or the headless run.</summary>
+    /// <summary>A built-in scene shown instead of the start chain (no servers, no resource build); null: the start chain.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Timed input actions to run against the window or the headless run; a window run steps a fixed 1/60 s a frame.</summary>
     public InputScript? InputScript { get; init; }
 
     /// <summary>Answers the desktop channel SDK raises by itself.</summary>

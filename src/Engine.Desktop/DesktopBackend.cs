@@ -149,7 +149,8 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
 
     public void Present(DrawList drawList)
     {
-        if (!drawList.Changed)
+        // A screenshot asked for after this frame's poll still gets the frame drawn.
+        if (!drawList.Changed && _screenshotPath is null)
         {
             PresentIdle();
             return;

@@ -75,6 +75,10 @@ public class ClientCommandTests
     [InlineData("--server", "ftp://host/")]
     [InlineData("--builtin-screen", "credits")]
     [InlineData("--headless", "--screenshot", "x.png")]
+    [InlineData("--scene", "Nowhere")]
+    [InlineData("--scene", "../Scenes")]
+    [InlineData("--scene", "Gallery", "--builtin-screen", "LaunchUI")]
+    [InlineData("--input-script", "/no/such/script.txt")]
     [InlineData("--channel-event", "300")]
     [InlineData("--channel-event", "400@soon")]
     [InlineData("--channel-event", "400@-1")]
@@ -114,4 +118,8 @@ public class ClientCommandTests
     [InlineData(new[] { "--headless", "--frames", "5" }, 0)]
     public void Open_ended_runs_are_paced_and_counted_runs_are_not(string[] args, int frameRate) =>
         Assert.Equal(frameRate, Parse(args).Options!.TargetFrameRate);
+
+    [Fact]
+    public void A_built_in_scene_reaches_the_run() =>
+        Assert.Equal("Gallery", Parse("--scene", "Gallery").Options!.Scene);
 }

@@ -15,7 +15,8 @@ public sealed class ClientProgramTests : IDisposable
         Assert.True(exit == 0, output);
         // The resource build and the servers' start run beside the start scene; a build under way is finished before the stop.
         AssertInOrder(output, "Embedded servers on loopback: account service http://127.0.0.1:", "Start scene loaded",
-            "the showcase is shown on top of the start scene", "Client stopped after 3 frames", "Embedded servers stopped");
+            "Procedure: ProcedureLaunch", "Client stopped after 3 frames", "Embedded servers stopped");
+        Assert.DoesNotContain("showcase", output, StringComparison.OrdinalIgnoreCase); // it is behind --scene Showcase
         AssertInOrder(output, "Embedded servers on loopback", "Building demo resources", "Built ", "Embedded servers stopped");
 
         var deployment = Directory.GetDirectories(_data.FullName, "deployment", SearchOption.AllDirectories).Single();

@@ -48,12 +48,13 @@ public sealed class LoginFlowTests : IDisposable
         var output = Run("wrong", """
             tap m_LaunchBtn
             tap m_ShowAccountLoginBtn
-            wait 200ms
+            wait-node m_LoginAccountInput
+            wait 500ms
             tap m_LoginAccountInput
-            wait 100ms
+            wait 300ms
             type "nobody@example.com"
             tap m_LoginPasswordInput
-            wait 100ms
+            wait 300ms
             type "wrong-password"
             tap m_AccountLoginBtn
             wait-log "Login: login_check refused (Login.AccountOrPasswordError)" 20s

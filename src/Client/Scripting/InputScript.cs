@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Engine.Platform;
 
@@ -62,6 +63,12 @@ public sealed class InputScript
         return verb switch
         {
             "tap" => new(number, InputScriptActionKind.Tap, One(verb, args, "a node name or path", 1), TimeoutArg(verb, args, 1)),
+            "press" => args.Length == 2 && float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out _) ? new(number, InputScriptActionKind.Press, Point: PointArg(verb, args[0], args[1]))
+                : new(number, InputScriptActionKind.Press, One(verb, args, "a node name or path, or X Y", 1), TimeoutArg(verb, args, 1)),
+            "move" => args.Length is 2 or 3
+                ? new(number, InputScriptActionKind.Move, Seconds: args.Length == 3 ? Duration(args[2]) : 0, Point: PointArg(verb, args[0], args[1]))
+                : throw new FormatException("move needs X Y, optionally followed by a duration."),
+            "release" => args.Length == 0 ? new(number, InputScriptActionKind.Release) : throw new FormatException("release takes nothing after it."),
             "type" => new(number, InputScriptActionKind.Type, Exactly(verb, args, "a text")),
             "key" => new(number, InputScriptActionKind.Key, Key: KeyArg(Exactly(verb, args, "a key name"))),
             "wait" => new(number, InputScriptActionKind.Wait, Seconds: Duration(Exactly(verb, args, "a duration"))),
@@ -69,7 +76,7 @@ public sealed class InputScript
             "wait-node" => new(number, InputScriptActionKind.WaitNode, One(verb, args, "a node name or path", 1), TimeoutArg(verb, args, 1)),
             "screenshot" => new(number, InputScriptActionKind.Screenshot, PngArg(Exactly(verb, args, "a .png file"))),
             "quit" => args.Length == 0 ? new(number, InputScriptActionKind.Quit) : throw new FormatException("quit takes nothing after it."),
-            _ => throw new FormatException($"unknown action '{verb}' (tap, type, key, wait, wait-log, wait-node, screenshot or quit)."),
+            _ => throw new FormatException($"unknown action '{verb}' (tap, press, move, release, type, key, wait, wait-log, wait-node, screenshot or quit)."),
         };
     }
 
@@ -93,6 +100,12 @@ public sealed class InputScript
             return value * scale;
         throw new FormatException($"'{text}' is not a duration (a positive number of seconds such as 2 or 1.5s, or milliseconds such as 300ms).");
     }
+
+    private static Vector2 PointArg(string verb, string x, string y) =>
+        float.TryParse(x, NumberStyles.Float, CultureInfo.InvariantCulture, out var px) && float.IsFinite(px)
+        && float.TryParse(y, NumberStyles.Float, CultureInfo.InvariantCulture, out var py) && float.IsFinite(py)
+            ? new Vector2(px, py)
+            : throw new FormatException($"{verb} needs design coordinates X Y (pixels, origin bottom-left), not '{x} {y}'.");
 
     private static KeyCode KeyArg(string text) =>
         Enum.TryParse<KeyCode>(text, ignoreCase: true, out var key) && Enum.IsDefined(key) && !int.TryParse(text, out _)

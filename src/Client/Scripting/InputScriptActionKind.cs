@@ -6,6 +6,12 @@ public enum InputScriptActionKind
     /// <summary>Press and release the left button (a single touch on Android) at a node's screen position.</summary>
     Tap,
 
+    /// <summary>Press the left button at design coordinates or at a node's screen position, and hold it.</summary>
+    Press,
+    /// <summary>Move the pointer to design coordinates, over a time or at once (held or not).</summary>
+    Move,
+    /// <summary>Release the held left button where the pointer is.</summary>
+    Release,
     /// <summary>Enter text, as typed characters.</summary>
     Type,
 

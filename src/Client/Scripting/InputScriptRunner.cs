@@ -9,10 +9,11 @@ using Engine.UI;
 namespace Client.Scripting;
 
 /// <summary>
-/// Runs an input script against a world through its input, one step each frame after the back end's poll: a tap
-/// moves the pointer to the centre of the node's rect on screen and presses the left button, releasing it the
-/// next frame; waits count real time. A wait that runs out, or a tap whose node never appears, is an error that
-/// ends the run (<see cref="Failed"/>).
+/// Runs an input script against a world through its input, one step each frame after the back end's poll, from
+/// the second frame on (the first has placed the canvases): a tap moves the pointer to the centre of the node's
+/// rect on screen and presses the left button, releasing it the next frame; a press holds the button, through
+/// moves, until a release, the scripted pointer replacing the device's meanwhile; waits count real time. A wait
+/// that runs out, or a tap whose node never appears, is an error that ends the run (<see cref="Failed"/>).
 /// </summary>
 public sealed class InputScriptRunner : ILogSink, IDisposable
 {
@@ -23,6 +24,10 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
     private int _current;
     private double? _startedAt;
     private Action<InputState>? _release;
+    private bool _drawn;
+    private bool _held;
+    private Vector2 _pointer;
+    private Vector2 _moveFrom;
 
     /// <param name="screenshot">Saves the next frame to a file; null where there is no window.</param>
     public InputScriptRunner(InputScript script, Action<string>? screenshot)
@@ -46,11 +51,19 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
     /// <summary>Applies this frame's step to the world's input.</summary>
     public void Step(World world)
     {
+        if (!_drawn)
+        {
+            _drawn = true;
+            return;
+        }
         if (_release is { } release)
         {
+            // The release takes its own frame, so a tap or key right after it is seen as a new press.
             _release = null;
             release(world.Input);
+            return;
         }
+        if (_held) Point(world.Input, _pointer, down: true);
         var now = world.Time.RealTime;
         while (!Finished && !Failed)
         {
@@ -71,6 +84,7 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
                         return;
                     }
                     Log.Info($"Input script line {action.Line}: tap {action.Argument} at ({at.X:F0}, {at.Y:F0}).");
+                    _pointer = at;
                     world.Input.SetMousePosition(at);
                     world.Input.SetMouseButton(0, true);
                     _release = input =>
@@ -78,6 +92,33 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
                         input.SetMousePosition(at);
                         input.SetMouseButton(0, false);
                     };
+                    Next();
+                    return;
+                case InputScriptActionKind.Press:
+                    var pressAt = action.Point;
+                    if (pressAt is null)
+                    {
+                        if (FindNode(world, action.Argument) is not { } pressed)
+                        {
+                            if (waited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' to press after {Seconds(action.Seconds)}.");
+                            return;
+                        }
+                        pressAt = ScreenCentre(pressed);
+                    }
+                    _held = true;
+                    Point(world.Input, _pointer = pressAt ?? _pointer, down: true);
+                    Next();
+                    return;
+                case InputScriptActionKind.Move:
+                    if (waited == 0) _moveFrom = _pointer;
+                    var progress = action.Seconds > 0 ? Math.Min(waited / action.Seconds, 1) : 1;
+                    Point(world.Input, _pointer = Vector2.Lerp(_moveFrom, action.Point!.Value, (float)progress), _held);
+                    if (progress < 1) return;
+                    Next();
+                    return;
+                case InputScriptActionKind.Release:
+                    _held = false;
+                    Point(world.Input, _pointer, down: false);
                     Next();
                     return;
                 case InputScriptActionKind.Type:
@@ -118,6 +159,12 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
             }
             Next();
         }
+    }
+
+    private static void Point(InputState input, Vector2 at, bool down)
+    {
+        input.SetMousePosition(at);
+        input.SetMouseButton(0, down);
     }
 
     private void Next()

@@ -12,6 +12,9 @@ namespace Client.Showcase;
 public sealed class ShowcaseOverlay(DrawList drawList, Font? font) : IDisposable
 {
     /// <summary>Above every canvas the start scene brings.</summary>
+    /// <summary>The `--scene` name that shows the showcase instead of the start chain.</summary>
+    public const string SceneName = "Showcase";
+
     public const int SortingOrder = 10_000;
 
     private ShowcaseScene? _scene;

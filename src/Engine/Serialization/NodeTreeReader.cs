@@ -8,10 +8,14 @@ namespace Engine.Serialization;
 /// Builds live node trees from JSON in two passes: first every node and component (so ids are known), then
 /// their stored members, references and asset names resolved. Roots are built inactive and take their stored
 /// active flag at the end, so Awake sees every member set. Unknown component types and members are logged and
-/// skipped; malformed values fail with the path of the offending value.
+/// skipped; malformed values fail with the path of the offending value. A node naming a template asset
+/// (<c>"template": name</c>) gets an instance of that template as its first child: the node places it, the
+/// template holds its contents.
 /// </summary>
 internal sealed class NodeTreeReader
 {
+    /// <summary>Templates being expanded on this thread, to refuse one that contains itself.</summary>
+    [ThreadStatic] private static HashSet<string>? t_expanding;
     private readonly Dictionary<int, EngineObject> _byId = new();
     private readonly List<(object Target, JsonObject Fields, string Path)> _pendingMembers = new();
     private readonly IAssetResolver? _assets;
@@ -95,6 +99,7 @@ internal sealed class NodeTreeReader
             _pendingMembers.Add((component, fields, $"{_source}: {componentPath}"));
         }
 
+        if (node["template"] is { } template) InstantiateTemplate(template.GetValue<string>(), go, path);
         if (node["children"] is JsonArray children)
         {
             for (var i = 0; i < children.Count; i++)
@@ -104,6 +109,23 @@ internal sealed class NodeTreeReader
             }
         }
         return go;
+    }
+
+    private void InstantiateTemplate(string assetName, GameObject slot, string path)
+    {
+        var expanding = t_expanding ??= new HashSet<string>(StringComparer.Ordinal);
+        if (!expanding.Add(assetName)) throw new SerializationException($"{_source}: {path}: template '{assetName}' contains itself");
+        try
+        {
+            if (_assets?.Resolve(assetName, typeof(Template)) is Template template)
+                template.Instantiate(slot.Transform, worldPositionStays: false, _assets);
+            else
+                Log.Warning($"{_source}: {path}: template '{assetName}' is not loaded; the node stays empty");
+        }
+        finally
+        {
+            expanding.Remove(assetName);
+        }
     }
 
     private void Register(JsonObject entry, EngineObject obj, string path)

@@ -35,6 +35,15 @@ public static class UIGeometry
         return true;
     }
 
+    /// <summary>The screen point where <paramref name="localPoint"/> of <paramref name="rect"/> is seen through <paramref name="camera"/> (none: canvas space is screen pixels).</summary>
+    public static Vector2 LocalToScreen(RectTransform rect, Vector2 localPoint, Camera? camera)
+    {
+        var world = Vector3.Transform(new Vector3(localPoint, 0), rect.WorldMatrix);
+        if (camera is null || !camera.IsAlive) return new Vector2(world.X, world.Y);
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
     public static bool ContainsScreenPoint(RectTransform rect, Vector2 screenPoint, Camera? camera) =>
         ScreenToLocal(rect, screenPoint, camera, out var local) && rect.Rect.Contains(local);
 }

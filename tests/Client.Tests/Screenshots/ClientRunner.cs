@@ -8,6 +8,7 @@ public sealed class ClientRunner : IDisposable
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
     private readonly Dictionary<string, ClientShot> _shots = new();
+    private readonly Dictionary<string, IReadOnlyDictionary<string, ClientShot>> _scripted = new();
     private readonly Lock _gate = new();
     private readonly string _folder = Directory.CreateTempSubdirectory("client-shots").FullName;
 
@@ -23,6 +24,31 @@ public sealed class ClientRunner : IDisposable
             var shot = new ClientShot(ImageFile.Load(png), designWidth, designHeight, name, output);
             _shots[name] = shot;
             return shot;
+        }
+    }
+
+    /// <summary>
+    /// Runs the client with an input script whose <c>screenshot NAME.png</c> lines save beside it, ending with
+    /// <c>quit</c>; returns the shots by file name without extension. Cached by <paramref name="name"/>.
+    /// </summary>
+    public IReadOnlyDictionary<string, ClientShot> Scripted(string name, int designWidth, int designHeight, string script, params string[] args)
+    {
+        lock (_gate)
+        {
+            if (_scripted.TryGetValue(name, out var cached)) return cached;
+            var folder = Directory.CreateDirectory(Path.Combine(_folder, name)).FullName;
+            var file = Path.Combine(folder, "input.txt");
+            var lines = script.ReplaceLineEndings("\n").Split('\n').Select(line =>
+                line.Trim().StartsWith("screenshot ", StringComparison.Ordinal) ? $"screenshot \"{Path.Combine(folder, line.Trim()["screenshot ".Length..].Trim())}\"" : line);
+            File.WriteAllText(file, string.Join('\n', lines) + "\nquit\n");
+            var (exit, output) = Run(window: true, [.. args, "--input-script", file]);
+            Assert.True(exit == 0, $"The client exited with {exit}:\n{output}");
+            var shots = Directory.GetFiles(folder, "*.png").ToDictionary(
+                p => Path.GetFileNameWithoutExtension(p),
+                p => new ClientShot(ImageFile.Load(p), designWidth, designHeight, $"{name}-{Path.GetFileNameWithoutExtension(p)}", output));
+            Assert.True(shots.Count > 0, $"The scripted run saved no screenshot:\n{output}");
+            _scripted[name] = shots;
+            return shots;
         }
     }
 

@@ -8,11 +8,9 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class ShowcaseScreenshotTests(ClientRunner client)
 {
-    private const float Tolerance = 0.04f;
-
     private static readonly ShowcaseLayout L = ShowcaseLayout.Load(ShowcaseLayout.DefaultPath);
 
-    private ClientShot Phone => client.Shot("phone", 1080, 1920, "--frames", "3");
+    private ClientShot Phone => client.Shot("phone", 1080, 1920, "--scene", "Showcase", "--frames", "3");
 
     [ScreenshotFact]
     public void Controls_sprite_and_render_texture_are_at_their_places() => Phone.Verify(shot =>
@@ -166,7 +164,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void A_wide_window_letterboxes_the_design_screen() =>
-        client.Shot("wide", 1080, 1920, "--frames", "3", "--size", "1000x600").Verify(shot =>
+        client.Shot("wide", 1080, 1920, "--scene", "Showcase", "--frames", "3", "--size", "1000x600").Verify(shot =>
         {
             var vp = shot.Letterbox.Viewport;
             Assert.True(vp.X > 300 && vp.Width < 400, $"the design screen is pillarboxed, viewport {vp}");
@@ -178,7 +176,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void The_tablet_profile_shows_its_larger_screen_letterboxed_in_a_phone_window() =>
-        client.Shot("tablet-in-phone", 1536, 2048, "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
+        client.Shot("tablet-in-phone", 1536, 2048, "--scene", "Showcase", "--frames", "3", "--device", "tablet", "--size", "540x960").Verify(shot =>
         {
             var vp = shot.Letterbox.Viewport;
             Assert.Equal(0, vp.X);
@@ -189,7 +187,7 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
 
     [ScreenshotFact]
     public void On_a_tablet_the_drawn_world_and_canvas_parts_stay_together_in_the_height_matched_frame() =>
-        client.Shot("tablet", 1536, 2048, "--frames", "3", "--device", "tablet").Verify(shot =>
+        client.Shot("tablet", 1536, 2048, "--scene", "Showcase", "--frames", "3", "--device", "tablet").Verify(shot =>
         {
             // The 1080x1920 frame scaled to the screen's height, centred, with bands of background at the sides.
             var frame = ShowcaseFrame.On(1536, 2048, L);
@@ -241,12 +239,11 @@ public sealed class ShowcaseScreenshotTests(ClientRunner client)
     private static void Near(Color expected, Color actual, string what) =>
         Assert.True(Near(actual, expected), $"{what}: expected {expected}, got {actual}");
 
-    private static bool Near(Color a, Color b) =>
-        MathF.Abs(a.R - b.R) <= Tolerance && MathF.Abs(a.G - b.G) <= Tolerance && MathF.Abs(a.B - b.B) <= Tolerance;
+    private static bool Near(Color a, Color b) => ColorChecks.Near(a, b);
 
-    private static float Spread(Color c) => MathF.Max(c.R, MathF.Max(c.G, c.B)) - MathF.Min(c.R, MathF.Min(c.G, c.B));
+    private static float Spread(Color c) => ColorChecks.Spread(c);
 
-    private static float Luma(Color c) => c.Grayscale;
+    private static float Luma(Color c) => ColorChecks.Luma(c);
 
     private static Color Opaque(Color c) => c with { A = 1 };
 }

@@ -18,6 +18,11 @@ public sealed class InputScriptTests
         { "wait-node LaunchUI", new(1, InputScriptActionKind.WaitNode, "LaunchUI", InputScript.DefaultTimeoutSeconds) },
         { "screenshot shots/launch.png", new(1, InputScriptActionKind.Screenshot, "shots/launch.png") },
         { "quit", new(1, InputScriptActionKind.Quit) },
+        { "press 540 960.5", new(1, InputScriptActionKind.Press, Point: new(540, 960.5f)) },
+        { "press \"Slider/Handle Area/Handle\"", new(1, InputScriptActionKind.Press, "Slider/Handle Area/Handle", InputScript.DefaultTimeoutSeconds) },
+        { "move 700 -20 300ms", new(1, InputScriptActionKind.Move, Seconds: 0.3, Point: new(700, -20)) },
+        { "move 10 20", new(1, InputScriptActionKind.Move, Point: new(10, 20)) },
+        { "release", new(1, InputScriptActionKind.Release) },
     };
 
     [Theory]
@@ -47,6 +52,10 @@ public sealed class InputScriptTests
     [InlineData("key Hyper", "line 2: 'Hyper' is not a key name")]
     [InlineData("screenshot shot.jpg", "line 2: screenshot needs a .png file")]
     [InlineData("quit now", "line 2: quit takes nothing after it.")]
+    [InlineData("press 1 NaN", "line 2: press needs design coordinates")]
+    [InlineData("move 1", "line 2: move needs X Y")]
+    [InlineData("move 1 2 soon", "line 2: 'soon' is not a duration")]
+    [InlineData("release now", "line 2: release takes nothing after it.")]
     public void A_bad_line_is_one_error_naming_the_file_and_the_line(string line, string expected)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse("wait 1\n" + line + "\nquit", "boot.txt"));

@@ -185,4 +185,45 @@ public sealed class TemplateTests : IDisposable
         Assert.Same(roots[1], roots[0].GetComponent<Holder>()!.Target);
         Assert.Same(roots[0].GetComponent<Holder>(), roots[1].GetComponent<Holder>()!.Peer);
     }
+
+    private sealed class TemplateShelf(Dictionary<string, string> templates) : IAssetResolver
+    {
+        public object? Resolve(string assetName, Type assetType) =>
+            templates.TryGetValue(assetName, out var json) && assetType == typeof(Template) ? Template.Parse(json, assetName) : null;
+
+        public string? NameOf(object asset) => null;
+    }
+
+    [Fact]
+    public void A_node_naming_a_template_holds_an_instance_of_it_whose_members_are_set_before_awake()
+    {
+        var shelf = new TemplateShelf(new()
+        {
+            ["Panels/Card.tpl"] = """
+                { "root": { "name": "Card", "components": [ { "id": 1, "type": "Engine.Tests.Serialization.Holder",
+                  "fields": { "Numbers": [4, 5], "Target": { "ref": 2 } } } ],
+                  "children": [ { "id": 2, "name": "Face" } ] } }
+                """,
+            ["Panels/Loop.tpl"] = """{ "root": { "name": "Loop", "template": "Panels/Loop.tpl" } }""",
+        });
+        const string scene = """
+            { "roots": [ { "name": "Gallery", "children": [
+              { "name": "Left", "template": "Panels/Card.tpl", "children": [ { "name": "Note" } ] },
+              { "name": "Right", "template": "Panels/Card.tpl" },
+              { "name": "Lost", "template": "Panels/None.tpl" } ] } ] }
+            """;
+
+        var gallery = SceneAsset.Parse(scene, "gallery.scene").Load(shelf).Single();
+
+        var left = gallery.Transform.Find("Left")!;
+        Assert.Equal(["Card", "Note"], Enumerable.Range(0, left.ChildCount).Select(i => left.GetChild(i).GameObject.Name));
+        var holder = left.Find("Card")!.GameObject.GetComponent<Holder>()!;
+        Assert.Equal(2, holder.NumbersSeenInAwake);
+        Assert.Same(left.Find("Card/Face")!.GameObject, holder.Target);
+        Assert.NotSame(holder, gallery.Transform.Find("Right/Card")!.GameObject.GetComponent<Holder>());
+        Assert.Equal(0, gallery.Transform.Find("Lost")!.ChildCount);
+
+        var loop = Assert.Throws<SerializationException>(() => SceneAsset.Parse("""{ "roots": [ { "name": "L", "template": "Panels/Loop.tpl" } ] }""", "loop.scene").Load(shelf));
+        Assert.Contains("contains itself", loop.Message);
+    }
 }

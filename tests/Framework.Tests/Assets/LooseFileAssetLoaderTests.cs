@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Serialization;
 using Framework.Assets;
 using Framework.Resource;
@@ -92,6 +93,31 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Null(notes.Missing);
         Assert.Equal("Texts/Welcome.txt", builtin.NameOf(notes.Notes));
         Assert.Contains("\"asset\": \"Texts/Welcome.txt\"", SceneAsset.Save([notes.GameObject], builtin));
+    }
+
+    [Fact]
+    public void A_reference_can_name_one_sprite_of_an_atlas_and_is_written_back_the_same_way()
+    {
+        using var host = new EngineHost();
+        using var content = new TempContent()
+            .Write("Art/pixel.png", Convert.FromBase64String(TwoPixelPng))
+            .Write("Art/Ui.spriteatlas", """{ "texture": "Art/pixel.png", "sprites": [ { "name": "top", "rect": [0, 1, 1, 1], "border": [0, 0, 0, 0] } ] }""");
+        var builtin = new LooseFileAssetLoader(content.Root);
+        const string scene = """
+            { "roots": [ { "name": "Top", "components": [ { "type": "Engine.Core.RectTransform" },
+                { "type": "Engine.UI.Image", "fields": { "Sprite": { "asset": "Art/Ui.spriteatlas#top" } } } ] },
+              { "name": "Lost", "components": [ { "type": "Engine.Core.RectTransform" },
+                { "type": "Engine.UI.Image", "fields": { "Sprite": { "asset": "Art/Ui.spriteatlas#none" } } } ] } ] }
+            """;
+
+        using var log = new LogCapture();
+        var roots = SceneAsset.Parse(scene, "Sprites.scene").Load(builtin);
+
+        var sprite = roots[0].GetComponent<Engine.UI.Image>()!.Sprite!;
+        Assert.Equal(("top", new Engine.Mathematics.Rect(0, 1, 1, 1)), (sprite.Name, sprite.Rect));
+        Assert.Null(roots[1].GetComponent<Engine.UI.Image>()!.Sprite);
+        Assert.True(log.Contains("has no sprite 'none'"));
+        Assert.Contains("\"asset\": \"Art/Ui.spriteatlas#top\"", SceneAsset.Save([roots[0]], builtin));
     }
 
     [Fact]

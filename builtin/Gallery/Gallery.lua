@@ -1,0 +1,78 @@
+-- The gallery's texts, set as the game sets them: a link, an inline picture, an outline coloured from here and a
+-- number counting up.
+local panel = 'UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel/'
+
+local function text(name)
+  return GameObject.Find(panel .. name):GetComponent(typeof(GameSpace.UGF_Text))
+end
+
+text('LinkText'):SetText('去<a link=shop>商店</a>看看 or read the <a link=help>help page</a>')
+text('ImageText'):SetText('金币 Coins <quad name=||Gallery/Art/Coin.png width=24 height=24 /> x3')
+local outline = text('OutlineText')
+outline:SetOutlineEnable(true)
+outline:SetOutlineColor(1, 0.5, 0, 1)
+outline:SetOutLineWidth(2)
+text('CountText'):JumpToNumber(0, 100, 1, 0, 5)
+
+-- The buttons panel says in its title what the last button heard.
+local buttons = 'UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons/'
+local title = GameObject.Find(buttons .. 'Title'):GetComponent(typeof(Text))
+
+local function button(name)
+  return GameObject.Find(buttons .. name):GetComponent(typeof(GameSpace.UGF_Button))
+end
+
+local function says(event)
+  return function() title.Content = '按钮 Buttons · ' .. event end
+end
+
+local clicks = { Click = 'Click', Interva = 'Interva', Area = 'Area', Styled = 'Style', ClickAndLongPressOn = 'Click/Long',
+  ['List/Content/ListButton0'] = 'Item 1', ['List/Content/ListButton1'] = 'Item 2' }
+for name, label in pairs(clicks) do
+  button(name):onClickListener(says('点击 ' .. label))
+end
+local presses = { LongPressOn = 'Long press', ClickAndLongPressOn = 'Click/Long', LongPressOnLoop = 'Repeat' }
+for name, label in pairs(presses) do
+  button(name):onLongPressListener(says('长按 ' .. label))
+end
+
+-- The forms panel opens a form over a backdrop (its dim mask darkens what lies outside it), a two-button dialog
+-- and a notice that hides itself after two seconds.
+local dialogs = 'UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel/'
+
+local function dialogButton(name)
+  return GameObject.Find(dialogs .. name):GetComponent(typeof(GameSpace.UGF_Button))
+end
+
+dialogButton('Form'):onClickListener(function()
+  local opened = {}
+  local function onOpened(info)
+    opened[#opened + 1] = info.obj.Logic
+    if #opened < 2 then return end
+    local close = opened[2]:Get('m_CloseBtn'):GetComponent(typeof(Button))
+    close.OnClick:AddListener(function()
+      for _, form in ipairs(opened) do GameSpace.UIExtension.CloseUIForm(GameSpace.GameMain.UI, form) end
+    end)
+  end
+  GameSpace.AssetUtility.LoadUI('Gallery/FormsBackdrop.tpl', 'Layer1', onOpened)
+  GameSpace.AssetUtility.LoadUI('Gallery/Forms.tpl', 'Layer2', onOpened)
+end)
+
+dialogButton('Dialog'):onClickListener(function()
+  local p = GameSpace.DialogParams.New()
+  p.Mode = 1
+  p.Title = '确认 Confirm'
+  p.Message = '要继续吗？ Go on?'
+  p.ConfirmText = '是 Yes'
+  p.CancelText = '否 No'
+  p.OnClickConfirmByLua = function() GameSpace.UIExtension.CloseNativeDialog(nil) end
+  p.OnClickCancelByLua = function() GameSpace.UIExtension.CloseNativeDialog(nil) end
+  GameSpace.UIExtension.OpenDialogByLua(p)
+end)
+
+dialogButton('Notice'):onClickListener(function()
+  local p = GameSpace.DialogParams.New()
+  p.Mode = 3
+  p.Message = '已保存 Saved'
+  GameSpace.UIExtension.OpenDialogByLua(p)
+end)
