@@ -30,6 +30,9 @@ public sealed class LoginFlowTests : IDisposable
             "Login: GetUserId sent", "Login: user id received", "Login: LoginVerify sent", "Login: verified",
             "Login: login server connected", "Login: VerifySucc", "Procedure: ProcedureCheckVersion");
         Assert.DoesNotContain("[Error]", first);
+        var stored = new StoredLogin(_data.FullName);
+        var userId = stored.UserId();
+        Assert.NotEmpty(userId);
 
         var again = Run("returning", """
             tap m_LaunchBtn
@@ -40,6 +43,7 @@ public sealed class LoginFlowTests : IDisposable
             "Procedure: ProcedureCheckVersion");
         Assert.DoesNotContain("Login: account panel shown", again);
         Assert.DoesNotContain("[Error]", again);
+        Assert.Equal(userId, stored.UserId());
     }
 
     [Fact]
