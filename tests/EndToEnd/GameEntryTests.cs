@@ -1,0 +1,33 @@
+namespace EndToEnd;
+
+/// <summary>The default run from an empty data folder through login, resource update and preload into the Lua game and its game-server login.</summary>
+public sealed class GameEntryTests : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("client-entry-");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Fact]
+    public void A_visitor_consents_to_the_download_and_the_preload_hands_over_to_the_lua_game_which_logs_in_to_the_game_server()
+    {
+        var file = Path.Combine(_data.FullName, "enter.txt");
+        File.WriteAllText(file, """
+            wait-log "Procedure: ProcedureLogin" 20s
+            tap m_LaunchBtn
+            tap m_VisitorLoginBtn
+            wait-log "Login: VerifySucc" 20s
+            wait-log "asking for consent" 20s
+            tap m_RightBtn
+            wait-log "GameLoader.EnterHome" 20s
+            wait-log "GameLoader: game server login accepted" 10s
+            quit
+
+            """);
+        var (exit, output) = ClientProcess.Run(_data.FullName, "--headless", "--frames", "100000", "--input-script", file);
+        Assert.True(exit == 0, output);
+        ClientProcess.AssertInOrder(output, "Login: VerifySucc", "Procedure: ProcedureUpdateResource", "downloading", "update complete",
+            "Procedure: ProcedurePreload", "Lua started; start scripts run", "entering the game", "GameLoader.EnterHome",
+            "GameLoader: game server login sent", "GameLoader: game server login accepted");
+        Assert.DoesNotContain("[Error]", output);
+    }
+}
