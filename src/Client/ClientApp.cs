@@ -97,7 +97,7 @@ public sealed class ClientApp(ClientOptions options)
         }
         app.Device.DeviceUniqueIdentifier = DeviceId(host);
         app.Device.DeviceModel = options.Device.DeviceModel;
-        var channel = new DesktopChannelActivity(host.World.MainThread, app.Device.DeviceUniqueIdentifier);
+        var channel = new DesktopChannelActivity(host.World.MainThread, app.Device.DeviceUniqueIdentifier, StoredPlayer);
         app.ChannelActivity = channel;
         app.DeviceTool = new DesktopDeviceTool(app.Device);
         using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
@@ -182,6 +182,10 @@ public sealed class ClientApp(ClientOptions options)
         _steps.Mark(name);
         return result;
     }
+
+    /// <summary>The user id the account service gave this installation, as the login stored it; empty before the first login.</summary>
+    private static string StoredPlayer() =>
+        GameSpace.GameMain.Setting is { } setting && EncryptTool.Custom.HasKey ? GameSpace.LoginSettings.GetUserId(setting) : string.Empty;
 
     /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
     private static string DeviceId(EngineHost host)

@@ -1,3 +1,5 @@
+using DevServer.Accounts;
+
 namespace EndToEnd;
 
 /// <summary>The login at the launch screen, driven by input scripts against the embedded servers.</summary>
@@ -30,6 +32,9 @@ public sealed class LoginFlowTests : IDisposable
             "Login: GetUserId sent", "Login: user id received", "Login: LoginVerify sent", "Login: verified",
             "Login: login server connected", "Login: VerifySucc", "Procedure: ProcedureCheckVersion");
         Assert.DoesNotContain("[Error]", first);
+        var stored = new StoredLogin(_data.FullName);
+        var userId = stored.UserId();
+        Assert.NotEmpty(userId);
 
         var again = Run("returning", """
             tap m_LaunchBtn
@@ -40,6 +45,53 @@ public sealed class LoginFlowTests : IDisposable
             "Procedure: ProcedureCheckVersion");
         Assert.DoesNotContain("Login: account panel shown", again);
         Assert.DoesNotContain("[Error]", again);
+        Assert.Equal(userId, stored.UserId());
+    }
+
+    [Fact]
+    public void An_account_registers_with_the_security_code_from_the_outbox_and_opens_the_gate()
+    {
+        const string email = "newcomer@example.com";
+        const string password = "seven77";
+        var toRegisterPage = $"""
+            tap m_LaunchBtn
+            tap m_ShowAccountLoginBtn
+            tap m_ShowAccountRegisterBtn
+            wait-node m_RegisterAccountInput
+            wait 500ms
+            tap m_RegisterAccountInput
+            wait 300ms
+            type "{email}"
+            tap m_RegisterPasswordInput
+            wait 300ms
+            type "{password}"
+            tap m_AffirmRegisterPasswordInput
+            wait 300ms
+            type "{password}"
+
+            """;
+        var request = Run("code", toRegisterPage + """
+            tap m_SecurityCodeRequestBtn
+            wait-log "Login: get_code accepted" 20s
+
+            """);
+        Assert.DoesNotContain("[Error]", request);
+        var outbox = new SecurityCodeOutbox(SecurityCodeOutbox.PathIn(Path.Combine(_data.FullName, "GameClient", "deployment", "data")));
+        var code = outbox.LastCodeFor(email);
+        Assert.NotNull(code);
+
+        var register = Run("register", toRegisterPage + $"""
+            tap m_SecurityCodeInput
+            wait 300ms
+            type "{code}"
+            tap m_RegisterBtn
+            # the server hashes the password twice (register, login) in real time while the headless frames race on
+            wait-log "Login: VerifySucc" 600s
+
+            """);
+        ClientProcess.AssertInOrder(register, "Login: registered sent", "Login: registered accepted", "Login: login_check sent",
+            "Login: login_check accepted", "Login: GetUserId sent", "Login: verified", "Login: VerifySucc");
+        Assert.DoesNotContain("[Error]", register);
     }
 
     [Fact]

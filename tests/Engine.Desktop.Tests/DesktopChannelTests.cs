@@ -51,6 +51,23 @@ public sealed class DesktopChannelTests
     }
 
     [Fact]
+    public void A_login_answers_the_returning_player_when_the_installation_has_one_and_the_device_user_otherwise()
+    {
+        using var host = new EngineHost();
+        var player = string.Empty;
+        var channel = new DesktopChannelActivity(host.World.MainThread, "0123456789abcdef0123456789abcdef", () => player);
+        var answers = new Answers();
+        channel.SetCallBackFunc(answers);
+        channel.SDKLogin();
+        player = "123456789";
+        channel.SDKLogin();
+        host.RunFrame();
+
+        Assert.StartsWith($$"""ok 300 {"userId":"{{channel.DeviceUserId}}",""", answers.Got[0]);
+        Assert.StartsWith("""ok 300 {"userId":"123456789","userName":"Player 123456",""", answers.Got[1]);
+    }
+
+    [Fact]
     public void Crash_reports_are_local_files_naming_the_app_and_the_user()
     {
         var folder = Directory.CreateTempSubdirectory("crashes").FullName;

@@ -11,9 +11,14 @@ namespace Engine.Desktop.Device;
 /// <summary>
 /// The channel SDK of the desktop: it answers like a channel's SDK, on the main thread (through the world's queue,
 /// never inside the call). Initialising answers 100, a login 300 with this installation's user id, a logout 200
-/// and a payment 600. The user id is derived from the device id, so a returning player keeps it across launches.
+/// and a payment 600. A returning player keeps their user across launches: the channel logs in the player the account
+/// service already knows on this installation (<paramref name="returningPlayer"/>), else a user derived from the device id.
 /// </summary>
-public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string deviceId) : IChannelActivity
+/// <param name="returningPlayer">
+/// The account service's user id this installation plays as, empty when none yet (a first launch that logged in through
+/// the account panel stored it); asked at each login.
+/// </param>
+public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string deviceId, Func<string>? returningPlayer = null) : IChannelActivity
 {
     public const int InitCode = 100;
     public const int LogoutCode = 200;
@@ -24,8 +29,11 @@ public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string de
 
     private IChannelCallBack? _callBack;
 
-    /// <summary>The channel's user id of this installation: 32 hex digits, not the device id itself.</summary>
-    public string UserId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("desktop-channel-user:" + deviceId)).AsSpan(0, 16));
+    /// <summary>The channel's own user of this installation: 32 hex digits, derived from the device id but not the device id itself.</summary>
+    public string DeviceUserId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("desktop-channel-user:" + deviceId)).AsSpan(0, 16));
+
+    /// <summary>The user a login answers: the returning player when there is one, else <see cref="DeviceUserId"/>.</summary>
+    public string UserId => returningPlayer?.Invoke() is { Length: > 0 } player ? player : DeviceUserId;
 
     /// <summary>Payments fail (a failure 600 with a message) instead of succeeding.</summary>
     public bool FailPayments { get; set; }
@@ -44,7 +52,8 @@ public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string de
     public void SDKLogin()
     {
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        var login = new JsonObject { ["userId"] = UserId, ["userName"] = "Player " + UserId[..6], ["userToken"] = token };
+        var userId = UserId;
+        var login = new JsonObject { ["userId"] = userId, ["userName"] = "Player " + userId[..Math.Min(6, userId.Length)], ["userToken"] = token };
         Answer(true, LoginCode, login.ToJsonString());
     }
 

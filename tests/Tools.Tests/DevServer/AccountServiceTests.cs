@@ -151,6 +151,23 @@ public sealed class AccountServiceTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_visitors_own_id_as_hardware_is_that_visitor_but_an_accounts_id_is_not_that_account()
+    {
+        var visitor = (await CallAsync("api/registered", new JsonObject { ["type"] = 1 }))["key"]!.GetValue<string>();
+        var hardware = await CallAsync("api/hardware", new JsonObject { ["channel"] = 7, ["hardwareInfo"] = visitor });
+        Assert.Equal((200, visitor), (Code(hardware), hardware["key"]!.GetValue<string>()));
+        var verify = await CallAsync("api/login/", new JsonObject { ["channelUid"] = visitor, ["uid"] = visitor, ["equipment"] = visitor });
+        Assert.True(verify["state"]!.GetValue<bool>());
+
+        const string email = "owner@example.com";
+        var account = (await CallAsync("api/registered", new JsonObject { ["type"] = 2, ["meil"] = email, ["passwd"] = "secret77", ["code"] = await RequestCodeAsync(email) }))["key"]!.GetValue<string>();
+        var posing = await CallAsync("api/hardware", new JsonObject { ["channel"] = 7, ["hardwareInfo"] = account });
+        Assert.NotEqual(account, posing["key"]!.GetValue<string>());
+        var stolen = await CallAsync("api/login/", new JsonObject { ["channelUid"] = account, ["uid"] = account, ["equipment"] = account });
+        Assert.False(stolen["state"]!.GetValue<bool>());
+    }
+
+    [Fact]
     public async Task Account_registers_with_a_code_logs_in_and_resets_its_password()
     {
         const string email = "player@example.com";

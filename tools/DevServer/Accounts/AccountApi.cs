@@ -58,13 +58,25 @@ internal sealed class AccountApi
     {
         var hardware = RequiredString(request, "hardwareInfo");
         if (hardware.Length == 0) return Refuse(AccountRefusal.HardwareMissing);
-        var user = _store.FindByPlayerKey(hardware) ?? _store.FindByHardware(hardware);
+        var user = _store.FindByPlayerKey(hardware) ?? _store.FindByHardware(hardware) ?? ReturningVisitor(hardware);
         if (user == null)
         {
             user = _store.CreateUser(visitor: true, null, null, _options.FinishGuide, Now);
             _store.BindHardware(hardware, user.Id);
         }
         return new JsonObject { ["code"] = 200, ["key"] = user.Id, ["bfinishguide"] = user.FinishGuide };
+    }
+
+    /// <summary>
+    /// A visitor whose own user id comes as the hardware id (a returning visitor logged in by the channel with the id
+    /// the panel's registration gave it) is that visitor, and the id is bound as its hardware so the verification
+    /// accepts it. The visitor login accepts the same id alone, so this opens nothing new; accounts are not found so.
+    /// </summary>
+    private AccountUser? ReturningVisitor(string hardware)
+    {
+        if (_store.FindUser(hardware) is not { IsVisitor: true } visitor) return null;
+        _store.BindHardware(hardware, visitor.Id);
+        return visitor;
     }
 
     private JsonObject LoginVerify(JsonObject request)
