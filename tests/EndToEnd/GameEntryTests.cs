@@ -28,7 +28,7 @@ public sealed class GameEntryTests : IDisposable
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "Login: VerifySucc", "Procedure: ProcedureUpdateResource", "downloading", "update complete",
             "Procedure: ProcedurePreload", "Lua started; start scripts run", "entering the game", "GameLoader.EnterHome",
-            "GameLoader: home form opened",            "GameLoader: game server login sent", "GameLoader: game server login accepted");
+            "GameLoader: home form opened", "GameLoader: game server login sent", "GameLoader: game server login accepted");
         Assert.DoesNotContain("[Error]", output);
     }
 }
