@@ -1,6 +1,6 @@
 namespace EndToEnd;
 
-/// <summary>The default run from an empty data folder through login, resource update and preload into the Lua game and its game-server login.</summary>
+/// <summary>The default run from an empty data folder through login, resource update and preload into the Lua game and its game-server login, behind the home form.</summary>
 public sealed class GameEntryTests : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("client-entry-");
@@ -19,6 +19,7 @@ public sealed class GameEntryTests : IDisposable
             wait-log "asking for consent" 20s
             tap m_RightBtn
             wait-log "GameLoader.EnterHome" 20s
+            wait-log "GameLoader: home form opened" 10s
             wait-log "GameLoader: game server login accepted" 10s
             quit
 
@@ -27,7 +28,7 @@ public sealed class GameEntryTests : IDisposable
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "Login: VerifySucc", "Procedure: ProcedureUpdateResource", "downloading", "update complete",
             "Procedure: ProcedurePreload", "Lua started; start scripts run", "entering the game", "GameLoader.EnterHome",
-            "GameLoader: game server login sent", "GameLoader: game server login accepted");
+            "GameLoader: home form opened", "GameLoader: game server login sent", "GameLoader: game server login accepted");
         Assert.DoesNotContain("[Error]", output);
     }
 }

@@ -111,5 +111,7 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
         return manager;
     }
 
-    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.Fire(ForwardedEventArgs<T>.Create(e), this);
+    // The manager raises its events on the main thread, in order with its completion callbacks; they go on at once so
+    // that an update's handlers have seen every download when the update's callback reports it complete.
+    private void Forward<T>(object? sender, T e) where T : EventArgs => EventReporter.FireNow(ForwardedEventArgs<T>.Create(e), this);
 }

@@ -110,11 +110,18 @@ public sealed class VersionCheckAndUpdateTests
         var groups = finishedGuide ? new[] { "Base", "Extra" } : ["Base"];
         Assert.Equal(groups.Sum(g => GameMain.Resource!.GetResourceGroup(g).TotalCount), update.UpdateCount);
 
+        // A busy main thread: every download ends before the next frame, which then carries all their outcomes and
+        // the update's completion together.
+        var readWrite = GameMain.Resource!.ReadWriteFolder;
+        var filesBefore = FileCount(readWrite);
         server.Shell.Click(Dialog.Get("m_RightBtn")!.GetComponent<UGF_Button>()!);
+        Assert.True(SpinWait.SpinUntil(() => FileCount(readWrite) >= filesBefore + update.UpdateCount, TimeSpan.FromSeconds(20)), "the downloads");
         Assert.True(server.Shell.Host.RunUntilPosted(() => log.Entries.Any(e => e.Message.Contains(PreloadReached, StringComparison.Ordinal))), "the preload");
         foreach (var group in readyGroups) Assert.True(GameMain.Resource!.GetResourceGroup(group).Ready, group);
         foreach (var group in missingGroups) Assert.False(GameMain.Resource!.GetResourceGroup(group).Ready, group);
         Assert.Equal(update.UpdateCount, update.UpdateSuccessCount);
+        // The count is complete when the update reports itself complete, not only frames later.
+        Assert.Contains(log.Entries, e => e.Message.EndsWith($"update complete, {update.UpdateCount} resources downloaded", StringComparison.Ordinal));
         var launch = GameMain.BuiltinData!.GameLaunch;
         Assert.Equal(1f, launch.m_LodingSlider!.GetValue());
         var total = ProcedureUpdateResource.GetLengthString(update.UpdateTotalZipLength);
@@ -144,4 +151,7 @@ public sealed class VersionCheckAndUpdateTests
     [InlineData(1073741824L, "1.00 GB")]
     public void Lengths_read_in_bytes_kilobytes_megabytes_and_gigabytes_with_two_decimals(long length, string text) =>
         Assert.Equal(text, ProcedureUpdateResource.GetLengthString(length));
+
+    private static int FileCount(string folder) =>
+        Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Count(f => !f.EndsWith(".part", StringComparison.Ordinal)) : 0;
 }
