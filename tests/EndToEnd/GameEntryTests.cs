@@ -19,8 +19,8 @@ public sealed class GameEntryTests : IDisposable
             wait-log "asking for consent" 20s
             tap m_RightBtn
             wait-log "GameLoader.EnterHome" 20s
-            wait-log "GameLoader: home form opened" 10s
             wait-log "GameLoader: game server login accepted" 10s
+            wait-node m_NoticeBtn 10s
             quit
 
             """);
@@ -28,7 +28,9 @@ public sealed class GameEntryTests : IDisposable
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "Login: VerifySucc", "Procedure: ProcedureUpdateResource", "downloading", "update complete",
             "Procedure: ProcedurePreload", "Lua started; start scripts run", "entering the game", "GameLoader.EnterHome",
-            "GameLoader: home form opened", "GameLoader: game server login sent", "GameLoader: game server login accepted");
+            "GameLoader: game server login sent", "GameLoader: game server login accepted");
+        // The home form loads beside the login, so it may open before or after the server answers.
+        ClientProcess.AssertInOrder(output, "GameLoader.EnterHome", "GameLoader: home form opened");
         Assert.DoesNotContain("[Error]", output);
     }
 }
