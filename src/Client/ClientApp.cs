@@ -78,7 +78,7 @@ public sealed class ClientApp(ClientOptions options)
             return ExitFailure;
         }
         IBackend backend = (IBackend?)desktop ?? new RecordingBackend(options.Device.ScreenWidth, options.Device.ScreenHeight);
-        using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot) : null;
+        using var script = options.InputScript is { } actions ? new InputScriptRunner(actions, desktop is null ? null : desktop.RequestScreenshot, new SystemClock()) : null;
         if (script is not null) backend = new ScriptedInputBackend(backend, script);
         // A fixed number of frames (tests, screenshots) runs on a manual clock headless, unpaced either way. A scripted
         // window run steps a fixed frame time, so its screenshots show the same moments every time; the wall clock paces it.

@@ -85,8 +85,7 @@ public sealed class LoginFlowTests : IDisposable
             wait 300ms
             type "{code}"
             tap m_RegisterBtn
-            # the server hashes the password twice (register, login) in real time while the headless frames race on
-            wait-log "Login: VerifySucc" 600s
+            wait-log "Login: VerifySucc" 30s
 
             """);
         ClientProcess.AssertInOrder(register, "Login: registered sent", "Login: registered accepted", "Login: login_check sent",

@@ -4,6 +4,7 @@ using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Platform;
+using Engine.Timing;
 using Engine.UI;
 
 namespace Client.Scripting;
@@ -12,8 +13,10 @@ namespace Client.Scripting;
 /// Runs an input script against a world through its input, one step each frame after the back end's poll, from
 /// the second frame on (the first has placed the canvases): a tap moves the pointer to the centre of the node's
 /// rect on screen and presses the left button, releasing it the next frame; a press holds the button, through
-/// moves, until a release, the scripted pointer replacing the device's meanwhile; waits count real time. A wait
-/// that runs out, or a tap whose node never appears, is an error that ends the run (<see cref="Failed"/>).
+/// moves, until a release, the scripted pointer replacing the device's meanwhile; waits and moves count the world's
+/// real time. The limits of waits for a node or a log line count the limit clock's time: work on other threads (the
+/// servers) answers in wall time, however fast a headless run steps its frames. A wait that runs out, or a tap whose
+/// node never appears, is an error that ends the run (<see cref="Failed"/>).
 /// </summary>
 public sealed class InputScriptRunner : ILogSink, IDisposable
 {
@@ -22,7 +25,9 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
     private readonly List<string> _logLines = new();
     private int _logCursor;
     private int _current;
+    private readonly IClock? _limitClock;
     private double? _startedAt;
+    private double? _limitStartedAt;
     private Action<InputState>? _release;
     private bool _drawn;
     private bool _held;
@@ -30,10 +35,12 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
     private Vector2 _moveFrom;
 
     /// <param name="screenshot">Saves the next frame to a file; null where there is no window.</param>
-    public InputScriptRunner(InputScript script, Action<string>? screenshot)
+    /// <param name="limitClock">The clock of the waits' limits; null: the world's real time.</param>
+    public InputScriptRunner(InputScript script, Action<string>? screenshot, IClock? limitClock = null)
     {
         _script = script;
         _screenshot = screenshot;
+        _limitClock = limitClock;
         Log.AddSink(this);
     }
 
@@ -70,12 +77,15 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
             var action = _script.Actions[_current];
             _startedAt ??= now;
             var waited = now - _startedAt.Value;
+            var limitNow = _limitClock?.Seconds ?? now;
+            _limitStartedAt ??= limitNow;
+            var limitWaited = limitNow - _limitStartedAt.Value;
             switch (action.Kind)
             {
                 case InputScriptActionKind.Tap:
                     if (FindNode(world, action.Argument) is not { } node)
                     {
-                        if (waited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' to tap after {Seconds(action.Seconds)}.");
+                        if (limitWaited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' to tap after {Seconds(action.Seconds)}.");
                         return;
                     }
                     if (ScreenCentre(node) is not { } at)
@@ -100,7 +110,7 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
                     {
                         if (FindNode(world, action.Argument) is not { } pressed)
                         {
-                            if (waited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' to press after {Seconds(action.Seconds)}.");
+                            if (limitWaited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' to press after {Seconds(action.Seconds)}.");
                             return;
                         }
                         pressAt = ScreenCentre(pressed);
@@ -136,14 +146,14 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
                 case InputScriptActionKind.WaitLog:
                     if (!TakeLogLine(action.Argument))
                     {
-                        if (waited >= action.Seconds) Fail(world, action, $"no log line containing \"{action.Argument}\" within {Seconds(action.Seconds)}.");
+                        if (limitWaited >= action.Seconds) Fail(world, action, $"no log line containing \"{action.Argument}\" within {Seconds(action.Seconds)}.");
                         return;
                     }
                     break;
                 case InputScriptActionKind.WaitNode:
                     if (FindNode(world, action.Argument) == null)
                     {
-                        if (waited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' within {Seconds(action.Seconds)}.");
+                        if (limitWaited >= action.Seconds) Fail(world, action, $"no active node '{action.Argument}' within {Seconds(action.Seconds)}.");
                         return;
                     }
                     break;
@@ -171,6 +181,7 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
     {
         _current++;
         _startedAt = null;
+        _limitStartedAt = null;
     }
 
     /// <summary>Log lines are taken in order: a wait matches only lines logged after the one the previous wait matched.</summary>
