@@ -128,7 +128,7 @@ public partial class UGF_CircleImage : BaseImage, IUGF_PreprocessAsset
 
     /// <summary>Swaps to a copy of the material asset (empty: the default material), then calls <paramref name="callBack"/>.</summary>
     public void SetMaterial(string MaterialsAsset, LuaFunction? callBack = null) =>
-        MaterialSwap.Swap(MaterialsAsset, callBack is null ? null : () => { if (callBack.IsAlive) callBack.Call(); }, -1f);
+        MaterialSwap.Swap(MaterialsAsset, callBack.AsActionWhileAlive(), -1f);
 
     /// <summary>Without a sprite every point hits; otherwise the point must lie inside the outer outline and outside the inner one.</summary>
     public override bool IsRaycastLocationValid(Vector2 screenPoint, Camera? eventCamera)

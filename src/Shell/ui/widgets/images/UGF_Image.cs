@@ -50,7 +50,7 @@ public partial class UGF_Image : Image, IUGF_PreprocessAsset
 
     /// <summary>Picture from a texture or sprite asset; <paramref name="luaFunction"/> runs when it is shown.</summary>
     public void SetImage(string AssetPath, LuaFunction? luaFunction = null, bool loadIsSynNativeSize = false) =>
-        RequestAsset(AssetPath, luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); }, loadIsSynNativeSize);
+        RequestAsset(AssetPath, luaFunction.AsActionWhileAlive(), loadIsSynNativeSize);
 
     /// <summary>Picture = sprite <paramref name="AssetName"/> of the sprite atlas asset <paramref name="AtlasAssetPath"/>.</summary>
     public void SetImage(string AtlasAssetPath, string AssetName, LuaFunction? luaFunction = null, bool loadIsSynNativeSize = false)
@@ -66,7 +66,7 @@ public partial class UGF_Image : Image, IUGF_PreprocessAsset
         var spriteName = m_ImageSpriteAtlasName;
         _picture.Load(this, AtlasAssetPath + "\n" + spriteName, AtlasAssetPath,
             atlas => ShowPicture((atlas as SpriteAtlas)?.GetSprite(spriteName)),
-            Completion(luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); }, loadIsSynNativeSize));
+            Completion(luaFunction.AsActionWhileAlive(), loadIsSynNativeSize));
     }
 
     /// <summary>As <see cref="SetImage(string, LuaFunction?, bool)"/> with a shell callback.</summary>
@@ -107,7 +107,7 @@ public partial class UGF_Image : Image, IUGF_PreprocessAsset
 
     /// <summary>Swaps the material by asset name (empty: the default material); the original returns after <paramref name="restoreTime"/> seconds when it is above -1.</summary>
     public void SetMaterial(string MaterialsAsset, LuaFunction? callBack = null, float restoreTime = -1f) =>
-        MaterialSwap.Swap(MaterialsAsset, callBack is null ? null : () => { if (callBack.IsAlive) callBack.Call(); }, restoreTime);
+        MaterialSwap.Swap(MaterialsAsset, callBack.AsActionWhileAlive(), restoreTime);
 
     public void RestoreMaterial() => MaterialSwap.Restore();
 

@@ -47,7 +47,7 @@ public partial class UGF_RawImage : RawImage, IUGF_PreprocessAsset
 
     /// <summary>Picture from a texture asset; <paramref name="luaFunction"/> runs when it is shown.</summary>
     public void SetImage(string AssetPath, LuaFunction? luaFunction = null, bool loadIsSynNativeSize = false) =>
-        RequestAsset(AssetPath, luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); }, loadIsSynNativeSize);
+        RequestAsset(AssetPath, luaFunction.AsActionWhileAlive(), loadIsSynNativeSize);
 
     /// <summary>As <see cref="SetImage(string, LuaFunction?, bool)"/> with a shell callback.</summary>
     public void SetImageCs(string AssetPath, Action? callback = null, bool loadIsSynNativeSize = false) =>
@@ -87,7 +87,7 @@ public partial class UGF_RawImage : RawImage, IUGF_PreprocessAsset
 
     /// <summary>Swaps the material by asset name (empty: the default material); the original returns after <paramref name="restoreTime"/> seconds when it is above -1.</summary>
     public void SetMaterial(string MaterialsAsset, LuaFunction? callBack = null, float restoreTime = -1f) =>
-        MaterialSwap.Swap(MaterialsAsset, callBack is null ? null : () => { if (callBack.IsAlive) callBack.Call(); }, restoreTime);
+        MaterialSwap.Swap(MaterialsAsset, callBack.AsActionWhileAlive(), restoreTime);
 
     public void RestoreMaterial() => MaterialSwap.Restore();
 

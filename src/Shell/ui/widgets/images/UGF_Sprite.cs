@@ -66,7 +66,7 @@ public sealed class UGF_Sprite : Behaviour
 
     /// <summary>Picture from a texture or sprite asset; an empty path clears it. Always loads.</summary>
     public void SetImage(string? AssetPath, LuaFunction? luaFunction = null) =>
-        Request(AssetPath, Completion(luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); }), reload: true);
+        Request(AssetPath, Completion(luaFunction.AsActionWhileAlive()), reload: true);
 
     /// <summary>Picture = sprite <paramref name="AssetName"/> of the atlas; an empty argument clears it.</summary>
     public void SetImage(string? AtlasAssetPath, string? AssetName, LuaFunction? luaFunction = null)
@@ -79,7 +79,7 @@ public sealed class UGF_Sprite : Behaviour
         m_ImageSpriteAtlasName = AssetName;
         m_TextureAssetName = string.Empty;
         _picture.Load(this, AtlasAssetPath + "\n" + AssetName, AtlasAssetPath, atlas => ShowSprite((atlas as SpriteAtlas)?.GetSprite(AssetName)),
-            Completion(luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); }), reload: true);
+            Completion(luaFunction.AsActionWhileAlive()), reload: true);
     }
 
     /// <summary>As <see cref="SetImage(string?, LuaFunction?)"/> with a shell callback; a name already requested is not loaded again.</summary>
@@ -93,7 +93,7 @@ public sealed class UGF_Sprite : Behaviour
         TweenParameter(name, startVal, endVal, duration, callBack);
 
     public void SetMaterialParameterDoFloat(string name, float startVal, float endVal, float duration, LuaFunction? luaFunction = null) =>
-        TweenParameter(name, startVal, endVal, duration, luaFunction is null ? null : () => { if (luaFunction.IsAlive) luaFunction.Call(); });
+        TweenParameter(name, startVal, endVal, duration, luaFunction.AsActionWhileAlive());
 
     public void SetSortingOrder(int order)
     {
@@ -128,7 +128,7 @@ public sealed class UGF_Sprite : Behaviour
     public void SetMaterial(string MaterialsAsset, Action callBack, float restoreTime = -1f) => SwapMaterial(MaterialsAsset, callBack, restoreTime);
 
     public void SetMaterial(string MaterialsAsset, LuaFunction? callBack = null, float restoreTime = -1f) =>
-        SwapMaterial(MaterialsAsset, callBack is null ? null : () => { if (callBack.IsAlive) callBack.Call(); }, restoreTime);
+        SwapMaterial(MaterialsAsset, callBack.AsActionWhileAlive(), restoreTime);
 
     /// <summary>Records the original material, then uses <paramref name="material"/> directly.</summary>
     public void SetMaterial(Material material)
