@@ -130,3 +130,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+
+// Gameplay helpers.
+[assembly: LuaBind(typeof(GuideMask), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DragUI), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MouseFollow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LineArrow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(HealthCtrScript), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText.Content), Table = "GameSpace")]
