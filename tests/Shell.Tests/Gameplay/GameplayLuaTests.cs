@@ -98,6 +98,30 @@ public sealed class GameplayLuaTests : IDisposable
         Assert.Equal("all", Got());
     }
 
+    [Theory]
+    [InlineData(60, 10, "end,-1;end2")]
+    [InlineData(-60, 10, "end,1;end2")]
+    [InlineData(40, 0, "end2")]
+    [InlineData(60, 70, "end2")] // more vertical than horizontal
+    public void A_swipe_reports_its_direction_only_past_the_threshold(float dx, float dy, string heard)
+    {
+        var drag = UINode("Swipe", Vector2.Zero, new Vector2(100, 100)).AddComponent<DragUI>();
+        _shell.Shell.Host.RunFrame();
+        _shell.State.SetGlobal("drag", drag);
+        _shell.Run("""
+            drag.CanDrag = false
+            drag:SetDragEndDelegate(function(d) Note('end', d) end)
+            drag:SetDragEndDelegate2(function() Note('end2') end)
+            """);
+        drag.OnBeginDrag(At(500, 500));
+        drag.OnDrag(At(500 + dx, 500 + dy));
+        drag.OnEndDrag(At(500 + dx, 500 + dy));
+        Assert.Equal(Vector3.Zero, drag.Transform.LocalPosition); // a swipe does not move the node
+        Assert.Equal(heard, Got());
+    }
+
+    private PointerEventData At(float x, float y) => new(EventSystem.For(_shell.Shell.Host.World)) { Position = new Vector2(x, y) };
+
     [Fact]
     public void The_guide_mask_lets_touches_through_its_hole_only_and_its_hole_follows_the_target()
     {
