@@ -30,6 +30,7 @@ public sealed class LineArrow : Behaviour
         node.Transform.Position = pos;
         var icon = node.AddComponent<SpriteRenderer>();
         icon.Sprite = m_EndIcon;
+        icon.SortingLayerName = LineRenderer?.SortingLayerName ?? icon.SortingLayerName;
         icon.SortingOrder = (LineRenderer?.SortingOrder ?? 0) + 1;
         if (m_ArrowList.Count == 0)
         {
@@ -43,13 +44,19 @@ public sealed class LineArrow : Behaviour
         AddLine(null, null);
     }
 
-    /// <summary>Redraws the line through the points in order (the arguments are not used).</summary>
+    /// <summary>
+    /// Redraws the line through the points' world positions in order (the arguments are not used); a line drawn in
+    /// its own space gets them in that space, so it moves with its node.
+    /// </summary>
     public void AddLine(GameObject? startObj, GameObject? endObj)
     {
         if (LineRenderer is not { IsAlive: true } line) return;
-        line.UseWorldSpace = true;
         line.PositionCount = m_ArrowList.Count;
-        for (var i = 0; i < m_ArrowList.Count; i++) line.SetPosition(i, m_ArrowList[i].Transform.Position);
+        for (var i = 0; i < m_ArrowList.Count; i++)
+        {
+            var world = m_ArrowList[i].Transform.Position;
+            line.SetPosition(i, line.UseWorldSpace ? world : line.Transform.InverseTransformPoint(world));
+        }
     }
 
     /// <summary>Removes the points from the last down to number <paramref name="index"/>; the new last point shows the end icon.</summary>
