@@ -222,12 +222,10 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
 
     private const string Dialogs = "UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel";
 
-    /// <summary>The forms panel at the end of the column: a form over its backdrop, then a notice.</summary>
-    private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
-        press 540 300
-        move 540 1500 0.5
-        release
-        wait 2.5
+    /// <summary>The forms panel scrolled into view: a form over its backdrop, then a notice.</summary>
+    private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight,
+        Scripting.GalleryInputTests.ScrollDown + "\n" + $"""
+        wait 1
         screenshot before.png
         tap {Dialogs}/Form
         wait 1

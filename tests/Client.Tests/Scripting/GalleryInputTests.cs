@@ -17,9 +17,11 @@ public sealed class GalleryInputTests : IDisposable
     private const string Texts = "UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel";
 
     /// <summary>Drags the gallery's column up until the buttons and texts panels show.</summary>
+    /// <summary>Scrolls the column 1,100 units down and holds still before releasing, so no fling carries it further.</summary>
     public const string ScrollDown = """
-        press 540 400
-        move 540 1300 0.5
+        press 540 300
+        move 540 1400 0.5
+        wait 0.2
         release
         wait 1.5
         """;
