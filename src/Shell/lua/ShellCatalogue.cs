@@ -69,7 +69,6 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
 [assembly: LuaBind(typeof(LanguageSwitch), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
-[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
 
 // Image widgets.
 [assembly: LuaBind(typeof(BaseImage), Table = "GameSpace")]
@@ -90,7 +89,6 @@ using Lua.Binding;
 // Buttons (the multi-state switcher stays shell-side).
 [assembly: LuaBind(typeof(ButtonType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
-[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
 
 // Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
@@ -131,3 +129,13 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+
+// Scene.
+[assembly: LuaBind(typeof(GameEntity), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameEntityGroup), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(TouchEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent.FightSimulationMsgId), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent.MsgHandle), Table = "GameSpace")]
