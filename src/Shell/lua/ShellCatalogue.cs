@@ -67,6 +67,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LanguageSwitch), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
 
 // Image widgets.
