@@ -611,14 +611,17 @@ public sealed partial class UGF_CircleList : Behaviour, IPointerDownHandler, IPo
         return null;
     }
 
-    /// <summary>Distance from <paramref name="item"/> to the widget in the UI root's coordinates (the widget's own without a UI camera and root).</summary>
+    /// <summary>
+    /// Horizontal distance from <paramref name="item"/> to the widget in the UI root's coordinates (the widget's own
+    /// without a UI camera and root). Only the horizontal part counts: the centre band is horizontal, and with the
+    /// front row off the widget's centre the whole distance would keep the speed up and hop over the band for ever.
+    /// </summary>
     private float DistanceToCentre(RectTransform item)
     {
         if (GameMain.UICamera is { IsAlive: true } camera && GameMain.UIRoot?.RectTransform is { IsAlive: true } root
             && ToRoot(root, camera, item.Position, out var a) && ToRoot(root, camera, Transform.Position, out var b))
-            return Vector2.Distance(a, b);
-        var local = item.LocalPosition;
-        return new Vector2(local.X, local.Y).Length();
+            return MathF.Abs(a.X - b.X);
+        return MathF.Abs(item.LocalPosition.X);
     }
 
     private static bool ToRoot(RectTransform root, Engine.Cameras.Camera camera, Vector3 world, out Vector2 local)
