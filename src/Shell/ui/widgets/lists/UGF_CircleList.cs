@@ -24,7 +24,7 @@ public sealed partial class UGF_CircleList : Behaviour, IPointerDownHandler, IPo
 
     [Serialized] private List<RectTransform> mItemTransformList = new();
     private readonly List<RectTransform> mAssistmItemTransformList = new();
-    private readonly Comparison<RectTransform> _byScale = static (a, b) => a.LocalScale.X.CompareTo(b.LocalScale.X);
+    private static readonly IComparer<RectTransform> s_byScale = Comparer<RectTransform>.Create(static (a, b) => a.LocalScale.X.CompareTo(b.LocalScale.X));
 
     public float CenterX;
     public float CenterY;
@@ -571,7 +571,7 @@ public sealed partial class UGF_CircleList : Behaviour, IPointerDownHandler, IPo
     /// <summary>Moves the items to the end of the widget's children, smallest first, so larger ones are drawn on top.</summary>
     private void SortDrawingOrder()
     {
-        mAssistmItemTransformList.Sort(_byScale);
+        mAssistmItemTransformList.Sort(s_byScale);
         var children = Transform.ChildCount;
         var n = mAssistmItemTransformList.Count;
         var inOrder = children >= n;
