@@ -13,7 +13,7 @@ namespace GameSpace;
 /// the front and then eases it into the exact centre. Items are copies of one <see cref="UGF_CircleListCell"/>
 /// template. The ring moves in the frame update on real time, so it keeps moving while game time is paused.
 /// </summary>
-public sealed partial class UGF_CircleList : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler, IBeginDragHandler, IEndDragHandler,
+public sealed class UGF_CircleList : Behaviour, IUGF_UIBase, IPointerDownHandler, IPointerUpHandler, IDragHandler, IBeginDragHandler, IEndDragHandler,
     IPointerClickHandler
 {
     /// <summary>Drag conversion factor: radians per canvas unit along the ring, before <see cref="Speed"/>.</summary>
@@ -71,8 +71,11 @@ public sealed partial class UGF_CircleList : Behaviour, IPointerDownHandler, IPo
     public readonly LuaCall m_LuaRotateDelegate = LuaCall.Create(null);
     public readonly LuaCall m_JumpOverPosXDelegate = LuaCall.Create(null);
 
+    private UGF_UIBase? _UIBase;
     private float m_AdjustMaxWith;
     private Tween? DragTween;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
 
     /// <summary>The items in ring order; an item's place sets its angle.</summary>
     public List<RectTransform> ItemTransformList => mItemTransformList;

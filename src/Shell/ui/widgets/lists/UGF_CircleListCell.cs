@@ -12,7 +12,7 @@ namespace GameSpace;
 /// click or a long press by <see cref="ButtonType"/>. Pointer events also reach the list, so a press on an item can
 /// drag the ring; a press that became a drag is no click. Times are real seconds.
 /// </summary>
-public sealed partial class UGF_CircleListCell : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IBeginDragHandler,
+public sealed class UGF_CircleListCell : Behaviour, IUGF_UIBase, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IDragHandler, IBeginDragHandler,
     IEndDragHandler
 {
     private const string LocalizationMissing = "<NoKey>";
@@ -37,12 +37,15 @@ public sealed partial class UGF_CircleListCell : Behaviour, IPointerDownHandler,
     /// <summary>Its name is the UI sound played on a click.</summary>
     public AudioClip? m_Sound;
 
+    private UGF_UIBase? _UIBase;
     private float m_ClickTime;
     private bool m_ClickTimerStart;
     private float m_OnDownTime;
     private UGF_CircleList? m_CircleList;
     private bool isDrag;
     private readonly List<Text> _texts = new();
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
 
     /// <summary>The cell's UI rect.</summary>
     public RectTransform? rectTrans => GameObject.RectTransform;
