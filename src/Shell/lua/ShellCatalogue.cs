@@ -114,6 +114,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
 [assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
 
+// Circle list.
+[assembly: LuaBind(typeof(MoveDirection), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ECellType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleList), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleListCell), Table = "GameSpace")]
+
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
 [assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
