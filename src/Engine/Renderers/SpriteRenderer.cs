@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Graphics;
+using Engine.Serialization;
 
 namespace Engine.Renderers;
 
@@ -13,16 +14,22 @@ public sealed class SpriteRenderer : Renderer
 {
     private Vector2? _size;
 
+    [Serialized]
     public Sprite? Sprite { get; set; }
 
+    [Serialized]
     public Color Color { get; set; } = Color.White;
 
+    [Serialized]
     public bool FlipX { get; set; }
 
+    [Serialized]
     public bool FlipY { get; set; }
 
+    [Serialized]
     public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
 
+    [Serialized]
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Drawn size in local units: the sprite's own size in simple mode, else the set size.</summary>
