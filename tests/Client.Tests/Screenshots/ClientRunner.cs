@@ -29,7 +29,8 @@ public sealed class ClientRunner : IDisposable
 
     /// <summary>
     /// Runs the client with an input script whose <c>screenshot NAME.png</c> lines save beside it, ending with
-    /// <c>quit</c>; returns the shots by file name without extension. Cached by <paramref name="name"/>.
+    /// <c>quit</c>; returns the shots by file name without extension. Cached by <paramref name="name"/>. Each run has
+    /// its own user data, so a login one script stores does not change where another starts.
     /// </summary>
     public IReadOnlyDictionary<string, ClientShot> Scripted(string name, int designWidth, int designHeight, string script, params string[] args)
     {
@@ -41,7 +42,7 @@ public sealed class ClientRunner : IDisposable
             var lines = script.ReplaceLineEndings("\n").Split('\n').Select(line =>
                 line.Trim().StartsWith("screenshot ", StringComparison.Ordinal) ? $"screenshot \"{Path.Combine(folder, line.Trim()["screenshot ".Length..].Trim())}\"" : line);
             File.WriteAllText(file, string.Join('\n', lines) + "\nquit\n");
-            var (exit, output) = Run(window: true, [.. args, "--input-script", file]);
+            var (exit, output) = RunIn(folder, window: true, [.. args, "--input-script", file]);
             Assert.True(exit == 0, $"The client exited with {exit}:\n{output}");
             var shots = Directory.GetFiles(folder, "*.png").ToDictionary(
                 p => Path.GetFileNameWithoutExtension(p),
