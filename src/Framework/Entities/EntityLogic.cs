@@ -10,6 +10,7 @@ public abstract class EntityLogic : Behaviour
 {
     private Entity? _entity;
     private Transform? _parentBeforeAttach;
+    private bool _attached;
 
     public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new FrameworkException($"Node '{GameObject.Name}' has no entity.");
 
@@ -59,17 +60,38 @@ public abstract class EntityLogic : Behaviour
     }
 
     /// <summary>This entity was attached to a parent entity: its node moves under <paramref name="parentTransform"/>, keeping its world placement.</summary>
-    protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData)
-    {
-        _parentBeforeAttach = Transform.Parent;
-        Transform.SetParent(parentTransform, worldPositionStays: true);
-    }
+    protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData) =>
+        AttachTo(parentTransform, worldPositionStays: true);
 
     /// <summary>This entity was detached from its parent: its node returns under the parent it had before.</summary>
-    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData)
+    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) => DetachFrom();
+
+    /// <summary>
+    /// Re-parents the node under <paramref name="parentTransform"/>. The parent it had before the first of a run of
+    /// attachments is remembered, so <see cref="DetachFrom"/> returns it there however often it was moved meanwhile.
+    /// </summary>
+    public virtual void AttachTo(Transform parentTransform, bool worldPositionStays)
     {
-        Transform.SetParent(_parentBeforeAttach, worldPositionStays: true);
+        ArgumentNullException.ThrowIfNull(parentTransform);
+        if (!_attached)
+        {
+            _parentBeforeAttach = Transform.Parent;
+            _attached = true;
+        }
+        Transform.SetParent(parentTransform, worldPositionStays);
+    }
+
+    /// <summary>
+    /// Returns an attached node under the parent it had before it was attached (its group's node when that parent is
+    /// gone), keeping its world placement; a node that is not attached stays where it is.
+    /// </summary>
+    public virtual void DetachFrom()
+    {
+        if (!_attached) return;
+        var parent = _parentBeforeAttach is { IsAlive: true } before ? before : _entity?.EntityGroup?.Helper.Transform;
+        _attached = false;
         _parentBeforeAttach = null;
+        if (IsAlive) Transform.SetParent(parent is { IsAlive: true } ? parent : null, worldPositionStays: true);
     }
 
     protected internal virtual void OnUpdate(float elapseSeconds, float realElapseSeconds)
