@@ -45,7 +45,7 @@ public sealed class Entity : Behaviour
     internal void OnHide(bool isShutdown, object? userData)
     {
         Logic.OnHide(isShutdown, userData);
-        Logic.DetachFrom();
+        Logic.DetachNode();
     }
 
     internal void OnAttached(Entity child, Transform parentTransform, object? userData) => Logic.OnAttached(child.Logic, parentTransform, userData);

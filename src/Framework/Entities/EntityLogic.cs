@@ -61,35 +61,28 @@ public abstract class EntityLogic : Behaviour
 
     /// <summary>This entity was attached to a parent entity: its node moves under <paramref name="parentTransform"/>, keeping its world placement.</summary>
     protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData) =>
-        AttachTo(parentTransform, worldPositionStays: true);
+        AttachNode(parentTransform, worldPositionStays: true);
 
     /// <summary>This entity was detached from its parent: its node returns under the parent it had before.</summary>
-    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) => DetachFrom();
+    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) => DetachNode();
 
-    /// <summary>
-    /// Re-parents the node under <paramref name="parentTransform"/>. The parent it had before the first of a run of
-    /// attachments is remembered, so <see cref="DetachFrom"/> returns it there however often it was moved meanwhile.
-    /// </summary>
-    public virtual void AttachTo(Transform parentTransform, bool worldPositionStays)
+    /// <summary>Moves the node under <paramref name="parentTransform"/>, remembering the parent it had before the first of successive attaches.</summary>
+    protected internal void AttachNode(Transform? parentTransform, bool worldPositionStays)
     {
-        ArgumentNullException.ThrowIfNull(parentTransform);
-        if (!_attached)
-        {
-            _parentBeforeAttach = Transform.Parent;
-            _attached = true;
-        }
+        if (!_attached) _parentBeforeAttach = Transform.Parent;
+        _attached = true;
         Transform.SetParent(parentTransform, worldPositionStays);
     }
 
     /// <summary>
     /// Returns an attached node under the parent it had before it was attached (its group's node when that parent is
-    /// gone), keeping its world placement; a node that is not attached stays where it is.
+    /// gone), keeping its world placement; a node never attached stays where it is.
     /// </summary>
-    public virtual void DetachFrom()
+    protected internal void DetachNode()
     {
         if (!_attached) return;
-        var parent = _parentBeforeAttach is { IsAlive: true } before ? before : _entity?.EntityGroup?.Helper.Transform;
         _attached = false;
+        var parent = _parentBeforeAttach is { IsAlive: true } p ? p : _entity?.EntityGroup?.Helper.Transform;
         _parentBeforeAttach = null;
         if (IsAlive) Transform.SetParent(parent is { IsAlive: true } ? parent : null, worldPositionStays: true);
     }

@@ -164,28 +164,29 @@ public sealed class EntityComponentTests : IDisposable
         _host.RunFrames(2);
         var hero = _entities.GetEntity(1)!;
         var sword = _entities.GetEntity(2)!;
+        var logic = (JournalEntity)sword.Logic;
         var stand = new GameObject("Stand").Transform;
         var shelf = new GameObject("Shelf").Transform;
         shelf.Position = new System.Numerics.Vector3(3, 0, 0);
 
-        sword.Logic.DetachFrom(); // not attached: stays
+        logic.Detach(); // not attached: stays
         Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
-        sword.Logic.AttachTo(stand, worldPositionStays: false);
-        sword.Logic.AttachTo(shelf, worldPositionStays: false);
+        logic.Attach(stand, worldPositionStays: false);
+        logic.Attach(shelf, worldPositionStays: false);
         Assert.Equal(3f, sword.Transform.Position.X, 4);
-        sword.Logic.DetachFrom();
+        logic.Detach();
         Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
         Assert.Equal(3f, sword.Transform.Position.X, 4);
 
         // Attached by the logic, then through the component: the framework's detach also returns it to the group.
-        sword.Logic.AttachTo(stand, worldPositionStays: true);
+        logic.Attach(stand, worldPositionStays: true);
         _entities.AttachEntity(2, 1);
         Assert.Same(hero.Transform, sword.Transform.Parent);
         _entities.DetachEntity(2);
         Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
 
         // Hidden while attached to a foreign node: the pooled instance goes back to its group, out of harm's way.
-        sword.Logic.AttachTo(stand, worldPositionStays: true);
+        logic.Attach(stand, worldPositionStays: true);
         _entities.HideEntity(2);
         Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
         EngineObject.DestroyImmediate(stand.GameObject);
