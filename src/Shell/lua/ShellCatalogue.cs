@@ -130,3 +130,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+
+// UI models.
+[assembly: LuaBind(typeof(UIModelHelper), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool.SwitchState), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelSocket), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPlug), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelObj), Table = "GameSpace",
+    Exclude = ["m_UIModelObjectEntityId", "m_ModelEntityId", "m_ModelParent", "RTWidth", "RTHeight", "AssetPath"])]
