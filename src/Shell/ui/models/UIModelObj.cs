@@ -136,7 +136,10 @@ public sealed class UIModelObj
         m_ModelParent = null;
     }
 
-    /// <summary>Moves the model so that its head point is where the camera looks, when the two are apart on both axes.</summary>
+    /// <summary>
+    /// Moves the model so that its head point is where the camera looks, when the two are apart on both axes; the
+    /// model keeps the depth of the model node.
+    /// </summary>
     public void ResetModeToCenter()
     {
         if (SceneObjBase is not { IsAlive: true } model || Camera is not { IsAlive: true } camera) return;
@@ -144,8 +147,9 @@ public sealed class UIModelObj
         var c = camera.Transform.Position;
         var h = head.Transform.Position;
         if (MathF.Abs(h.X - c.X) <= 0.1f || MathF.Abs(h.Y - c.Y) <= 0.1f) return;
-        var z = m_ModelParent is { IsAlive: true } parent ? parent.Transform.Position.Z : model.Transform.Position.Z;
-        model.Transform.Position = new Vector3(2 * c.X - h.X, 2 * c.Y - h.Y, z);
+        var m = model.Transform.Position;
+        var z = m_ModelParent is { IsAlive: true } parent ? parent.Transform.Position.Z : m.Z;
+        model.Transform.Position = new Vector3(m.X + c.X - h.X, m.Y + c.Y - h.Y, z);
     }
 
     private int Show(string assetName, Action<AssetInfo> shown)
