@@ -146,7 +146,7 @@ internal sealed class DrawListRenderer : IDisposable
             if (premultiplied != premultipliedBlend)
             {
                 premultipliedBlend = premultiplied;
-                SetBlend(premultiplied);
+                SetPassBlend(premultiplied);
             }
             if (texture != boundTexture)
             {
@@ -173,7 +173,13 @@ internal sealed class DrawListRenderer : IDisposable
             mesh.Bind(draw.BaseVertex);
             Submit(draw.IndexStart, draw.IndexCount);
         }
-        if (premultipliedBlend) SetBlend(premultiplied: false);
+        if (premultipliedBlend) SetPassBlend(premultiplied: false);
+    }
+
+    // Inside a pass the factors change directly: the API's own change submits its batch first, which unbinds the pass's program.
+    private static void SetPassBlend(bool premultiplied)
+    {
+        if (!GlCommands.BlendFuncSeparate((uint)(premultiplied ? GlOne : GlSrcAlpha), GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha)) SetBlend(premultiplied);
     }
 
     /// <summary>Source-over blending of straight or premultiplied colour; alpha always accumulates as coverage.</summary>
