@@ -76,3 +76,9 @@ dialogButton('Notice'):onClickListener(function()
   p.Message = '已保存 Saved'
   GameSpace.UIExtension.OpenDialogByLua(p)
 end)
+
+-- The models panel: two widgets show the same figure, drawn once by one studio; the button releases the second.
+local models = 'UIRoot/Gallery/Scroll/Viewport/Content/Models/ModelsPanel/'
+GameObject.Find(models .. 'Release'):GetComponent(typeof(GameSpace.UGF_Button)):onClickListener(function()
+  GameObject.Find(models .. 'ModelB'):GetComponent(typeof(GameSpace.UIModelHelper)):ReleaseAsset()
+end)

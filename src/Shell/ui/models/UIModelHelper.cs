@@ -34,6 +34,9 @@ public sealed class UIModelHelper : Behaviour
 
     private Action<UIModelObj>? m_Receiver;
 
+    // Enabled before the hub has fetched the framework's components (a scene's first frame): loads once they are there.
+    private bool m_AutoLoadPending;
+
     private UGF_RawImage? RawImage => _RawImage is { IsAlive: true } image ? image : _RawImage = GetComponent<UGF_RawImage>();
 
     /// <summary>Shows <paramref name="assetPath"/>; <paramref name="luaFunction"/> is called with the studio when it is shown.</summary>
@@ -108,17 +111,31 @@ public sealed class UIModelHelper : Behaviour
 
     protected override void OnEnable()
     {
-        if (!string.IsNullOrEmpty(LoadAssetPath)) SetModelEntityAsset(AssetUtility.ResPath + LoadAssetPath, static (UIModelObj _) => { });
+        if (string.IsNullOrEmpty(LoadAssetPath)) return;
+        if (GameMain.Base is { IsAlive: true }) LoadAuthoredAsset();
+        else m_AutoLoadPending = true;
+    }
+
+    protected override void Update()
+    {
+        if (m_AutoLoadPending && GameMain.Base is { IsAlive: true }) LoadAuthoredAsset();
     }
 
     protected override void OnDisable()
     {
+        m_AutoLoadPending = false;
         if (!string.IsNullOrEmpty(LoadAssetPath)) ReleaseAsset();
     }
 
     protected override void OnDestroy()
     {
         if (m_LoadingAssetName.Length > 0 || m_EntityAssetName.Length > 0) ReleaseAsset();
+    }
+
+    private void LoadAuthoredAsset()
+    {
+        m_AutoLoadPending = false;
+        SetModelEntityAsset(AssetUtility.ResPath + LoadAssetPath, static (UIModelObj _) => { });
     }
 
     private void Request(string? assetPath, Action<UIModelObj>? receiver)

@@ -53,7 +53,7 @@ public sealed class UIModelObj
     /// <summary>
     /// Takes width, height and model asset path from <paramref name="param"/> (positions 0, 1, 2) and shows the
     /// studio entity; <paramref name="action"/> runs when the model is shown on it. <paramref name="onFailure"/>
-    /// runs when the studio or the model cannot be shown.
+    /// runs when the studio or the model cannot be shown (also at once without the framework's base component).
     /// </summary>
     public void LoadModel(object[] param, Action? action, Action? onFailure = null)
     {
@@ -63,7 +63,12 @@ public sealed class UIModelObj
         RTHeight = Convert.ToInt32(param[1], CultureInfo.InvariantCulture);
         AssetPath = param[2] as string ?? string.Empty;
         m_Failure = onFailure;
-        if (!HasBase) return;
+        if (!HasBase)
+        {
+            Log.Warning($"Studio for '{AssetPath}' not loaded: the framework's base component does not exist.");
+            Fail();
+            return;
+        }
         m_Entities = GameMain.Entity;
         m_UIModelObjectEntityId = Show(AssetUtility.GetEntityAsset(StudioAssetName), info => OnStudioShown(info, action));
     }
