@@ -87,3 +87,9 @@ ring:SetRefreshDelegate(function(cell, index)
   cell.m_Transform:Find('Label'):GetComponent(typeof(Text)).Content = numbers[index + 1]
 end)
 ring:Init(5)
+
+-- The models panel: two widgets show the same figure, drawn once by one studio; the button releases the second.
+local models = 'UIRoot/Gallery/Scroll/Viewport/Content/Models/ModelsPanel/'
+GameObject.Find(models .. 'Release'):GetComponent(typeof(GameSpace.UGF_Button)):onClickListener(function()
+  GameObject.Find(models .. 'ModelB'):GetComponent(typeof(GameSpace.UIModelHelper)):ReleaseAsset()
+end)

@@ -145,3 +145,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FightSimulationComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.FightSimulationMsgId), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.MsgHandle), Table = "GameSpace")]
+
+// UI models.
+[assembly: LuaBind(typeof(UIModelHelper), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool.SwitchState), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelSocket), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPlug), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelObj), Table = "GameSpace",
+    Exclude = ["m_UIModelObjectEntityId", "m_ModelEntityId", "m_ModelParent", "RTWidth", "RTHeight", "AssetPath"])]
