@@ -135,6 +135,21 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(InnerOutline), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderLoop), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIMaterialHelper), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PropType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderChange), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChangeType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderProperty), Table = "GameSpace")]
+
+// Screen adaptation.
+[assembly: LuaBind(typeof(SpriteAdapter), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SpriteAdapter.EFillModel), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SpriteAdapter.AnchorType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(RefreshBGSize), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChanageGuajianRender), Table = "GameSpace")]
+[assembly: LuaBind(typeof(RayHelper), Table = "GameSpace")]
 
 // Scene.
 [assembly: LuaBind(typeof(GameEntity), Table = "GameSpace")]
