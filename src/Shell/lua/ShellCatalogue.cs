@@ -136,16 +136,6 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
 
-<<<<<<< HEAD
-// Gameplay helpers.
-[assembly: LuaBind(typeof(GuideMask), Table = "GameSpace")]
-[assembly: LuaBind(typeof(DragUI), Table = "GameSpace")]
-[assembly: LuaBind(typeof(MouseFollow), Table = "GameSpace")]
-[assembly: LuaBind(typeof(LineArrow), Table = "GameSpace")]
-[assembly: LuaBind(typeof(HealthCtrScript), Table = "GameSpace")]
-[assembly: LuaBind(typeof(StoryText), Table = "GameSpace")]
-[assembly: LuaBind(typeof(StoryText.Content), Table = "GameSpace")]
-=======
 // Scene.
 [assembly: LuaBind(typeof(GameEntity), Table = "GameSpace")]
 [assembly: LuaBind(typeof(GameEntityGroup), Table = "GameSpace")]
@@ -155,4 +145,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FightSimulationComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.FightSimulationMsgId), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.MsgHandle), Table = "GameSpace")]
->>>>>>> main
+
+// Gameplay helpers.
+[assembly: LuaBind(typeof(GuideMask), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DragUI), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MouseFollow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LineArrow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(HealthCtrScript), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText.Content), Table = "GameSpace")]

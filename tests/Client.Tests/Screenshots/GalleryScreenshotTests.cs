@@ -222,12 +222,6 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
 
     private const string Dialogs = "UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel";
 
-<<<<<<< HEAD
-    /// <summary>The forms panel scrolled into view: a form over its backdrop, then a notice.</summary>
-    private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight,
-        Scripting.GalleryInputTests.ScrollDown + "\n" + $"""
-        wait 1
-=======
     /// <summary>The forms panel at the bottom of the screen (the column dragged up 1,100 units and held still): a form over its backdrop, then a notice.</summary>
     private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
         press 540 300
@@ -235,7 +229,6 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
         wait 0.3
         release
         wait 2.5
->>>>>>> main
         screenshot before.png
         tap {Dialogs}/Form
         wait 1
