@@ -169,3 +169,11 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UIModelPlug), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIModelObj), Table = "GameSpace",
     Exclude = ["m_UIModelObjectEntityId", "m_ModelEntityId", "m_ModelParent", "RTWidth", "RTHeight", "AssetPath"])]
+// Gameplay helpers.
+[assembly: LuaBind(typeof(GuideMask), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DragUI), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MouseFollow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LineArrow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(HealthCtrScript), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText.Content), Table = "GameSpace")]
