@@ -76,3 +76,12 @@ dialogButton('Notice'):onClickListener(function()
   p.Message = '已保存 Saved'
   GameSpace.UIExtension.OpenDialogByLua(p)
 end)
+
+-- The lists panel: a thousand rows, each showing its index, and a button that brings row 500 to the top.
+local lists = 'UIRoot/Gallery/Scroll/Viewport/Content/Lists/ListsPanel/'
+local list = GameObject.Find(lists .. 'List'):GetComponent(typeof(GameSpace.UGF_ScrollView))
+list:SetRefreshDelegate(function(cell, index)
+  cell.GameObject.Transform:Find('Label'):GetComponent(typeof(Text)).Content = tostring(index)
+end)
+list:InitList(1000, nil)
+GameObject.Find(lists .. 'GoTo'):GetComponent(typeof(GameSpace.UGF_Button)):onClickListener(function() list:GoToIndex(500, false) end)
