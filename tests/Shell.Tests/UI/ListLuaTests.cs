@@ -217,4 +217,20 @@ public sealed class ListLuaTests : IDisposable
         Assert.Equal(Vector2.Zero, area.Velocity);
         Assert.Equal(1, ends);
     }
+
+    [Fact]
+    public void Ungreying_a_cell_gives_its_images_back_their_authored_materials()
+    {
+        var cell = new GameObject("Cell", rectTransform: true).AddComponent<UGF_ListCell>();
+        var icon = new GameObject("Icon", rectTransform: true);
+        icon.Transform.SetParent(cell.Transform, false);
+        var image = icon.AddComponent<UGF_Image>();
+        var authored = new Engine.Graphics.Material(Engine.Graphics.Shader.Find("UI/Default"), "Authored");
+        image.Material = authored;
+        _shell.State.SetGlobal("cell", cell);
+        _shell.Run("cell:SetAllChildImgGray(true)");
+        _shell.Shell.Host.RunFrames(3);
+        _shell.Run("cell:SetAllChildImgGray(false)");
+        Assert.Same(authored, image.Material);
+    }
 }
