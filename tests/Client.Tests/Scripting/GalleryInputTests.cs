@@ -16,11 +16,11 @@ public sealed class GalleryInputTests : IDisposable
     private const string Buttons = "UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons";
     private const string Texts = "UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel";
 
-    /// <summary>Drags the gallery's column 1,100 up, held still before the release so it does not coast on: the buttons, texts and dialogs panels show.</summary>
+    /// <summary>Drags the gallery's column up by 900 units until the buttons and texts panels show; it holds still before letting go, so no fling carries it on however long the column grows.</summary>
     public const string ScrollDown = """
         press 540 400
-        move 540 1500 0.5
-        wait 0.5
+        move 540 1300 0.5
+        wait 0.3
         release
         wait 1.5
         """;

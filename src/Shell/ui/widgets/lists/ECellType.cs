@@ -1,6 +1,6 @@
 namespace GameSpace;
 
-/// <summary>What a list cell is, kept for Lua.</summary>
+/// <summary>What a list cell is used as; cells other than <see cref="Common"/> report no size of their own.</summary>
 public enum ECellType
 {
     Common = 0,
