@@ -76,3 +76,14 @@ dialogButton('Notice'):onClickListener(function()
   p.Message = '已保存 Saved'
   GameSpace.UIExtension.OpenDialogByLua(p)
 end)
+
+-- The circle list: five coloured cells, numbered in Chinese and Latin; the first is turned to the front.
+local ring = GameObject.Find('UIRoot/Gallery/Scroll/Viewport/Content/CircleList/CircleListPanel/Ring'):GetComponent(typeof(GameSpace.UGF_CircleList))
+local colours = { { 0.91, 0.30, 0.24 }, { 0.95, 0.77, 0.06 }, { 0.18, 0.80, 0.44 }, { 0.20, 0.60, 0.86 }, { 0.61, 0.35, 0.71 } }
+local numbers = { '一 1', '二 2', '三 3', '四 4', '五 5' }
+ring:SetRefreshDelegate(function(cell, index)
+  local c = colours[index + 1]
+  cell:GetComponent(typeof(GameSpace.UGF_Image)):SetColor(c[1], c[2], c[3], 1)
+  cell.m_Transform:Find('Label'):GetComponent(typeof(Text)).Content = numbers[index + 1]
+end)
+ring:Init(5)

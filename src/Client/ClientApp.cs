@@ -102,6 +102,10 @@ public sealed class ClientApp(ClientOptions options)
         app.DeviceTool = new DesktopDeviceTool(app.Device);
         using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
         app.CrashReporter = crashReporter;
+        // Local notifications fire by the wall clock, as on a device; the desktop logs them when due.
+        var notifications = new LocalNotificationService(TimeProvider.System);
+        host.World.AddSystem(notifications);
+        GameSpace.NotificationManager.Service = notifications;
         var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
         _steps.Mark("engine");

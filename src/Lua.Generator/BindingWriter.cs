@@ -242,7 +242,7 @@ internal sealed class BindingWriter
         string call;
         if (method.IsConstructor) call = $"new {method.ContainingType}({args})";
         else if (isExtension || method.IsStatic) call = $"{method.ContainingType}.{Escape(method.Name)}{method.TypeArguments}({args})";
-        else call = $"__self.{Escape(method.Name)}{method.TypeArguments}({args})";
+        else call = $"{Through("__self", method.Via)}.{Escape(method.Name)}{method.TypeArguments}({args})";
         var results = 0;
         if (method.Return == null)
         {
@@ -262,6 +262,9 @@ internal sealed class BindingWriter
         sb.AppendLine($"{indent}return {results};");
     }
 
+    /// <summary>The instance as the interface whose default body a member is reached through, or as itself.</summary>
+    private static string Through(string self, string? via) => via == null ? self : $"(({via}){self})";
+
     private static string SelfReader(TypeModel model) => SelfReader(model.TypeName, model.IsValueType);
 
     private static string SelfReader(string typeName, bool isValueType) =>
@@ -271,7 +274,7 @@ internal sealed class BindingWriter
     {
         var name = $"{_id}_get_{accessor.Member}_{_next++}";
         BeginWrapper(_wrappers, name);
-        var target = accessor.IsStatic ? model.TypeName : SelfReader(model);
+        var target = accessor.IsStatic ? model.TypeName : Through(SelfReader(model), accessor.Via);
         _wrappers.AppendLine($"                {accessor.Value.PushOf($"{target}.{Escape(accessor.Member)}")}");
         _wrappers.AppendLine("                return 1;");
         EndWrapper(_wrappers, path + "." + accessor.Member);
@@ -282,7 +285,7 @@ internal sealed class BindingWriter
     {
         var name = $"{_id}_set_{accessor.Member}_{_next++}";
         BeginWrapper(_wrappers, name);
-        var target = accessor.IsStatic ? model.TypeName : SelfReader(model);
+        var target = accessor.IsStatic ? model.TypeName : Through(SelfReader(model), accessor.Via);
         _wrappers.AppendLine($"                {target}.{Escape(accessor.Member)} = {accessor.Value.ReadAt(accessor.IsStatic ? "1" : "2")};");
         _wrappers.AppendLine("                return 0;");
         EndWrapper(_wrappers, path + "." + accessor.Member);
@@ -293,7 +296,7 @@ internal sealed class BindingWriter
     {
         var name = $"{_id}_index_get_{_next++}";
         BeginWrapper(_wrappers, name);
-        _wrappers.AppendLine($"                {accessor.Value.PushOf($"{SelfReader(model)}[{accessor.Key!.ReadAt("2")}]")}");
+        _wrappers.AppendLine($"                {accessor.Value.PushOf($"{Through(SelfReader(model), accessor.Via)}[{accessor.Key!.ReadAt("2")}]")}");
         _wrappers.AppendLine("                return 1;");
         EndWrapper(_wrappers, path + "[]");
         _register.AppendLine($"            c.AddIndexGetter(&{name}, {(accessor.NumericKey ? "true" : "false")});");
@@ -303,7 +306,7 @@ internal sealed class BindingWriter
     {
         var name = $"{_id}_index_set_{_next++}";
         BeginWrapper(_wrappers, name);
-        _wrappers.AppendLine($"                {SelfReader(model)}[{accessor.Key!.ReadAt("2")}] = {accessor.Value.ReadAt("3")};");
+        _wrappers.AppendLine($"                {Through(SelfReader(model), accessor.Via)}[{accessor.Key!.ReadAt("2")}] = {accessor.Value.ReadAt("3")};");
         _wrappers.AppendLine("                return 0;");
         EndWrapper(_wrappers, path + "[]");
         _register.AppendLine($"            c.AddIndexSetter(&{name}, {(accessor.NumericKey ? "true" : "false")});");

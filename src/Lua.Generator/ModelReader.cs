@@ -62,24 +62,24 @@ internal static class ModelReader
             // A delegate type binds its typed Invoke and, written separately, New(function).
             var isDelegate = type.TypeKind == TypeKind.Delegate;
             bool Allowed(string name) => (include == null || include.Contains(name)) && !exclude.Contains(name) && (!isDelegate || name == "Invoke");
-            foreach (var (member, declaredIn) in CollectMembers(type))
+            foreach (var (member, declaredIn, via) in CollectMembers(type))
             {
                 if (!Allowed(member.Name)) continue;
                 switch (member)
                 {
                     case IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.DelegateInvoke } m when Closed(m) is { } closed && Bindable(closed):
-                        methods.Add(ReadMethod(closed, declaredIn, isExtension: false, delegates));
+                        methods.Add(ReadMethod(closed, declaredIn, via, isExtension: false, delegates));
                         break;
                     case IPropertySymbol property:
-                        ReadProperty(type, property, declaredIn, accessors, delegates);
+                        ReadProperty(type, property, declaredIn, via, accessors, delegates);
                         break;
                     case IFieldSymbol field when !field.IsImplicitlyDeclared && IsSupported(field.Type):
                         var isStatic = field.IsStatic || field.IsConst;
-                        accessors.Add(new AccessorModel(AccessorKind.Getter, field.Name, isStatic, declaredIn, Ref(field.Type), null, false));
+                        accessors.Add(new AccessorModel(AccessorKind.Getter, field.Name, isStatic, declaredIn, Ref(field.Type), null, false, null));
                         if (!field.IsReadOnly && !field.IsConst && (isStatic || !type.IsValueType))
                         {
                             delegates.Note(field.Type);
-                            accessors.Add(new AccessorModel(AccessorKind.Setter, field.Name, isStatic, declaredIn, Ref(field.Type), null, false));
+                            accessors.Add(new AccessorModel(AccessorKind.Setter, field.Name, isStatic, declaredIn, Ref(field.Type), null, false, null));
                         }
                         break;
                 }
@@ -87,7 +87,7 @@ internal static class ModelReader
             if (!type.IsAbstract && !type.IsStatic && type.TypeKind is TypeKind.Class or TypeKind.Struct && !isDelegate && Allowed("New"))
                 foreach (var c in type.InstanceConstructors)
                     if (c.DeclaredAccessibility == Accessibility.Public && Bindable(c))
-                        constructors.Add(ReadMethod(c, 0, isExtension: false, delegates));
+                        constructors.Add(ReadMethod(c, 0, null, isExtension: false, delegates));
         }
         if (type.TypeKind == TypeKind.Delegate) delegates.Note(type);
 
@@ -105,7 +105,7 @@ internal static class ModelReader
         {
             if (Closed(member) is not { } m || !m.IsExtensionMethod || m.DeclaredAccessibility != Accessibility.Public || !Bindable(m)) continue;
             if (m.Parameters[0].Type is not INamedTypeSymbol target) continue;
-            methods.Add(new ExtensionMethod(target.ToDisplayString(), Name(target), target.IsValueType, ReadMethod(m, 0, isExtension: true, delegates)));
+            methods.Add(new ExtensionMethod(target.ToDisplayString(), Name(target), target.IsValueType, ReadMethod(m, 0, null, isExtension: true, delegates)));
         }
         return new ExtensionClassModel(type.ToDisplayString(), methods.ToEquatableArray(), delegates.ToArray());
     }
@@ -120,11 +120,13 @@ internal static class ModelReader
 
     /// <summary>
     /// Public members of the type and of its ancestors below object, most derived first, without overrides, each
-    /// with the index of the type declaring it (0 for the type itself and the interfaces of an interface).
+    /// with the index of the type declaring it (0 for the type itself and the interfaces of an interface). A class
+    /// also gets the default bodies of its interfaces' members that nothing in its chain implements, each reached
+    /// through its interface and counted as declared by the most basic type of the chain that has the interface.
     /// </summary>
-    private static List<(ISymbol member, int declaredIn)> CollectMembers(INamedTypeSymbol type)
+    private static List<(ISymbol member, int declaredIn, string? via)> CollectMembers(INamedTypeSymbol type)
     {
-        var result = new List<(ISymbol, int)>();
+        var result = new List<(ISymbol, int, string?)>();
         var seen = new HashSet<string>();
         var sources = new List<(INamedTypeSymbol, int)>();
         var level = 0;
@@ -135,24 +137,37 @@ internal static class ModelReader
         }
         if (type.TypeKind == TypeKind.Interface) sources.AddRange(type.AllInterfaces.Select(i => (i, 0)));
         foreach (var (source, declaredIn) in sources)
-        {
             foreach (var member in source.GetMembers())
+                if (Collectable(member, source.TypeKind == TypeKind.Interface) && seen.Add(Key(member)))
+                    result.Add((member, declaredIn, null));
+        if (type.TypeKind is TypeKind.Class or TypeKind.Struct)
+            foreach (var face in type.AllInterfaces)
             {
-                if (member.DeclaredAccessibility != Accessibility.Public && source.TypeKind != TypeKind.Interface) continue;
-                if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not (IFieldSymbol or IMethodSymbol { MethodKind: MethodKind.DelegateInvoke }))) continue;
-                if (IsObsolete(member)) continue;
-                if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) continue;
-                if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) continue;
-                if (member is INamedTypeSymbol or IEventSymbol) continue;
-                if (member.IsStatic && member.IsAbstract) continue;
-                var key = member.Kind + ":" + member.Name + Signature(member);
-                if (seen.Add(key)) result.Add((member, declaredIn));
+                var declaredIn = sources.Last(s => s.Item1.AllInterfaces.Contains(face, SymbolEqualityComparer.Default)).Item2;
+                foreach (var member in face.GetMembers())
+                    if (!member.IsStatic && !member.IsAbstract && member.DeclaredAccessibility == Accessibility.Public && member is IMethodSymbol { MethodKind: MethodKind.Ordinary } or IPropertySymbol
+                        && Collectable(member, isInterface: true)
+                        && SymbolEqualityComparer.Default.Equals(type.FindImplementationForInterfaceMember(member), member)
+                        && seen.Add(Key(member)))
+                        result.Add((member, declaredIn, Name(face)));
             }
-        }
         return result;
     }
 
-    private static void ReadProperty(INamedTypeSymbol type, IPropertySymbol property, int declaredIn, List<AccessorModel> accessors, DelegateCollector delegates)
+    private static bool Collectable(ISymbol member, bool isInterface)
+    {
+        if (member.DeclaredAccessibility != Accessibility.Public && !isInterface) return false;
+        if ((!member.CanBeReferencedByName && member is not IPropertySymbol { IsIndexer: true }) || (member.IsImplicitlyDeclared && member is not (IFieldSymbol or IMethodSymbol { MethodKind: MethodKind.DelegateInvoke }))) return false;
+        if (IsObsolete(member)) return false;
+        if (member is IMethodSymbol { IsOverride: true } or IPropertySymbol { IsOverride: true }) return false;
+        if (member is IMethodSymbol { MethodKind: MethodKind.Constructor or MethodKind.StaticConstructor }) return false;
+        if (member is INamedTypeSymbol or IEventSymbol) return false;
+        return !(member.IsStatic && member.IsAbstract);
+    }
+
+    private static string Key(ISymbol member) => member.Kind + ":" + member.Name + Signature(member);
+
+    private static void ReadProperty(INamedTypeSymbol type, IPropertySymbol property, int declaredIn, string? via, List<AccessorModel> accessors, DelegateCollector delegates)
     {
         if (!IsSupported(property.Type) || property.ReturnsByRef) return;
         if (property.IsIndexer)
@@ -161,24 +176,24 @@ internal static class ModelReader
             var key = property.Parameters[0].Type;
             var numeric = key.SpecialType is >= SpecialType.System_SByte and <= SpecialType.System_Double || key.TypeKind == TypeKind.Enum;
             if (property.GetMethod is { DeclaredAccessibility: Accessibility.Public })
-                accessors.Add(new AccessorModel(AccessorKind.IndexGetter, property.Name, false, declaredIn, Ref(property.Type), Ref(key), numeric));
+                accessors.Add(new AccessorModel(AccessorKind.IndexGetter, property.Name, false, declaredIn, Ref(property.Type), Ref(key), numeric, via));
             if (property.SetMethod is { DeclaredAccessibility: Accessibility.Public } && !type.IsValueType)
             {
                 delegates.Note(property.Type);
-                accessors.Add(new AccessorModel(AccessorKind.IndexSetter, property.Name, false, declaredIn, Ref(property.Type), Ref(key), numeric));
+                accessors.Add(new AccessorModel(AccessorKind.IndexSetter, property.Name, false, declaredIn, Ref(property.Type), Ref(key), numeric, via));
             }
             return;
         }
         if (property.GetMethod is { DeclaredAccessibility: Accessibility.Public })
-            accessors.Add(new AccessorModel(AccessorKind.Getter, property.Name, property.IsStatic, declaredIn, Ref(property.Type), null, false));
+            accessors.Add(new AccessorModel(AccessorKind.Getter, property.Name, property.IsStatic, declaredIn, Ref(property.Type), null, false, via));
         if (property.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } && (property.IsStatic || !type.IsValueType))
         {
             delegates.Note(property.Type);
-            accessors.Add(new AccessorModel(AccessorKind.Setter, property.Name, property.IsStatic, declaredIn, Ref(property.Type), null, false));
+            accessors.Add(new AccessorModel(AccessorKind.Setter, property.Name, property.IsStatic, declaredIn, Ref(property.Type), null, false, via));
         }
     }
 
-    private static MethodModel ReadMethod(IMethodSymbol method, int declaredIn, bool isExtension, DelegateCollector delegates)
+    private static MethodModel ReadMethod(IMethodSymbol method, int declaredIn, string? via, bool isExtension, DelegateCollector delegates)
     {
         var parameters = new List<ParameterModel>();
         foreach (var p in method.Parameters.Skip(isExtension ? 1 : 0))
@@ -192,7 +207,7 @@ internal static class ModelReader
         var typeArguments = method.IsGenericMethod ? "<" + string.Join(", ", method.TypeArguments.Select(Name)) + ">" : "";
         var returns = isConstructor ? Ref(method.ContainingType) : method.ReturnsVoid ? null : Ref(method.ReturnType);
         return new MethodModel(method.Name, method.IsStatic, isConstructor, declaredIn, Name(method.ContainingType), typeArguments,
-            returns, parameters.ToEquatableArray());
+            returns, parameters.ToEquatableArray(), via);
     }
 
     private static string Signature(ISymbol member) => member is IMethodSymbol m

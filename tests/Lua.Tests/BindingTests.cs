@@ -64,6 +64,22 @@ public sealed class BindingTests
     }
 
     [Fact]
+    public void A_class_offers_the_default_bodies_of_its_interfaces_it_does_not_implement()
+    {
+        using var lua = new BoundLua();
+
+        var results = lua.State.DoString("""
+            local t = GameSpace.Tally.New()
+            t:Add(2):Add(3)
+            local before = t.Total
+            t.Total = 9
+            return before, t.Counter.Value, t:Describe()
+            """);
+
+        Assert.Equal(new object?[] { 5L, 9L, "own" }, results);
+    }
+
+    [Fact]
     public void Out_and_ref_parameters_come_back_as_extra_results()
     {
         using var lua = new BoundLua();

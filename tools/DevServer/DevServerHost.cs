@@ -18,6 +18,7 @@ public sealed class DevServerHost : IAsyncDisposable
     private AccountService? _accounts;
     private GameServer? _game;
     private AccountService? _tokens; // the account service once it answers: the game server checks tokens with it
+    private GamePlayerStore? _players;
 
     public DevServerHost(DevServerOptions options) => _options = options;
 
@@ -80,7 +81,13 @@ public sealed class DevServerHost : IAsyncDisposable
     private void StartGame(int port)
     {
         var deployment = _options.Deployment;
-        var game = new GameServer(deployment.GameServer.Host, port, deployment.GameXorKeyByte, ValidateToken, _options.Time, _options.PushInterval, _options.Log);
+        if (_players == null)
+        {
+            UserOnlyFile.PrepareFolder(_options.DataFolder);
+            _players = new GamePlayerStore(Path.Combine(_options.DataFolder, GamePlayerStore.FileName), _options.FinishGuide, _options.Time, _options.Log);
+        }
+        var game = new GameServer(deployment.GameServer.Host, port, deployment.GameXorKeyByte, ValidateToken, _options.Time, _options.PushInterval, _options.Log, players: _players);
+        game.TutorialSet += (uid, done) => Volatile.Read(ref _tokens)?.SetFinishGuide(uid, done); // the login answers the flag too
         game.Start();
         _game = game;
         GamePort = game.Port;
@@ -145,7 +152,7 @@ public sealed class DevServerHost : IAsyncDisposable
         if (_resources != null) await _resources.DisposeAsync().ConfigureAwait(false);
         _accountEndpoint?.Dispose();
         _resourceEndpoint?.Dispose();
-        (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint) = (null, null, null, null, null);
+        (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint, _players) = (null, null, null, null, null, null);
         GamePort = 0;
     }
 

@@ -137,41 +137,48 @@ internal sealed class ClipBinding
         public abstract void Write(float time);
     }
 
-    private sealed class FloatWriter(object target, PropertyInfo property) : Writer
+    /// <summary>Writes a number, colour, vector or rotation property through delegates bound once, so sampling does not box.</summary>
+    private sealed class FloatWriter : Writer
     {
+        private readonly object _target;
+        private readonly Action<float>? _scalar;
+        private Func<Vector4>? _read;
+        private Action<Vector4>? _write;
+
+        public FloatWriter(object target, PropertyInfo property)
+        {
+            _target = target;
+            var type = property.PropertyType;
+            if (type == typeof(float)) _scalar = Setter<float>(property);
+            else if (type == typeof(double)) { var set = Setter<double>(property); _scalar = v => set(v); }
+            else if (type == typeof(int)) { var set = Setter<int>(property); _scalar = v => set((int)MathF.Round(v)); }
+            else if (type == typeof(bool)) { var set = Setter<bool>(property); _scalar = v => set(v > 0.5f); }
+            else if (type == typeof(Color)) Bind<Color>(property, c => c.ToVector4(), Color.FromVector4);
+            else if (type == typeof(Vector2)) Bind<Vector2>(property, v => new Vector4(v, 0, 0), v => new Vector2(v.X, v.Y));
+            else if (type == typeof(Vector3)) Bind<Vector3>(property, v => new Vector4(v, 0), v => new Vector3(v.X, v.Y, v.Z));
+            else if (type == typeof(Vector4)) Bind<Vector4>(property, v => v, v => v);
+            else if (type == typeof(Quaternion))
+                Bind<Quaternion>(property, q => new Vector4(q.X, q.Y, q.Z, q.W), v => Quaternion.Normalize(new Quaternion(v.X, v.Y, v.Z, v.W)));
+        }
+
         public List<(int Component, AnimationCurve Curve)> Parts { get; } = new();
 
         public override void Write(float time)
         {
-            if (target is EngineObject { IsAlive: false }) return;
-            var type = property.PropertyType;
-            if (type == typeof(float) || type == typeof(double) || type == typeof(int) || type == typeof(bool))
-            {
-                var v = Parts[^1].Curve.Evaluate(time);
-                object boxed = type == typeof(float) ? v : type == typeof(double) ? (double)v : type == typeof(int) ? (int)MathF.Round(v) : v > 0.5f;
-                property.SetValue(target, boxed);
-                return;
-            }
-            var current = property.GetValue(target);
-            object? next = current switch
-            {
-                Color c => FromVector(Apply(c.ToVector4(), time)),
-                Vector2 v2 => Truncate2(Apply(new Vector4(v2, 0, 0), time)),
-                Vector3 v3 => Truncate(Apply(new Vector4(v3, 0), time)),
-                Vector4 v4 => Apply(v4, time),
-                Quaternion q => Quaternion.Normalize(ToQuaternion(Apply(new Vector4(q.X, q.Y, q.Z, q.W), time))),
-                _ => null,
-            };
-            if (next != null) property.SetValue(target, next);
+            if (_target is EngineObject { IsAlive: false }) return;
+            if (_scalar != null) _scalar(Parts[^1].Curve.Evaluate(time));
+            else if (_read != null) _write!(Apply(_read(), time));
         }
 
-        private static Color FromVector(Vector4 v) => Color.FromVector4(v);
+        private void Bind<T>(PropertyInfo property, Func<T, Vector4> toVector, Func<Vector4, T> fromVector)
+        {
+            var get = (Func<T>)Delegate.CreateDelegate(typeof(Func<T>), _target, property.GetMethod!);
+            var set = Setter<T>(property);
+            _read = () => toVector(get());
+            _write = v => set(fromVector(v));
+        }
 
-        private static Vector3 Truncate(Vector4 v) => new(v.X, v.Y, v.Z);
-
-        private static Vector2 Truncate2(Vector4 v) => new(v.X, v.Y);
-
-        private static Quaternion ToQuaternion(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
+        private Action<T> Setter<T>(PropertyInfo property) => (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), _target, property.SetMethod!);
 
         private Vector4 Apply(Vector4 v, float time)
         {

@@ -15,6 +15,7 @@ public static class LayerMask
         names[1] = "UI";
         names[2] = "Targetable Object";
         names[3] = "SceneObj";
+        names[10] = "SceneHit";
         return names;
     }
 

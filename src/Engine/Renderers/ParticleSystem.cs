@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Renderers;
 
@@ -21,27 +22,27 @@ public sealed class ParticleSystem : Behaviour
 
     public ParticleSystem() => _random = new Random(RandomSeed);
 
-    public float Duration { get; set; } = 5f;
-    public bool Loop { get; set; } = true;
-    public bool PlayOnAwake { get; set; } = true;
-    public float StartDelay { get; set; }
-    public float StartLifetime { get; set; } = 5f;
-    public float StartSpeed { get; set; } = 5f;
-    public float StartSize { get; set; } = 1f;
-    public Color StartColor { get; set; } = Color.White;
-    public float StartRotation { get; set; }
-    public float GravityModifier { get; set; }
-    public int MaxParticles { get; set; } = 1000;
-    public float RateOverTime { get; set; } = 10f;
-    public List<ParticleBurst> Bursts { get; } = new();
-    public float ShapeAngle { get; set; } = 25f;
-    public float SizeOverLifetimeStart { get; set; } = 1f;
-    public float SizeOverLifetimeEnd { get; set; } = 1f;
-    public Color ColorOverLifetimeStart { get; set; } = Color.White;
-    public Color ColorOverLifetimeEnd { get; set; } = Color.White;
-    public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.Local;
-    public bool UseUnscaledTime { get; set; }
-    public int RandomSeed { get; set; } = 1;
+    [Serialized] public float Duration { get; set; } = 5f;
+    [Serialized] public bool Loop { get; set; } = true;
+    [Serialized] public bool PlayOnAwake { get; set; } = true;
+    [Serialized] public float StartDelay { get; set; }
+    [Serialized] public float StartLifetime { get; set; } = 5f;
+    [Serialized] public float StartSpeed { get; set; } = 5f;
+    [Serialized] public float StartSize { get; set; } = 1f;
+    [Serialized] public Color StartColor { get; set; } = Color.White;
+    [Serialized] public float StartRotation { get; set; }
+    [Serialized] public float GravityModifier { get; set; }
+    [Serialized] public int MaxParticles { get; set; } = 1000;
+    [Serialized] public float RateOverTime { get; set; } = 10f;
+    [Serialized] public List<ParticleBurst> Bursts { get; set; } = new();
+    [Serialized] public float ShapeAngle { get; set; } = 25f;
+    [Serialized] public float SizeOverLifetimeStart { get; set; } = 1f;
+    [Serialized] public float SizeOverLifetimeEnd { get; set; } = 1f;
+    [Serialized] public Color ColorOverLifetimeStart { get; set; } = Color.White;
+    [Serialized] public Color ColorOverLifetimeEnd { get; set; } = Color.White;
+    [Serialized] public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.Local;
+    [Serialized] public bool UseUnscaledTime { get; set; }
+    [Serialized] public int RandomSeed { get; set; } = 1;
 
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }

@@ -21,6 +21,7 @@ public abstract class Renderer : Behaviour
     public int SortingOrder { get; set; }
 
     /// <summary>The material shared with other renderers; null draws with the default sprite shader.</summary>
+    [Serialized]
     public Material? SharedMaterial
     {
         get => _sharedMaterial;

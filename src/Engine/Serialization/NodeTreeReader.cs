@@ -72,7 +72,7 @@ internal sealed class NodeTreeReader
             go.SetActive(node["active"]?.GetValue<bool>() ?? true);
         }
         if (node["tag"] is { } tag) go.Tag = tag.GetValue<string>();
-        if (node["layer"] is { } layer) go.Layer = layer.GetValue<int>();
+        if (node["layer"] is { } layer) go.Layer = ReadLayer(layer, path);
         Register(node, go, path);
 
         for (var i = 0; i < components.Count; i++)
@@ -126,6 +126,15 @@ internal sealed class NodeTreeReader
         {
             expanding.Remove(assetName);
         }
+    }
+
+    /// <summary>A node layer written as its index or as its name.</summary>
+    private int ReadLayer(JsonNode layer, string path)
+    {
+        if (layer.GetValueKind() != System.Text.Json.JsonValueKind.String) return layer.GetValue<int>();
+        var name = layer.GetValue<string>();
+        var index = Physics.LayerMask.NameToLayer(name);
+        return index >= 0 ? index : throw new SerializationException($"{_source}: {path}.layer names no layer: '{name}'");
     }
 
     private void Register(JsonObject entry, EngineObject obj, string path)

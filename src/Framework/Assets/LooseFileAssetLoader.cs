@@ -122,7 +122,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
                 // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
                 return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
             }
-            if (asset is Template template) template.Assets ??= this;
+            if (asset is Template template) template.Assets = this; // shared, counted loads in place of the decoder's own reads
             cached = new CachedAsset(asset) { References = 0 };
             _cache[assetName] = cached;
             _namesByAsset[asset] = assetName;

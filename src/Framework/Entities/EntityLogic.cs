@@ -10,6 +10,7 @@ public abstract class EntityLogic : Behaviour
 {
     private Entity? _entity;
     private Transform? _parentBeforeAttach;
+    private bool _attached;
 
     public Entity Entity => _entity ??= GetComponent<Entity>() ?? throw new FrameworkException($"Node '{GameObject.Name}' has no entity.");
 
@@ -59,17 +60,28 @@ public abstract class EntityLogic : Behaviour
     }
 
     /// <summary>This entity was attached to a parent entity: its node moves under <paramref name="parentTransform"/>, keeping its world placement.</summary>
-    protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData)
-    {
-        _parentBeforeAttach = Transform.Parent;
-        Transform.SetParent(parentTransform, worldPositionStays: true);
-    }
+    protected internal virtual void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData) =>
+        AttachNode(parentTransform, worldPositionStays: true);
 
     /// <summary>This entity was detached from its parent: its node returns under the parent it had before.</summary>
-    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData)
+    protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) => DetachNode();
+
+    /// <summary>Moves the node under <paramref name="parentTransform"/>, remembering the parent it had before the first of successive attaches.</summary>
+    protected void AttachNode(Transform? parentTransform, bool worldPositionStays)
     {
-        Transform.SetParent(_parentBeforeAttach, worldPositionStays: true);
+        if (!_attached) _parentBeforeAttach = Transform.Parent;
+        _attached = true;
+        Transform.SetParent(parentTransform, worldPositionStays);
+    }
+
+    /// <summary>Returns an attached node under the parent it had before it was attached; a node never attached stays where it is.</summary>
+    protected void DetachNode()
+    {
+        if (!_attached) return;
+        _attached = false;
+        var parent = _parentBeforeAttach is { IsAlive: true } p ? p : null;
         _parentBeforeAttach = null;
+        Transform.SetParent(parent, worldPositionStays: true);
     }
 
     protected internal virtual void OnUpdate(float elapseSeconds, float realElapseSeconds)

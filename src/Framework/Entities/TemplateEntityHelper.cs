@@ -8,7 +8,7 @@ namespace Framework.Entities;
 /// The entity component's default helper: entities are copies of object templates (or of a live node used as a
 /// template) placed under their group's node; freeing one destroys the copy and unloads the template.
 /// </summary>
-public sealed class TemplateEntityHelper : EntityHelperBase
+public class TemplateEntityHelper : EntityHelperBase
 {
     public override object InstantiateEntity(object entityAsset) => entityAsset switch
     {

@@ -42,6 +42,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(RuntimePlatform))]
 [assembly: LuaBind(typeof(Log), Exclude = ["MessageReceived", "AddSink", "RemoveSink", "Sinks"])]
 [assembly: LuaBind(typeof(LogType))]
+[assembly: LuaBind(typeof(QualitySettings), Exclude = ["LevelChanged"])]
 [assembly: LuaBind(typeof(Texture))]
 [assembly: LuaBind(typeof(Texture2D), Exclude = ["Pixels", "GetPixelData", "SetPixelData", "DirtyRegion"])]
 [assembly: LuaBind(typeof(RenderTexture))]

@@ -29,10 +29,13 @@ public static class Constant
         public const string DefaultLayerName = "Default";
         public const string UILayerName = "UI";
         public const string TargetableObjectLayerName = "Targetable Object";
+        /// <summary>The layer of the colliders that scene taps hit.</summary>
+        public const string SceneHitLayerName = "SceneHit";
 
         public static readonly int DefaultLayerId = LayerMask.NameToLayer(DefaultLayerName);
         public static readonly int UILayerId = LayerMask.NameToLayer(UILayerName);
         public static readonly int TargetableObjectLayerId = LayerMask.NameToLayer(TargetableObjectLayerName);
+        public static readonly int SceneHitLayerId = LayerMask.NameToLayer(SceneHitLayerName);
     }
 
     /// <summary>Keys of values passed between procedures.</summary>

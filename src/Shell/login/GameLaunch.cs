@@ -176,7 +176,7 @@ public sealed class GameLaunch : Behaviour
     {
         m_InitFinishCall = callback;
         m_LaunchObj ??= UGuiForm?.Get("m_LaunchObj");
-        m_LoadingBg?.SetActive(true);
+        m_LoadingBg?.m_UIBase.SetActive(true);
         m_LoadingHintText1?.SetText(string.Empty);
         m_LoadingHintText2?.SetText(string.Empty);
         InitLoadingProgress(1f, 0f);

@@ -67,8 +67,8 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LanguageSwitch), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
-[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
 
 // Image widgets.
 [assembly: LuaBind(typeof(BaseImage), Table = "GameSpace")]
@@ -89,7 +89,6 @@ using Lua.Binding;
 // Buttons (the multi-state switcher stays shell-side).
 [assembly: LuaBind(typeof(ButtonType), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_Button), Table = "GameSpace")]
-[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
 
 // Built-in screens.
 [assembly: LuaBind(typeof(BuiltinDataComponent), Table = "GameSpace")]
@@ -115,6 +114,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
 [assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
 
+// Circle list.
+[assembly: LuaBind(typeof(MoveDirection), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ECellType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleList), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleListCell), Table = "GameSpace")]
+
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
 [assembly: LuaBind(typeof(OutlineScript), Table = "GameSpace")]
@@ -130,3 +135,13 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+
+// Scene.
+[assembly: LuaBind(typeof(GameEntity), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameEntityGroup), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SceneObjBase), Table = "GameSpace")]
+[assembly: LuaBind(typeof(GameSceneComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(TouchEvent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent.FightSimulationMsgId), Table = "GameSpace")]
+[assembly: LuaBind(typeof(FightSimulationComponent.MsgHandle), Table = "GameSpace")]

@@ -55,6 +55,8 @@ public static class Tweens
 
     public static int Pause(object? targetOrId) => Manager.Pause(targetOrId);
 
+    public static int PauseAll() => Manager.PauseAll();
+
     public static int Play(object? targetOrId) => Manager.Play(targetOrId);
 
     public static int Restart(object? targetOrId) => Manager.Restart(targetOrId);

@@ -226,4 +226,22 @@ public sealed class TemplateTests : IDisposable
         var loop = Assert.Throws<SerializationException>(() => SceneAsset.Parse("""{ "roots": [ { "name": "L", "template": "Panels/Loop.tpl" } ] }""", "loop.scene").Load(shelf));
         Assert.Contains("contains itself", loop.Message);
     }
+
+    [Fact]
+    public void Layers_are_written_by_index_or_by_name_and_authored_particles_keep_their_bursts()
+    {
+        var node = Template.Parse("""
+            { "root": { "name": "Hit", "layer": "SceneHit", "components": [
+                { "id": 1, "type": "Engine.Renderers.ParticleSystem", "fields": { "Loop": false, "Bursts": [{ "Time": 0.1, "Count": 24 }] } } ],
+              "children": [{ "name": "UI", "layer": 1, "components": [] }] } }
+            """, "hit.tpl").Instantiate();
+        Assert.Equal(10, node.Layer);
+        Assert.Equal(1, node.Transform.Find("UI")!.GameObject.Layer);
+        var particles = node.GetComponent<Engine.Renderers.ParticleSystem>()!;
+        Assert.False(particles.Loop);
+        Assert.Equal([new Engine.Renderers.ParticleBurst(0.1f, 24)], particles.Bursts);
+
+        var bad = Assert.Throws<SerializationException>(() => Template.Parse("""{ "root": { "name": "X", "layer": "Nowhere", "components": [] } }""", "bad.tpl").Instantiate());
+        Assert.Contains("names no layer: 'Nowhere'", bad.Message);
+    }
 }

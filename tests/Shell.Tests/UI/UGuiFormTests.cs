@@ -155,7 +155,7 @@ public sealed class UGuiFormTests : IDisposable
         {
             var button = Child(node, name).AddComponent<UGF_Button>();
             button.m_CustomPolygon = custom;
-            button.SetSize(100f / 3f, 51f);
+            button.m_UIBase.SetSize(100f / 3f, 51f);
             button.GameObject.AddComponent<PolygonCollider2D>().Points = [new(0, 0), new(1, 0), new(0, 1)];
             return button;
         }

@@ -36,10 +36,10 @@ public sealed class ProcedureSplash : ProcedureBase
         var splash = builtin.SplashUI;
         splash.GameObject.SetActive(true);
         LogStep("ShowLogo");
-        splash.OpenUIAnimtion("ShowLogo", 1f, false, null, () =>
+        splash.m_UIBase.OpenUIAnimtion("ShowLogo", 1f, false, null, () =>
         {
             LogStep("ShowTips");
-            splash.OpenUIAnimtion("ShowTips", 1f, false, null, PlaySplashEnd);
+            splash.m_UIBase.OpenUIAnimtion("ShowTips", 1f, false, null, PlaySplashEnd);
         });
     }
 

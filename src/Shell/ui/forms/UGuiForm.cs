@@ -18,8 +18,12 @@ namespace GameSpace;
 /// behind it, fades on the group alpha (unscaled time), a named-node registry for Lua, and a gate that waits for
 /// the form's loading widgets. A form fading out blocks no raycasts; a form closed from Lua fades out once.
 /// </summary>
-public partial class UGuiForm : UIFormLogic
+public class UGuiForm : UIFormLogic, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     /// <summary>Sorting-order step per depth inside a UI group.</summary>
     public const int DepthFactor = 100;
 

@@ -7,91 +7,104 @@ namespace GameSpace;
 
 /// <summary>
 /// The contract every widget offers Lua: its node, placement as a UI rect, children, a named animation with
-/// completion callbacks and the tutorial guide hook. Widgets forward each member to their <see cref="UGF_UIBase"/>.
+/// completion callbacks and the tutorial guide hook. Each member forwards to the node's <see cref="UGF_UIBase"/>,
+/// so a widget implements only <see cref="m_UIBase"/> (and whatever it does differently); the Lua binding reaches
+/// these bodies through the interface.
 /// </summary>
 public interface IUGF_UIBase
 {
-    GameObject m_GameObject { get; }
+    /// <summary>The node's widget base, added on first use.</summary>
+    UGF_UIBase m_UIBase { get; }
 
-    Transform m_Transform { get; }
+    GameObject m_GameObject => m_UIBase.m_GameObject;
 
-    RectTransform? m_RectTransform { get; }
+    Transform m_Transform => m_UIBase.m_Transform;
 
-    Animator? m_Animator { get; }
+    RectTransform? m_RectTransform => m_UIBase.m_RectTransform;
 
-    LuaFunction? m_AnimationStopCallBack { get; set; }
+    Animator? m_Animator => m_UIBase.m_Animator;
 
-    bool m_AniamtionAutoClose { get; set; }
+    LuaFunction? m_AnimationStopCallBack
+    {
+        get => m_UIBase.m_AnimationStopCallBack;
+        set => m_UIBase.m_AnimationStopCallBack = value;
+    }
 
-    GameObject GetGameObject();
+    bool m_AniamtionAutoClose
+    {
+        get => m_UIBase.m_AniamtionAutoClose;
+        set => m_UIBase.m_AniamtionAutoClose = value;
+    }
 
-    void SetActive(bool isShow);
+    GameObject GetGameObject() => m_UIBase.GetGameObject();
 
-    Vector3 GetPosition();
+    void SetActive(bool isShow) => m_UIBase.SetActive(isShow);
 
-    void SetPosition(float x, float y, float z);
+    Vector3 GetPosition() => m_UIBase.GetPosition();
 
-    Vector3 GetLocalPosition();
+    void SetPosition(float x, float y, float z) => m_UIBase.SetPosition(x, y, z);
 
-    void SetLocalPosition(float x, float y, float z);
+    Vector3 GetLocalPosition() => m_UIBase.GetLocalPosition();
 
-    Vector3 GetRotation();
+    void SetLocalPosition(float x, float y, float z) => m_UIBase.SetLocalPosition(x, y, z);
 
-    void SetRoation(float x, float y, float z);
+    Vector3 GetRotation() => m_UIBase.GetRotation();
 
-    Vector3 GetLocalRoation();
+    void SetRoation(float x, float y, float z) => m_UIBase.SetRoation(x, y, z);
 
-    void SetLocalRoation(float x, float y, float z);
+    Vector3 GetLocalRoation() => m_UIBase.GetLocalRoation();
 
-    void SetScale(float x, float y, float z);
+    void SetLocalRoation(float x, float y, float z) => m_UIBase.SetLocalRoation(x, y, z);
 
-    Vector3 GetScale();
+    void SetScale(float x, float y, float z) => m_UIBase.SetScale(x, y, z);
 
-    float GetAnchoredPositionX();
+    Vector3 GetScale() => m_UIBase.GetScale();
 
-    float GetAnchoredPositionY();
+    float GetAnchoredPositionX() => m_UIBase.GetAnchoredPositionX();
+
+    float GetAnchoredPositionY() => m_UIBase.GetAnchoredPositionY();
 
     /// <summary>Writes the anchored position's y (Lua relies on the crossed axes).</summary>
-    void SetAnchoredPositionX(float val);
+    void SetAnchoredPositionX(float val) => m_UIBase.SetAnchoredPositionX(val);
 
     /// <summary>Writes the anchored position's x (Lua relies on the crossed axes).</summary>
-    void SetAnchoredPositionY(float val);
+    void SetAnchoredPositionY(float val) => m_UIBase.SetAnchoredPositionY(val);
 
-    void SetAnchoredPositionXY(float xVal, float yVal);
+    void SetAnchoredPositionXY(float xVal, float yVal) => m_UIBase.SetAnchoredPositionXY(xVal, yVal);
 
-    void SetAnchor(Vector2 anchorMin, Vector2 anchorMax);
+    void SetAnchor(Vector2 anchorMin, Vector2 anchorMax) => m_UIBase.SetAnchor(anchorMin, anchorMax);
 
-    void SetPivot(Vector2 pivot);
+    void SetPivot(Vector2 pivot) => m_UIBase.SetPivot(pivot);
 
-    void SetOffset(Vector2 offsetMax, Vector2 offsetMin);
+    void SetOffset(Vector2 offsetMax, Vector2 offsetMin) => m_UIBase.SetOffset(offsetMax, offsetMin);
 
     /// <summary><paramref name="edge"/>: 0 left, 1 right, 2 top, 3 bottom.</summary>
-    void SetInsetAndSizeFromParentEdge(int edge, float inset, float size);
+    void SetInsetAndSizeFromParentEdge(int edge, float inset, float size) => m_UIBase.SetInsetAndSizeFromParentEdge(edge, inset, size);
 
-    void SetHeight(float height);
+    void SetHeight(float height) => m_UIBase.SetHeight(height);
 
-    float GetHeight();
+    float GetHeight() => m_UIBase.GetHeight();
 
-    float GetWidth();
+    float GetWidth() => m_UIBase.GetWidth();
 
-    void SetWidth(float width);
+    void SetWidth(float width) => m_UIBase.SetWidth(width);
 
-    void SetSize(float width, float height);
+    void SetSize(float width, float height) => m_UIBase.SetSize(width, height);
 
     /// <summary>Plays a named state through the wired animator helper; returns its length in seconds.</summary>
-    float OpenUIAnimtion(string name, float speed = 1f, bool autoStop = false, LuaFunction? luaFunction = null, Action? action = null, float skiptime = 0f);
+    float OpenUIAnimtion(string name, float speed = 1f, bool autoStop = false, LuaFunction? luaFunction = null, Action? action = null, float skiptime = 0f) => m_UIBase.OpenUIAnimtion(name, speed, autoStop, luaFunction, action, skiptime);
 
-    void AnimationPlayFinish();
+    void AnimationPlayFinish() => m_UIBase.AnimationPlayFinish();
 
-    void SetAnimationCallBack(LuaFunction? luaFunction);
+    void SetAnimationCallBack(LuaFunction? luaFunction) => m_UIBase.SetAnimationCallBack(luaFunction);
 
-    void StopUIAnimtion();
+    void StopUIAnimtion() => m_UIBase.StopUIAnimtion();
 
-    GameObject? GetChild(int index);
+    GameObject? GetChild(int index) => m_UIBase.GetChild(index);
 
-    GameObject? GetParent();
+    GameObject? GetParent() => m_UIBase.GetParent();
 
-    int GetChildCount();
+    int GetChildCount() => m_UIBase.GetChildCount();
 
-    void SetGuideEvent(LuaFunction? luaFunction);
+    void SetGuideEvent(LuaFunction? luaFunction) => m_UIBase.SetGuideEvent(luaFunction);
 }

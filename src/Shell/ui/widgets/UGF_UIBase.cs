@@ -27,6 +27,8 @@ public sealed class UGF_UIBase : Behaviour, IUGF_UIBase
     private LuaFunction? _AniamtionStopCallBack;
     private bool _AniamtionAutoClose;
 
+    UGF_UIBase IUGF_UIBase.m_UIBase => this;
+
     public GameObject m_GameObject => GameObject;
 
     public Transform m_Transform => Transform;
@@ -53,6 +55,10 @@ public sealed class UGF_UIBase : Behaviour, IUGF_UIBase
         get => _AniamtionAutoClose;
         set => _AniamtionAutoClose = value;
     }
+
+    /// <summary>The widget base on <paramref name="widget"/>'s node, kept in <paramref name="cached"/> while it lives; added on first use.</summary>
+    internal static UGF_UIBase Of(Component widget, ref UGF_UIBase? cached) =>
+        cached is { IsAlive: true } ? cached : cached = widget.GetComponent<UGF_UIBase>() ?? widget.GameObject.AddComponent<UGF_UIBase>();
 
     /// <summary>Whether user actions are currently routed to the guide.</summary>
     public bool HasGuide => m_LuaGuideEvent.Get != null;

@@ -24,8 +24,9 @@ internal sealed class MaterialSwap(Behaviour owner, Func<Material?> getMaterial,
     /// <summary>
     /// Swaps to the material <paramref name="asset"/> (null or empty: <paramref name="emptyMaterial"/>), then calls
     /// <paramref name="callBack"/>; with <paramref name="restoreTime"/> above -1 the original returns that many seconds later.
+    /// <paramref name="failed"/> runs when the material cannot be loaded.
     /// </summary>
-    public void Swap(string? asset, Action? callBack, float restoreTime, Material? emptyMaterial = null)
+    public void Swap(string? asset, Action? callBack, float restoreTime, Material? emptyMaterial = null, Action? failed = null)
     {
         RecordOriginal();
         CancelRestore();
@@ -53,7 +54,7 @@ internal sealed class MaterialSwap(Behaviour owner, Func<Material?> getMaterial,
         {
             callBack?.Invoke();
             ScheduleRestore(restoreTime);
-        });
+        }, failed: failed);
     }
 
     /// <summary>Puts the material the widget had before its first swap back (the default one when it had none).</summary>

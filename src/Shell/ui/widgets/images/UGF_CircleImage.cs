@@ -14,8 +14,12 @@ namespace GameSpace;
 /// A sprite graphic drawn as a disc or a ring, filled to <see cref="fillPercent"/> counter-clockwise from the
 /// positive x axis, whose pointer hits follow the drawn shape.
 /// </summary>
-public partial class UGF_CircleImage : BaseImage, IUGF_PreprocessAsset
+public class UGF_CircleImage : BaseImage, IUGF_PreprocessAsset, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     private const float FullTurn = 6.2831855f;
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;

@@ -14,8 +14,12 @@ namespace GameSpace;
 /// the asset facade; only the arrival of the current request is shown. Swaps materials by asset name with its own
 /// copies, and tells its form's preprocessing gate when a picture has arrived.
 /// </summary>
-public partial class UGF_Image : Image, IUGF_PreprocessAsset
+public class UGF_Image : Image, IUGF_PreprocessAsset, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;
 

@@ -13,8 +13,12 @@ namespace GameSpace;
 /// A UI raw image whose texture Lua names by asset path, loaded through the asset facade; only the arrival of the
 /// current request is shown. Material swaps and the preprocessing gate work as on <see cref="UGF_Image"/>.
 /// </summary>
-public partial class UGF_RawImage : RawImage, IUGF_PreprocessAsset
+public class UGF_RawImage : RawImage, IUGF_PreprocessAsset, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     private readonly PictureRequest _picture = new();
     private MaterialSwap? _materialSwap;
 

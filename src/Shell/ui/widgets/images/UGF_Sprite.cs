@@ -130,6 +130,10 @@ public sealed class UGF_Sprite : Behaviour
     public void SetMaterial(string MaterialsAsset, LuaFunction? callBack = null, float restoreTime = -1f) =>
         SwapMaterial(MaterialsAsset, callBack.AsActionWhileAlive(), restoreTime);
 
+    /// <summary>As <see cref="SetMaterial(string, Action, float)"/>, with <paramref name="reported"/> run on arrival and on a failed load alike.</summary>
+    internal void SetMaterialReporting(string? MaterialsAsset, Action reported, float restoreTime) =>
+        SwapMaterial(MaterialsAsset, reported, restoreTime, failed: reported);
+
     /// <summary>Records the original material, then uses <paramref name="material"/> directly.</summary>
     public void SetMaterial(Material material)
     {
@@ -208,8 +212,8 @@ public sealed class UGF_Sprite : Behaviour
         if (once is { IsAlive: true }) once.Call();
     };
 
-    private void SwapMaterial(string? asset, Action? callBack, float restoreTime) =>
-        MaterialSwap.Swap(string.IsNullOrEmpty(asset) ? AssetUtility.GetMaterialsAsset(StandardMaterial) : asset, callBack, restoreTime);
+    private void SwapMaterial(string? asset, Action? callBack, float restoreTime, Action? failed = null) =>
+        MaterialSwap.Swap(string.IsNullOrEmpty(asset) ? AssetUtility.GetMaterialsAsset(StandardMaterial) : asset, callBack, restoreTime, failed: failed);
 
     private void TweenParameter(string name, float startVal, float endVal, float duration, Action? onComplete)
     {

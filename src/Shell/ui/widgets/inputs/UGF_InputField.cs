@@ -9,8 +9,12 @@ namespace GameSpace;
 /// A text input that can cut its text to a weighted length budget on every change, and reports changes, the end
 /// of editing and clicks to Lua with the widget (directly: the guide hook does not apply to typing).
 /// </summary>
-public partial class UGF_InputField : InputField
+public class UGF_InputField : InputField, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     [Serialized] public int m_LimitByteLength;
     [Serialized] public bool m_IsLimitLength;
     [Serialized] public SplitType m_SplitType = SplitType.UTF8;

@@ -8,8 +8,12 @@ using Tweening;
 namespace GameSpace;
 
 /// <summary>A slider that reports value changes and drags to Lua and can animate its value.</summary>
-public partial class UGF_Slider : Slider, IBeginDragHandler, IEndDragHandler
+public class UGF_Slider : Slider, IBeginDragHandler, IEndDragHandler, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     public readonly LuaCall m_EndDragCallBackFunc = LuaCall.Create(null);
     public readonly LuaCall m_BeginDragCallBackFunc = LuaCall.Create(null);
     public Tween? m_Tween;

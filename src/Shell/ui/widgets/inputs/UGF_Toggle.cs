@@ -11,8 +11,12 @@ namespace GameSpace;
 /// A toggle that reports clicks and changes to Lua (through the guide hook when one is set) and shows its
 /// "SelectObj" child while on and its "UnSelectObj" child while off.
 /// </summary>
-public partial class UGF_Toggle : Toggle
+public class UGF_Toggle : Toggle, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     public readonly LuaCall m_ChangeEvent = LuaCall.Create(null);
     public Action<bool>? m_ChangeEventCShap;
     public readonly LuaCall m_ClickEvent = LuaCall.Create(null);

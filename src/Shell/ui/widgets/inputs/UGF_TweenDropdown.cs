@@ -11,8 +11,12 @@ namespace GameSpace;
 /// A drop-down whose items fly out from the head one after another (one per opening interval) and fold back in
 /// reverse order. The head shows the chosen item. Item reports go to Lua directly (no guide hook).
 /// </summary>
-public partial class UGF_TweenDropdown : Behaviour
+public class UGF_TweenDropdown : Behaviour, IUGF_UIBase
 {
+    private UGF_UIBase? _UIBase;
+
+    public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
+
     [Serialized] public UGF_TweenDropdownItem? m_ItemTemplate;
     [Serialized] public DropdownDirection m_TweenDirection = DropdownDirection.Bottom;
     public readonly List<Tween> m_Tweens = new();
