@@ -32,6 +32,7 @@ public sealed class GameEntryTests : IDisposable
         // The home form loads beside the login, so it may open before or after the server answers.
         ClientProcess.AssertInOrder(output, "GameLoader.EnterHome", "GameLoader: home form opened");
         Assert.DoesNotContain("[Error]", output);
+        Assert.DoesNotContain("Unload of an asset that is not loaded", output); // the quit tears the form pool down quietly
     }
 
     [Fact]
