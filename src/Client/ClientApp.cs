@@ -68,6 +68,7 @@ public sealed class ClientApp(ClientOptions options)
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
+            ConfigureServers = options.ResourceBytesPerSecond is { } rate ? servers => servers with { ResourceBytesPerSecond = rate } : null,
         })));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting?.GetAwaiter().GetResult();
