@@ -162,7 +162,7 @@ public static class ClientCommand
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
-            if (r.GetValue(server) is not null && r.GetValue(resourceRate) is not null)
+            if (r.GetResult(server) is { Implicit: false } && r.GetResult(resourceRate) is { Implicit: false })
                 r.AddError("--resource-rate slows the embedded resource server, so it cannot be combined with --server.");
             if (r.GetValue(scene) is not null && r.GetValue(builtinScreen) is not null)
                 r.AddError("--scene shows a built-in scene instead of the start chain, so it cannot be combined with --builtin-screen.");
