@@ -68,6 +68,7 @@ public sealed class ClientApp(ClientOptions options)
             Server = options.Server,
             EditorResources = options.EditorResources,
             Platform = options.Platform,
+            ConfigureServers = options.ResourceBytesPerSecond is { } rate ? servers => servers with { ResourceBytesPerSecond = rate } : null,
         })));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting?.GetAwaiter().GetResult();
@@ -187,9 +188,15 @@ public sealed class ClientApp(ClientOptions options)
         return result;
     }
 
-    /// <summary>The user id the account service gave this installation, as the login stored it; empty before the first login.</summary>
-    private static string StoredPlayer() =>
-        GameSpace.GameMain.Setting is { } setting && EncryptTool.Custom.HasKey ? GameSpace.LoginSettings.GetUserId(setting) : string.Empty;
+    /// <summary>
+    /// The player key the account service gave this installation's last panel login; the stored user id where an older
+    /// run stored no key (a visitor's own id is that visitor to the service); empty before the first login.
+    /// </summary>
+    private static string StoredPlayer()
+    {
+        if (GameSpace.GameMain.Setting is not { } setting || !EncryptTool.Custom.HasKey) return string.Empty;
+        return GameSpace.LoginSettings.GetPlayerKey(setting) is { Length: > 0 } key ? key : GameSpace.LoginSettings.GetUserId(setting);
+    }
 
     /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
     private static string DeviceId(EngineHost host)
