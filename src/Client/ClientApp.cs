@@ -67,6 +67,7 @@ public sealed class ClientApp(ClientOptions options)
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
+            ContentFolder = options.ContentFolder,
             Platform = options.Platform,
         })));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
@@ -134,6 +135,11 @@ public sealed class ClientApp(ClientOptions options)
             BuiltinScene.Load(host.World, options.Scene!, DevelopmentDeployment.EnsureCreated(DevelopmentDeployment.DefaultFolder), font.GetAwaiter().GetResult());
             _steps.Mark("scene");
         }
+
+        // Editor-resource mode takes content files saved while the game runs into it.
+        using var watcher = boot is { ContentFolder: { } content } && options.EditorResources
+            ? new ContentWatcher(content, host.World.MainThread, GameSpace.EditorReload.Apply)
+            : null;
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

@@ -160,7 +160,8 @@ public sealed unsafe class LuaState : IDisposable
     /// Runs the script of a loaded module again, read through the reader, so the running game takes its new code
     /// (the module is the one <c>require</c> loaded under the script's name without ".lua", with slashes or dots).
     /// The old module's <c>OnBeforeReload()</c> runs once the new script has run, and its result goes to the new
-    /// module's <c>OnReload(saved)</c>; a table module keeps its identity (see the kernel's reload). Answers false,
+    /// module's <c>OnReload(saved)</c> (an error of that hook is logged: the new code is in by then); a table module
+    /// keeps its identity (see the kernel's reload). Answers false,
     /// running nothing, when no such module is loaded: the next <c>require</c> reads the new script. A script that
     /// does not compile or fails throws <see cref="LuaException"/> ("file:line: message") and the module stays as it was.
     /// </summary>
@@ -178,8 +179,14 @@ public sealed unsafe class LuaState : IDisposable
             Load(bytes, "@" + name, fromReader: true);
             LuaMarshal.PushString(_L, module);
             LuaMarshal.PushString(_L, module.Replace('/', '.'));
-            Call(3, 1);
-            return LuaApi.ToBoolean(_L, -1) != 0;
+            Call(3, 2);
+            if (LuaApi.Type(_L, -1) == LuaApi.TypeString)
+            {
+                var error = LuaMarshal.ToStringValue(_L, -1) ?? string.Empty;
+                var split = error.IndexOf("\nstack traceback:", StringComparison.Ordinal);
+                Log.Error($"Lua: {name} was reloaded, but its OnReload failed: {(split < 0 ? error : error[..split])}");
+            }
+            return LuaApi.ToBoolean(_L, -2) != 0;
         }
         finally
         {

@@ -1,3 +1,5 @@
+using Engine.Logging;
+
 namespace Lua.Tests;
 
 public sealed class ModuleReloadTests : IDisposable
@@ -69,6 +71,18 @@ public sealed class ModuleReloadTests : IDisposable
             assert(#Events == 0, 'no hook ran')
             assert(Held.Add() == 'v1' and Held.count == 2 and Held.Old() == 'old')
             """);
+    }
+
+    [Fact]
+    public void A_failing_OnReload_is_logged_with_its_line_after_the_new_code_is_in()
+    {
+        _scripts["Game/Counter.lua"] = "local Counter = {}\nfunction Counter.Add() return 'v3' end\nfunction Counter.OnReload() error('cannot refresh') end\nreturn Counter";
+        using var log = new LogCapture(currentThreadOnly: true);
+
+        Assert.True(_lua.ReloadModule("Game/Counter.lua"));
+
+        Assert.Contains(log.MessagesOf(LogType.Error), m => m.Contains("Game/Counter.lua was reloaded, but its OnReload failed: Game/Counter.lua:3: cannot refresh", StringComparison.Ordinal));
+        _lua.DoString("assert(Held.Add() == 'v3')");
     }
 
     [Fact]

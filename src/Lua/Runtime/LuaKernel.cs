@@ -11,8 +11,8 @@ internal static class LuaKernel
 
     public const string Source = """
 local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef, bridged, loadfilef, exitf = ...
-local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, format =
-      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, string.format
+local error, type, rawget, rawset, setmetatable, tostring, load, pcall, xpcall, pairs, ipairs, select, format =
+      error, type, rawget, rawset, setmetatable, tostring, load, pcall, xpcall, pairs, ipairs, select, string.format
 local traceback = debug.traceback
 local K = {}
 
@@ -200,7 +200,8 @@ end
 -- identity: the new table's fields are copied onto the old one, functions the new code no longer defines are
 -- removed and other fields it does not set (the module's state) are kept; the new functions' references to their
 -- own table are pointed at the old one. An error leaves the module as it was,
--- except for what the new chunk did before it failed. False when no module of these names is loaded.
+-- except for what the new chunk did before it failed; an error of OnReload comes back after true, the new code
+-- being in by then. False when no module of these names is loaded.
 function K.reload(chunk, ...)
   local loaded, names, old = package.loaded, { ... }, nil
   for _, name in ipairs(names) do
@@ -225,7 +226,11 @@ function K.reload(chunk, ...)
   for _, name in ipairs(names) do
     if loaded[name] ~= nil then loaded[name] = new end
   end
-  if type(new) == "table" and type(rawget(new, "OnReload")) == "function" then new.OnReload(saved) end
+  local hook = type(new) == "table" and rawget(new, "OnReload")
+  if type(hook) == "function" then
+    local ok, err = xpcall(hook, K.traceback, saved)
+    if not ok then return true, err end
+  end
   return true
 end
 
