@@ -43,7 +43,7 @@ public static class ClientCommand
         };
         var device = new Option<string>("--device")
         {
-            Description = "Device profile: phone (1080x1920 screen) or tablet (1536x2048 screen, tablet flag set).",
+            Description = "Device profile: phone (1080x1920 screen), tablet (1536x2048 screen, tablet flag set) or tall (a 1080x2340 phone).",
             DefaultValueFactory = _ => DeviceProfile.Phone.Name,
         };
         OneOf(device, DeviceProfile.All.Select(p => p.Name).ToArray());

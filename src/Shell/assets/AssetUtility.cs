@@ -222,7 +222,15 @@ public static partial class AssetUtility
         return ShowEntity(assetName, group, priority, isLuaLoad: false, null, ShellCallBack);
     }
 
-    private static int ShowEntity(string assetName, string group, int priority, bool isLuaLoad, LuaFunction? luaFunction, Action<AssetInfo>? shellCallBack)
+    /// <summary>The shell form with a failure receiver, for owners that must give up a show that cannot arrive.</summary>
+    internal static int LoadEntity(string assetName, string group, int priority, Action<AssetInfo> shellCallBack, Action onFailure)
+    {
+        ArgumentNullException.ThrowIfNull(shellCallBack);
+        return ShowEntity(assetName, group, priority, isLuaLoad: false, null, shellCallBack, onFailure);
+    }
+
+    private static int ShowEntity(string assetName, string group, int priority, bool isLuaLoad, LuaFunction? luaFunction, Action<AssetInfo>? shellCallBack,
+        Action? onFailure = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(assetName);
         RegisterLoadAssetFunc();
@@ -233,6 +241,7 @@ public static partial class AssetUtility
             return -1;
         }
         var info = AssetInfo.Create(++m_LoadId, isLuaLoad, assetName, luaFunction, shellCallBack);
+        info.ShellFailureCallBack = onFailure;
         var entityId = ++m_LastEntityId;
         StartLoadTime(info);
         entities.ShowEntity(entityId, typeof(SceneObjBase), assetName, group, priority, info);
@@ -421,7 +430,14 @@ public static partial class AssetUtility
     {
         if (e is not ShowEntityFailureEventArgs { UserData: AssetInfo info } failed) return;
         Log.Error($"Show entity '{failed.EntityAssetName}' ({failed.EntityId}) in group '{failed.EntityGroupName}' failed: {failed.ErrorMessage}");
-        Drop(info);
+        try
+        {
+            info.ShellFailureCallBack?.Invoke();
+        }
+        finally
+        {
+            Drop(info);
+        }
     }
 
     private static void OnOpenUISuccess(object? sender, FrameworkEventArgs e)
