@@ -67,6 +67,7 @@ public sealed class ClientApp(ClientOptions options)
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
+            ContentFolder = options.ContentFolder,
             Platform = options.Platform,
             ConfigureServers = options.ResourceBytesPerSecond is { } rate ? servers => servers with { ResourceBytesPerSecond = rate } : null,
         })));
@@ -135,6 +136,11 @@ public sealed class ClientApp(ClientOptions options)
             BuiltinScene.Load(host.World, options.Scene!, DevelopmentDeployment.EnsureCreated(DevelopmentDeployment.DefaultFolder), font.GetAwaiter().GetResult());
             _steps.Mark("scene");
         }
+
+        // Editor-resource mode takes content files saved while the game runs into it.
+        using var watcher = boot is { ContentFolder: { } content } && options.EditorResources
+            ? new ContentWatcher(content, host.World.MainThread, GameSpace.EditorReload.Apply)
+            : null;
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;

@@ -103,6 +103,11 @@ public static class ClientCommand
             if (r.GetValueOrDefault<long?>() is <= 0) r.AddError("--resource-rate needs a positive number of bytes a second.");
         });
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var content = new Option<string?>("--content") { Description = "The demo game's content folder to build from, or to read with --editor-resources (default: content/ of the source tree)." };
+        content.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } folder && !Directory.Exists(folder)) r.AddError($"--content: there is no folder '{folder}'.");
+        });
         var builtinScreen = new Option<string?>("--builtin-screen")
         {
             Description = "Show one built-in screen in place of the showcase, to look at it: " + string.Join(", ", BuiltinScreenPreview.Names) + ".",
@@ -156,7 +161,7 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, resourceRate, editorResources, inputScript, channelEvents, builtinScreen, scene,
+            size, device, platform, frames, screenshot, headless, logLevel, server, resourceRate, editorResources, content, inputScript, channelEvents, builtinScreen, scene,
         };
         root.Validators.Add(r =>
         {
@@ -179,6 +184,7 @@ public static class ClientCommand
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
             ResourceBytesPerSecond = result.GetValue(resourceRate),
+            ContentFolder = result.GetValue(content) is { } folder ? Path.GetFullPath(folder) : null,
             Scene = result.GetValue(scene),
             InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],
