@@ -88,6 +88,12 @@ ring:SetRefreshDelegate(function(cell, index)
 end)
 ring:Init(5)
 
+-- The models panel: two widgets show the same figure, drawn once by one studio; the button releases the second.
+local models = 'UIRoot/Gallery/Scroll/Viewport/Content/Models/ModelsPanel/'
+GameObject.Find(models .. 'Release'):GetComponent(typeof(GameSpace.UGF_Button)):onClickListener(function()
+  GameObject.Find(models .. 'ModelB'):GetComponent(typeof(GameSpace.UIModelHelper)):ReleaseAsset()
+end)
+
 -- The gameplay panel: a guide mask whose hole follows a moving target over a button, an arrowed path through four
 -- points, and a health bar at 0.3.
 local gameplay = 'UIRoot/Gallery/Scroll/Viewport/Content/Gameplay/GameplayPanel/'
@@ -118,3 +124,12 @@ for i = 0, 3 do path:AddPoint(find('Path/P' .. i).Transform.Position) end
 local health = find('Health/Bar'):GetComponent(typeof(GameSpace.HealthCtrScript))
 health:SetHpMaxVal(10)
 health:SetHpVal(3)
+
+-- The lists panel: a thousand rows, each showing its index, and a button that brings row 500 to the top.
+local lists = 'UIRoot/Gallery/Scroll/Viewport/Content/Lists/ListsPanel/'
+local list = GameObject.Find(lists .. 'List'):GetComponent(typeof(GameSpace.UGF_ScrollView))
+list:SetRefreshDelegate(function(cell, index)
+  cell.GameObject.Transform:Find('Label'):GetComponent(typeof(Text)).Content = tostring(index)
+end)
+list:InitList(1000, nil)
+GameObject.Find(lists .. 'GoTo'):GetComponent(typeof(GameSpace.UGF_Button)):onClickListener(function() list:GoToIndex(500, false) end)

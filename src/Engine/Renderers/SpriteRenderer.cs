@@ -33,6 +33,7 @@ public sealed class SpriteRenderer : Renderer
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Drawn size in local units: the sprite's own size in simple mode, else the set size.</summary>
+    [Serialized]
     public Vector2 Size
     {
         get => DrawMode != SpriteDrawMode.Simple && _size is { } s ? s : Sprite?.WorldSize ?? Vector2.Zero;

@@ -268,13 +268,14 @@ public sealed class CanvasSystem : ICameraSortedContent
         {
             var batch = new CanvasBatch(canvas, canvas, discovery++);
             _batches.Add(batch);
-            Walk(t, batch, canvas, null, null, null, ref discovery);
+            Walk(t, batch, canvas, CanvasVertexChannels.None, null, null, null, ref discovery);
             return;
         }
         foreach (var child in t.Children) Discover(child, ref discovery);
     }
 
-    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
+    /// <param name="channels">The extra vertex channels of the canvases from here up to the sorting root.</param>
+    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasVertexChannels channels, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -288,14 +289,13 @@ public sealed class CanvasSystem : ICameraSortedContent
                     if (c.OverrideSorting)
                     {
                         batch = new CanvasBatch(c, batch.Root, discovery++);
-                        batch.Channels = batch.Root.VertexChannels;
                         _batches.Add(batch);
                     }
-                    batch.Channels |= c.VertexChannels;
+                    channels |= c.VertexChannels;
                     nearest = c;
                     break;
-                case Canvas c:
-                    batch.Channels |= c.VertexChannels;
+                case Canvas c when ReferenceEquals(c, batch.Canvas):
+                    channels |= c.VertexChannels;
                     break;
                 case CanvasGroup { IsActiveAndEnabled: true } g:
                     group = g;
@@ -320,10 +320,11 @@ public sealed class CanvasSystem : ICameraSortedContent
             graphic.Clipper = clipper;
             graphic.ShapeMask = ownMask != null ? ownMask : mask;
             graphic.DrawingCanvas = nearest;
+            graphic.DrawnChannels = channels;
             graphic.Placed.Invalidate();
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        foreach (var child in t.Children) Walk(child, batch, nearest, group, clipper, mask, ref discovery);
+        foreach (var child in t.Children) Walk(child, batch, nearest, channels, group, clipper, mask, ref discovery);
     }
 }

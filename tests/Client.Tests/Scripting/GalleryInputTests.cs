@@ -140,6 +140,7 @@ public sealed class GalleryInputTests : IDisposable
         Play($"""
             press 540 200
             move 540 1700 0.5
+            wait 0.3
             release
             wait 1.5
             tap {dialogs}/Dialog
