@@ -80,6 +80,8 @@ public class ClientCommandTests
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
+    [InlineData("--resource-rate", "0")]
+    [InlineData("--server", "http://host/", "--resource-rate", "1000")]
     [InlineData("--builtin-screen", "credits")]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--scene", "Nowhere")]

@@ -101,8 +101,7 @@ public sealed class DevServerHost : IAsyncDisposable
         try
         {
             cancellation.ThrowIfCancellationRequested();
-            _resources = new ResourceServer(_options.ResourceFolder, _resourceEndpoint!, _options.ResourcePublicUrl, _options.VersionRecord);
-            await _resources.StartAsync(cancellation).ConfigureAwait(false);
+            await StartResourcesAsync(_resourceEndpoint!, cancellation).ConfigureAwait(false);
             cancellation.ThrowIfCancellationRequested();
             var accounts = new AccountService(_options, _accountEndpoint!);
             _accounts = accounts;
@@ -114,6 +113,30 @@ public sealed class DevServerHost : IAsyncDisposable
             await StopAsync().ConfigureAwait(false);
             throw;
         }
+    }
+
+    private async Task StartResourcesAsync(ReservedEndpoint endpoint, CancellationToken cancellation)
+    {
+        _resources = new ResourceServer(_options.ResourceFolder, endpoint, _options.ResourcePublicUrl, _options.VersionRecord, _options.ResourceBytesPerSecond, _options.Time);
+        await _resources.StartAsync(cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>Stops the resource server alone: downloads under way break off and its port is refused until <see cref="StartResourceServerAsync"/>.</summary>
+    public async Task StopResourceServerAsync()
+    {
+        var resources = _resources ?? throw new InvalidOperationException("The resource server is not running.");
+        _resources = null;
+        await resources.DisposeAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>Starts the resource server again on the port it had, after <see cref="StopResourceServerAsync"/>.</summary>
+    public async Task StartResourceServerAsync(CancellationToken cancellation = default)
+    {
+        if (_resourceEndpoint is not { } bound) throw new InvalidOperationException("The servers are not bound.");
+        if (_resources != null) throw new InvalidOperationException("The resource server is already running.");
+        // The stopped server closed the socket it served on; the port is bound again.
+        _resourceEndpoint = ReservedEndpoint.Bind(bound.EndPoint.Address.ToString(), bound.Port);
+        await StartResourcesAsync(_resourceEndpoint, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>The game server's token check: no token is valid before the account service runs.</summary>

@@ -1,13 +1,10 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Coroutines;
 using Engine.Text;
-using Engine.Logging;
 using Engine.Serialization;
 using Engine.UI;
-using Framework.ReferencePools;
 using Lua;
 using Tweening;
 
@@ -55,7 +52,7 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
     private float m_OnDownTime;
     private float m_OnUpTime;
     private readonly Tween?[] m_AnimTweens = new Tween?[2];
-    private readonly Dictionary<int, PreprocessAsset> m_PreprocessAssetDict = new();
+    private readonly PreprocessAssetSet m_PreprocessAssetDict = new();
     private Action<GameObject>? m_PreprocessFinishCallBack;
 
     public UGF_UIBase m_UIBase => UGF_UIBase.Of(this, ref _UIBase);
@@ -211,7 +208,7 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
         }
         else
         {
-            foreach (var record in m_PreprocessAssetDict.Values) record.isLoad = false;
+            m_PreprocessAssetDict.MarkAllNotLoaded();
             m_PreprocessFinishCallBack = callback;
         }
         if (m_PreprocessAssetDict.Count == 0) PreprocessAssetFilishCallBack(GameObject);
@@ -222,41 +219,20 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
     /// <summary>Reports every child loaded at once.</summary>
     public void FinishAllPreprocessAsset()
     {
-        foreach (var record in m_PreprocessAssetDict.Values)
-            if (record.gameObject is { } node) PreprocessAssetFilishCallBack(node);
+        if (m_PreprocessAssetDict.ReportAll()) m_PreprocessFinishCallBack?.Invoke(GameObject);
     }
 
-    public void AddToPreprocessAssetDict(GameObject node)
-    {
-        ArgumentNullException.ThrowIfNull(node);
-        var key = RuntimeHelpers.GetHashCode(node);
-        if (m_PreprocessAssetDict.ContainsKey(key)) return;
-        var record = ReferencePool.Acquire<PreprocessAsset>();
-        record.gameObject = node;
-        record.name = node.Name;
-        record.isLoad = false;
-        m_PreprocessAssetDict.Add(key, record);
-    }
+    public void AddToPreprocessAssetDict(GameObject node) => m_PreprocessAssetDict.Add(node);
 
     public void PreprocessAssetFilishCallBack(GameObject node)
     {
-        ArgumentNullException.ThrowIfNull(node);
-        if (m_PreprocessAssetDict.TryGetValue(RuntimeHelpers.GetHashCode(node), out var record))
-        {
-            if (record.isLoad) return;
-            record.isLoad = true;
-        }
-        foreach (var other in m_PreprocessAssetDict.Values)
-            if (!other.isLoad) return;
-        m_PreprocessFinishCallBack?.Invoke(GameObject);
+        if (m_PreprocessAssetDict.Report(node)) m_PreprocessFinishCallBack?.Invoke(GameObject);
     }
 
     public void CheckNotLoadAsset()
     {
         _check = null;
-        foreach (var record in m_PreprocessAssetDict.Values)
-            if (!record.isLoad && record.gameObject is { } node)
-                Log.Info($"<color=#FF0000>未完成UI打开前预处理！无法打开UI:{node.Name}</color>");
+        m_PreprocessAssetDict.LogNotLoaded();
     }
 
     // Listeners.
@@ -459,7 +435,6 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
     protected override void OnDestroy()
     {
         StopListCellAnim();
-        foreach (var record in m_PreprocessAssetDict.Values) ReferencePool.Release(record);
         m_PreprocessAssetDict.Clear();
     }
 

@@ -1,10 +1,7 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Coroutines;
-using Engine.Logging;
 using Engine.UI;
-using Framework.ReferencePools;
 using Lua;
 
 namespace GameSpace;
@@ -38,7 +35,7 @@ public sealed class UGF_ScrollView : Behaviour, IUGF_UIBase, IUGF_PreprocessAsse
     private int m_RollNextIndex;
     private int m_RollListMaxCount;
     private int m_RollStopIndex = -1;
-    private readonly Dictionary<int, PreprocessAsset> m_PreprocessAssetDict = new();
+    private readonly PreprocessAssetSet m_PreprocessAssetDict = new();
     private Action<GameObject>? m_PreprocessFinishCallBack;
     private readonly List<int> m_PlayList = new();
     private float m_StartTime;
@@ -331,30 +328,11 @@ public sealed class UGF_ScrollView : Behaviour, IUGF_UIBase, IUGF_PreprocessAsse
 
     // Preprocessing.
 
-    public void AddToPreprocessAssetDict(GameObject node)
-    {
-        ArgumentNullException.ThrowIfNull(node);
-        var key = RuntimeHelpers.GetHashCode(node);
-        if (m_PreprocessAssetDict.ContainsKey(key)) return;
-        var record = ReferencePool.Acquire<PreprocessAsset>();
-        record.gameObject = node;
-        record.name = node.Name;
-        record.isLoad = false;
-        m_PreprocessAssetDict.Add(key, record);
-    }
+    public void AddToPreprocessAssetDict(GameObject node) => m_PreprocessAssetDict.Add(node);
 
     public void PreprocessAssetFilishCallBack(GameObject node)
     {
-        ArgumentNullException.ThrowIfNull(node);
-        if (m_PreprocessAssetDict.TryGetValue(RuntimeHelpers.GetHashCode(node), out var record))
-        {
-            if (record.isLoad) return;
-            record.isLoad = true;
-        }
-        foreach (var other in m_PreprocessAssetDict.Values)
-            if (!other.isLoad) return;
-        m_PreprocessFinishCallBack?.Invoke(GameObject);
-        m_AssetLoadFinishCallBackLua.Call();
+        if (m_PreprocessAssetDict.Report(node)) ReportLoaded();
     }
 
     public void SetPreprocessFilishCallBack(Action<GameObject>? callback) => m_PreprocessFinishCallBack = callback;
@@ -364,9 +342,7 @@ public sealed class UGF_ScrollView : Behaviour, IUGF_UIBase, IUGF_PreprocessAsse
     public void CheckNotLoadAsset()
     {
         _check = null;
-        foreach (var record in m_PreprocessAssetDict.Values)
-            if (!record.isLoad && record.gameObject is { } node)
-                Log.Info($"<color=#FF0000>未完成UI打开前预处理！无法打开UI:{node.Name}</color>");
+        m_PreprocessAssetDict.LogNotLoaded();
     }
 
     public void SetActive(bool isActive)
@@ -563,15 +539,16 @@ public sealed class UGF_ScrollView : Behaviour, IUGF_UIBase, IUGF_PreprocessAsse
             PreprocessAssetFilishCallBack(GameObject);
             return;
         }
-        foreach (var record in m_PreprocessAssetDict.Values.ToArray())
-            if (record.gameObject is { } node) PreprocessAssetFilishCallBack(node);
+        if (m_PreprocessAssetDict.ReportAll()) ReportLoaded();
     }
 
-    private void ReleasePreprocessRecords()
+    private void ReportLoaded()
     {
-        foreach (var record in m_PreprocessAssetDict.Values) ReferencePool.Release(record);
-        m_PreprocessAssetDict.Clear();
+        m_PreprocessFinishCallBack?.Invoke(GameObject);
+        m_AssetLoadFinishCallBackLua.Call();
     }
+
+    private void ReleasePreprocessRecords() => m_PreprocessAssetDict.Clear();
 
     private List<UGF_ListCell> Cells()
     {
