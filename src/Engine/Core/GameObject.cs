@@ -166,10 +166,16 @@ public sealed class GameObject : EngineObject
     }
 
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
-        Transform.VisitSubtree(t =>
-        {
-            if (includeInactive || t.GameObject.ActiveInHierarchy) t.GameObject.GetComponents(results);
-        });
+        CollectInSubtree(Transform, results, includeInactive);
+
+    // An inactive node's children are inactive too, so a walk for active components stops there.
+    private static void CollectInSubtree<T>(Transform t, List<T> results, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !t.GameObject.ActiveInHierarchy) return;
+        t.GameObject.GetComponents(results);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) CollectInSubtree(children[i], results, includeInactive);
+    }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
