@@ -67,7 +67,9 @@ public sealed class ClientApp(ClientOptions options)
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
+            ContentFolder = options.ContentFolder,
             Platform = options.Platform,
+            ConfigureServers = options.ResourceBytesPerSecond is { } rate ? servers => servers with { ResourceBytesPerSecond = rate } : null,
         })));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
         using var boot = starting?.GetAwaiter().GetResult();
@@ -102,6 +104,10 @@ public sealed class ClientApp(ClientOptions options)
         app.DeviceTool = new DesktopDeviceTool(app.Device);
         using var crashReporter = new LocalCrashReporter(LocalCrashReporter.DefaultFolder);
         app.CrashReporter = crashReporter;
+        // Local notifications fire by the wall clock, as on a device; the desktop logs them when due.
+        var notifications = new LocalNotificationService(TimeProvider.System);
+        host.World.AddSystem(notifications);
+        GameSpace.NotificationManager.Service = notifications;
         var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;
         _steps.Mark("engine");
@@ -130,6 +136,11 @@ public sealed class ClientApp(ClientOptions options)
             BuiltinScene.Load(host.World, options.Scene!, DevelopmentDeployment.EnsureCreated(DevelopmentDeployment.DefaultFolder), font.GetAwaiter().GetResult());
             _steps.Mark("scene");
         }
+
+        // Editor-resource mode takes content files saved while the game runs into it.
+        using var watcher = boot is { ContentFolder: { } content } && options.EditorResources
+            ? new ContentWatcher(content, host.World.MainThread, GameSpace.EditorReload.Apply)
+            : null;
 
         // Ctrl+C and termination end the loop like closing the window (the flag is read on the main thread).
         var interrupted = 0;
@@ -183,9 +194,15 @@ public sealed class ClientApp(ClientOptions options)
         return result;
     }
 
-    /// <summary>The user id the account service gave this installation, as the login stored it; empty before the first login.</summary>
-    private static string StoredPlayer() =>
-        GameSpace.GameMain.Setting is { } setting && EncryptTool.Custom.HasKey ? GameSpace.LoginSettings.GetUserId(setting) : string.Empty;
+    /// <summary>
+    /// The player key the account service gave this installation's last panel login; the stored user id where an older
+    /// run stored no key (a visitor's own id is that visitor to the service); empty before the first login.
+    /// </summary>
+    private static string StoredPlayer()
+    {
+        if (GameSpace.GameMain.Setting is not { } setting || !EncryptTool.Custom.HasKey) return string.Empty;
+        return GameSpace.LoginSettings.GetPlayerKey(setting) is { Length: > 0 } key ? key : GameSpace.LoginSettings.GetUserId(setting);
+    }
 
     /// <summary>This installation's id, kept in the user's data folder; an id for this run only when the folder cannot be written.</summary>
     private static string DeviceId(EngineHost host)

@@ -43,7 +43,7 @@ public static class ClientCommand
         };
         var device = new Option<string>("--device")
         {
-            Description = "Device profile: phone (1080x1920 screen) or tablet (1536x2048 screen, tablet flag set).",
+            Description = "Device profile: phone (1080x1920 screen), tablet (1536x2048 screen, tablet flag set) or tall (a 1080x2340 phone).",
             DefaultValueFactory = _ => DeviceProfile.Phone.Name,
         };
         OneOf(device, DeviceProfile.All.Select(p => p.Name).ToArray());
@@ -94,7 +94,20 @@ public static class ClientCommand
                 return null;
             },
         };
+        var resourceRate = new Option<long?>("--resource-rate")
+        {
+            Description = "The embedded resource server sends no more than this many bytes a second (a slow network, to watch an update).",
+        };
+        resourceRate.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<long?>() is <= 0) r.AddError("--resource-rate needs a positive number of bytes a second.");
+        });
         var editorResources = new Option<bool>("--editor-resources") { Description = "Read assets straight from content/ (no packs, no version check)." };
+        var content = new Option<string?>("--content") { Description = "The demo game's content folder to build from, or to read with --editor-resources (default: content/ of the source tree)." };
+        content.Validators.Add(r =>
+        {
+            if (r.GetValueOrDefault<string?>() is { } folder && !Directory.Exists(folder)) r.AddError($"--content: there is no folder '{folder}'.");
+        });
         var builtinScreen = new Option<string?>("--builtin-screen")
         {
             Description = "Show one built-in screen in place of the showcase, to look at it: " + string.Join(", ", BuiltinScreenPreview.Names) + ".",
@@ -148,12 +161,14 @@ public static class ClientCommand
 
         var root = new RootCommand("The game client: opens the window and runs the game.")
         {
-            size, device, platform, frames, screenshot, headless, logLevel, server, editorResources, inputScript, channelEvents, builtinScreen, scene,
+            size, device, platform, frames, screenshot, headless, logLevel, server, resourceRate, editorResources, content, inputScript, channelEvents, builtinScreen, scene,
         };
         root.Validators.Add(r =>
         {
             if (r.GetValue(headless) && r.GetValue(screenshot) is not null)
                 r.AddError("--screenshot needs a window; run without --headless (under Xvfb where there is no display).");
+            if (r.GetResult(server) is { Implicit: false } && r.GetResult(resourceRate) is { Implicit: false })
+                r.AddError("--resource-rate slows the embedded resource server, so it cannot be combined with --server.");
             if (r.GetValue(scene) is not null && r.GetValue(builtinScreen) is not null)
                 r.AddError("--scene shows a built-in scene instead of the start chain, so it cannot be combined with --builtin-screen.");
         });
@@ -168,6 +183,8 @@ public static class ClientCommand
             LogLevel = s_logLevels[result.GetValue(logLevel)!],
             Server = result.GetValue(server),
             EditorResources = result.GetValue(editorResources),
+            ResourceBytesPerSecond = result.GetValue(resourceRate),
+            ContentFolder = result.GetValue(content) is { } folder ? Path.GetFullPath(folder) : null,
             Scene = result.GetValue(scene),
             InputScript = result.GetValue(inputScript),
             ChannelEvents = result.GetValue(channelEvents) ?? [],

@@ -29,6 +29,12 @@ public sealed record ClientOptions
     /// <summary>Read assets straight from the content folder, without packs or version check.</summary>
     public bool EditorResources { get; init; }
 
+    /// <summary>Most bytes a second the embedded resource server sends; null for no limit.</summary>
+    public long? ResourceBytesPerSecond { get; init; }
+
+    /// <summary>The demo game's content folder; null: content/ of the source tree.</summary>
+    public string? ContentFolder { get; init; }
+
     /// <summary>A built-in scene shown instead of the start chain (no servers, no resource build); null: the start chain.</summary>
     public string? Scene { get; init; }
 

@@ -63,6 +63,11 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             var catalog = ShaderCatalog.LoadEmbedded();
             _renderer = new DrawListRenderer(catalog);
             Engine.Graphics.Shader.DeclareAnimated(catalog.AnimatedNames);
+            foreach (var name in catalog.Names)
+            {
+                catalog.TryResolve(name, out var definition);
+                Engine.Graphics.Shader.DeclareProperties(name, definition.Properties);
+            }
         }
         catch
         {

@@ -156,6 +156,44 @@ public sealed unsafe class LuaState : IDisposable
         return Run(bytes, "@" + name, fromReader: true);
     }
 
+    /// <summary>
+    /// Runs the script of a loaded module again, read through the reader, so the running game takes its new code
+    /// (the module is the one <c>require</c> loaded under the script's name without ".lua", with slashes or dots).
+    /// The old module's <c>OnBeforeReload()</c> runs once the new script has run, and its result goes to the new
+    /// module's <c>OnReload(saved)</c> (an error of that hook is logged: the new code is in by then); a table module
+    /// keeps its identity (see the kernel's reload). Answers false,
+    /// running nothing, when no such module is loaded: the next <c>require</c> reads the new script. A script that
+    /// does not compile or fails throws <see cref="LuaException"/> ("file:line: message") and the module stays as it was.
+    /// </summary>
+    public bool ReloadModule(string fileName)
+    {
+        ThrowIfDisposed();
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
+        var name = LuaScriptReader.WithExtension(fileName.Replace('\\', '/'));
+        var bytes = Reader.ReadFile(name) ?? throw new FileNotFoundException($"Lua script '{name}' not found.", name);
+        var module = name[..^".lua".Length];
+        var top = LuaApi.GetTop(_L);
+        try
+        {
+            PushKernelFunction("reload\0"u8);
+            Load(bytes, "@" + name, fromReader: true);
+            LuaMarshal.PushString(_L, module);
+            LuaMarshal.PushString(_L, module.Replace('/', '.'));
+            Call(3, 2);
+            if (LuaApi.Type(_L, -1) == LuaApi.TypeString)
+            {
+                var error = LuaMarshal.ToStringValue(_L, -1) ?? string.Empty;
+                var split = error.IndexOf("\nstack traceback:", StringComparison.Ordinal);
+                Log.Error($"Lua: {name} was reloaded, but its OnReload failed: {(split < 0 ? error : error[..split])}");
+            }
+            return LuaApi.ToBoolean(_L, -2) != 0;
+        }
+        finally
+        {
+            LuaApi.SetTop(_L, top);
+        }
+    }
+
     /// <summary>Runs <paramref name="chunk"/> once under <paramref name="chunkName"/> (a default when empty).</summary>
     public object?[] DoString(string chunk, string? chunkName = null)
     {

@@ -42,6 +42,22 @@ public sealed class LuaTable : LuaReference
         }
     }
 
+    /// <summary>The raw value at <paramref name="key"/> converted as a bound call converts an argument of type <typeparamref name="T"/> (a vector from its x, y, z fields).</summary>
+    public T Get<T>(object key)
+    {
+        var L = PushForCall();
+        try
+        {
+            LuaMarshal.PushAny(L, key);
+            LuaApi.RawGet(L, -2);
+            return LuaMarshal.To<T>(L, -1);
+        }
+        finally
+        {
+            LuaApi.Pop(L, 2);
+        }
+    }
+
     /// <summary>The border of the sequence part (the raw length operator).</summary>
     public int Length
     {

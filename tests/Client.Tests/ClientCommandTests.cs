@@ -55,9 +55,16 @@ public class ClientCommandTests
         Assert.Equal("register", o.BuiltinScreen);
     }
 
-    [Fact]
-    public void A_tablet_without_a_size_gets_a_window_of_its_own_aspect() =>
-        Assert.Equal(new WindowSize(576, 768), Parse("--device", "tablet").Options!.WindowSize);
+    [Theory]
+    [InlineData("tablet", 576, 768, 1536, 2048)]
+    [InlineData("tall", 480, 1040, 1080, 2340)]
+    public void A_device_without_a_size_gets_a_window_of_its_own_aspect(string device, int width, int height, int screenWidth, int screenHeight)
+    {
+        var options = Parse("--device", device).Options!;
+        Assert.Equal(new WindowSize(width, height), options.WindowSize);
+        Assert.Equal((screenWidth, screenHeight), (options.Device.ScreenWidth, options.Device.ScreenHeight));
+        Assert.Equal(device == "tablet", options.Device.IsTablet);
+    }
 
     [Theory]
     [InlineData("--size", "540")]
@@ -73,6 +80,8 @@ public class ClientCommandTests
     [InlineData("--screenshot", "shot.jpg")]
     [InlineData("--log-level", "verbose")]
     [InlineData("--server", "ftp://host/")]
+    [InlineData("--resource-rate", "0")]
+    [InlineData("--server", "http://host/", "--resource-rate", "1000")]
     [InlineData("--builtin-screen", "credits")]
     [InlineData("--headless", "--screenshot", "x.png")]
     [InlineData("--scene", "Nowhere")]

@@ -32,5 +32,29 @@ public sealed class GameEntryTests : IDisposable
         // The home form loads beside the login, so it may open before or after the server answers.
         ClientProcess.AssertInOrder(output, "GameLoader.EnterHome", "GameLoader: home form opened");
         Assert.DoesNotContain("[Error]", output);
+        Assert.DoesNotContain("Unload of an asset that is not loaded", output); // the quit tears the form pool down quietly
+    }
+
+    [Fact]
+    public void In_editor_resource_mode_the_login_gate_leads_straight_to_the_preload_and_the_home_form()
+    {
+        var file = Path.Combine(_data.FullName, "editor.txt");
+        File.WriteAllText(file, """
+            wait-log "Procedure: ProcedureLogin" 20s
+            tap m_LaunchBtn
+            tap m_VisitorLoginBtn
+            wait-log "Login: VerifySucc" 20s
+            wait-log "GameLoader.EnterHome" 20s
+            wait-node m_NoticeBtn 10s
+            quit
+
+            """);
+        var (exit, output) = ClientProcess.Run(_data.FullName, "--headless", "--frames", "2000000000", "--editor-resources", "--input-script", file);
+        Assert.True(exit == 0, output);
+        ClientProcess.AssertInOrder(output, "Login: VerifySucc", "Procedure: ProcedurePreload", "Lua started; start scripts run", "GameLoader.EnterHome",
+            "GameLoader: home form opened");
+        Assert.DoesNotContain("Procedure: ProcedureCheckVersion", output);
+        Assert.DoesNotContain("Procedure: ProcedureUpdateResource", output);
+        Assert.DoesNotContain("[Error]", output);
     }
 }

@@ -91,6 +91,19 @@ public sealed class LoginFlowTests : IDisposable
         ClientProcess.AssertInOrder(register, "Login: registered sent", "Login: registered accepted", "Login: login_check sent",
             "Login: login_check accepted", "Login: GetUserId sent", "Login: verified", "Login: VerifySucc");
         Assert.DoesNotContain("[Error]", register);
+        var stored = new StoredLogin(_data.FullName);
+        var accountId = stored.UserId();
+        Assert.NotEmpty(accountId);
+
+        // The account player comes back: the channel logs in the same player, not a new visitor.
+        var again = Run("returning", """
+            tap m_LaunchBtn
+            wait-log "Login: VerifySucc" 20s
+
+            """);
+        ClientProcess.AssertInOrder(again, "Login: channel login", "Login: GetUserId sent", "Login: verified", "Login: VerifySucc");
+        Assert.DoesNotContain("Login: account panel shown", again);
+        Assert.Equal(accountId, stored.UserId());
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class DesktopChannelTests
         host.RunFrame();
 
         Assert.StartsWith($$"""ok 300 {"userId":"{{channel.DeviceUserId}}",""", answers.Got[0]);
-        Assert.StartsWith("""ok 300 {"userId":"123456789","userName":"Player 123456",""", answers.Got[1]);
+        // The returning player's key is a secret: the name shown comes from the channel's own user.
+        Assert.StartsWith($$"""ok 300 {"userId":"123456789","userName":"Player {{channel.DeviceUserId[..6]}}",""", answers.Got[1]);
     }
 
     [Fact]

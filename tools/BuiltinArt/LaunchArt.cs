@@ -55,14 +55,14 @@ internal static class LaunchArt
         ("BarFill", Frame(64, 32, 13, Rgba.Hex(0x8af4ff), Rgba.Hex(0x3a8cff), Rgba.Hex(0xd8fbff, 0.6f), 1.5f), [16, 15, 16, 15]),
     ];
 
-    private static Rgba Gradient(Rgba[] colours, float[] stops, float t)
+    internal static Rgba Gradient(Rgba[] colours, float[] stops, float t)
     {
         for (var i = 1; i < stops.Length; i++)
             if (t <= stops[i]) return Rgba.Lerp(colours[i - 1], colours[i], (t - stops[i - 1]) / (stops[i] - stops[i - 1]));
         return colours[^1];
     }
 
-    private static void Planet(Raster image, float cx, float cy, float r)
+    internal static void Planet(Raster image, float cx, float cy, float r)
     {
         var box = Box.Around(cx, cy, r * 2.1f, r * 1.2f);
         const float tilt = -0.32f;
@@ -108,7 +108,7 @@ internal static class LaunchArt
         return image;
     }
 
-    private static Raster Pill(int w, int h, float halfWidth, float halfHeight, Rgba top, Rgba bottom, Rgba edge, Rgba glow)
+    internal static Raster Pill(int w, int h, float halfWidth, float halfHeight, Rgba top, Rgba bottom, Rgba edge, Rgba glow)
     {
         var image = new Raster(w, h);
         float cx = w / 2f, cy = h / 2f;
@@ -121,7 +121,7 @@ internal static class LaunchArt
         return image;
     }
 
-    private static Raster Frame(int w, int h, float radius, Rgba top, Rgba bottom, Rgba edge, float edgeWidth)
+    internal static Raster Frame(int w, int h, float radius, Rgba top, Rgba bottom, Rgba edge, float edgeWidth)
     {
         var image = new Raster(w, h);
         float cx = w / 2f, cy = h / 2f;
@@ -153,7 +153,7 @@ internal static class LaunchArt
     }
 
     /// <summary>A small deterministic generator (numerical recipes LCG).</summary>
-    private sealed class Lcg(uint seed)
+    internal sealed class Lcg(uint seed)
     {
         private uint _state = seed;
 

@@ -3,9 +3,10 @@ using System.Text.Json.Nodes;
 namespace BuiltinArt;
 
 /// <summary>
-/// Generates the built-in launch art and music into a builtin/ folder: "UI/Art/LaunchBackground.png",
-/// "UI/Art/Launch.png" with its atlas "UI/Art/Launch.spriteatlas", and "Audio/LaunchMusic.wav". The output is
-/// deterministic; the files are committed, so the client never runs this.
+/// Generates the built-in launch art and music into builtin/ ("UI/Art/LaunchBackground.png", "UI/Art/Launch.png"
+/// with its atlas "UI/Art/Launch.spriteatlas", "Audio/LaunchMusic.wav") and the demo game's art into content/
+/// (the home atlas and background), in one style. The output is deterministic; the files are committed, so the
+/// client never runs this.
 /// </summary>
 internal static class Program
 {
@@ -13,25 +14,31 @@ internal static class Program
     {
         if (args.Length != 1)
         {
-            Console.Error.WriteLine("usage: BuiltinArt <builtin folder>");
+            Console.Error.WriteLine("usage: BuiltinArt <repository root>");
             return 1;
         }
         foreach (var (name, bytes) in Generate()) Write(Path.Combine(args[0], name), bytes);
         return 0;
     }
 
-    /// <summary>Every generated file, by its path under builtin/.</summary>
+    /// <summary>Every generated file, by its path under the repository root.</summary>
     public static IEnumerable<(string Name, byte[] Bytes)> Generate()
     {
-        yield return ("UI/Art/LaunchBackground.png", PngFile.Encode(LaunchArt.Background()));
-        var (atlas, json) = Pack(LaunchArt.Sprites(), 1024, "UI/Art/Launch.png");
-        yield return ("UI/Art/Launch.png", PngFile.Encode(atlas));
-        yield return ("UI/Art/Launch.spriteatlas", System.Text.Encoding.UTF8.GetBytes(json));
-        yield return ("Audio/LaunchMusic.wav", WavFile.Encode(LaunchMusic.Render(), LaunchMusic.SampleRate));
+        yield return ("builtin/UI/Art/LaunchBackground.png", PngFile.Encode(LaunchArt.Background()));
+        var (atlas, json) = Pack("Launch", LaunchArt.Sprites(), 1024, "UI/Art/Launch.png");
+        yield return ("builtin/UI/Art/Launch.png", PngFile.Encode(atlas));
+        yield return ("builtin/UI/Art/Launch.spriteatlas", System.Text.Encoding.UTF8.GetBytes(json));
+        yield return ("builtin/Audio/LaunchMusic.wav", WavFile.Encode(LaunchMusic.Render(), LaunchMusic.SampleRate));
+
+        const string content = "content/", ui = "Assets/GameMain/Res/UI/";
+        yield return (content + ui + "Textures/HomeBackground.png", PngFile.Encode(DemoArt.Background()));
+        var (home, homeJson) = Pack("Home", DemoArt.Sprites(), 1024, ui + "Atlas/Home.png");
+        yield return (content + ui + "Atlas/Home.png", PngFile.Encode(home));
+        yield return (content + ui + "Atlas/Home.spriteatlas", System.Text.Encoding.UTF8.GetBytes(homeJson));
     }
 
     /// <summary>Shelf-packs the sprites (2 pixels apart) into one texture and writes the atlas description.</summary>
-    private static (Raster Atlas, string Json) Pack(IReadOnlyList<(string Name, Raster Image, int[] Border)> sprites, int width, string textureName)
+    private static (Raster Atlas, string Json) Pack(string atlasName, IReadOnlyList<(string Name, Raster Image, int[] Border)> sprites, int width, string textureName)
     {
         var places = new List<(int X, int Y)>();
         int x = 0, y = 0, shelf = 0;
@@ -59,7 +66,7 @@ internal static class Program
                 ["border"] = new JsonArray(border[0], border[1], border[2], border[3]),
             });
         }
-        var json = new JsonObject { ["name"] = "Launch", ["texture"] = textureName, ["pixelsPerUnit"] = 100, ["sprites"] = list };
+        var json = new JsonObject { ["name"] = atlasName, ["texture"] = textureName, ["pixelsPerUnit"] = 100, ["sprites"] = list };
         return (atlas, json.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }) + "\n");
     }
 

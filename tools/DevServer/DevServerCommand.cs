@@ -43,21 +43,32 @@ public static class DevServerCommand
             },
         };
         var audit = new Option<bool?>("--audit") { Description = "Store-review flag written into every version record served: true or false (default: the one built)." };
+        var resourceRate = new Option<long?>("--resource-rate")
+        {
+            Description = "Most bytes a second the resource server sends in each answer, to watch an update on a slow network (default: no limit).",
+            Validators =
+            {
+                result =>
+                {
+                    if (result.GetValueOrDefault<long?>() is <= 0) result.AddError("--resource-rate needs a positive number of bytes a second.");
+                },
+            },
+        };
         var finishGuide = new Option<bool>("--finish-guide") { Description = "New users start with the tutorial finished." };
         var root = new RootCommand("The development servers of one deployment: account service, resource server and game server.")
         {
-            deployment, resources, data, publicUrl, gameVersion, audit, finishGuide,
+            deployment, resources, data, publicUrl, gameVersion, audit, resourceRate, finishGuide,
         };
         root.SetAction((result, cancellation) =>
         {
             var record = new VersionRecordOverride { InternalGameVersion = result.GetValue(gameVersion), IsAudit = result.GetValue(audit) };
-            return RunAsync(result.GetValue(deployment), result.GetValue(resources), result.GetValue(data), result.GetValue(publicUrl), record, result.GetValue(finishGuide), cancellation);
+            return RunAsync(result.GetValue(deployment), result.GetValue(resources), result.GetValue(data), result.GetValue(publicUrl), record, result.GetValue(resourceRate), result.GetValue(finishGuide), cancellation);
         });
         return root;
     }
 
     private static async Task<int> RunAsync(string? deploymentFile, string? resources, string? data, Uri? publicUrl, VersionRecordOverride versionRecord,
-        bool finishGuide, CancellationToken cancellation)
+        long? resourceRate, bool finishGuide, CancellationToken cancellation)
     {
         DevServerHost host;
         try
@@ -71,6 +82,7 @@ public static class DevServerCommand
                 DataFolder = data ?? Path.Combine(deployment.BaseFolder, "data"),
                 ResourcePublicUrl = url == null || url.EndsWith('/') ? url : url + "/",
                 VersionRecord = versionRecord,
+                ResourceBytesPerSecond = resourceRate,
                 FinishGuide = finishGuide,
             });
             await host.StartAsync().ConfigureAwait(false);

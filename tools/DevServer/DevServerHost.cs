@@ -18,6 +18,7 @@ public sealed class DevServerHost : IAsyncDisposable
     private AccountService? _accounts;
     private GameServer? _game;
     private AccountService? _tokens; // the account service once it answers: the game server checks tokens with it
+    private GamePlayerStore? _players;
 
     public DevServerHost(DevServerOptions options) => _options = options;
 
@@ -80,7 +81,13 @@ public sealed class DevServerHost : IAsyncDisposable
     private void StartGame(int port)
     {
         var deployment = _options.Deployment;
-        var game = new GameServer(deployment.GameServer.Host, port, deployment.GameXorKeyByte, ValidateToken, _options.Time, _options.PushInterval, _options.Log);
+        if (_players == null)
+        {
+            UserOnlyFile.PrepareFolder(_options.DataFolder);
+            _players = new GamePlayerStore(Path.Combine(_options.DataFolder, GamePlayerStore.FileName), _options.FinishGuide, _options.Time, _options.Log);
+        }
+        var game = new GameServer(deployment.GameServer.Host, port, deployment.GameXorKeyByte, ValidateToken, _options.Time, _options.PushInterval, _options.Log, players: _players);
+        game.TutorialSet += (uid, done) => Volatile.Read(ref _tokens)?.SetFinishGuide(uid, done); // the login answers the flag too
         game.Start();
         _game = game;
         GamePort = game.Port;
@@ -94,8 +101,7 @@ public sealed class DevServerHost : IAsyncDisposable
         try
         {
             cancellation.ThrowIfCancellationRequested();
-            _resources = new ResourceServer(_options.ResourceFolder, _resourceEndpoint!, _options.ResourcePublicUrl, _options.VersionRecord);
-            await _resources.StartAsync(cancellation).ConfigureAwait(false);
+            await StartResourcesAsync(_resourceEndpoint!, cancellation).ConfigureAwait(false);
             cancellation.ThrowIfCancellationRequested();
             var accounts = new AccountService(_options, _accountEndpoint!);
             _accounts = accounts;
@@ -107,6 +113,30 @@ public sealed class DevServerHost : IAsyncDisposable
             await StopAsync().ConfigureAwait(false);
             throw;
         }
+    }
+
+    private async Task StartResourcesAsync(ReservedEndpoint endpoint, CancellationToken cancellation)
+    {
+        _resources = new ResourceServer(_options.ResourceFolder, endpoint, _options.ResourcePublicUrl, _options.VersionRecord, _options.ResourceBytesPerSecond, _options.Time);
+        await _resources.StartAsync(cancellation).ConfigureAwait(false);
+    }
+
+    /// <summary>Stops the resource server alone: downloads under way break off and its port is refused until <see cref="StartResourceServerAsync"/>.</summary>
+    public async Task StopResourceServerAsync()
+    {
+        var resources = _resources ?? throw new InvalidOperationException("The resource server is not running.");
+        _resources = null;
+        await resources.DisposeAsync().ConfigureAwait(false);
+    }
+
+    /// <summary>Starts the resource server again on the port it had, after <see cref="StopResourceServerAsync"/>.</summary>
+    public async Task StartResourceServerAsync(CancellationToken cancellation = default)
+    {
+        if (_resourceEndpoint is not { } bound) throw new InvalidOperationException("The servers are not bound.");
+        if (_resources != null) throw new InvalidOperationException("The resource server is already running.");
+        // The stopped server closed the socket it served on; the port is bound again.
+        _resourceEndpoint = ReservedEndpoint.Bind(bound.EndPoint.Address.ToString(), bound.Port);
+        await StartResourcesAsync(_resourceEndpoint, cancellation).ConfigureAwait(false);
     }
 
     /// <summary>The game server's token check: no token is valid before the account service runs.</summary>
@@ -122,7 +152,7 @@ public sealed class DevServerHost : IAsyncDisposable
         if (_resources != null) await _resources.DisposeAsync().ConfigureAwait(false);
         _accountEndpoint?.Dispose();
         _resourceEndpoint?.Dispose();
-        (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint) = (null, null, null, null, null);
+        (_game, _accounts, _resources, _accountEndpoint, _resourceEndpoint, _players) = (null, null, null, null, null, null);
         GamePort = 0;
     }
 

@@ -53,6 +53,9 @@ public sealed record DevServerOptions
     /// <summary>Members written over every version record served (another game version, the store-review flag).</summary>
     public VersionRecordOverride? VersionRecord { get; init; }
 
+    /// <summary>Most bytes a second the resource server sends in each answer (a slow network); null for no limit.</summary>
+    public long? ResourceBytesPerSecond { get; init; }
+
     /// <summary>New users start with the tutorial finished (the flag api/hardware answers as "bfinishguide").</summary>
     public bool FinishGuide { get; init; }
 }

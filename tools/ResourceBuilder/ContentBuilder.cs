@@ -53,6 +53,7 @@ public static class ContentBuilder
             var hash = ResourceHash.Crc32(pack);
             var dependencies = resourceAssets
                 .SelectMany(a => a.Value.References)
+                .Select(AssetOfReference)
                 .Where(resourceOf.ContainsKey)
                 .Select(r => resourceOf[r])
                 .Where(r => r != resourceAssets.Key)
@@ -118,6 +119,13 @@ public static class ContentBuilder
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https") || uri.Query.Length > 0 || uri.Fragment.Length > 0)
             throw new ArgumentException($"update address '{url}' is not an absolute http or https address of a folder");
         return url.EndsWith('/') ? url : url + "/";
+    }
+
+    /// <summary>The asset a reference names: "atlas#sprite" names the atlas.</summary>
+    private static string AssetOfReference(string reference)
+    {
+        var hash = reference.LastIndexOf('#');
+        return hash > 0 ? reference[..hash] : reference;
     }
 
     private sealed record ContentAsset(byte[] Bytes, IReadOnlyCollection<string> References);

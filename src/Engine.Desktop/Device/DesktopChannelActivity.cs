@@ -15,8 +15,8 @@ namespace Engine.Desktop.Device;
 /// service already knows on this installation (<paramref name="returningPlayer"/>), else a user derived from the device id.
 /// </summary>
 /// <param name="returningPlayer">
-/// The account service's user id this installation plays as, empty when none yet (a first launch that logged in through
-/// the account panel stored it); asked at each login.
+/// What identifies to the account service the player this installation plays as (the player key its last login through
+/// the account panel stored, visitor or account), empty when none yet; asked at each login.
 /// </param>
 public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string deviceId, Func<string>? returningPlayer = null) : IChannelActivity
 {
@@ -52,8 +52,8 @@ public sealed class DesktopChannelActivity(MainThreadQueue mainThread, string de
     public void SDKLogin()
     {
         var token = Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-        var userId = UserId;
-        var login = new JsonObject { ["userId"] = userId, ["userName"] = "Player " + userId[..Math.Min(6, userId.Length)], ["userToken"] = token };
+        // The name comes from the channel's own user: a returning player's key is a secret and is not shown.
+        var login = new JsonObject { ["userId"] = UserId, ["userName"] = "Player " + DeviceUserId[..6], ["userToken"] = token };
         Answer(true, LoginCode, login.ToJsonString());
     }
 

@@ -11,6 +11,9 @@ namespace Engine.Desktop.Rendering;
 /// chunk), with the command's program, material uniforms, texture and clip as scissor. Screen passes are in
 /// design pixels and land in the letterboxed viewport of the window.
 /// The submission is flushed every 2,048 quads' worth of indices (see <see cref="FlushSchedule"/>).
+/// Render textures hold colour premultiplied by alpha (passes blend into them from a transparent clear with
+/// separate alpha factors), so a command sampling one blends as premultiplied and edges against transparency
+/// keep their colour instead of darkening.
 /// </summary>
 internal sealed class DrawListRenderer : IDisposable
 {
@@ -49,8 +52,7 @@ internal sealed class DrawListRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        SetBlend(premultiplied: false);
         if (!CoversWindow(drawList, screen))
         {
             Rlgl.ClearColor(0, 0, 0, 255); // the letterbox bars
@@ -114,6 +116,7 @@ internal sealed class DrawListRenderer : IDisposable
         Rect? scissor = null;
         var scissorSet = false;
         var blending = true;
+        var premultipliedBlend = false;
         Rlgl.EnableColorBlend();
         var draws = buffers.Draws;
         for (var d = 0; d < draws.Count; d++)
@@ -138,6 +141,13 @@ internal sealed class DrawListRenderer : IDisposable
             }
             var texture = command.Texture is null ? _builtins.White : Resources.TextureId(command.Texture);
             if (texture == 0) continue;
+            var premultiplied = command.Texture is RenderTexture;
+            program.SetPremultiplied(premultiplied);
+            if (premultiplied != premultipliedBlend)
+            {
+                premultipliedBlend = premultiplied;
+                SetPassBlend(premultiplied);
+            }
             if (texture != boundTexture)
             {
                 Rlgl.ActiveTextureSlot(0);
@@ -163,6 +173,20 @@ internal sealed class DrawListRenderer : IDisposable
             mesh.Bind(draw.BaseVertex);
             Submit(draw.IndexStart, draw.IndexCount);
         }
+        if (premultipliedBlend) SetPassBlend(premultiplied: false);
+    }
+
+    // Inside a pass the factors change directly: the API's own change submits its batch first, which unbinds the pass's program.
+    private static void SetPassBlend(bool premultiplied)
+    {
+        if (!GlCommands.BlendFuncSeparate((uint)(premultiplied ? GlOne : GlSrcAlpha), GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha)) SetBlend(premultiplied);
+    }
+
+    /// <summary>Source-over blending of straight or premultiplied colour; alpha always accumulates as coverage.</summary>
+    private static void SetBlend(bool premultiplied)
+    {
+        Rlgl.SetBlendFactorsSeparate(premultiplied ? GlOne : GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Draws the indices in the pieces the flush schedule cuts them into, flushing where it says.</summary>

@@ -49,7 +49,7 @@ internal sealed class GpuResourceCache : IDisposable
             if (entry.Gpu.Version == texture.Version) return entry.Gpu;
             entry.Gpu.Dispose();
         }
-        var target = new GpuRenderTarget(texture.Width, texture.Height, texture.Version, texture.FilterMode);
+        var target = new GpuRenderTarget(texture.Width, texture.Height, texture.Version, texture.FilterMode, texture.Format);
         _targets[texture.InstanceId] = new Entry<GpuRenderTarget>(new WeakReference<Texture>(texture), target);
         return target;
     }

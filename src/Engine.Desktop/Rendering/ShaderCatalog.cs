@@ -7,8 +7,9 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// The shaders the desktop renderer can draw, read from the embedded catalog: which fragment program serves
-/// each shader name, which keywords (and which parameters) switch on compiled features, and parameter
-/// defaults. Names it does not know resolve to <see cref="Shader.SpritesDefault"/>.
+/// each shader name (or which other name it is an alias of), which keywords (and which parameters) switch on
+/// compiled features, the properties each reads, and parameter defaults. Names it does not know resolve to
+/// <see cref="Shader.SpritesDefault"/>.
 /// </summary>
 internal sealed class ShaderCatalog
 {
@@ -25,7 +26,7 @@ internal sealed class ShaderCatalog
 
     /// <summary>Shaders whose programs read the time, so that their picture changes from frame to frame on its own.</summary>
     public IEnumerable<string> AnimatedNames =>
-        _shaders.Values.Where(d => ReadsTime(VertexFile) || ReadsTime(d.FragmentFile)).Select(d => d.Name);
+        _shaders.Where(s => ReadsTime(VertexFile) || ReadsTime(s.Value.FragmentFile)).Select(s => s.Key);
 
     public static ShaderCatalog LoadEmbedded() => Parse(ReadSource("catalog.json"));
 
@@ -35,14 +36,27 @@ internal sealed class ShaderCatalog
         var root = doc.RootElement;
         var catalog = new ShaderCatalog(root.GetProperty("vertex").GetString()
             ?? throw new FormatException("The shader catalog names no vertex program."));
+        var aliases = new List<(string Name, string Target)>();
         foreach (var s in root.GetProperty("shaders").EnumerateObject())
         {
+            if (s.Value.TryGetProperty("alias", out var alias))
+            {
+                aliases.Add((s.Name, alias.GetString()!));
+                continue;
+            }
             var features = s.Value.TryGetProperty("features", out var f)
                 ? f.EnumerateArray().Select(e => e.GetString()!).ToArray()
                 : [];
             var extraUvs = s.Value.TryGetProperty("extraUvs", out var e) && e.GetBoolean();
-            catalog._shaders[s.Name] = new ShaderDefinition(s.Name, s.Value.GetProperty("fragment").GetString()!, features, extraUvs);
+            catalog._shaders[s.Name] = new ShaderDefinition(s.Name, s.Value.GetProperty("fragment").GetString()!, features, extraUvs)
+            {
+                Properties = s.Value.TryGetProperty("properties", out var p) ? ParseProperties(s.Name, p) : [],
+            };
         }
+        foreach (var (name, target) in aliases)
+            catalog._shaders[name] = catalog._shaders.TryGetValue(target, out var definition) && definition.Name == target
+                ? definition
+                : throw new FormatException($"Shader '{name}' is an alias of '{target}', which the catalog does not define.");
         if (!catalog._shaders.ContainsKey(Shader.SpritesDefault))
             throw new FormatException($"The shader catalog lacks the fallback shader '{Shader.SpritesDefault}'.");
         if (root.TryGetProperty("propertyFeatures", out var pf))
@@ -107,6 +121,13 @@ internal sealed class ShaderCatalog
             if (list[i] == value) return i;
         return -1;
     }
+
+    private static ShaderPropertyInfo[] ParseProperties(string shader, JsonElement properties) =>
+        properties.EnumerateObject().Select(p => new ShaderPropertyInfo(p.Name,
+            Enum.TryParse<ShaderPropertyType>(p.Value.GetString(), ignoreCase: false, out var type) && Enum.IsDefined(type)
+                ? type
+                : throw new FormatException($"Shader '{shader}': property '{p.Name}' has no kind of {string.Join(", ", Enum.GetNames<ShaderPropertyType>())}.")))
+            .ToArray();
 
     private static ShaderDefault ParseDefault(string name, JsonElement value) => value.ValueKind switch
     {

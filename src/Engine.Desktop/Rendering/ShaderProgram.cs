@@ -18,10 +18,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <summary>The uniform that carries the time in seconds.</summary>
     public const string TimeUniform = "u_time";
 
+    /// <summary>The uniform that tells the vertex program the texture's colour is premultiplied by alpha.</summary>
+    public const string PremultipliedUniform = "u_premultiplied";
+
     private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
     private readonly IReadOnlyDictionary<string, ShaderDefault> _defaults;
     private readonly int _viewProjection;
     private readonly int _time;
+    private readonly int _premultiplied;
+    private bool _premultipliedSet;
 
     private ShaderProgram(uint id, string label, IReadOnlyDictionary<string, ShaderDefault> defaults)
     {
@@ -30,6 +35,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         _defaults = defaults;
         _viewProjection = Location("u_viewProjection");
         _time = Location(TimeUniform);
+        _premultiplied = Location(PremultipliedUniform);
         Rlgl.EnableShader(id);
         SetInt(Location(MainTexture), 0);
     }
@@ -61,6 +67,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void SetTime(float seconds)
     {
         if (_time >= 0) SetFloat(_time, seconds);
+    }
+
+    /// <summary>Switches the tint to premultiplied alpha for textures whose colour is premultiplied (render textures).</summary>
+    public void SetPremultiplied(bool premultiplied)
+    {
+        if (premultiplied == _premultipliedSet) return;
+        _premultipliedSet = premultiplied;
+        SetFloat(_premultiplied, premultiplied ? 1f : 0f);
     }
 
     /// <summary>Uploads the material's parameters, and the catalog defaults for those it leaves unset.</summary>

@@ -7,6 +7,8 @@ layout(location = 4) in vec2 a_uv2;
 layout(location = 5) in vec2 a_uv3;
 
 uniform mat4 u_viewProjection;
+// 1 while the texture holds colour premultiplied by alpha (render textures): the tint is premultiplied to match.
+uniform float u_premultiplied;
 
 out vec4 v_color;
 out vec2 v_uv0;
@@ -18,7 +20,7 @@ out vec2 v_uv3;
 
 void main()
 {
-    v_color = a_color;
+    v_color = u_premultiplied > 0.5 ? vec4(a_color.rgb * a_color.a, a_color.a) : a_color;
     v_uv0 = a_uv0;
 #ifdef EXTRA_UVS
     v_uv1 = a_uv1;

@@ -46,5 +46,12 @@ public sealed class Shader
     /// <summary>True when the back end declared that this shader changes with time.</summary>
     public bool IsAnimated { get; private set; }
 
+    /// <summary>The back end declares the properties each shader it can draw reads, in the shader's order.</summary>
+    public static void DeclareProperties(string name, IReadOnlyList<ShaderPropertyInfo> properties) =>
+        Find(name).Properties = properties;
+
+    /// <summary>The properties the back end declared for this shader, in its order; none when it declared nothing.</summary>
+    public IReadOnlyList<ShaderPropertyInfo> Properties { get; private set; } = [];
+
     public override string ToString() => Name;
 }

@@ -21,6 +21,19 @@ public sealed class Texture2D : Texture
 
     public Mathematics.RectInt? DirtyRegion { get; private set; }
 
+    /// <summary>
+    /// Takes the pixels of <paramref name="source"/> (this texture's file read again) and marks the whole texture
+    /// changed, so whatever shows it shows the new picture; false, changing nothing, when the sizes differ.
+    /// </summary>
+    public bool Reload(Texture2D source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        if (source.Width != Width || source.Height != Height) return false;
+        source.Pixels.CopyTo(Pixels, 0);
+        Apply();
+        return true;
+    }
+
     /// <summary>Marks the whole texture changed.</summary>
     public void Apply()
     {

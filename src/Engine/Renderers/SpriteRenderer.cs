@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Graphics;
+using Engine.Serialization;
 
 namespace Engine.Renderers;
 
@@ -13,19 +14,23 @@ public sealed class SpriteRenderer : Renderer
 {
     private Vector2? _size;
 
+    [Serialized]
     public Sprite? Sprite { get; set; }
 
+    [Serialized]
     public Color Color { get; set; } = Color.White;
 
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }
 
+    [Serialized]
     public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
 
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Drawn size in local units: the sprite's own size in simple mode, else the set size.</summary>
+    [Serialized]
     public Vector2 Size
     {
         get => DrawMode != SpriteDrawMode.Simple && _size is { } s ? s : Sprite?.WorldSize ?? Vector2.Zero;

@@ -11,7 +11,7 @@ namespace Engine.Serialization;
 public sealed class Template : EngineObject
 {
     public const int FormatVersion = 1;
-    private readonly JsonObject _root;
+    private JsonObject _root;
 
     private Template(string name, JsonObject root) : base(name) => _root = root;
 
@@ -33,6 +33,13 @@ public sealed class Template : EngineObject
     /// <summary>Builds a new copy of the tree, optionally under <paramref name="parent"/> keeping local placement.</summary>
     public GameObject Instantiate(Transform? parent = null, bool worldPositionStays = false, IAssetResolver? assets = null) =>
         new NodeTreeReader(Name, assets ?? Assets).Read([_root], parent, worldPositionStays)[0];
+
+    /// <summary>Takes the node tree of <paramref name="source"/> (this template's file read again): copies made from now on are of the new tree.</summary>
+    public void Reload(Template source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        _root = source._root;
+    }
 
     /// <summary>Deep-clones a live node tree: references inside it are remapped to the copies, assets are shared.</summary>
     public static GameObject Clone(GameObject original, Transform? parent = null, bool worldPositionStays = false)

@@ -167,7 +167,8 @@ public sealed class Canvas : Behaviour
 
     internal int SortingLayerRank => SortingLayer.Resolve(SortingLayerName);
 
-    internal static Canvas? FindCanvasAbove(Transform? t)
+    /// <summary>The nearest enabled canvas at or above <paramref name="t"/>; null for none.</summary>
+    public static Canvas? FindCanvasAbove(Transform? t)
     {
         for (; t != null; t = t.Parent)
         {

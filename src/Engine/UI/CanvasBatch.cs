@@ -46,8 +46,6 @@ internal sealed class CanvasBatch
     /// <summary>This canvas's passes in draw order (at least one).</summary>
     public IReadOnlyList<RenderPass> Passes => _passes;
 
-    public CanvasVertexChannels Channels;
-
     /// <summary>Sorts canvases by the view they are drawn in: the drawing position of their camera, overlays last.</summary>
     public int ViewRank = int.MaxValue;
 
@@ -66,7 +64,6 @@ internal sealed class CanvasBatch
         Root = root;
         DiscoveryIndex = discoveryIndex;
         Graphics.Clear();
-        Channels = default;
         ViewRank = int.MaxValue;
         CameraSlot = -1;
         _restarted = true;
@@ -115,7 +112,7 @@ internal sealed class CanvasBatch
             if (g.ShapeMask is { ShowMaskGraphic: false } own && ReferenceEquals(own.GameObject, g.GameObject)) multiplier = Color.Clear;
             Rect? clip = g.Maskable && g.Clipper is { IsAlive: true } clipper ? clipper.ClipRect : null;
             var placedAt = inFront ? g.Transform.WorldMatrix * worldToPass : g.Transform.WorldMatrix;
-            if (!g.Placed.Update(g, placedAt, multiplier, clip, Channels)) continue;
+            if (!g.Placed.Update(g, placedAt, multiplier, clip, g.DrawnChannels)) continue;
             placed++;
             _dirty[i / SegmentSize] = true;
         }

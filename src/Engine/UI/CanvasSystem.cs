@@ -270,14 +270,15 @@ public sealed class CanvasSystem : ICameraSortedContent
             var batch = canvas.Batch ??= new CanvasBatch(canvas);
             batch.Restart(canvas, discovery++);
             _batches.Add(batch);
-            Walk(t, batch, canvas, null, null, null, ref discovery);
+            Walk(t, batch, canvas, CanvasVertexChannels.None, null, null, null, ref discovery);
             return;
         }
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) Discover(children[i], ref discovery);
     }
 
-    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
+    /// <param name="channels">The extra vertex channels of the canvases from here up to the sorting root.</param>
+    private void Walk(Transform t, CanvasBatch batch, Canvas nearest, CanvasVertexChannels channels, CanvasGroup? group, RectMask? clipper, Mask? mask, ref int discovery)
     {
         var go = t.GameObject;
         if (!go.ActiveInHierarchy) return;
@@ -293,14 +294,13 @@ public sealed class CanvasSystem : ICameraSortedContent
                         var root = batch.Root;
                         batch = c.Batch ??= new CanvasBatch(c);
                         batch.Restart(root, discovery++);
-                        batch.Channels = batch.Root.VertexChannels;
                         _batches.Add(batch);
                     }
-                    batch.Channels |= c.VertexChannels;
+                    channels |= c.VertexChannels;
                     nearest = c;
                     break;
-                case Canvas c:
-                    batch.Channels |= c.VertexChannels;
+                case Canvas c when ReferenceEquals(c, batch.Canvas):
+                    channels |= c.VertexChannels;
                     break;
                 case CanvasGroup { IsActiveAndEnabled: true } g:
                     group = g;
@@ -325,11 +325,12 @@ public sealed class CanvasSystem : ICameraSortedContent
             graphic.Clipper = clipper;
             graphic.ShapeMask = ownMask != null ? ownMask : mask;
             graphic.DrawingCanvas = nearest;
+            graphic.DrawnChannels = channels;
             graphic.Placed.Invalidate();
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
         var children = t.Children;
-        for (var i = 0; i < children.Count; i++) Walk(children[i], batch, nearest, group, clipper, mask, ref discovery);
+        for (var i = 0; i < children.Count; i++) Walk(children[i], batch, nearest, channels, group, clipper, mask, ref discovery);
     }
 }

@@ -30,6 +30,7 @@ public abstract class Graphic : Behaviour
     internal RectMask? Clipper;
     internal Mask? ShapeMask;
     internal Canvas? DrawingCanvas;
+    internal CanvasVertexChannels DrawnChannels;
 
     [Serialized]
     public Color Color

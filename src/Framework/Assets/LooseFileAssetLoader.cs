@@ -64,6 +64,40 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
         _namesByAsset.Remove(asset);
     }
 
+    /// <summary>
+    /// Reads the changed file of a loaded asset again into the object its loads share, so what shows it shows the
+    /// new content: a template takes the new node tree (copies made from now on), a picture the new pixels. Answers
+    /// that object; null when the asset is not loaded (its next load reads the new file), when the file cannot be
+    /// read or decoded (logged, the old content kept) or when the asset cannot change in place (logged: a picture of
+    /// another size, other asset types; loads after its last unload read the new file).
+    /// </summary>
+    public object? Reload(string assetName)
+    {
+        if (!_cache.TryGetValue(assetName, out var cached) || !TryResolve(assetName, out var path)) return null;
+        object fresh;
+        try
+        {
+            fresh = Decoders.Decode(assetName, File.ReadAllBytes(path), ReadAssetBytes);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Engine.Logging.Log.Error($"Asset '{assetName}' not reloaded, the old one stays in use: {e.Message}");
+            return null;
+        }
+        switch (cached.Asset, fresh)
+        {
+            case (Template template, Template changed):
+                template.Reload(changed);
+                return template;
+            case (Texture2D texture, Texture2D changed) when texture.Reload(changed):
+                return texture;
+        }
+        Engine.Logging.Log.Warning(cached.Asset is Texture2D
+            ? $"Picture '{assetName}' changed size: it shows at the new size once nothing shows the old one (close and open what shows it)."
+            : $"Asset '{assetName}' ({cached.Asset.GetType().Name}) changed: it is read again once nothing uses it.");
+        return null;
+    }
+
     public object? Resolve(string assetName, Type assetType)
     {
         if (SplitSpriteReference(assetName) is var (atlasName, spriteName) && assetType.IsAssignableFrom(typeof(Sprite)))
@@ -122,7 +156,7 @@ public sealed class LooseFileAssetLoader : IAssetLoader, IAssetResolver
                 // A decoder's complaint (bad image, audio, template text) is the asset's error, not the caller's.
                 return (null, LoadResourceStatus.AssetError, $"Cannot decode asset '{assetName}': {e.Message}");
             }
-            if (asset is Template template) template.Assets ??= this;
+            if (asset is Template template) template.Assets = this; // shared, counted loads in place of the decoder's own reads
             cached = new CachedAsset(asset) { References = 0 };
             _cache[assetName] = cached;
             _namesByAsset[asset] = assetName;

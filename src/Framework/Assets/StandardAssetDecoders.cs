@@ -1,5 +1,6 @@
 using Engine.Animation;
 using Engine.Graphics;
+using Engine.Models;
 using Engine.Serialization;
 using Engine.Text;
 using Framework.Resource;
@@ -10,7 +11,7 @@ namespace Framework.Assets;
 /// The decoders of every asset kind the engine reads, shared by resource packs and loose files: images,
 /// audio, templates, scenes and data assets, fonts (".ttf", ".otf"), shader-variant collections
 /// (".shadervariants"), sprite atlases (".spriteatlas"), materials (".mat"), animation clips (".anim"), animator
-/// controllers (".controller", whose clips are inline or named by asset name), and text and raw bytes
+/// controllers (".controller", whose clips are inline or named by asset name), binary glTF models (".glb"), and text and raw bytes
 /// (".txt", ".xml", ".json", ".lua", ".bytes", as <see cref="TextAsset"/>).
 /// </summary>
 public static class StandardAssetDecoders
@@ -32,6 +33,7 @@ public static class StandardAssetDecoders
         decoders.Register(".anim", (name, bytes) => Formatted(name, () => AnimationClipJson.Parse(Text(name, bytes))));
         decoders.Register(".controller", (name, bytes, dependencies) => Formatted(name, () =>
             AnimatorControllerJson.Parse(Text(name, bytes), dependencies.Load<AnimationClip>)));
+        decoders.Register(".glb", (name, bytes) => Formatted(name, () => GlbLoader.Load(Path.GetFileNameWithoutExtension(name), bytes)));
         foreach (var extension in s_textExtensions) decoders.Register(extension, (name, bytes) => new TextAsset(name, bytes));
     }
 

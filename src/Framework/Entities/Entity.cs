@@ -41,7 +41,12 @@ public sealed class Entity : Behaviour
 
     internal void OnShow(object? userData) => Logic.OnShow(userData);
 
-    internal void OnHide(bool isShutdown, object? userData) => Logic.OnHide(isShutdown, userData);
+    /// <summary>Hides the logic; a node its logic attached somewhere returns to where it was, so the pooled instance lives on with its group.</summary>
+    internal void OnHide(bool isShutdown, object? userData)
+    {
+        Logic.OnHide(isShutdown, userData);
+        Logic.DetachNode();
+    }
 
     internal void OnAttached(Entity child, Transform parentTransform, object? userData) => Logic.OnAttached(child.Logic, parentTransform, userData);
 

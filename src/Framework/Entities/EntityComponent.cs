@@ -138,7 +138,10 @@ public sealed class EntityComponent : FrameworkComponent
 
     public Entity[] GetChildEntities(int parentEntityId) => RelationsOf(parentEntityId).Children.ToArray();
 
-    /// <summary>Hides a shown entity (its children first), or cancels one that is still loading. An unknown id is an error.</summary>
+    /// <summary>
+    /// Hides a shown entity (its children first), or cancels one that is still loading. An id that is neither (hidden
+    /// already, never shown) is logged as a warning and changes nothing.
+    /// </summary>
     public void HideEntity(int entityId, object? userData = null)
     {
         if (_loading.Remove(entityId))
@@ -146,7 +149,12 @@ public sealed class EntityComponent : FrameworkComponent
             _releaseOnLoad.Add(entityId);
             return;
         }
-        HideEntity(RelationsOf(entityId), isShutdown: false, userData);
+        if (!_entities.TryGetValue(entityId, out var relations))
+        {
+            Log.Warning($"Cannot hide entity '{entityId}': it is neither shown nor loading.");
+            return;
+        }
+        HideEntity(relations, isShutdown: false, userData);
     }
 
     public void HideAllLoadedEntities(object? userData = null)

@@ -67,21 +67,24 @@ public abstract class EntityLogic : Behaviour
     protected internal virtual void OnDetachFrom(EntityLogic parentEntity, object? userData) => DetachNode();
 
     /// <summary>Moves the node under <paramref name="parentTransform"/>, remembering the parent it had before the first of successive attaches.</summary>
-    protected void AttachNode(Transform? parentTransform, bool worldPositionStays)
+    protected internal void AttachNode(Transform? parentTransform, bool worldPositionStays)
     {
         if (!_attached) _parentBeforeAttach = Transform.Parent;
         _attached = true;
         Transform.SetParent(parentTransform, worldPositionStays);
     }
 
-    /// <summary>Returns an attached node under the parent it had before it was attached; a node never attached stays where it is.</summary>
-    protected void DetachNode()
+    /// <summary>
+    /// Returns an attached node under the parent it had before it was attached (its group's node when that parent is
+    /// gone), keeping its world placement; a node never attached stays where it is.
+    /// </summary>
+    protected internal void DetachNode()
     {
         if (!_attached) return;
         _attached = false;
-        var parent = _parentBeforeAttach is { IsAlive: true } p ? p : null;
+        var parent = _parentBeforeAttach is { IsAlive: true } p ? p : _entity?.EntityGroup?.Helper.Transform;
         _parentBeforeAttach = null;
-        Transform.SetParent(parent, worldPositionStays: true);
+        if (IsAlive) Transform.SetParent(parent is { IsAlive: true } ? parent : null, worldPositionStays: true);
     }
 
     protected internal virtual void OnUpdate(float elapseSeconds, float realElapseSeconds)

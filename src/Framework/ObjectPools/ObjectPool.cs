@@ -107,6 +107,12 @@ public sealed class ObjectPool<T> : ObjectPoolBase where T : ObjectBase
         foreach (var entry in _entries.Where(e => e.CanRelease).ToList()) ReleaseEntry(entry, isShutdown: false);
     }
 
+    /// <summary>Releases every unused object of that name (their source changed).</summary>
+    public void ReleaseAllUnused(string name)
+    {
+        foreach (var entry in _entries.Where(e => e.CanRelease && e.Object.Name == name).ToList()) ReleaseEntry(entry, isShutdown: false);
+    }
+
     internal override void Update(float realElapseSeconds)
     {
         _time += realElapseSeconds;

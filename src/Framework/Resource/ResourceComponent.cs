@@ -19,9 +19,15 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
     public string ReadWritePath = "";
 
     private ResourceManager? _manager;
+    private bool _destroyed;
 
-    /// <summary>The manager, made on first use.</summary>
-    public ResourceManager Manager => _manager ??= CreateManager();
+    /// <summary>
+    /// The manager, made on first use. Once the component is destroyed it stays, disposed, for the components destroyed
+    /// after it to unload what they hold; none is made then.
+    /// </summary>
+    public ResourceManager Manager => _manager ??= _destroyed
+        ? throw new ObjectDisposedException(nameof(ResourceComponent), "The resource component is destroyed.")
+        : CreateManager();
 
     public string ReadOnlyFolder => Path.GetFullPath(ReadOnlyPath.Length > 0 ? ReadOnlyPath : Path.Combine(AppContext.BaseDirectory, "Resources"));
 
@@ -70,7 +76,12 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
 
     public void LoadAsset(string assetName, LoadAssetCallbacks callbacks, object? userData = null) => Manager.LoadAsset(assetName, callbacks, userData);
 
-    public void UnloadAsset(object asset) => Manager.UnloadAsset(asset);
+    /// <summary>Releases one reference; after the component's end too, for the form and entity pools torn down after it.</summary>
+    public void UnloadAsset(object asset)
+    {
+        if (_destroyed && _manager == null) return; // nothing was ever loaded
+        Manager.UnloadAsset(asset);
+    }
 
     public bool HasAsset(string assetName) => Manager.HasAsset(assetName);
 
@@ -87,8 +98,8 @@ public sealed class ResourceComponent : FrameworkComponent, IAssetLoader
             _manager.ResourceUpdateSuccess -= Forward;
             _manager.ResourceUpdateFailure -= Forward;
             _manager.Dispose();
-            _manager = null;
         }
+        _destroyed = true;
         base.OnDestroy();
     }
 

@@ -173,9 +173,11 @@ public sealed partial class ResourceManager
     }
 
     /// <summary>
-    /// Downloads the candidates side by side; answers those placed and the first failure's localization key. A full
-    /// disk stops the other downloads and removes the partial files, so that the disk is not left full; they would
-    /// not fit either way, and a later update with room fetches them again.
+    /// Downloads the candidates side by side; answers those placed and the first failure's localization key. A
+    /// resource that fails for good stops the other downloads, so that a lost server is reported once its retries are
+    /// spent rather than after every resource's; their partial files stay for the next attempt to resume. A full disk
+    /// also removes the partial files, so that the disk is not left full; they would not fit either way, and a later
+    /// update with room fetches them again.
     /// </summary>
     private async Task<(IReadOnlyList<ResourceInfo> Placed, string? Error)> DownloadAllAsync(List<ResourceInfo> candidates, byte[]? list, CancellationToken cancellation)
     {
@@ -188,6 +190,7 @@ public sealed partial class ResourceManager
         WriteMarker(list);
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation);
         using var slots = new SemaphoreSlim(Math.Max(1, _options.ConcurrentDownloads));
+        string? stopReason = null;
         var results = await Task.WhenAll(candidates.Select(async resource =>
         {
             try
@@ -196,7 +199,7 @@ public sealed partial class ResourceManager
                 try
                 {
                     var error = await DownloadResourceAsync(resource, stop.Token).ConfigureAwait(false);
-                    if (error == ResourceUpdateErrors.DiskFull) await stop.CancelAsync().ConfigureAwait(false);
+                    if (error != null && Interlocked.CompareExchange(ref stopReason, error, null) == null) await stop.CancelAsync().ConfigureAwait(false);
                     return error;
                 }
                 finally
@@ -206,7 +209,7 @@ public sealed partial class ResourceManager
             }
             catch (OperationCanceledException) when (stop.IsCancellationRequested && !cancellation.IsCancellationRequested)
             {
-                return ResourceUpdateErrors.DiskFull; // stopped because another download found the disk full
+                return Volatile.Read(ref stopReason); // stopped because another download failed for good
             }
         })).ConfigureAwait(false);
         cancellation.ThrowIfCancellationRequested();

@@ -22,6 +22,7 @@ public sealed class UIComponent : FrameworkComponent
     private readonly Dictionary<int, string> _loading = new();
     private readonly HashSet<int> _releaseOnLoad = new();
     private readonly List<(UIForm Form, GameObject Instance)> _recycleQueue = new();
+    private readonly HashSet<GameObject> _outdatedInstances = new();
     private readonly ObjectPool<UIFormInstanceObject> _instancePool = new("UI Instance Pool", capacity: 16, expireTime: 60f);
     private IAssetLoader? _assetLoader;
     private Transform? _instanceRoot;
@@ -216,6 +217,26 @@ public sealed class UIComponent : FrameworkComponent
         foreach (var serialId in _loading.Keys.ToArray()) CloseUIForm(serialId);
     }
 
+    /// <summary>
+    /// Builds the forms of a changed form asset anew: its closed instances leave the pool, and each open form is
+    /// closed and the asset opened again in the same group with the same pause setting and the user data of its
+    /// open (the close and open events report both). Answers the serial ids of the new opens.
+    /// </summary>
+    public int[] RebuildUIForms(string uiFormAssetName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(uiFormAssetName);
+        _instancePool.ReleaseAllUnused(uiFormAssetName);
+        var opened = new List<int>();
+        foreach (var form in GetUIForms(uiFormAssetName))
+        {
+            var (group, pauseCovered, userData) = (form.UIGroup!.Name, form.PauseCoveredUIForm, form.UserData);
+            _outdatedInstances.Add(form.GameObject);
+            CloseUIForm(form);
+            opened.Add(OpenUIForm(uiFormAssetName, group, 0, pauseCovered, userData));
+        }
+        return opened.ToArray();
+    }
+
     /// <summary>Moves an open form to the top of its group.</summary>
     public void RefocusUIForm(UIForm uiForm, object? userData = null)
     {
@@ -378,6 +399,7 @@ public sealed class UIComponent : FrameworkComponent
             Log.Exception(e, this);
         }
         _instancePool.Unspawn(instance);
+        if (_outdatedInstances.Remove(instance)) _instancePool.ReleaseAllUnused(form.UIFormAssetName);
     }
 
     private Transform CreateInstanceRoot()

@@ -18,6 +18,9 @@ public sealed class UIForm : Behaviour
 
     public bool PauseCoveredUIForm { get; private set; }
 
+    /// <summary>The user data of the form's last open.</summary>
+    public object? UserData { get; private set; }
+
     public UIFormLogic Logic => _logic ?? throw new FrameworkException($"UI form '{UIFormAssetName}' is not initialised.");
 
     /// <summary>
@@ -32,6 +35,7 @@ public sealed class UIForm : Behaviour
         UIGroup = uiGroup;
         DepthInUIGroup = 0;
         PauseCoveredUIForm = pauseCoveredUIForm;
+        UserData = userData;
         if (!isNewInstance && _logic != null) return;
         _logic = GetComponent<UIFormLogic>() ?? throw new FrameworkException($"UI form '{uiFormAssetName}' has no UI form logic.");
         _logic.OnInit(userData);
@@ -41,6 +45,7 @@ public sealed class UIForm : Behaviour
     {
         Logic.OnRecycle();
         SerialId = 0;
+        UserData = null;
         DepthInUIGroup = 0;
     }
 

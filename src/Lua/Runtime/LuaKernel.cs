@@ -11,8 +11,8 @@ internal static class LuaKernel
 
     public const string Source = """
 local E, gcf, eqf, tostrf, isdestroyedf, typeoff, searchf, valuetypef, bridged, loadfilef, exitf = ...
-local error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, format =
-      error, type, rawget, rawset, setmetatable, tostring, load, pcall, pairs, ipairs, select, string.format
+local error, type, rawget, rawset, setmetatable, tostring, load, pcall, xpcall, pairs, ipairs, select, format =
+      error, type, rawget, rawset, setmetatable, tostring, load, pcall, xpcall, pairs, ipairs, select, string.format
 local traceback = debug.traceback
 local K = {}
 
@@ -177,6 +177,61 @@ function K.find(path)
     if t == nil then return nil end
   end
   return t
+end
+
+-- The new chunk's functions (and the local functions they call) refer to its own module table through a shared
+-- local: point that local at the old table.
+local getupvalue, setupvalue = debug.getupvalue, debug.setupvalue
+local function rebind(f, from, to, seen)
+  if seen[f] then return end
+  seen[f] = true
+  local i = 1
+  while true do
+    local name, v = getupvalue(f, i)
+    if name == nil then return end
+    if v == from then setupvalue(f, i, to)
+    elseif type(v) == "function" then rebind(v, from, to, seen) end
+    i = i + 1
+  end
+end
+
+-- Runs a loaded module's new chunk in place of its old one. The old module's OnBeforeReload() runs once the new
+-- chunk has run without error and hands its result to the new module's OnReload(saved). A table module keeps its
+-- identity: the new table's fields are copied onto the old one, functions the new code no longer defines are
+-- removed and other fields it does not set (the module's state) are kept; the new functions' references to their
+-- own table are pointed at the old one. An error leaves the module as it was,
+-- except for what the new chunk did before it failed; an error of OnReload comes back after true, the new code
+-- being in by then. False when no module of these names is loaded.
+function K.reload(chunk, ...)
+  local loaded, names, old = package.loaded, { ... }, nil
+  for _, name in ipairs(names) do
+    if loaded[name] ~= nil then old = loaded[name] break end
+  end
+  if old == nil then return false end
+  local new = chunk(names[1])
+  if new == nil then new = true end
+  local saved
+  if type(old) == "table" and type(rawget(old, "OnBeforeReload")) == "function" then saved = old.OnBeforeReload() end
+  if type(old) == "table" and type(new) == "table" and old ~= new then
+    for k, v in pairs(old) do
+      if type(v) == "function" and rawget(new, k) == nil then rawset(old, k, nil) end
+    end
+    local seen = {}
+    for k, v in pairs(new) do
+      if type(v) == "function" then rebind(v, new, old, seen) end
+      rawset(old, k, v == new and old or v)
+    end
+    new = old
+  end
+  for _, name in ipairs(names) do
+    if loaded[name] ~= nil then loaded[name] = new end
+  end
+  local hook = type(new) == "table" and rawget(new, "OnReload")
+  if type(hook) == "function" then
+    local ok, err = xpcall(hook, K.traceback, saved)
+    if not ok then return true, err end
+  end
+  return true
 end
 
 K.defaultmt = { __name = "object", __gc = gc, __eq = eq, __tostring = tostr,

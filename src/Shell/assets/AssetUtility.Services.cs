@@ -115,7 +115,7 @@ public static partial class AssetUtility
         SetLayer(go.Transform, index);
     }
 
-    private static void SetLayer(Transform node, int layer)
+    internal static void SetLayer(Transform node, int layer)
     {
         node.GameObject.Layer = layer;
         foreach (var child in node.Children) SetLayer(child, layer);

@@ -222,7 +222,15 @@ public static partial class AssetUtility
         return ShowEntity(assetName, group, priority, isLuaLoad: false, null, ShellCallBack);
     }
 
-    private static int ShowEntity(string assetName, string group, int priority, bool isLuaLoad, LuaFunction? luaFunction, Action<AssetInfo>? shellCallBack)
+    /// <summary>The shell form with a failure receiver, for owners that must give up a show that cannot arrive.</summary>
+    internal static int LoadEntity(string assetName, string group, int priority, Action<AssetInfo> shellCallBack, Action onFailure)
+    {
+        ArgumentNullException.ThrowIfNull(shellCallBack);
+        return ShowEntity(assetName, group, priority, isLuaLoad: false, null, shellCallBack, onFailure);
+    }
+
+    private static int ShowEntity(string assetName, string group, int priority, bool isLuaLoad, LuaFunction? luaFunction, Action<AssetInfo>? shellCallBack,
+        Action? onFailure = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(assetName);
         RegisterLoadAssetFunc();
@@ -233,22 +241,25 @@ public static partial class AssetUtility
             return -1;
         }
         var info = AssetInfo.Create(++m_LoadId, isLuaLoad, assetName, luaFunction, shellCallBack);
+        info.ShellFailureCallBack = onFailure;
         var entityId = ++m_LastEntityId;
         StartLoadTime(info);
         entities.ShowEntity(entityId, typeof(SceneObjBase), assetName, group, priority, info);
         return entityId;
     }
 
-    /// <summary>Opens a form asset in a UI group without pausing covered forms; the record arrives with the form in <c>obj</c>. Returns the form's serial id.</summary>
+    /// <summary>
+    /// Opens a form asset in a UI group without pausing covered forms; the record arrives with the form in
+    /// <c>obj</c>. Returns the form's serial id. The form keeps the function: a form built anew from its changed
+    /// template (editor-resource mode) hands the new form to it again.
+    /// </summary>
     public static int LoadUI(string assetName, string group, LuaFunction luaFunction)
     {
         ArgumentNullException.ThrowIfNull(luaFunction);
         ArgumentException.ThrowIfNullOrEmpty(assetName);
         RegisterLoadAssetFunc();
         var ui = GameMain.UI ?? throw new FrameworkException("LoadUI needs the UI component on the root node.");
-        var info = AssetInfo.Create(++m_LoadId, isLuaLoad: true, assetName, luaFunction, null);
-        StartLoadTime(info);
-        return ui.OpenUIForm(assetName, group, 0, pauseCoveredUIForm: false, info);
+        return ui.OpenUIForm(assetName, group, 0, pauseCoveredUIForm: false, new LuaFormRequest(luaFunction));
     }
 
     /// <summary>Loads "ProtoBuffer/{name}.txt" and hands its text (UTF-8) to <paramref name="callback"/>.</summary>
@@ -419,19 +430,26 @@ public static partial class AssetUtility
     {
         if (e is not ShowEntityFailureEventArgs { UserData: AssetInfo info } failed) return;
         Log.Error($"Show entity '{failed.EntityAssetName}' ({failed.EntityId}) in group '{failed.EntityGroupName}' failed: {failed.ErrorMessage}");
-        Drop(info);
+        try
+        {
+            info.ShellFailureCallBack?.Invoke();
+        }
+        finally
+        {
+            Drop(info);
+        }
     }
 
     private static void OnOpenUISuccess(object? sender, FrameworkEventArgs e)
     {
-        if (e is OpenUIFormSuccessEventArgs { UserData: AssetInfo info } opened) Deliver(info, opened.UIForm);
+        if (e is OpenUIFormSuccessEventArgs { UserData: LuaFormRequest request } opened)
+            Deliver(AssetInfo.Create(++m_LoadId, isLuaLoad: true, opened.UIForm.UIFormAssetName, request.Callback, null), opened.UIForm);
     }
 
     private static void OnOpenUIFailure(object? sender, FrameworkEventArgs e)
     {
-        if (e is not OpenUIFormFailureEventArgs { UserData: AssetInfo info } failed) return;
-        Log.Error($"Open UI form '{failed.UIFormAssetName}' in group '{failed.UIGroupName}' failed: {failed.ErrorMessage}");
-        Drop(info);
+        if (e is OpenUIFormFailureEventArgs { UserData: LuaFormRequest } failed)
+            Log.Error($"Open UI form '{failed.UIFormAssetName}' in group '{failed.UIGroupName}' failed: {failed.ErrorMessage}");
     }
 
     // Hands the result to the record's receiver, then returns the record to the pool (which clears both receivers).

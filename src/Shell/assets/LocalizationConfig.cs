@@ -12,6 +12,17 @@ public sealed class LocalizationConfig : DataAsset
 
     public void Clear() => dict.Clear();
 
+    /// <summary>The entries whose key starts with the language's name ("ChineseTraditional.Common").</summary>
+    public IEnumerable<KeyValuePair<string, string>> DictionariesOf(Framework.Localization.Language language)
+    {
+        var name = language.ToString();
+        foreach (var entry in dict)
+        {
+            var dot = entry.Key.IndexOf('.', StringComparison.Ordinal);
+            if ((dot < 0 ? entry.Key : entry.Key[..dot]) == name) yield return entry;
+        }
+    }
+
     /// <summary>An authoring step; nothing happens at run time.</summary>
     public void UpdateLocalizationConfig()
     {

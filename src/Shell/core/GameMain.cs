@@ -92,9 +92,10 @@ public sealed class GameMain : Behaviour
     /// <summary>Asks the framework to quit; the application exits after the current frame.</summary>
     public static void QuitGame() => FrameworkEntry.Shutdown(ShutdownType.Quit);
 
-    /// <summary>Shuts the asset facade down and asks the framework to restart: everything is torn down and the start scene is loaded again.</summary>
+    /// <summary>Releases the UI model studios, shuts the asset facade down and asks the framework to restart: everything is torn down and the start scene is loaded again.</summary>
     public static void RestartGame()
     {
+        UIModelPool.Shutdown();
         AssetUtility.Shutdown();
         FrameworkEntry.Shutdown(ShutdownType.Restart);
     }

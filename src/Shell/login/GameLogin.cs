@@ -293,6 +293,7 @@ public sealed class GameLogin : Behaviour
             case LoginCheckTag:
                 if (RequireKey(key, tag) is not { } playerKey) return;
                 SDKComponent.DeviceID = playerKey;
+                LoginSettings.SetPlayerKey(Settings, playerKey);
                 Unsubscribe();
                 LoginCallBack?.Invoke();
                 break;

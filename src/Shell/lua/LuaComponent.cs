@@ -137,6 +137,43 @@ public sealed class LuaComponent : FrameworkComponent
         if (EditorResourceMode) m_CachedLuaScripts.Remove(fileName);
     }
 
+    /// <summary>
+    /// In editor-resource mode, takes a saved script into the running game: its cached bytes are dropped and a
+    /// module loaded from it runs again (<see cref="LuaState.ReloadModule"/>: hooks <c>OnBeforeReload</c> and
+    /// <c>OnReload</c>). A script that does not compile or fails is logged with its file and line and the game keeps
+    /// the old code. Answers whether a module ran again; on a device nothing changes.
+    /// </summary>
+    public bool ReloadScript(string fileName)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(fileName);
+        if (!EditorResourceMode)
+        {
+            Log.Warning($"Lua script '{fileName}' not reloaded: scripts are taken in while the game runs in editor-resource mode only.");
+            return false;
+        }
+        m_CachedLuaScripts.Remove(fileName);
+        if (m_LuaState is not { IsStarted: true } state) return false;
+        bool reloaded;
+        try
+        {
+            reloaded = state.ReloadModule(fileName);
+        }
+        catch (LuaException e)
+        {
+            Log.Error($"Lua: {fileName} not reloaded, the game keeps its old code: {e.Message}");
+            return false;
+        }
+        catch (Exception e) when (e is FrameworkException or FileNotFoundException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Lua: {fileName} not reloaded: {e.Message}");
+            return false;
+        }
+        Log.Info(reloaded
+            ? $"Lua: reloaded {fileName}."
+            : $"Lua: {fileName} changed; no module of it is loaded, so its new code runs when it is first required.");
+        return reloaded;
+    }
+
     public void DoString(string chunk, string? chunkName = null) => State.DoString(chunk, chunkName);
 
     public void DoFile(string fileName) => State.DoFile(fileName);

@@ -67,6 +67,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(AssetUtility), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetInfo), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SoundExtension), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LanguageSwitch), Table = "GameSpace")]
 [assembly: LuaBind(typeof(AssetCacheHelper<object>), Table = "GameSpace", Name = "AssetCacheHelper")]
 
 // Image widgets.
@@ -101,7 +102,6 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(DialogForm), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIModel), Table = "GameSpace")]
 [assembly: LuaBind(typeof(SortingLayers), Table = "GameSpace")]
-[assembly: LuaBind(typeof(LocalOrderInLayer), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PreprocessAsset), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UIExtension), Table = "GameSpace")]
 [assembly: LuaBind(typeof(DialogParams), Table = "GameSpace")]
@@ -112,6 +112,12 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(UGF_Text), Table = "GameSpace")]
 [assembly: LuaBind(typeof(UGF_MeshText), Table = "GameSpace")]
 [assembly: LuaBind(typeof(TextSizeAdaption), Table = "GameSpace")]
+
+// Circle list.
+[assembly: LuaBind(typeof(MoveDirection), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ECellType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleList), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_CircleListCell), Table = "GameSpace")]
 
 // Tweens and effects (TweenTool is a Lua global).
 [assembly: LuaBind(typeof(TweenTool))]
@@ -128,6 +134,21 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(ColorAdjust), Table = "GameSpace")]
 [assembly: LuaBind(typeof(ColorAdjustShaderData), Table = "GameSpace")]
 [assembly: LuaBind(typeof(PolyFlow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(InnerOutline), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderLoop), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIMaterialHelper), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PropType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderChange), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChangeType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ShaderProperty), Table = "GameSpace")]
+
+// Screen adaptation.
+[assembly: LuaBind(typeof(SpriteAdapter), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SpriteAdapter.EFillModel), Table = "GameSpace")]
+[assembly: LuaBind(typeof(SpriteAdapter.AnchorType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(RefreshBGSize), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ChanageGuajianRender), Table = "GameSpace")]
+[assembly: LuaBind(typeof(RayHelper), Table = "GameSpace")]
 
 // Scene.
 [assembly: LuaBind(typeof(GameEntity), Table = "GameSpace")]
@@ -138,3 +159,34 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(FightSimulationComponent), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.FightSimulationMsgId), Table = "GameSpace")]
 [assembly: LuaBind(typeof(FightSimulationComponent.MsgHandle), Table = "GameSpace")]
+
+// UI models.
+[assembly: LuaBind(typeof(UIModelHelper), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPool.SwitchState), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelSocket), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelPlug), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UIModelObj), Table = "GameSpace",
+    Exclude = ["m_UIModelObjectEntityId", "m_ModelEntityId", "m_ModelParent", "RTWidth", "RTHeight", "AssetPath"])]
+// Gameplay helpers.
+[assembly: LuaBind(typeof(GuideMask), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DragUI), Table = "GameSpace")]
+[assembly: LuaBind(typeof(MouseFollow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LineArrow), Table = "GameSpace")]
+[assembly: LuaBind(typeof(HealthCtrScript), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText), Table = "GameSpace")]
+[assembly: LuaBind(typeof(StoryText.Content), Table = "GameSpace")]
+
+// Lists.
+[assembly: LuaBind(typeof(ScrollType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(DragType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ListCellAnimType), Table = "GameSpace")]
+[assembly: LuaBind(typeof(PreData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(CellData), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_ScrollView), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_ListCell), Table = "GameSpace")]
+[assembly: LuaBind(typeof(UGF_ScrollRect), Table = "GameSpace")]
+[assembly: LuaBind(typeof(ListCellSizeAdaption), Table = "GameSpace")]
+[assembly: LuaBind(typeof(RefreshSize), Table = "GameSpace")]
+[assembly: LuaBind(typeof(LocalOrderInLayer), Table = "GameSpace")]
+[assembly: LuaBind(typeof(NestedScrollRect), Table = "GameSpace")]

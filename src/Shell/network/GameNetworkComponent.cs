@@ -1,4 +1,5 @@
 using System.Net;
+using Engine.Logging;
 using Framework;
 using Framework.Network;
 using Framework.ReferencePools;
@@ -253,6 +254,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
     public void OpenReconnectTips()
     {
         if (m_ShowReconnectTips) return;
+        Log.Info("Network: asking the player to reconnect");
         OpenNetworkAwaitTips(false);
         IsOpenAutoReconnect = false;
         m_ShowReconnectTips = true;
@@ -265,6 +267,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
             CancelText = Localize("Game.QuitGame"),
             OnClickConfirm = _ =>
             {
+                Log.Info($"Network: reconnecting in {m_AutoReconnectInterval} s at the player's request");
                 UIExtension.CloseNativeDialog(GameMain.UI);
                 OpenNetworkAwaitTips(true);
                 CloseNetwork = false;
@@ -296,6 +299,7 @@ public sealed class GameNetworkComponent : FrameworkComponent
         if (!IsOpenAutoReconnect || m_Channel == null || m_Channel.Connected || m_NextLinkTime == 0 || Now <= m_NextLinkTime) return;
         m_NextLinkTime = 0;
         m_AutoReconnectCount++;
+        Log.Info($"Network: reconnect attempt {m_AutoReconnectCount} to {m_CurLinkIP}:{m_CurLinkPort}");
         Connect(m_CurNetworkChannelName, m_CurLinkIP, m_CurLinkPort);
         if (m_AutoReconnectCallBack is { IsAlive: true }) m_AutoReconnectCallBack.Call(m_AutoReconnectCount);
         m_AutoReconnectShell?.Invoke(m_AutoReconnectCount);

@@ -35,6 +35,7 @@ public sealed class CameraSetting : Behaviour
     public float shakeDelta = 0.005f;
     public Camera? selfCamers;
     public Rect changeRect;
+    private Vector2? _shakeMax;
 
     protected override void Awake()
     {
@@ -69,7 +70,8 @@ public sealed class CameraSetting : Behaviour
         shakeTime -= delta;
         if (shakeTime <= 0)
         {
-            changeRect = changeRect with { X = 0, Y = 0 };
+            changeRect = WithMinimumCorner(0, 0);
+            _shakeMax = null;
             selfCamers.Rect = changeRect;
             isShake = false;
             ResetShake();
@@ -79,11 +81,9 @@ public sealed class CameraSetting : Behaviour
         if (frameTime <= 1f / shakeFps) return;
         frameTime = 0;
         var random = RandomSource.For(GameObject.World);
-        changeRect = changeRect with
-        {
-            X = shakeDelta * (shakeLv * random.Value - 1),
-            Y = shakeDelta * (shakeLv * random.Value - 1),
-        };
+        var x = shakeDelta * (shakeLv * random.Value - 1);
+        var y = shakeDelta * (shakeLv * random.Value - 1);
+        changeRect = WithMinimumCorner(x, y);
         selfCamers.Rect = changeRect;
     }
 
@@ -133,6 +133,13 @@ public sealed class CameraSetting : Behaviour
     {
         if (selfCamers is not { } camera) return;
         Tweens.To(() => camera.OrthographicSize, v => camera.OrthographicSize = v, size, duration).SetTarget(camera);
+    }
+
+    /// <summary>The viewport with its minimum corner at (x, y) and its maximum corner where it was before the shake.</summary>
+    private Rect WithMinimumCorner(float x, float y)
+    {
+        var max = _shakeMax ??= changeRect.Max;
+        return new Rect(x, y, max.X - x, max.Y - y);
     }
 
     private void ResetShake()

@@ -28,8 +28,8 @@ public sealed class ClientRunner : IDisposable
     }
 
     /// <summary>
-    /// Runs the client with an input script whose <c>screenshot NAME.png</c> lines save beside it, ending with
-    /// <c>quit</c>; returns the shots by file name without extension. Cached by <paramref name="name"/>.
+    /// Runs the client, from an empty data folder, with an input script whose <c>screenshot NAME.png</c> lines save beside
+    /// it, ending with <c>quit</c>; returns the shots by file name without extension. Cached by <paramref name="name"/>.
     /// </summary>
     public IReadOnlyDictionary<string, ClientShot> Scripted(string name, int designWidth, int designHeight, string script, params string[] args)
     {
@@ -41,7 +41,8 @@ public sealed class ClientRunner : IDisposable
             var lines = script.ReplaceLineEndings("\n").Split('\n').Select(line =>
                 line.Trim().StartsWith("screenshot ", StringComparison.Ordinal) ? $"screenshot \"{Path.Combine(folder, line.Trim()["screenshot ".Length..].Trim())}\"" : line);
             File.WriteAllText(file, string.Join('\n', lines) + "\nquit\n");
-            var (exit, output) = Run(window: true, [.. args, "--input-script", file]);
+            // Each scripted run starts from an empty data folder of its own: what one run installs, another does not see.
+            var (exit, output) = RunIn(folder, window: true, [.. args, "--input-script", file]);
             Assert.True(exit == 0, $"The client exited with {exit}:\n{output}");
             var shots = Directory.GetFiles(folder, "*.png").ToDictionary(
                 p => Path.GetFileNameWithoutExtension(p),

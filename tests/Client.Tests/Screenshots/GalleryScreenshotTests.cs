@@ -222,10 +222,11 @@ public sealed class GalleryScreenshotTests(ClientRunner client)
 
     private const string Dialogs = "UIRoot/Gallery/Scroll/Viewport/Content/Dialogs/DialogsPanel";
 
-    /// <summary>The forms panel at the end of the column: a form over its backdrop, then a notice.</summary>
+    /// <summary>The forms panel at the bottom of the screen (the column dragged up 1,100 units and held still): a form over its backdrop, then a notice.</summary>
     private IReadOnlyDictionary<string, ClientShot> Forms => client.Scripted("gallery-forms", GalleryLayout.DesignWidth, GalleryLayout.DesignHeight, $"""
         press 540 300
-        move 540 1500 0.5
+        move 540 1400 0.5
+        wait 0.3
         release
         wait 2.5
         screenshot before.png

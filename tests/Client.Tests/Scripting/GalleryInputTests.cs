@@ -16,10 +16,11 @@ public sealed class GalleryInputTests : IDisposable
     private const string Buttons = "UIRoot/Gallery/Scroll/Viewport/Content/Buttons/Buttons";
     private const string Texts = "UIRoot/Gallery/Scroll/Viewport/Content/Texts/TextsPanel";
 
-    /// <summary>Drags the gallery's column up until the buttons and texts panels show.</summary>
+    /// <summary>Drags the gallery's column up by 900 units until the buttons and texts panels show; it holds still before letting go, so no fling carries it on however long the column grows.</summary>
     public const string ScrollDown = """
         press 540 400
         move 540 1300 0.5
+        wait 0.3
         release
         wait 1.5
         """;
@@ -139,6 +140,7 @@ public sealed class GalleryInputTests : IDisposable
         Play($"""
             press 540 200
             move 540 1700 0.5
+            wait 0.3
             release
             wait 1.5
             tap {dialogs}/Dialog

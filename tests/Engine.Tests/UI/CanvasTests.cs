@@ -175,6 +175,33 @@ public class CanvasTests
         Assert.Equal(new Vector2(7, 9), PassOf(host, canvas).Vertices[0].Uv1);
     }
 
+    [Fact]
+    public void A_graphic_keeps_the_channels_of_the_canvases_above_it_and_not_those_of_a_sibling_canvas()
+    {
+        using var host = new EngineHost();
+        var root = Canvas();
+        var outlined = Add<Canvas>(root, "outlined", new Vector2(10, 10));
+        var plain = Add<Canvas>(root, "plain", new Vector2(10, 10));
+        var onTop = Add<Canvas>(outlined, "onTop", new Vector2(10, 10));
+        onTop.OverrideSorting = true;
+        outlined.VertexChannels = CanvasVertexChannels.TexCoord1;
+        var inOutlined = Add<Image>(outlined, "a", new Vector2(10, 10), new Vector2(100, 0));
+        var inPlain = Add<Image>(plain, "b", new Vector2(10, 10), new Vector2(-100, 0));
+        var inOnTop = Add<Image>(onTop, "c", new Vector2(10, 10));
+        foreach (var g in new Graphic[] { inOutlined, inPlain, inOnTop }) g.GameObject.AddComponent<SetUv1>();
+
+        host.RunFrame();
+        var vertices = PassOf(host, root).Vertices.ToArray();
+        Assert.Equal(8, vertices.Length);
+        var middle = vertices.Average(v => v.Position.X);
+        Assert.All(vertices, v => Assert.Equal(v.Position.X > middle ? new Vector2(7, 9) : Vector2.Zero, v.Uv1)); // a kept, b not
+        Assert.Equal(new Vector2(7, 9), PassOf(host, onTop).Vertices[0].Uv1); // an overriding canvas inside keeps them
+
+        outlined.Enabled = false; // its graphics now draw under the root alone
+        host.RunFrame();
+        Assert.All(PassOf(host, root).Vertices.ToArray(), v => Assert.Equal(Vector2.Zero, v.Uv1));
+    }
+
     private sealed class SetUv1 : Behaviour, IMeshModifier
     {
         public void ModifyMesh(MeshBuilder mesh)

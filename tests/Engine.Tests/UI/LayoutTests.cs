@@ -14,6 +14,20 @@ public class LayoutTests
     private static Vector2 CenterIn(RectTransform child) => child.LocalPosition.AsVector2() + child.Rect.Center;
 
     [Fact]
+    public void A_template_sets_a_groups_spacing_alignment_and_child_control()
+    {
+        using var host = new EngineHost();
+        var template = Engine.Serialization.Template.Parse("""
+            { "root": { "name": "row", "components": [ { "type": "Engine.UI.HorizontalLayoutGroup", "fields": {
+                "Spacing": 30, "ChildAlignment": "MiddleCenter", "ChildForceExpandWidth": false, "ChildForceExpandHeight": false,
+                "ChildControlWidth": false, "ChildControlHeight": false, "ReverseArrangement": true } } ] } }
+            """, "row.tpl");
+        var group = template.Instantiate().GetComponent<HorizontalLayoutGroup>()!;
+        Assert.Equal((30f, ContentAlignment.MiddleCenter, false, false, false, false, true),
+            (group.Spacing, group.ChildAlignment, group.ChildForceExpandWidth, group.ChildForceExpandHeight, group.ChildControlWidth, group.ChildControlHeight, group.ReverseArrangement));
+    }
+
+    [Fact]
     public void Vertical_group_stacks_children_with_padding_spacing_and_shares_spare_height_by_flexibility()
     {
         using var host = new EngineHost();

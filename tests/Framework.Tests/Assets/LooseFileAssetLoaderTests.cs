@@ -183,4 +183,54 @@ public sealed class LooseFileAssetLoaderTests
         Assert.Throws<FrameworkException>(() => loader.UnloadAsset(first));
         Assert.NotSame(first, Load(host, loader, "Assets/a.txt").Asset);
     }
+
+    [Theory]
+    [InlineData("2 2 9", true, 9, null)]
+    [InlineData("4 1 9", false, 5, "changed size")]
+    [InlineData("broken", false, 5, "not reloaded, the old one stays in use")]
+    public void A_changed_picture_is_read_again_into_the_texture_in_use_when_its_size_stays(string changed, bool taken, byte shown, string? logged)
+    {
+        using var host = new EngineHost();
+        using var log = new LogCapture(currentThreadOnly: true);
+        using var content = new TempContent().Write("Assets/UI/a.pic", "2 2 5");
+        var decoders = new AssetDecoderRegistry();
+        decoders.Register(".pic", (name, bytes) =>
+        {
+            var parts = System.Text.Encoding.UTF8.GetString(bytes).Split(' ').Select(byte.Parse).ToArray();
+            return new Texture2D(name, parts[0], parts[1], Enumerable.Repeat(parts[2], parts[0] * parts[1] * 4).ToArray());
+        });
+        var loader = new LooseFileAssetLoader(content.Root, decoders);
+        var texture = (Texture2D)Load(host, loader, "Assets/UI/a.pic").Asset!;
+        var version = texture.Version;
+        content.Write("Assets/UI/a.pic", changed);
+
+        var reloaded = loader.Reload("Assets/UI/a.pic");
+
+        Assert.Equal(taken, reloaded != null);
+        if (taken) Assert.Same(texture, reloaded);
+        Assert.Equal(taken, texture.Version > version);
+        Assert.All(texture.Pixels, b => Assert.Equal(shown, b));
+        Assert.Same(texture, Load(host, loader, "Assets/UI/a.pic").Asset);
+        if (logged != null) Assert.Contains(log.WarningsAndErrors, e => e.Message.Contains(logged, StringComparison.Ordinal));
+        else Assert.Empty(log.WarningsAndErrors);
+    }
+
+    [Fact]
+    public void A_changed_template_builds_its_new_tree_from_then_on_and_an_asset_not_loaded_is_left_to_its_next_load()
+    {
+        using var host = new EngineHost();
+        const string Tree = """{"format": 1, "root": {"id": 1, "name": "NAME", "components": []}}""";
+        using var content = new TempContent().Write("Assets/UI/Form.tpl", Tree.Replace("NAME", "Old"));
+        var loader = new LooseFileAssetLoader(content.Root);
+        var template = (Template)Load(host, loader, "Assets/UI/Form.tpl").Asset!;
+        var before = template.Instantiate();
+        content.Write("Assets/UI/Form.tpl", Tree.Replace("NAME", "New")).Write("Assets/UI/Other.tpl", Tree);
+
+        Assert.Same(template, loader.Reload("Assets/UI/Form.tpl"));
+        Assert.Null(loader.Reload("Assets/UI/Other.tpl"));
+
+        Assert.Equal("Old", before.Name);
+        Assert.Equal("New", template.Instantiate().Name);
+        Assert.Equal(1, loader.LoadedAssetCount);
+    }
 }

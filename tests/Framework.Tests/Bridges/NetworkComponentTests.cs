@@ -70,9 +70,10 @@ public sealed class NetworkComponentTests : IDisposable
     [Fact]
     public void A_failed_connect_reaches_the_bus_as_a_connect_error()
     {
-        var port = Port;
-        _listener.Stop();
-        _network.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key)).Connect(IPAddress.Loopback, port);
+        // A bound socket that never listens refuses connections and keeps the port from other tests' listeners.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        _network.CreateNetworkChannel("Game", new GameFrameChannelHelper(Key)).Connect(IPAddress.Loopback, ((IPEndPoint)closed.LocalEndPoint!).Port);
         Assert.True(_host.RunUntilPosted(() => _bus.Count > 0), "error");
         Assert.Equal(["error " + NetworkErrorCode.ConnectError], _bus);
     }

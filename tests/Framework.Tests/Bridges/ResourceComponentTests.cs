@@ -84,5 +84,18 @@ public sealed class ResourceComponentTests : IAsyncLifetime
         Assert.DoesNotContain(_bus, e => e.StartsWith("failure", StringComparison.Ordinal));
         Assert.True(_resource.GetResourceGroup("Base").Ready);
         Assert.Equal("print('hello')"u8.ToArray(), _resource.ReadAssetBytes(ContentFixture.Script));
+
+        // A pool torn down after the component (the world's teardown order) still unloads what it holds, quietly.
+        object? asset = null;
+        _resource.LoadAsset(ContentFixture.Script, new LoadAssetCallbacks((_, a, _, _) => asset = a));
+        Assert.True(_host.RunUntilPosted(() => asset != null), "load");
+        var manager = _resource.Manager;
+        Assert.Equal(1, manager.LoadedAssetCount);
+        using var log = new Engine.Logging.LogCapture();
+        EngineObject.DestroyImmediate(_resource);
+        _resource.UnloadAsset(asset!);
+        Assert.Same(manager, _resource.Manager);
+        Assert.Equal(0, manager.LoadedAssetCount);
+        Assert.Empty(log.WarningsAndErrors);
     }
 }

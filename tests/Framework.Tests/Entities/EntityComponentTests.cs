@@ -109,7 +109,6 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Hero.ent", "NoGroup"));
         Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(string), "Entities/Hero.ent", "Scene"));
         Assert.Throws<FrameworkException>(() => _entities.ShowEntity(2, typeof(EntityLogic), "Entities/Hero.ent", "Scene"));
-        Assert.Throws<FrameworkException>(() => _entities.HideEntity(77));
         _entities.ShowEntity(3, typeof(JournalEntity), "Entities/Missing.ent", "Scene", userData: "m");
         _entities.ShowEntity(4, typeof(JournalEntity), "Entities/Plain.ent", "Scene");
         _host.RunFrames(2);
@@ -139,5 +138,58 @@ public sealed class EntityComponentTests : IDisposable
         Assert.Contains("Sword.Hide True", Journal);
         Assert.Equal(1, _helper.Released);
         Assert.Equal(0, _loader.LoadedAssetCount);
+    }
+
+    [Fact]
+    public void Hiding_an_unknown_or_already_hidden_id_is_a_warning_and_changes_nothing()
+    {
+        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
+        _host.RunFrames(2);
+        _entities.HideEntity(1);
+        using var log = new LogCapture();
+
+        _entities.HideEntity(1);
+        _entities.HideEntity(77);
+        _host.RunFrame();
+
+        Assert.Equal(2, log.Entries.Count(e => e.Type == LogType.Warning && e.Message.Contains("neither shown nor loading")));
+        Assert.Equal(["shown 1 JournalEntity ", "hidden 1"], _events);
+    }
+
+    [Fact]
+    public void A_node_attached_by_its_logic_detaches_to_the_parent_it_had_before_the_first_attach()
+    {
+        _entities.ShowEntity(1, typeof(JournalEntity), "Entities/Hero.ent", "Scene");
+        _entities.ShowEntity(2, typeof(JournalEntity), "Entities/Sword.ent", "Scene");
+        _host.RunFrames(2);
+        var hero = _entities.GetEntity(1)!;
+        var sword = _entities.GetEntity(2)!;
+        var logic = (JournalEntity)sword.Logic;
+        var stand = new GameObject("Stand").Transform;
+        var shelf = new GameObject("Shelf").Transform;
+        shelf.Position = new System.Numerics.Vector3(3, 0, 0);
+
+        logic.Detach(); // not attached: stays
+        Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
+        logic.Attach(stand, worldPositionStays: false);
+        logic.Attach(shelf, worldPositionStays: false);
+        Assert.Equal(3f, sword.Transform.Position.X, 4);
+        logic.Detach();
+        Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
+        Assert.Equal(3f, sword.Transform.Position.X, 4);
+
+        // Attached by the logic, then through the component: the framework's detach also returns it to the group.
+        logic.Attach(stand, worldPositionStays: true);
+        _entities.AttachEntity(2, 1);
+        Assert.Same(hero.Transform, sword.Transform.Parent);
+        _entities.DetachEntity(2);
+        Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
+
+        // Hidden while attached to a foreign node: the pooled instance goes back to its group, out of harm's way.
+        logic.Attach(stand, worldPositionStays: true);
+        _entities.HideEntity(2);
+        Assert.Same(_group.Helper.Transform, sword.Transform.Parent);
+        EngineObject.DestroyImmediate(stand.GameObject);
+        Assert.True(sword.IsAlive);
     }
 }

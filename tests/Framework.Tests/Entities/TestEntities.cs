@@ -43,6 +43,10 @@ internal class JournalEntity : EntityLogic
 
     private void Write(string entry) => Journal.Add($"{GameObject.Name}.{entry}");
 
+    public void Attach(Transform parent, bool worldPositionStays) => AttachNode(parent, worldPositionStays);
+
+    public void Detach() => DetachNode();
+
     protected override void OnInit(object? userData) => Write($"{GetType().Name}.Init");
 
     protected override void OnShow(object? userData)

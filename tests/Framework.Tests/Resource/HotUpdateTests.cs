@@ -293,7 +293,9 @@ public sealed class HotUpdateTests : IAsyncLifetime
         Assert.Equal((false, ResourceUpdateErrors.DownloadFailed), Update(manager));
         Assert.Equal(["failure assets/gamemain/res/lua 1/3", "failure assets/gamemain/res/lua 2/3", "failure assets/gamemain/res/lua 3/3"],
             _events.Where(e => e.StartsWith("failure", StringComparison.Ordinal)));
-        Assert.Equal(3, manager.GetResourceGroup("").ReadyCount);
+        // The failure stops the downloads still going; how many were placed before depends on their pace.
+        var all = manager.GetResourceGroup("");
+        Assert.True(all.ReadyCount < all.TotalCount);
         Assert.Equal(0, manager.InternalResourceVersion); // the list is not installed with a file missing
     }
 

@@ -132,6 +132,33 @@ public sealed class UIComponentTests : IDisposable
     }
 
     [Fact]
+    public void Rebuilding_a_changed_form_opens_it_anew_with_its_user_data_and_drops_every_instance_of_the_old_one()
+    {
+        _ui.AddUIGroup("Layer4");
+        var pooled = _ui.OpenUIForm("UI/Dialog.form", "Layer4");
+        var open = _ui.OpenUIForm("UI/Dialog.form", "Layer4", pauseCoveredUIForm: true, userData: "kept");
+        _host.RunFrames(2);
+        var oldInstance = _ui.GetUIForm(open)!.GameObject;
+        _ui.CloseUIForm(pooled);
+        _host.RunFrame();
+        Assert.Equal(1, _ui.PooledInstanceCount);
+        _events.Clear();
+
+        var rebuilt = Assert.Single(_ui.RebuildUIForms("UI/Dialog.form"));
+        _host.RunFrames(2);
+
+        Assert.Equal([$"opened {rebuilt} UI/Dialog.form kept"], _events);
+        var form = _ui.GetUIForm(rebuilt)!;
+        Assert.True(form.PauseCoveredUIForm);
+        Assert.NotSame(oldInstance, form.GameObject);
+        Assert.False(_ui.HasUIForm(open));
+        Assert.False(oldInstance.IsAlive);
+        Assert.Equal(0, _ui.PooledInstanceCount);
+        Assert.Equal(3, _helper.Instantiated);
+        Assert.Empty(_ui.RebuildUIForms("UI/Login.form"));
+    }
+
+    [Fact]
     public void Bad_input_fails_with_an_error_or_the_failure_event()
     {
         _ui.AddUIGroup("Layer2");

@@ -85,4 +85,51 @@ public sealed class ShaderEffectLuaTests : IDisposable
         var error = Assert.ThrowsAny<Exception>(() => _shell.Run("Fade:OutFade(function() Note('out') end)"));
         Assert.Contains("noise", error.Message);
     }
+
+    [Fact]
+    public void A_script_turns_an_inner_outline_and_a_shader_loop_on_and_off_and_reads_the_shader_properties()
+    {
+        var image = Image("Emblem");
+        var material = new Material(Shader.Find(ShaderEffBase.EffectShaderName));
+        material.SetFloat(InnerOutline.ThicknessParameter, 2f);
+        image.Material = material;
+        var name = "Test/LuaListed-" + Guid.NewGuid();
+        Shader.DeclareProperties(name, [new("_MainTex", ShaderPropertyType.Texture), new("_Level", ShaderPropertyType.Float)]);
+        var listed = Image("Listed");
+        listed.Material = new Material(Shader.Find(name));
+        _shell.Run("""
+            Outline = Emblem:AddComponent(typeof(GameSpace.InnerOutline))
+            Outline.GlowIsLoop = true
+            Outline.GlowLoopTime = 0.5
+            Outline.MaxGlowValue = 2
+            Loop = Emblem:AddComponent(typeof(GameSpace.ShaderLoop))
+            Loop.ShaderParameter = '_Glow'
+            Loop.isLoop = false
+            Loop.Speed = 1
+            Loop.MaxValue = 1
+            Change = Listed:AddComponent(typeof(GameSpace.ShaderChange))
+            """);
+        var host = _shell.Shell.Host;
+        host.RunFrames(10);
+        var glowOn = material.GetFloat(InnerOutline.GlowParameter);
+        var loopOn = material.GetFloat("_Glow");
+        Assert.True(glowOn > 0.3f && loopOn > 0.1f, $"both run: glow {glowOn}, loop {loopOn}");
+
+        _shell.Run("Outline.Enabled = false; Loop.Enabled = false");
+        host.RunFrames(10);
+        Assert.Equal((glowOn, loopOn), (material.GetFloat(InnerOutline.GlowParameter), material.GetFloat("_Glow")));
+
+        _shell.Run("Outline.Enabled = true; Loop.Enabled = true");
+        host.RunFrames(5);
+        Assert.True(material.GetFloat(InnerOutline.GlowParameter) > glowOn && material.GetFloat("_Glow") > loopOn, "both resume");
+
+        _shell.Run("""
+            Note(Change._PropertyCount)
+            for i = 0, Change._PropertyCount - 1 do
+              local p = Change._ShaderPropertieList[i]
+              Note(p.name .. '=' .. tostring(p.type == ShaderPropertyType.Float))
+            end
+            """);
+        Assert.Equal("2,_MainTex=false,_Level=true", (string)_shell.Run("return table.concat(Got, ',')")!);
+    }
 }

@@ -313,4 +313,145 @@ public sealed class ShaderEffectTests : IDisposable
         Assert.All(seen, v => Assert.False(float.IsNaN(v)));
         Assert.Equal(1f, seen[^1]);
     }
+
+    private List<float> Frames(int count, Func<float> read)
+    {
+        var seen = new List<float>();
+        for (var i = 0; i < count; i++)
+        {
+            _host.RunFrame();
+            seen.Add(read());
+        }
+        return seen;
+    }
+
+    private static Material EffectMaterial() => new(Shader.Find(ShaderEffBase.EffectShaderName));
+
+    [Fact]
+    public void An_inner_outline_reads_its_material_then_swings_the_glow_between_its_bounds_each_frame()
+    {
+        var material = EffectMaterial();
+        material.SetFloat(InnerOutline.ThicknessParameter, 3f);
+        material.SetFloat(InnerOutline.AlphaParameter, 0.8f);
+        var outline = Image("Outlined", material).GameObject.AddComponent<InnerOutline>();
+        (outline.GlowIsLoop, outline.GlowLoopTime, outline.MinGlowValue, outline.MaxGlowValue) = (true, 0.25f, 1f, 2f);
+        var seen = Frames(80, () => material.GetFloat(InnerOutline.GlowParameter));
+
+        Assert.Equal((3f, 0.8f), (outline.InnerOutlineThickness, outline.InnerOutlineAlpha));
+        Assert.Equal(2f / 15f, seen[1] - seen[0], 4); // max / (0.25 s x 60)
+        Assert.All(seen, v => Assert.InRange(v, 1f - 2f / 15f, 2f + 2f / 15f));
+        var top = seen.IndexOf(seen.Max());
+        Assert.True(top > 0 && seen[top + 1] < seen[top], "the glow turns at its maximum");
+        Assert.True(seen.Skip(top).Min() < 1f && seen[^1] > seen.Skip(top).Min(), "and rises again below its minimum");
+    }
+
+    [Fact]
+    public void A_zero_loop_time_holds_the_inner_outline_glow_at_its_maximum()
+    {
+        var material = EffectMaterial();
+        var outline = Image("Outlined", material).GameObject.AddComponent<InnerOutline>();
+        (outline.GlowIsLoop, outline.GlowLoopTime, outline.MaxGlowValue) = (true, 0f, 1.5f);
+        var seen = Frames(3, () => material.GetFloat(InnerOutline.GlowParameter));
+        Assert.All(seen, v => Assert.Equal(1.5f, v));
+        Assert.Equal(1.5f, outline.InnerOutlineGlow);
+        Assert.False(float.IsNaN(outline.GlowLoopSpeed));
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    [InlineData(true, 0f)]
+    public void A_shader_loop_drives_the_drawn_material_once_up_or_up_and_down_and_a_zero_speed_jumps_to_the_top(bool loop, float speed)
+    {
+        var material = EffectMaterial();
+        var image = Image("Looping", material);
+        var shaderLoop = image.GameObject.AddComponent<ShaderLoop>();
+        (shaderLoop.ShaderParameter, shaderLoop.isLoop, shaderLoop.Speed, shaderLoop.MinValue, shaderLoop.MaxValue) = ("_Glow", loop, speed, 0f, 1f);
+        var seen = Frames(90, () => material.GetFloat("_Glow"));
+
+        Assert.Same(material, shaderLoop.m_Material);
+        Assert.All(seen, v => Assert.False(float.IsNaN(v)));
+        if (speed == 0f)
+        {
+            Assert.All(seen, v => Assert.Equal(1f, v));
+            return;
+        }
+        Assert.Equal(1f / 30f, seen[1] - seen[0], 4);
+        var top = seen.IndexOf(seen.Max());
+        Assert.InRange(seen[top], 1f, 1f + 1f / 30f);
+        if (loop)
+            Assert.True(seen[top + 10] < seen[top] - 0.3f, "a loop falls again, written to the same material");
+        else
+            Assert.All(seen.Skip(top), v => Assert.Equal(seen[top], v));
+    }
+
+    [Fact]
+    public void A_shader_loop_without_an_image_does_nothing()
+    {
+        var node = new GameObject("Bare", rectTransform: true);
+        node.Transform.SetParent(_root.Transform, false);
+        var shaderLoop = node.AddComponent<ShaderLoop>();
+        shaderLoop.ShaderParameter = "_Glow";
+        _host.RunFrames(3);
+        Assert.Equal(0f, shaderLoop.CurValue);
+    }
+
+    [Fact]
+    public void The_material_helper_copies_the_material_once_writes_its_slots_and_puts_the_original_back_when_destroyed()
+    {
+        var authored = EffectMaterial();
+        var image = Image("Helped", authored);
+        var helper = image.GameObject.AddComponent<UIMaterialHelper>();
+        helper.Count = 2;
+        (helper.propType, helper.propName, helper.floatValue) = (PropType.Range, "_Glow", 0.7f);
+        (helper.propType1, helper.propName1, helper.colorValue1) = (PropType.Color, "_GlowColor", Color.Red);
+        (helper.propType2, helper.propName2, helper.floatValue2) = (PropType.Float, "_FadeAmount", 0.2f); // beyond Count
+
+        _host.RunFrame();
+        var copy = image.Material!;
+        Assert.NotSame(authored, copy);
+        Assert.Same(copy, helper.m_Material);
+        Assert.True(helper.init);
+        Assert.False(copy.HasProperty("_Glow")); // the first frame only copies
+
+        _host.RunFrame();
+        helper.Enabled = false;
+        _host.RunFrame();
+        helper.Enabled = true;
+        _host.RunFrame();
+        Assert.Same(copy, image.Material);
+        Assert.Equal(0.7f, copy.GetFloat("_Glow"));
+        Assert.Equal(Color.Red, copy.GetColor("_GlowColor"));
+        Assert.False(copy.HasProperty("_FadeAmount"));
+        Assert.False(authored.HasProperty("_Glow"));
+
+        EngineObject.Destroy(helper);
+        _host.RunFrame();
+        Assert.Same(authored, image.Material);
+        Assert.False(copy.IsAlive);
+    }
+
+    [Fact]
+    public void Shader_change_lists_the_properties_of_the_shader_its_image_or_sprite_draws_with()
+    {
+        var name = "Test/Listed-" + Guid.NewGuid();
+        Shader.DeclareProperties(name, [new("_MainTex", ShaderPropertyType.Texture), new("_Tint", ShaderPropertyType.Color), new("_Amount", ShaderPropertyType.Range)]);
+        var image = Image("Listed", new Material(Shader.Find(name)));
+        var onImage = image.GameObject.AddComponent<ShaderChange>();
+        var spriteNode = new GameObject("Sprite");
+        spriteNode.AddComponent<SpriteRenderer>().SharedMaterial = new Material(Shader.Find(name));
+        spriteNode.AddComponent<UGF_Sprite>();
+        var onSprite = spriteNode.AddComponent<ShaderChange>();
+        onSprite._ChangeType = ChangeType.Sprite;
+        _host.RunFrame();
+
+        foreach (var change in new[] { onImage, onSprite })
+        {
+            Assert.Equal(3, change._PropertyCount);
+            Assert.Equal(["_MainTex:Texture", "_Tint:Color", "_Amount:Range"], change._ShaderPropertieList.Select(p => $"{p.name}:{p.type}"));
+        }
+        Assert.Same(image, onImage.m_Image);
+        Assert.NotNull(onSprite.m_Sprite);
+    }
 }

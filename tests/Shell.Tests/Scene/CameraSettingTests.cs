@@ -35,12 +35,25 @@ public sealed class CameraSettingTests
         }
         Assert.Contains(corners, r => r.X != 0 || r.Y != 0);
         Assert.All(corners, r => Assert.InRange(r.X, -0.005f, 0.01f));
-        Assert.All(corners, r => Assert.Equal((1f, 1f), (r.Width, r.Height)));
+        Assert.All(corners, r => Assert.Equal((1f, 1f), (r.XMax, r.YMax), new FloatPair()));
 
         host.RunFrames(10, 0.02);
         Assert.False(setting.isShake);
         Assert.Equal(new Rect(0, 0, 1, 1), camera.Rect);
         Assert.Equal(0.2f, setting.shakeTime);
+    }
+
+    [Fact]
+    public void A_seeded_world_shakes_the_minimum_corner_by_its_draws_and_keeps_the_maximum_corner()
+    {
+        var (host, camera, setting) = Create();
+        using var _ = host;
+        RandomSource.For(host.World).Random = new Random(42);
+        var draws = new Random(42);
+        setting.isShake = true;
+        host.RunFrames(1, 0.015); // 0.045 s accumulated: past one shake frame
+        var (x, y) = (0.005f * (3 * draws.NextSingle() - 1), 0.005f * (3 * draws.NextSingle() - 1));
+        Assert.Equal(new Rect(x, y, 1 - x, 1 - y), camera.Rect);
     }
 
     [Fact]
@@ -59,5 +72,13 @@ public sealed class CameraSettingTests
         host.RunFrames(6, 0.1);
         Assert.Equal(new Vector3(0, 0, -10), camera.Transform.Position);
         Assert.Equal(9.6f, camera.OrthographicSize, 4);
+    }
+
+    /// <summary>Compares pairs of floats to 5 decimals (the maximum corner is recomputed from the minimum and the size).</summary>
+    private sealed class FloatPair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-5f && MathF.Abs(a.Item2 - b.Item2) < 1e-5f;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 }

@@ -121,7 +121,7 @@ public sealed class VersionCheckAndUpdateTests
         foreach (var group in missingGroups) Assert.False(GameMain.Resource!.GetResourceGroup(group).Ready, group);
         Assert.Equal(update.UpdateCount, update.UpdateSuccessCount);
         // The count is complete when the update reports itself complete, not only frames later.
-        Assert.Contains(log.Entries, e => e.Message.EndsWith($"update complete, {update.UpdateCount} resources downloaded", StringComparison.Ordinal));
+        Assert.Contains(log.Entries, e => e.Message.Contains($"update complete, {update.UpdateCount} resources downloaded (", StringComparison.Ordinal) && e.Message.EndsWith(" 100%)", StringComparison.Ordinal));
         var launch = GameMain.BuiltinData!.GameLaunch;
         Assert.Equal(1f, launch.m_LodingSlider!.GetValue());
         var total = ProcedureUpdateResource.GetLengthString(update.UpdateTotalZipLength);

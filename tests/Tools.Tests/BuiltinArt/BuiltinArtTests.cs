@@ -5,12 +5,12 @@ namespace Tools.Tests.BuiltinArt;
 
 public sealed class BuiltinArtTests
 {
-    private static string BuiltinFolder
+    private static string RepositoryRoot
     {
         get
         {
             for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-                if (File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) return Path.Combine(dir.FullName, "builtin");
+                if (File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) return dir.FullName;
             throw new DirectoryNotFoundException("Repository root not found.");
         }
     }
@@ -19,11 +19,11 @@ public sealed class BuiltinArtTests
     private const int Tolerance = 2;
 
     [Fact]
-    public void The_committed_art_and_music_are_what_the_generator_makes()
+    public void The_committed_launch_and_demo_art_and_music_are_what_the_generator_makes()
     {
         foreach (var (name, generated) in global::BuiltinArt.Program.Generate())
         {
-            var committed = File.ReadAllBytes(Path.Combine(BuiltinFolder, name));
+            var committed = File.ReadAllBytes(Path.Combine(RepositoryRoot, name));
             switch (Path.GetExtension(name))
             {
                 case ".png":
@@ -46,7 +46,7 @@ public sealed class BuiltinArtTests
     [Fact]
     public void The_launch_music_is_an_eight_second_loop_without_a_seam()
     {
-        var wav = File.ReadAllBytes(Path.Combine(BuiltinFolder, "Audio/LaunchMusic.wav"));
+        var wav = File.ReadAllBytes(Path.Combine(RepositoryRoot, "builtin/Audio/LaunchMusic.wav"));
         var rate = BinaryPrimitives.ReadInt32LittleEndian(wav.AsSpan(24));
         var samples = (wav.Length - 44) / 2;
         Assert.Equal(8.0, samples / (double)rate, 3);

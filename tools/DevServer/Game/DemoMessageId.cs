@@ -10,4 +10,11 @@ public static class DemoMessageId
     public const int ChatRequest = 1003;
     public const int ChatMessage = 1004;
     public const int ServerPush = 1005;
+    public const int PlayerInfoRequest = 1006;
+    public const int PlayerInfo = 1007;
+    public const int BattleStartRequest = 1008;
+    public const int BattleStart = 1009;
+    public const int BattleResultRequest = 1010;
+    public const int BattleResult = 1011;
+    public const int SetTutorialRequest = 1012;
 }

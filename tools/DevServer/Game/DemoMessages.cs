@@ -8,9 +8,18 @@ internal static class DemoMessages
     public static byte[] LoginResponse(int code, string msg, string uid, long serverTime) =>
         new ProtoWriter().Int(1, code).String(2, msg).String(3, uid).Int(4, serverTime).ToArray();
 
-    public static byte[] ChatMessage(string fromUid, string text, long serverTime) =>
-        new ProtoWriter().String(1, fromUid).String(2, text).Int(3, serverTime).ToArray();
+    public static byte[] ChatMessage(string fromUid, string fromName, string text, long serverTime) =>
+        new ProtoWriter().String(1, fromUid).String(2, text).Int(3, serverTime).String(4, fromName).ToArray();
 
     public static byte[] ServerPush(int seq, long serverTime, string text) =>
         new ProtoWriter().Int(1, seq).Int(2, serverTime).String(3, text).ToArray();
+
+    public static byte[] PlayerInfo(GamePlayer p) =>
+        new ProtoWriter().String(1, p.Uid).String(2, p.Name).Int(3, p.Level).Int(4, p.Exp).Int(5, GamePlayer.ExpToNext(p.Level))
+            .Int(6, p.Gold).Bool(7, p.TutorialDone).ToArray();
+
+    public static byte[] BattleStart(int battleId) => new ProtoWriter().Int(1, battleId).ToArray();
+
+    public static byte[] BattleResult(int battleId, bool victory, int gold, int exp, int level, bool levelUp) =>
+        new ProtoWriter().Int(1, battleId).Bool(2, victory).Int(3, gold).Int(4, exp).Int(5, level).Bool(6, levelUp).ToArray();
 }

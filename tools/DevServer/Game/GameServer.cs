@@ -1,13 +1,15 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Framework.Network;
 
 namespace DevServer.Game;
 
 /// <summary>
 /// The demo game server: game frames with the XOR key, heartbeats answered, login with an account-service token,
-/// chat to every logged-in client and a periodic push. A bad frame is refused with an error notice and ends
+/// player info, chat to every logged-in client (limited in length and rate), battles started and their results
+/// rewarded once, the tutorial flag, and a periodic push. A bad frame is refused with an error notice and ends
 /// only that connection.
 /// </summary>
 public sealed class GameServer : IAsyncDisposable
@@ -17,6 +19,15 @@ public sealed class GameServer : IAsyncDisposable
     public const string NotLoggedIn = "Network.NotLoggedIn";
     public const string UnknownMessage = "Network.UnknownMessage";
     public const string TokenInvalid = "Login.TokenInvalid";
+    public const string ChatEmpty = "Chat.Empty";
+    public const string ChatTooLong = "Chat.TooLong";
+    public const string ChatTooFast = "Chat.TooFast";
+    public const string BattleUnknown = "Battle.Unknown";
+    public const int VictoryGold = 100;
+    public const int VictoryExp = 60;
+    public const int DefeatGold = 10;
+    public const int DefeatExp = 15;
+    private const int MaxUidLength = 64;
 
     private readonly TcpListener _listener;
     private readonly byte _key;
@@ -28,10 +39,13 @@ public sealed class GameServer : IAsyncDisposable
     private readonly Action<string> _log;
     private readonly GameConnectionLimits _limits;
     private ITimer? _pushTimer;
+    private readonly GamePlayerStore _players;
     private int _pushSeq;
+    private int _battleSeq;
 
-    public GameServer(string host, int port, byte key, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, GameConnectionLimits? limits = null)
+    public GameServer(string host, int port, byte key, Func<string, string, bool> validateToken, TimeProvider time, TimeSpan pushInterval, Action<string>? log = null, GameConnectionLimits? limits = null, GamePlayerStore? players = null)
     {
+        _players = players ?? new GamePlayerStore();
         _limits = limits ?? new GameConnectionLimits();
         var sink = log ?? (_ => { });
         _log = line => sink(DevServer.LogText.OneLine(line));
@@ -43,6 +57,9 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     public int Port { get; private set; }
+
+    /// <summary>Raised with the user id and the flag after a player sets the tutorial flag.</summary>
+    public event Action<string, bool>? TutorialSet;
 
     public int SessionCount => _sessions.Count;
 
@@ -122,32 +139,98 @@ public sealed class GameServer : IAsyncDisposable
 
     private void Handle(GameSession session, int id, byte[] body)
     {
-        var now = _time.GetUtcNow().ToUnixTimeMilliseconds();
+        if (id == DemoMessageId.HeartBeat)
+        {
+            session.Send(DemoMessageId.HeartBeat, [0]);
+            return;
+        }
+        if (id is not (DemoMessageId.LoginRequest or DemoMessageId.ChatRequest or DemoMessageId.PlayerInfoRequest or DemoMessageId.BattleStartRequest
+            or DemoMessageId.BattleResultRequest or DemoMessageId.SetTutorialRequest))
+        {
+            session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(404, UnknownMessage));
+            return;
+        }
+        if (Parse(body) is not { } message)
+        {
+            session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidMessage));
+            return;
+        }
+        if (id == DemoMessageId.LoginRequest)
+        {
+            Login(session, message);
+            return;
+        }
+        if (session.Uid is not { } uid)
+        {
+            session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(401, NotLoggedIn));
+            return;
+        }
         switch (id)
         {
-            case DemoMessageId.HeartBeat:
-                session.Send(DemoMessageId.HeartBeat, [0]);
+            case DemoMessageId.ChatRequest:
+                Chat(session, uid, message.String(1));
                 return;
-            case DemoMessageId.LoginRequest when Parse(body) is { } login:
-                var uid = login.String(1);
-                var accepted = uid.Length > 0 && _validateToken(uid, login.String(2));
-                if (accepted) session.Uid = uid;
-                session.Send(DemoMessageId.LoginResponse, DemoMessages.LoginResponse(accepted ? 200 : 401, accepted ? "" : TokenInvalid, accepted ? uid : "", now));
+            case DemoMessageId.PlayerInfoRequest:
+                session.Send(DemoMessageId.PlayerInfo, DemoMessages.PlayerInfo(_players.Get(uid)));
                 return;
-            case DemoMessageId.ChatRequest when session.Uid == null:
-                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(401, NotLoggedIn));
+            case DemoMessageId.BattleStartRequest:
+                session.PendingBattleId = Interlocked.Increment(ref _battleSeq);
+                session.Send(DemoMessageId.BattleStart, DemoMessages.BattleStart(session.PendingBattleId.Value));
                 return;
-            case DemoMessageId.ChatRequest when Parse(body) is { } chat:
-                Broadcast(DemoMessageId.ChatMessage, DemoMessages.ChatMessage(session.Uid, chat.String(1), now));
+            case DemoMessageId.BattleResultRequest:
+                BattleResult(session, uid, (int)message.Int(1), message.Bool(2));
                 return;
-            case DemoMessageId.LoginRequest or DemoMessageId.ChatRequest:
-                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, InvalidMessage));
-                return;
-            default:
-                session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(404, UnknownMessage));
+            case DemoMessageId.SetTutorialRequest:
+                var done = message.Bool(1);
+                session.Send(DemoMessageId.PlayerInfo, DemoMessages.PlayerInfo(_players.Update(uid, p => p with { TutorialDone = done })));
+                TutorialSet?.Invoke(uid, done);
                 return;
         }
     }
+
+    private void Login(GameSession session, ProtoReader login)
+    {
+        var uid = login.String(1);
+        var accepted = uid.Length is > 0 and <= MaxUidLength && _validateToken(uid, login.String(2));
+        session.Uid = accepted ? uid : null;
+        session.PendingBattleId = null;
+        session.Send(DemoMessageId.LoginResponse, DemoMessages.LoginResponse(accepted ? 200 : 401, accepted ? "" : TokenInvalid, accepted ? uid : "", Now));
+    }
+
+    /// <summary>Trimmed, not empty, within the byte limit, free of control characters, and within the connection's rate.</summary>
+    private void Chat(GameSession session, string uid, string raw)
+    {
+        var text = raw.Trim();
+        var refusal = text.Length == 0 ? ChatEmpty
+            : Encoding.UTF8.GetByteCount(text) > _limits.ChatMaxBytes ? ChatTooLong
+            : text.Any(char.IsControl) || text.Contains('\uFFFD') ? InvalidMessage
+            : !session.TryTakeChatTurn(_time.GetUtcNow(), _limits.ChatBurst, _limits.ChatWindow) ? ChatTooFast
+            : null;
+        if (refusal != null)
+        {
+            session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(refusal == ChatTooFast ? 429 : 400, refusal));
+            return;
+        }
+        Broadcast(DemoMessageId.ChatMessage, DemoMessages.ChatMessage(uid, _players.Get(uid).Name, text, Now));
+    }
+
+    /// <summary>Rewards for the battle the server started last on this connection; any other id is refused and grants nothing.</summary>
+    private void BattleResult(GameSession session, string uid, int battleId, bool victory)
+    {
+        if (session.PendingBattleId != battleId)
+        {
+            session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(400, BattleUnknown));
+            return;
+        }
+        session.PendingBattleId = null;
+        var (gold, exp) = victory ? (VictoryGold, VictoryExp) : (DefeatGold, DefeatExp);
+        var before = _players.Get(uid).Level;
+        var player = _players.Update(uid, p => p.Gain(exp, gold));
+        session.Send(DemoMessageId.BattleResult, DemoMessages.BattleResult(battleId, victory, gold, exp, player.Level, player.Level > before));
+        session.Send(DemoMessageId.PlayerInfo, DemoMessages.PlayerInfo(player));
+    }
+
+    private long Now => _time.GetUtcNow().ToUnixTimeMilliseconds();
 
     private static ProtoReader? Parse(byte[] body)
     {

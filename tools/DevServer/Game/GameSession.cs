@@ -18,6 +18,7 @@ internal sealed class GameSession : IDisposable
     private readonly CancellationTokenSource _closed = new();
     private readonly Action<string> _log;
     private readonly Task _writer;
+    private readonly Queue<DateTimeOffset> _chatTimes = new();
     private long _queuedBytes;
     private int _dropped;
     private int _closing;
@@ -31,6 +32,18 @@ internal sealed class GameSession : IDisposable
     }
 
     public string? Uid { get; set; }
+
+    /// <summary>The battle the server started last and whose result it waits for.</summary>
+    public int? PendingBattleId { get; set; }
+
+    /// <summary>True and counted when fewer than <paramref name="burst"/> chat messages were sent within the window before now.</summary>
+    public bool TryTakeChatTurn(DateTimeOffset now, int burst, TimeSpan window)
+    {
+        while (_chatTimes.TryPeek(out var oldest) && now - oldest >= window) _chatTimes.Dequeue();
+        if (_chatTimes.Count >= burst) return false;
+        _chatTimes.Enqueue(now);
+        return true;
+    }
 
     public NetworkStream Stream { get; }
 

@@ -42,6 +42,8 @@ internal sealed class ProtoReader
 
     public long Int(int field) => _numbers.TryGetValue(field, out var v) ? (long)v : 0;
 
+    public bool Bool(int field) => Int(field) != 0;
+
     public string String(int field) => _blocks.TryGetValue(field, out var v) ? Encoding.UTF8.GetString(v) : "";
 
     private static ulong Varint(ReadOnlySpan<byte> bytes, ref int offset)

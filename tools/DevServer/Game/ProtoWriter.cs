@@ -15,6 +15,8 @@ internal sealed class ProtoWriter
         return this;
     }
 
+    public ProtoWriter Bool(int field, bool value) => Int(field, value ? 1 : 0);
+
     public ProtoWriter String(int field, string value)
     {
         if (value.Length == 0) return this;

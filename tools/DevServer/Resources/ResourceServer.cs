@@ -10,6 +10,7 @@ namespace DevServer.Resources;
 /// Static files of the built resources (regular files below the folder only) with range and HEAD requests. A
 /// version record whose update addresses are empty is answered with the public address filled in: the one
 /// configured, or this server's own; members of a <see cref="VersionRecordOverride"/> replace the built ones.
+/// Given a rate, every answer's body is sent no faster than that (a slow network, to watch an update go by).
 /// </summary>
 public sealed class ResourceServer : IAsyncDisposable
 {
@@ -26,8 +27,11 @@ public sealed class ResourceServer : IAsyncDisposable
     }
 
     /// <summary>Serves on a socket bound beforehand; the server owns it.</summary>
-    public ResourceServer(string folder, ReservedEndpoint endpoint, string? publicUrl = null, VersionRecordOverride? versionOverride = null)
+    /// <param name="bytesPerSecond">Most bytes a second sent in each answer; null for as fast as the connection goes.</param>
+    public ResourceServer(string folder, ReservedEndpoint endpoint, string? publicUrl = null, VersionRecordOverride? versionOverride = null,
+        long? bytesPerSecond = null, TimeProvider? time = null)
     {
+        if (bytesPerSecond is <= 0) throw new ArgumentOutOfRangeException(nameof(bytesPerSecond), bytesPerSecond, "A rate is a positive number of bytes a second.");
         _endpoint = endpoint;
         Directory.CreateDirectory(folder);
         _publicUrl = publicUrl;
@@ -37,6 +41,15 @@ public sealed class ResourceServer : IAsyncDisposable
         endpoint.ServeWith(builder.WebHost);
         _app = builder.Build();
         _files = new RegularFileProvider(Path.GetFullPath(folder));
+        if (bytesPerSecond is { } rate)
+        {
+            var clock = time ?? TimeProvider.System;
+            _app.Use((context, next) =>
+            {
+                context.Response.Body = new ThrottledStream(context.Response.Body, rate, clock);
+                return next(context);
+            });
+        }
         _app.MapMethods("/{platform}/" + VersionRecordName, [HttpMethods.Get, HttpMethods.Head], (string platform) => VersionRecord(platform));
         _app.UseStaticFiles(new StaticFileOptions
         {

@@ -102,6 +102,13 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    /// <summary>Stops any inertia and moves the content to <paramref name="contentPosition"/> through the one move step.</summary>
+    public void ScrollTo(Vector2 contentPosition)
+    {
+        StopMovement();
+        SetContentAnchoredPosition(contentPosition);
+    }
+
     public void OnInitializePotentialDrag(PointerEventData eventData)
     {
         if (eventData.Button == PointerButton.Left) Velocity = Vector2.Zero;

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Serialization;
 
 namespace Engine.UI;
 
@@ -8,18 +9,24 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private float _spacing;
     private bool _forceExpandWidth = true, _forceExpandHeight = true, _controlWidth = true, _controlHeight = true, _reverse;
 
+    [Serialized]
     public float Spacing { get => _spacing; set => Set(ref _spacing, value); }
 
     /// <summary>Children take a share of spare width even without flexible width of their own.</summary>
+    [Serialized]
     public bool ChildForceExpandWidth { get => _forceExpandWidth; set => Set(ref _forceExpandWidth, value); }
 
+    [Serialized]
     public bool ChildForceExpandHeight { get => _forceExpandHeight; set => Set(ref _forceExpandHeight, value); }
 
     /// <summary>The group sets children's widths from their layout sizes (else it only positions them).</summary>
+    [Serialized]
     public bool ChildControlWidth { get => _controlWidth; set => Set(ref _controlWidth, value); }
 
+    [Serialized]
     public bool ChildControlHeight { get => _controlHeight; set => Set(ref _controlHeight, value); }
 
+    [Serialized]
     public bool ReverseArrangement { get => _reverse; set => Set(ref _reverse, value); }
 
     /// <summary>Totals along an axis: summed along the group's direction, the largest child across it.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Serialization;
 using Engine.Text;
 
 namespace Engine.UI;
@@ -18,6 +19,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
 
     public RectOffset Padding { get => _padding; set => Set(ref _padding, value); }
 
+    [Serialized]
     public ContentAlignment ChildAlignment { get => _childAlignment; set => Set(ref _childAlignment, value); }
 
     protected IReadOnlyList<RectTransform> RectChildren => _children;

@@ -187,12 +187,8 @@ public sealed class ProcedurePreload : ProcedureBase
             ConfigFailed(LocalizationConfigPath, "it is not a localization configuration");
             return;
         }
-        var language = (GameMain.Localization?.Language ?? Language.ChineseSimplified).ToString();
-        foreach (var (key, value) in m_LocalizationConfig.dict)
-        {
-            var dot = key.IndexOf('.', StringComparison.Ordinal);
-            if ((dot < 0 ? key : key[..dot]) == language) m_PreloadAssetInfos.Add(new PreloadAssetInfo(key, value, PreloadType.Localization));
-        }
+        foreach (var (key, value) in m_LocalizationConfig.DictionariesOf(GameMain.Localization?.Language ?? Language.ChineseSimplified))
+            m_PreloadAssetInfos.Add(new PreloadAssetInfo(key, value, PreloadType.Localization));
         if (GameMain.Base is not { EditorResourceMode: true })
         {
             m_PreloadAssetInfos.Add(SupportScript(LuaSupportScripts.BaseScript));

@@ -26,6 +26,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
     private readonly List<UpdateLengthData> m_UpdateLengthData = new();
 
     private bool m_Subscribed;
+    private string m_ProgressText = string.Empty;
 
     public override bool UseNativeDialog => true;
 
@@ -55,6 +56,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
         }
         m_UpdateSuccessCount = 0;
         m_UpdateLengthData.Clear();
+        m_ProgressText = string.Empty;
         Launch?.InitLoadingProgress(1, 0);
         if (RequireResource().UpdateCandidateCount >= 1)
         {
@@ -157,7 +159,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
     {
         if (result)
         {
-            LogStep(string.Create(CultureInfo.InvariantCulture, $"{m_UpdateProgress}: update complete, {m_UpdateSuccessCount} resources downloaded"));
+            LogStep(string.Create(CultureInfo.InvariantCulture, $"{m_UpdateProgress}: update complete, {m_UpdateSuccessCount} resources downloaded ({m_ProgressText})"));
             GameMain.Setting?.SetBool("NeedHotUpdate", false);
             m_UpdateAllComplete = true;
             return;
@@ -185,6 +187,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
     private void OnResourceUpdateStart(object? sender, FrameworkEventArgs e)
     {
         var args = ((ForwardedEventArgs<ResourceUpdateStartEventArgs>)e).Payload;
+        if (args.CurrentLength > 0) LogStep(string.Create(CultureInfo.InvariantCulture, $"{args.Name}: resuming at {args.CurrentLength} bytes"));
         if (Find(args.Name) is { } entry)
         {
             entry.Length = (int)args.CurrentLength;
@@ -236,6 +239,7 @@ public sealed class ProcedureUpdateResource : ProcedureBase
         var speed = (long)(GameMain.Resource?.DownloadSpeed ?? 0f);
         var text = string.Format(CultureInfo.InvariantCulture, "{0}/{1} {2}/s {3}%",
             GetLengthString(current), GetLengthString(m_UpdateTotalZipLength), GetLengthString(speed), MathF.Floor(progress * 100f));
+        m_ProgressText = text;
         Launch?.SetProgress(progress, text, Localize("LanchUI.HintTips1"), Localize("LanchUI.HintTips2"));
     }
 

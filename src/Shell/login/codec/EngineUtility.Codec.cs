@@ -3,7 +3,7 @@ using EncryptTool;
 namespace GameSpace;
 
 /// <summary>Codec functions offered to the shell and to Lua.</summary>
-public static partial class EngineUtility
+public sealed partial class EngineUtility
 {
     public static string CustomEnCode(string content) => Custom.EnCode(content);
 

@@ -1,11 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Core;
-using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Text;
 using Engine.UI;
-using Framework.ReferencePools;
 using Framework.UI;
 using Lua;
 using Tweening;
@@ -52,7 +50,7 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     private LuaFunction? m_DestroyCallBack;
     private LuaFunction? m_DepthChangedCallBack;
     private LuaFunction? m_PreprocessFinishCallBack;
-    private readonly Dictionary<int, PreprocessAsset> m_PreprocessAssetDict = new();
+    private readonly PreprocessAssetSet m_PreprocessAssetDict = new();
     private readonly FormSortingPass m_SortingPass = new();
     private readonly List<LocalOrderInLayer> m_LocalOrders = new();
     private readonly List<IUGF_PreprocessAsset> m_PreprocessWidgets = new();
@@ -213,22 +211,12 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     public int GetNeedLoadAssetCount() => m_PreprocessAssetDict.Count;
 
     /// <summary>Registers a node the form waits for (not loaded); a node registered already is kept.</summary>
-    public void AddToPreprocessAssetDict(GameObject node)
-    {
-        ArgumentNullException.ThrowIfNull(node);
-        var key = System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node);
-        if (m_PreprocessAssetDict.ContainsKey(key)) return;
-        var record = ReferencePool.Acquire<PreprocessAsset>();
-        record.gameObject = node;
-        record.name = node.Name;
-        record.isLoad = false;
-        m_PreprocessAssetDict.Add(key, record);
-    }
+    public void AddToPreprocessAssetDict(GameObject node) => m_PreprocessAssetDict.Add(node);
 
     /// <summary>Marks every registered widget not loaded, checks on them 5 s later and answers how many there are.</summary>
     public int FindNeedPreprocessAsset()
     {
-        foreach (var record in m_PreprocessAssetDict.Values) record.isLoad = false;
+        m_PreprocessAssetDict.MarkAllNotLoaded();
         if (m_PreprocessAssetDict.Count > 0) ScheduleCall(CheckNotLoadAsset, PreprocessCheckSeconds, realTime: true);
         return m_PreprocessAssetDict.Count;
     }
@@ -236,15 +224,7 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     /// <summary>A widget's asset has arrived; when every registered widget has loaded, Lua's finish callback runs.</summary>
     public void PreprocessAssetFilishCallBack(GameObject node)
     {
-        ArgumentNullException.ThrowIfNull(node);
-        if (m_PreprocessAssetDict.TryGetValue(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(node), out var record))
-        {
-            if (record.isLoad) return;
-            record.isLoad = true;
-        }
-        foreach (var other in m_PreprocessAssetDict.Values)
-            if (!other.isLoad) return;
-        if (m_PreprocessFinishCallBack is { IsAlive: true } fn) fn.Call();
+        if (m_PreprocessAssetDict.Report(node) && m_PreprocessFinishCallBack is { IsAlive: true } fn) fn.Call();
     }
 
     protected override void OnInit(object? userData)
@@ -321,7 +301,6 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     protected override void OnDestroy()
     {
         CancelScheduledCalls();
-        foreach (var record in m_PreprocessAssetDict.Values) ReferencePool.Release(record);
         m_PreprocessAssetDict.Clear();
         base.OnDestroy();
     }
@@ -389,7 +368,6 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
 
     private void InitPreprocessAsset()
     {
-        foreach (var record in m_PreprocessAssetDict.Values) ReferencePool.Release(record);
         m_PreprocessAssetDict.Clear();
         m_PreprocessFinished ??= PreprocessAssetFilishCallBack;
         GameObject.GetComponentsInChildren(m_PreprocessWidgets);
@@ -402,10 +380,5 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
         m_PreprocessWidgets.Clear();
     }
 
-    private void CheckNotLoadAsset()
-    {
-        foreach (var record in m_PreprocessAssetDict.Values)
-            if (!record.isLoad && record.gameObject is { } node)
-                Log.Info($"<color=#FF0000>未完成UI打开前预处理！无法打开UI:{node.Name}</color>");
-    }
+    private void CheckNotLoadAsset() => m_PreprocessAssetDict.LogNotLoaded();
 }

@@ -1,11 +1,11 @@
 {
   "format": 1,
   "root": {
-    "id": 1,
+    "id": 77,
     "name": "HomeForm",
     "components": [
       {
-        "id": 2,
+        "id": 76,
         "type": "Engine.Core.RectTransform",
         "fields": {
           "AnchorMin": [
@@ -25,25 +25,14 @@
             0
           ],
           "AnchoredPosition": [
-            0,
-            0,
+            0.0,
+            0.0,
             0
-          ],
-          "LocalRotation": [
-            0,
-            0,
-            0,
-            1
-          ],
-          "LocalScale": [
-            1,
-            1,
-            1
           ]
         }
       },
       {
-        "id": 3,
+        "id": 78,
         "type": "GameSpace.UGuiForm",
         "fields": {
           "m_UIModel": "FullScreen",
@@ -56,52 +45,136 @@
           "m_Sound": null,
           "dict": {
             "_Buckets": [
+              11,
               1,
-              2,
-              4,
+              6,
+              15,
+              5,
+              3,
               -1,
-              3
-            ],
-            "_HashCodes": [
-              51509025,
-              857390735,
-              686722331,
-              2041731114,
-              1751367997
-            ],
-            "_Next": [
+              12,
               -1,
+              13,
+              16,
+              10,
               0,
               -1,
               -1,
+              8,
+              14
+            ],
+            "_HashCodes": [
+              1709076040,
+              1769408689,
+              2041731114,
+              1509135939,
+              1751367997,
+              1372676360,
+              857390735,
+              215850057,
+              882865809,
+              496612949,
+              357529986,
+              1663948967,
+              892036213,
+              1476336075,
+              1719143631,
+              444113579,
+              790419906
+            ],
+            "_Next": [
+              -1,
+              -1,
+              -1,
+              -1,
+              -1,
+              2,
+              -1,
+              -1,
+              4,
+              -1,
+              -1,
+              -1,
+              9,
+              -1,
+              -1,
+              7,
               -1
             ],
-            "_Count": 5,
-            "_Version": 5,
+            "_Count": 17,
+            "_Version": 17,
             "_FreeList": -1,
             "_FreeCount": 0,
             "_Keys": [
-              "m_Panel",
-              "m_Title",
-              "m_UserId",
+              "m_Name",
+              "m_Level",
               "m_Delay",
-              "m_NoticeBtn"
+              "m_NoticeLabel",
+              "m_NoticeBtn",
+              "m_PlayerCard",
+              "m_Title",
+              "m_Push",
+              "m_ChatTitle",
+              "m_ChatLog",
+              "m_ChatHint",
+              "m_ChatInput",
+              "m_SendLabel",
+              "m_SendBtn",
+              "m_ChatPanel",
+              "m_FeatureBtn",
+              "m_FeatureBar"
             ],
             "_Values": [
               {
-                "ref": 4
-              },
-              {
-                "ref": 7
-              },
-              {
-                "ref": 13
+                "ref": 11
               },
               {
                 "ref": 16
               },
               {
-                "ref": 19
+                "ref": 20
+              },
+              {
+                "ref": 25
+              },
+              {
+                "ref": 27
+              },
+              {
+                "ref": 28
+              },
+              {
+                "ref": 31
+              },
+              {
+                "ref": 34
+              },
+              {
+                "ref": 39
+              },
+              {
+                "ref": 46
+              },
+              {
+                "ref": 53
+              },
+              {
+                "ref": 57
+              },
+              {
+                "ref": 62
+              },
+              {
+                "ref": 64
+              },
+              {
+                "ref": 65
+              },
+              {
+                "ref": 74
+              },
+              {
+                "ref": 75
               }
             ]
           }
@@ -110,79 +183,110 @@
     ],
     "children": [
       {
-        "id": 4,
-        "name": "m_Panel",
+        "id": 3,
+        "name": "Background",
         "components": [
           {
-            "id": 5,
+            "id": 1,
             "type": "Engine.Core.RectTransform",
             "fields": {
               "AnchorMin": [
-                0.5,
-                0.5
+                0,
+                0
               ],
               "AnchorMax": [
-                0.5,
-                0.5
+                1,
+                1
               ],
               "Pivot": [
                 0.5,
                 0.5
               ],
               "SizeDelta": [
-                720,
-                520
-              ],
-              "AnchoredPosition": [
-                0,
                 0,
                 0
               ],
-              "LocalRotation": [
-                0,
-                0,
-                0,
-                1
-              ],
-              "LocalScale": [
-                1,
-                1,
-                1
+              "AnchoredPosition": [
+                0.0,
+                0.0,
+                0
               ]
             }
           },
           {
-            "id": 6,
+            "id": 2,
+            "type": "Engine.UI.RawImage",
+            "fields": {
+              "Texture": {
+                "asset": "Assets/GameMain/Res/UI/Textures/HomeBackground.png"
+              },
+              "Color": [
+                1,
+                1,
+                1,
+                1
+              ],
+              "RaycastTarget": false
+            }
+          }
+        ]
+      },
+      {
+        "id": 28,
+        "name": "m_PlayerCard",
+        "components": [
+          {
+            "id": 4,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0.5,
+                1
+              ],
+              "AnchorMax": [
+                0.5,
+                1
+              ],
+              "Pivot": [
+                0.5,
+                1
+              ],
+              "SizeDelta": [
+                1000,
+                260
+              ],
+              "AnchoredPosition": [
+                0,
+                -40,
+                0
+              ]
+            }
+          },
+          {
+            "id": 5,
             "type": "Engine.UI.Image",
             "fields": {
               "Color": [
-                0.1,
-                0.16,
-                0.38,
-                0.97
+                1,
+                1,
+                1,
+                1
               ],
-              "Material": null,
-              "RaycastTarget": true,
-              "Maskable": true,
-              "Sprite": null,
-              "Type": "Simple",
-              "PreserveAspect": false,
-              "FillCenter": true,
-              "FillMethod": "Radial360",
-              "FillAmount": 1,
-              "FillClockwise": true,
-              "FillOrigin": 0,
-              "PixelsPerUnitMultiplier": 1
+              "RaycastTarget": false,
+              "Sprite": {
+                "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Panel"
+              },
+              "Type": "Sliced"
             }
           }
         ],
         "children": [
           {
-            "id": 7,
-            "name": "m_Title",
+            "id": 8,
+            "name": "Avatar",
             "components": [
               {
-                "id": 8,
+                "id": 6,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -198,131 +302,41 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    660,
-                    90
+                    190,
+                    190
                   ],
                   "AnchoredPosition": [
+                    -370,
                     0,
-                    170,
                     0
-                  ],
-                  "LocalRotation": [
-                    0,
-                    0,
-                    0,
-                    1
-                  ],
-                  "LocalScale": [
-                    1,
-                    1,
-                    1
                   ]
                 }
               },
               {
-                "id": 9,
-                "type": "GameSpace.UGF_Text",
-                "fields": {
-                  "Color": [
-                    1,
-                    0.82,
-                    0.32,
-                    1
-                  ],
-                  "Material": null,
-                  "RaycastTarget": false,
-                  "Maskable": true,
-                  "Content": "家园 Home",
-                  "Font": null,
-                  "FontSize": 60,
-                  "FontStyle": "Normal",
-                  "LineSpacing": 1,
-                  "Alignment": "MiddleCenter",
-                  "HorizontalOverflow": "Wrap",
-                  "VerticalOverflow": "Truncate",
-                  "SupportRichText": true,
-                  "SupportLinkMarkup": false,
-                  "ResizeTextForBestFit": false,
-                  "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
-                }
-              }
-            ]
-          },
-          {
-            "id": 10,
-            "name": "Ribbon",
-            "components": [
-              {
-                "id": 11,
-                "type": "Engine.Core.RectTransform",
-                "fields": {
-                  "AnchorMin": [
-                    0.5,
-                    0.5
-                  ],
-                  "AnchorMax": [
-                    0.5,
-                    0.5
-                  ],
-                  "Pivot": [
-                    0.5,
-                    0.5
-                  ],
-                  "SizeDelta": [
-                    560,
-                    8
-                  ],
-                  "AnchoredPosition": [
-                    0,
-                    112,
-                    0
-                  ],
-                  "LocalRotation": [
-                    0,
-                    0,
-                    0,
-                    1
-                  ],
-                  "LocalScale": [
-                    1,
-                    1,
-                    1
-                  ]
-                }
-              },
-              {
-                "id": 12,
+                "id": 7,
                 "type": "Engine.UI.Image",
                 "fields": {
                   "Color": [
                     1,
-                    0.82,
-                    0.32,
-                    0.55
+                    1,
+                    1,
+                    1
                   ],
-                  "Material": null,
                   "RaycastTarget": false,
-                  "Maskable": true,
-                  "Sprite": null,
-                  "Type": "Simple",
-                  "PreserveAspect": false,
-                  "FillCenter": true,
-                  "FillMethod": "Radial360",
-                  "FillAmount": 1,
-                  "FillClockwise": true,
-                  "FillOrigin": 0,
-                  "PixelsPerUnitMultiplier": 1
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Avatar"
+                  },
+                  "Type": "Simple"
                 }
               }
             ]
           },
           {
-            "id": 13,
-            "name": "m_UserId",
+            "id": 11,
+            "name": "m_Name",
             "components": [
               {
-                "id": 14,
+                "id": 9,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -338,135 +352,145 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    640,
-                    60
+                    470,
+                    80
                   ],
                   "AnchoredPosition": [
-                    0,
-                    50,
+                    -20,
+                    40,
                     0
-                  ],
-                  "LocalRotation": [
-                    0,
-                    0,
-                    0,
-                    1
-                  ],
-                  "LocalScale": [
-                    1,
-                    1,
-                    1
                   ]
                 }
               },
               {
-                "id": 15,
+                "id": 10,
                 "type": "GameSpace.UGF_Text",
                 "fields": {
+                  "Content": "—",
+                  "FontSize": 52,
                   "Color": [
-                    0.93,
-                    0.95,
+                    1,
+                    1,
                     1,
                     1
                   ],
-                  "Material": null,
+                  "Alignment": "MiddleLeft",
                   "RaycastTarget": false,
-                  "Maskable": true,
-                  "Content": "玩家 Player: —",
-                  "Font": null,
-                  "FontSize": 34,
-                  "FontStyle": "Normal",
-                  "LineSpacing": 1,
-                  "Alignment": "MiddleCenter",
                   "HorizontalOverflow": "Wrap",
-                  "VerticalOverflow": "Truncate",
-                  "SupportRichText": true,
-                  "SupportLinkMarkup": false,
-                  "ResizeTextForBestFit": false,
-                  "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
+                  "VerticalOverflow": "Truncate"
                 }
               }
             ]
           },
           {
-            "id": 16,
+            "id": 17,
+            "name": "LevelBadge",
+            "components": [
+              {
+                "id": 12,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    230,
+                    70
+                  ],
+                  "AnchoredPosition": [
+                    -130,
+                    -50,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 13,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": false,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Badge"
+                  },
+                  "Type": "Sliced"
+                }
+              }
+            ],
+            "children": [
+              {
+                "id": 16,
+                "name": "m_Level",
+                "components": [
+                  {
+                    "id": 14,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0.5,
+                        0.5
+                      ],
+                      "AnchorMax": [
+                        0.5,
+                        0.5
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        210,
+                        60
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        2,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 15,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "Lv.—",
+                      "FontSize": 38,
+                      "Color": [
+                        1,
+                        0.84,
+                        0.38,
+                        1
+                      ],
+                      "Alignment": "MiddleCenter",
+                      "RaycastTarget": false,
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate"
+                    }
+                  }
+                ]
+              }
+            ]
+          },
+          {
+            "id": 20,
             "name": "m_Delay",
             "components": [
               {
-                "id": 17,
-                "type": "Engine.Core.RectTransform",
-                "fields": {
-                  "AnchorMin": [
-                    0.5,
-                    0.5
-                  ],
-                  "AnchorMax": [
-                    0.5,
-                    0.5
-                  ],
-                  "Pivot": [
-                    0.5,
-                    0.5
-                  ],
-                  "SizeDelta": [
-                    640,
-                    50
-                  ],
-                  "AnchoredPosition": [
-                    0,
-                    -10,
-                    0
-                  ],
-                  "LocalRotation": [
-                    0,
-                    0,
-                    0,
-                    1
-                  ],
-                  "LocalScale": [
-                    1,
-                    1,
-                    1
-                  ]
-                }
-              },
-              {
                 "id": 18,
-                "type": "GameSpace.UGF_Text",
-                "fields": {
-                  "Color": [
-                    0.62,
-                    0.74,
-                    0.95,
-                    1
-                  ],
-                  "Material": null,
-                  "RaycastTarget": false,
-                  "Maskable": true,
-                  "Content": "延迟 Delay: —",
-                  "Font": null,
-                  "FontSize": 28,
-                  "FontStyle": "Normal",
-                  "LineSpacing": 1,
-                  "Alignment": "MiddleCenter",
-                  "HorizontalOverflow": "Wrap",
-                  "VerticalOverflow": "Truncate",
-                  "SupportRichText": true,
-                  "SupportLinkMarkup": false,
-                  "ResizeTextForBestFit": false,
-                  "ResizeTextMinSize": 10,
-                  "ResizeTextMaxSize": 40
-                }
-              }
-            ]
-          },
-          {
-            "id": 19,
-            "name": "m_NoticeBtn",
-            "components": [
-              {
-                "id": 22,
                 "type": "Engine.Core.RectTransform",
                 "fields": {
                   "AnchorMin": [
@@ -483,111 +507,102 @@
                   ],
                   "SizeDelta": [
                     300,
-                    110
+                    60
                   ],
                   "AnchoredPosition": [
-                    0,
-                    -140,
+                    190,
+                    -50,
                     0
-                  ],
-                  "LocalRotation": [
-                    0,
-                    0,
-                    0,
-                    1
-                  ],
-                  "LocalScale": [
-                    1,
-                    1,
-                    1
                   ]
                 }
               },
               {
-                "id": 20,
-                "type": "Engine.UI.Image",
+                "id": 19,
+                "type": "GameSpace.UGF_Text",
                 "fields": {
+                  "Content": "—",
+                  "FontSize": 30,
                   "Color": [
-                    0.78,
-                    0.58,
-                    0.16,
+                    0.72,
+                    0.8,
+                    0.98,
                     1
                   ],
-                  "Material": null,
-                  "RaycastTarget": true,
-                  "Maskable": true,
-                  "Sprite": null,
-                  "Type": "Simple",
-                  "PreserveAspect": false,
-                  "FillCenter": true,
-                  "FillMethod": "Radial360",
-                  "FillAmount": 1,
-                  "FillClockwise": true,
-                  "FillOrigin": 0,
-                  "PixelsPerUnitMultiplier": 1
+                  "Alignment": "MiddleRight",
+                  "RaycastTarget": false,
+                  "HorizontalOverflow": "Wrap",
+                  "VerticalOverflow": "Truncate"
+                }
+              }
+            ]
+          },
+          {
+            "id": 27,
+            "name": "m_NoticeBtn",
+            "components": [
+              {
+                "id": 26,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    200,
+                    96
+                  ],
+                  "AnchoredPosition": [
+                    370,
+                    40,
+                    0
+                  ]
                 }
               },
               {
                 "id": 21,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": true,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#ButtonGrey"
+                  },
+                  "Type": "Sliced"
+                }
+              },
+              {
+                "id": 22,
                 "type": "GameSpace.UGF_Button",
                 "fields": {
-                  "Interactable": true,
                   "TargetGraphic": {
-                    "ref": 20
+                    "ref": 21
                   },
                   "Transition": "ColorTint",
-                  "Colors": {
-                    "NormalColor": [
-                      1,
-                      1,
-                      1,
-                      1
-                    ],
-                    "HighlightedColor": [
-                      0.96,
-                      0.96,
-                      0.96,
-                      1
-                    ],
-                    "PressedColor": [
-                      0.78,
-                      0.78,
-                      0.78,
-                      1
-                    ],
-                    "SelectedColor": [
-                      0.96,
-                      0.96,
-                      0.96,
-                      1
-                    ],
-                    "DisabledColor": [
-                      0.78,
-                      0.78,
-                      0.78,
-                      0.5
-                    ],
-                    "ColorMultiplier": 1,
-                    "FadeDuration": 0.1
-                  },
-                  "m_ButtonType": "Click",
-                  "m_ClickInterva": 0,
-                  "m_LongPressOnTime": 0,
-                  "m_Sound": null,
-                  "m_OnDownAnimName": "OnPointerDown",
-                  "m_OnUpAnimName": "OnPointerUp",
-                  "m_StateObjList": [],
-                  "m_CustomPolygon": false
+                  "m_ButtonType": "Click"
                 }
               }
             ],
             "children": [
               {
-                "id": 23,
-                "name": "Label",
+                "id": 25,
+                "name": "m_NoticeLabel",
                 "components": [
                   {
-                    "id": 24,
+                    "id": 23,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -603,58 +618,793 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        300,
-                        110
+                        176,
+                        80
                       ],
                       "AnchoredPosition": [
                         0,
                         4,
                         0
-                      ],
-                      "LocalRotation": [
-                        0,
-                        0,
-                        0,
-                        1
-                      ],
-                      "LocalScale": [
-                        1,
-                        1,
-                        1
                       ]
                     }
                   },
                   {
-                    "id": 25,
+                    "id": 24,
                     "type": "GameSpace.UGF_Text",
                     "fields": {
+                      "Content": "公告",
+                      "FontSize": 32,
                       "Color": [
                         0.93,
                         0.95,
                         1,
                         1
                       ],
-                      "Material": null,
-                      "RaycastTarget": false,
-                      "Maskable": true,
-                      "Content": "公告 Notice",
-                      "Font": null,
-                      "FontSize": 38,
-                      "FontStyle": "Normal",
-                      "LineSpacing": 1,
                       "Alignment": "MiddleCenter",
+                      "RaycastTarget": false,
                       "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Truncate",
-                      "SupportRichText": true,
-                      "SupportLinkMarkup": false,
-                      "ResizeTextForBestFit": false,
-                      "ResizeTextMinSize": 10,
-                      "ResizeTextMaxSize": 40
+                      "VerticalOverflow": "Truncate"
                     }
                   }
                 ]
               }
             ]
+          }
+        ]
+      },
+      {
+        "id": 31,
+        "name": "m_Title",
+        "components": [
+          {
+            "id": 29,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0.5,
+                1
+              ],
+              "AnchorMax": [
+                0.5,
+                1
+              ],
+              "Pivot": [
+                0.5,
+                0.5
+              ],
+              "SizeDelta": [
+                1000,
+                140
+              ],
+              "AnchoredPosition": [
+                0,
+                -360,
+                0
+              ]
+            }
+          },
+          {
+            "id": 30,
+            "type": "GameSpace.UGF_Text",
+            "fields": {
+              "Content": "星辰远航",
+              "FontSize": 78,
+              "Color": [
+                1,
+                0.84,
+                0.38,
+                1
+              ],
+              "Alignment": "MiddleCenter",
+              "RaycastTarget": false,
+              "HorizontalOverflow": "Wrap",
+              "VerticalOverflow": "Truncate"
+            }
+          }
+        ]
+      },
+      {
+        "id": 34,
+        "name": "m_Push",
+        "components": [
+          {
+            "id": 32,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0.5,
+                1
+              ],
+              "AnchorMax": [
+                0.5,
+                1
+              ],
+              "Pivot": [
+                0.5,
+                0.5
+              ],
+              "SizeDelta": [
+                960,
+                60
+              ],
+              "AnchoredPosition": [
+                0,
+                -430,
+                0
+              ]
+            }
+          },
+          {
+            "id": 33,
+            "type": "GameSpace.UGF_Text",
+            "fields": {
+              "Content": "",
+              "FontSize": 30,
+              "Color": [
+                0.72,
+                0.8,
+                0.98,
+                1
+              ],
+              "Alignment": "MiddleCenter",
+              "RaycastTarget": false,
+              "HorizontalOverflow": "Wrap",
+              "VerticalOverflow": "Truncate"
+            }
+          }
+        ]
+      },
+      {
+        "id": 65,
+        "name": "m_ChatPanel",
+        "components": [
+          {
+            "id": 35,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0.5,
+                0.5
+              ],
+              "AnchorMax": [
+                0.5,
+                0.5
+              ],
+              "Pivot": [
+                0.5,
+                0.5
+              ],
+              "SizeDelta": [
+                1000,
+                980
+              ],
+              "AnchoredPosition": [
+                0,
+                -40,
+                0
+              ]
+            }
+          },
+          {
+            "id": 36,
+            "type": "Engine.UI.Image",
+            "fields": {
+              "Color": [
+                1,
+                1,
+                1,
+                1
+              ],
+              "RaycastTarget": false,
+              "Sprite": {
+                "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Panel"
+              },
+              "Type": "Sliced"
+            }
+          }
+        ],
+        "children": [
+          {
+            "id": 39,
+            "name": "m_ChatTitle",
+            "components": [
+              {
+                "id": 37,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    200,
+                    70
+                  ],
+                  "AnchoredPosition": [
+                    -380,
+                    440,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 38,
+                "type": "GameSpace.UGF_Text",
+                "fields": {
+                  "Content": "聊天",
+                  "FontSize": 42,
+                  "Color": [
+                    1,
+                    0.84,
+                    0.38,
+                    1
+                  ],
+                  "Alignment": "MiddleLeft",
+                  "RaycastTarget": false,
+                  "HorizontalOverflow": "Wrap",
+                  "VerticalOverflow": "Truncate"
+                }
+              }
+            ]
+          },
+          {
+            "id": 47,
+            "name": "LogBack",
+            "components": [
+              {
+                "id": 40,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    940,
+                    700
+                  ],
+                  "AnchoredPosition": [
+                    0,
+                    40,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 41,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": false,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Input"
+                  },
+                  "Type": "Sliced"
+                }
+              }
+            ],
+            "children": [
+              {
+                "id": 46,
+                "name": "m_ChatLog",
+                "components": [
+                  {
+                    "id": 42,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -56,
+                        -40
+                      ],
+                      "AnchoredPosition": [
+                        0.0,
+                        0.0,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 43,
+                    "type": "Engine.UI.RectMask",
+                    "fields": {}
+                  },
+                  {
+                    "id": 44,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "",
+                      "FontSize": 34,
+                      "Color": [
+                        0.93,
+                        0.95,
+                        1,
+                        1
+                      ],
+                      "Alignment": "LowerLeft",
+                      "RaycastTarget": false,
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Overflow",
+                      "SupportRichText": false
+                    }
+                  }
+                ]
+              }
+            ]
+          },
+          {
+            "id": 57,
+            "name": "m_ChatInput",
+            "components": [
+              {
+                "id": 48,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    680,
+                    110
+                  ],
+                  "AnchoredPosition": [
+                    -130,
+                    -380,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 49,
+                "type": "GameSpace.UGF_InputField",
+                "fields": {
+                  "TextComponent": {
+                    "ref": 80
+                  },
+                  "Placeholder": {
+                    "ref": 79
+                  },
+                  "Text": "",
+                  "m_IsLimitLength": true,
+                  "m_LimitByteLength": 120,
+                  "m_SplitType": "UTF8"
+                }
+              },
+              {
+                "id": 50,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": true,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Input"
+                  },
+                  "Type": "Sliced"
+                }
+              }
+            ],
+            "children": [
+              {
+                "id": 53,
+                "name": "m_ChatHint",
+                "components": [
+                  {
+                    "id": 51,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -52,
+                        0
+                      ],
+                      "AnchoredPosition": [
+                        0.0,
+                        0.0,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 79,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "说点什么吧…",
+                      "FontSize": 34,
+                      "Color": [
+                        0.55,
+                        0.6,
+                        0.75,
+                        1
+                      ],
+                      "Alignment": "MiddleLeft",
+                      "RaycastTarget": false
+                    }
+                  }
+                ]
+              },
+              {
+                "id": 56,
+                "name": "Text",
+                "components": [
+                  {
+                    "id": 54,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0,
+                        0
+                      ],
+                      "AnchorMax": [
+                        1,
+                        1
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        -52,
+                        0
+                      ],
+                      "AnchoredPosition": [
+                        0.0,
+                        0.0,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 80,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "",
+                      "FontSize": 34,
+                      "Color": [
+                        1,
+                        1,
+                        1,
+                        1
+                      ],
+                      "Alignment": "MiddleLeft",
+                      "RaycastTarget": false
+                    }
+                  }
+                ]
+              }
+            ]
+          },
+          {
+            "id": 64,
+            "name": "m_SendBtn",
+            "components": [
+              {
+                "id": 63,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    220,
+                    110
+                  ],
+                  "AnchoredPosition": [
+                    350,
+                    -380,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 58,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": true,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#Button"
+                  },
+                  "Type": "Sliced"
+                }
+              },
+              {
+                "id": 59,
+                "type": "GameSpace.UGF_Button",
+                "fields": {
+                  "TargetGraphic": {
+                    "ref": 58
+                  },
+                  "Transition": "ColorTint",
+                  "m_ButtonType": "Click"
+                }
+              }
+            ],
+            "children": [
+              {
+                "id": 62,
+                "name": "m_SendLabel",
+                "components": [
+                  {
+                    "id": 60,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0.5,
+                        0.5
+                      ],
+                      "AnchorMax": [
+                        0.5,
+                        0.5
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        196,
+                        94
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        4,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 61,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "发送",
+                      "FontSize": 38,
+                      "Color": [
+                        0.93,
+                        0.95,
+                        1,
+                        1
+                      ],
+                      "Alignment": "MiddleCenter",
+                      "RaycastTarget": false,
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate"
+                    }
+                  }
+                ]
+              }
+            ]
+          }
+        ]
+      },
+      {
+        "id": 75,
+        "name": "m_FeatureBar",
+        "components": [
+          {
+            "id": 66,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0.5,
+                0
+              ],
+              "AnchorMax": [
+                0.5,
+                0
+              ],
+              "Pivot": [
+                0.5,
+                0
+              ],
+              "SizeDelta": [
+                1000,
+                170
+              ],
+              "AnchoredPosition": [
+                0,
+                90,
+                0
+              ]
+            }
+          },
+          {
+            "id": 67,
+            "type": "Engine.UI.HorizontalLayoutGroup",
+            "fields": {
+              "Spacing": 30,
+              "ChildAlignment": "MiddleCenter",
+              "ChildForceExpandWidth": false,
+              "ChildForceExpandHeight": false,
+              "ChildControlWidth": false,
+              "ChildControlHeight": false
+            }
+          }
+        ],
+        "children": [
+          {
+            "id": 74,
+            "name": "m_FeatureBtn",
+            "components": [
+              {
+                "id": 73,
+                "type": "Engine.Core.RectTransform",
+                "fields": {
+                  "AnchorMin": [
+                    0.5,
+                    0.5
+                  ],
+                  "AnchorMax": [
+                    0.5,
+                    0.5
+                  ],
+                  "Pivot": [
+                    0.5,
+                    0.5
+                  ],
+                  "SizeDelta": [
+                    300,
+                    150
+                  ],
+                  "AnchoredPosition": [
+                    0,
+                    0,
+                    0
+                  ]
+                }
+              },
+              {
+                "id": 68,
+                "type": "Engine.UI.Image",
+                "fields": {
+                  "Color": [
+                    1,
+                    1,
+                    1,
+                    1
+                  ],
+                  "RaycastTarget": true,
+                  "Sprite": {
+                    "asset": "Assets/GameMain/Res/UI/Atlas/Home.spriteatlas#ButtonGold"
+                  },
+                  "Type": "Sliced"
+                }
+              },
+              {
+                "id": 69,
+                "type": "GameSpace.UGF_Button",
+                "fields": {
+                  "TargetGraphic": {
+                    "ref": 68
+                  },
+                  "Transition": "ColorTint",
+                  "m_ButtonType": "Click"
+                }
+              }
+            ],
+            "children": [
+              {
+                "id": 72,
+                "name": "Label",
+                "components": [
+                  {
+                    "id": 70,
+                    "type": "Engine.Core.RectTransform",
+                    "fields": {
+                      "AnchorMin": [
+                        0.5,
+                        0.5
+                      ],
+                      "AnchorMax": [
+                        0.5,
+                        0.5
+                      ],
+                      "Pivot": [
+                        0.5,
+                        0.5
+                      ],
+                      "SizeDelta": [
+                        276,
+                        134
+                      ],
+                      "AnchoredPosition": [
+                        0,
+                        4,
+                        0
+                      ]
+                    }
+                  },
+                  {
+                    "id": 71,
+                    "type": "GameSpace.UGF_Text",
+                    "fields": {
+                      "Content": "",
+                      "FontSize": 44,
+                      "Color": [
+                        0.93,
+                        0.95,
+                        1,
+                        1
+                      ],
+                      "Alignment": "MiddleCenter",
+                      "RaycastTarget": false,
+                      "HorizontalOverflow": "Wrap",
+                      "VerticalOverflow": "Truncate"
+                    }
+                  }
+                ]
+              }
+            ],
+            "active": false
           }
         ]
       }

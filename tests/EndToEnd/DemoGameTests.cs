@@ -1,0 +1,106 @@
+using System.Net;
+using System.Net.Sockets;
+using Client.Boot;
+using Framework.Deployment;
+
+namespace EndToEnd;
+
+/// <summary>
+/// The demo game played by two headless clients of one deployment: the first runs the embedded servers, the second
+/// uses them through --server. Logging in shows the player's name and level, a chat line of the second arrives at
+/// the first, the language changes the texts, and switching the account goes back to the launch screen.
+/// </summary>
+public sealed class DemoGameTests : IDisposable
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+    private readonly DirectoryInfo _first = Directory.CreateTempSubdirectory("demo-first-");
+    private readonly DirectoryInfo _second = Directory.CreateTempSubdirectory("demo-second-");
+
+    public void Dispose()
+    {
+        _first.Delete(recursive: true);
+        _second.Delete(recursive: true);
+    }
+
+    private static string DeploymentFolder(DirectoryInfo data) => Path.Combine(data.FullName, "GameClient", "deployment");
+
+    /// <summary>One development deployment on free ports, copied into both data folders; answers the account service's port.</summary>
+    private int ShareDeployment()
+    {
+        var folder = DeploymentFolder(_first);
+        var settings = DevelopmentDeployment.EnsureCreated(folder);
+        int Free()
+        {
+            using var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            return ((IPEndPoint)probe.LocalEndpoint).Port;
+        }
+        var account = Free();
+        DeploymentEndpoints.With(settings, new ServerEndpoint("127.0.0.1", account), new ServerEndpoint("127.0.0.1", Free()), new ServerEndpoint("127.0.0.1", Free()))
+            .Save(Path.Combine(folder, DevelopmentDeployment.SettingsFileName));
+        var copy = Directory.CreateDirectory(DeploymentFolder(_second)).FullName;
+        foreach (var file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return account;
+    }
+
+    private string Script(DirectoryInfo data, string name, string body)
+    {
+        var file = Path.Combine(data.FullName, name);
+        File.WriteAllText(file, """
+            wait-log "Procedure: ProcedureLogin" 30s
+            tap m_LaunchBtn
+            tap m_VisitorLoginBtn
+            wait-log "Login: VerifySucc" 30s
+            wait-log "asking for consent" 30s
+            tap m_RightBtn
+            wait-log "Player: 舰长" 30s
+            wait-node m_SendBtn 10s
+
+            """ + body + "quit\n");
+        return file;
+    }
+
+    [Fact]
+    public void Two_players_chat_and_one_changes_the_language_and_switches_the_account()
+    {
+        var accountPort = ShareDeployment();
+        using var first = new RunningClient(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "first.txt", """
+            wait-log "hello from the second" 90s
+            tap Home.Settings
+            wait-node m_LangTraditional 10s
+            tap m_LangTraditional
+            wait-log "Lang: ChineseTraditional" 10s
+            tap m_CloseBtn
+            wait 1s
+            tap Home.Settings
+            wait-node m_SwitchAccountBtn 10s
+            tap m_SwitchAccountBtn
+            wait-log "Procedure: ProcedureLogin" 30s
+            wait-node m_LaunchBtn 10s
+
+            """));
+        Assert.True(first.WaitForLine("GameLoader: home form opened", Limit), first.Output);
+
+        using var second = new RunningClient(_second.FullName, "--headless", "--frames", "1000000", "--server", $"http://127.0.0.1:{accountPort}",
+            "--input-script", Script(_second, "second.txt", """
+            tap m_ChatInput
+            type "hello from the second"
+            tap m_SendBtn
+            wait-log "hello from the second" 10s
+
+            """));
+        var (secondExit, secondOutput) = second.Finish(Limit);
+        Assert.True(secondExit == 0, secondOutput);
+        var (firstExit, firstOutput) = first.Finish(Limit);
+        Assert.True(firstExit == 0, firstOutput);
+
+        var name = System.Text.RegularExpressions.Regex.Match(secondOutput, @"Player: (舰长\d+) level 1").Groups[1].Value;
+        Assert.NotEmpty(name);
+        Assert.Matches(@"Player: 舰长\d+ level 1", firstOutput); // the name and level the game server keeps for the player
+        ClientProcess.AssertInOrder(firstOutput, "GameLoader: home form opened", $"Chat: {name}: hello from the second",
+            "Language switched to ChineseTraditional", "Lang: ChineseTraditional", "texts set again (星辰遠航)", "Settings: switching account", "Procedure: ProcedureLaunch", "Procedure: ProcedureLogin");
+        Assert.DoesNotContain("[Error]", firstOutput);
+        Assert.DoesNotContain("[Exception]", firstOutput);
+        Assert.Equal("", new StoredLogin(_first.FullName).UserId()); // the account is forgotten: the next start asks again
+    }
+}

@@ -1,0 +1,27 @@
+namespace DevServer.Game;
+
+/// <summary>What the game server keeps of one player: name, level, experience inside the level, gold and the tutorial flag.</summary>
+public sealed record GamePlayer(string Uid, string Name, int Level, int Exp, int Gold, bool TutorialDone)
+{
+    public const int MaxLevel = 60;
+
+    /// <summary>Experience the level needs before the next.</summary>
+    public static int ExpToNext(int level) => 100 * level;
+
+    /// <summary>A new player, named after the end of the user id.</summary>
+    public static GamePlayer Create(string uid, bool tutorialDone) =>
+        new(uid, "舰长" + (uid.Length > 4 ? uid[^4..] : uid), 1, 0, 0, tutorialDone);
+
+    /// <summary>The player after gaining the experience and gold, levelling up as often as it covers (up to the top level).</summary>
+    public GamePlayer Gain(int exp, int gold)
+    {
+        var (level, inLevel) = (Level, Exp + exp);
+        while (level < MaxLevel && inLevel >= ExpToNext(level))
+        {
+            inLevel -= ExpToNext(level);
+            level++;
+        }
+        if (level == MaxLevel) inLevel = 0;
+        return this with { Level = level, Exp = inLevel, Gold = (int)Math.Min(int.MaxValue, (long)Gold + gold) };
+    }
+}
