@@ -99,12 +99,31 @@ internal sealed class DemoClient : IDisposable
         Log.RemoveSink(_errors);
     }
 
-    /// <summary>Warnings and errors on standard error, so that a run that goes wrong says why.</summary>
+    /// <summary>The last lines of the log, for a run that went wrong to say why.</summary>
+    public IReadOnlyList<string> RecentLog => _errors.Recent;
+
+    /// <summary>Warnings and errors on standard error, and the last lines of the log kept.</summary>
     private sealed class ErrorSink : ILogSink
     {
+        private const int Kept = 30;
+        private readonly Queue<string> _recent = new();
+
+        public IReadOnlyList<string> Recent
+        {
+            get
+            {
+                lock (_recent) return [.. _recent];
+            }
+        }
+
         public void Write(in LogMessage message)
         {
             if (message.Type >= LogType.Warning) Console.Error.WriteLine($"[{message.Type}] {message.Message}");
+            lock (_recent)
+            {
+                _recent.Enqueue(message.Message);
+                if (_recent.Count > Kept) _recent.Dequeue();
+            }
         }
     }
 }

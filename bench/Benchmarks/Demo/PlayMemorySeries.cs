@@ -38,7 +38,8 @@ public static class PlayMemorySeries
                 client.PacedFrame(pacer);
                 if (client.ScriptFailed || client.ScriptFinished)
                 {
-                    Console.Error.WriteLine("The play script stopped before the time was up.");
+                    Console.Error.WriteLine("The play script stopped before the time was up; the log's last lines:");
+                    foreach (var line in client.RecentLog) Console.Error.WriteLine("  " + line);
                     return 1;
                 }
                 var elapsed = wall.Seconds - start;
@@ -78,8 +79,8 @@ public static class PlayMemorySeries
 
     private static string Signed(long bytes) => (bytes >= 0 ? "+" : "-") + Megabytes(Math.Abs(bytes));
 
-    /// <summary>Fires on the raider at design point (x, y) and waits for the raiders' answer.</summary>
-    private static string Shot(int x, int y) => $"press {x} {y}\nrelease\nwait-log \"Battle: enemy turn over\" 10s\n";
+    /// <summary>Fires on the raider at design point (x, y), waits for the raiders' answer and a second more.</summary>
+    private static string Shot(int x, int y) => $"press {x} {y}\nrelease\nwait-log \"Battle: enemy turn over\" 10s\nwait 1s\n";
 
     private static string Round(int round, bool guided)
     {
