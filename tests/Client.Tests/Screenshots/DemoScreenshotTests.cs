@@ -58,8 +58,9 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             Share(shot, Around(540, 960, 900, 560), Dark, 0.9f, 1f, "empty chat log above the line");
             Share(shot, Around(300, 647, 400, 36), Light, 0.03f, 0.6f, "the chat line at the bottom of the log");
             Share(shot, Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
-            Share(shot, Around(375, 165, 200, 90), Gold, 0.4f, 1f, "gold battle button");
-            Share(shot, Around(705, 165, 200, 90), Gold, 0.4f, 1f, "gold settings button");
+            Share(shot, Around(210, 165, 200, 90), Gold, 0.4f, 1f, "gold battle button");
+            Share(shot, Around(540, 165, 200, 90), Gold, 0.4f, 1f, "gold settings button");
+            Share(shot, Around(870, 165, 200, 90), Gold, 0.4f, 1f, "gold heroes button");
         });
     }
 
