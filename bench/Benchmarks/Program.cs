@@ -2,6 +2,7 @@ using BenchmarkDotNet.Running;
 using Benchmarks.Desktop;
 using Benchmarks.Lua;
 using Benchmarks.Resources;
+using Benchmarks.Tweening;
 using Benchmarks.UI;
 using Benchmarks.World;
 
@@ -14,6 +15,8 @@ switch (args)
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
+    case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
+    case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -5,7 +5,7 @@ namespace BuiltinArt;
 /// <summary>
 /// Generates the built-in launch art and music into builtin/ ("UI/Art/LaunchBackground.png", "UI/Art/Launch.png"
 /// with its atlas "UI/Art/Launch.spriteatlas", "Audio/LaunchMusic.wav") and the demo game's art into content/
-/// (the home atlas and background, the heroes atlas, the battle's atlas and field), in one style. The output is deterministic; the files are committed, so the
+/// (the home atlas and background, the item atlas, the heroes atlas, the battle's atlas and field), in one style. The output is deterministic; the files are committed, so the
 /// client never runs this.
 /// </summary>
 internal static class Program
@@ -46,6 +46,9 @@ internal static class Program
         var (field, fieldJson) = Pack("Field", [("Field", BattleArt.Field(), [0, 0, 0, 0])], 540, battle + "Field.png");
         yield return (content + battle + "Field.png", PngFile.Encode(field));
         yield return (content + battle + "Field.spriteatlas", System.Text.Encoding.UTF8.GetBytes(fieldJson));
+        var (items, itemsJson) = Pack("Items", ItemArt.Sprites(), 1024, ui + "Atlas/Items.png");
+        yield return (content + ui + "Atlas/Items.png", PngFile.Encode(items));
+        yield return (content + ui + "Atlas/Items.spriteatlas", System.Text.Encoding.UTF8.GetBytes(itemsJson));
     }
 
     /// <summary>Shelf-packs the sprites (2 pixels apart) into one texture and writes the atlas description.</summary>

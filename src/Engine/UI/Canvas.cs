@@ -132,6 +132,9 @@ public sealed class Canvas : Behaviour
     /// <summary>The passes this canvas draws in, kept while it is hidden so that showing it again reuses their buffers.</summary>
     internal readonly List<RenderPass> Passes = new();
 
+    /// <summary>What this canvas draws, kept from one structure pass to the next.</summary>
+    internal CanvasBatch? Batch;
+
     internal Matrix4x4 WorldToPass = Matrix4x4.Identity;
 
     /// <summary>Pass space to world space: the inverse of <see cref="WorldToPass"/>.</summary>

@@ -16,26 +16,30 @@ internal sealed class CanvasBatch
 
     private readonly List<RenderPass> _passes;
     private readonly List<bool> _dirty = new();
-    private readonly string _name;
+    private string _name = string.Empty;
+    private string? _nameOf;
+    private bool _restarted;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
     private RenderTexture? _target;
 
-    /// <summary>Draws in the canvas's own passes, so their buffers outlive the batch (and any frames the canvas is hidden).</summary>
-    public CanvasBatch(Canvas canvas, Canvas root, int discoveryIndex)
+    /// <summary>
+    /// Draws in the canvas's own passes, so their buffers outlive the batch (and any frames the canvas is hidden).
+    /// A canvas keeps its batch: each structure pass restarts it (see <see cref="Restart"/>), so rediscovering
+    /// an unchanged hierarchy allocates nothing.
+    /// </summary>
+    public CanvasBatch(Canvas canvas)
     {
         _passes = canvas.Passes;
         Canvas = canvas;
-        Root = root;
-        DiscoveryIndex = discoveryIndex;
-        _name = "Canvas " + canvas.GameObject.Name;
+        Root = canvas;
     }
 
     public Canvas Canvas { get; }
 
-    public Canvas Root { get; }
+    public Canvas Root { get; private set; }
 
-    public int DiscoveryIndex { get; }
+    public int DiscoveryIndex { get; private set; }
 
     public List<Graphic> Graphics { get; } = new();
 
@@ -54,10 +58,22 @@ internal sealed class CanvasBatch
     /// <summary>Number of passes refilled during the last update.</summary>
     public int LastRefilledCount { get; private set; }
 
+    /// <summary>Empties the batch for a new structure pass under <paramref name="root"/>; its next update refills every pass.</summary>
+    public void Restart(Canvas root, int discoveryIndex)
+    {
+        Root = root;
+        DiscoveryIndex = discoveryIndex;
+        Graphics.Clear();
+        ViewRank = int.MaxValue;
+        CameraSlot = -1;
+        _restarted = true;
+    }
+
     public void Update(Vector2 screen)
     {
         var segments = Math.Max(1, (Graphics.Count + SegmentSize - 1) / SegmentSize);
-        var allDirty = ResizeSegments(segments);
+        var allDirty = ResizeSegments(segments) | _restarted;
+        _restarted = false;
         var root = Root;
         Matrix4x4 vp;
         Rect viewport;
@@ -115,7 +131,10 @@ internal sealed class CanvasBatch
     /// <summary>Keeps one pass per segment; true when the segmentation changed (every pass must be refilled).</summary>
     private bool ResizeSegments(int segments)
     {
-        if (_passes.Count == segments && _dirty.Count == segments) return false;
+        var nodeName = Canvas.GameObject.Name;
+        var renamed = !ReferenceEquals(nodeName, _nameOf);
+        if (_passes.Count == segments && _dirty.Count == segments && !renamed) return false;
+        if (renamed) (_name, _nameOf) = ("Canvas " + nodeName, nodeName);
         while (_passes.Count < segments) _passes.Add(new RenderPass());
         if (_passes.Count > segments) _passes.RemoveRange(segments, _passes.Count - segments);
         _dirty.Clear();

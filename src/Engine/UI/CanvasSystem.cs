@@ -233,7 +233,8 @@ public sealed class CanvasSystem : ICameraSortedContent
             g.Depth = -1;
         _batches.Clear();
         var discovery = 0;
-        foreach (var root in _world.Roots) Discover(root, ref discovery);
+        var roots = _world.Roots;
+        for (var i = 0; i < roots.Count; i++) Discover(roots[i], ref discovery);
         var cameras = _world.GetSystem<CameraRenderSystem>();
         _cameraOrderVersion = cameras?.OrderVersion ?? -1;
         _hasCameraCanvases = false;
@@ -266,12 +267,14 @@ public sealed class CanvasSystem : ICameraSortedContent
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = new CanvasBatch(canvas, canvas, discovery++);
+            var batch = canvas.Batch ??= new CanvasBatch(canvas);
+            batch.Restart(canvas, discovery++);
             _batches.Add(batch);
             Walk(t, batch, canvas, CanvasVertexChannels.None, null, null, null, ref discovery);
             return;
         }
-        foreach (var child in t.Children) Discover(child, ref discovery);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Discover(children[i], ref discovery);
     }
 
     /// <param name="channels">The extra vertex channels of the canvases from here up to the sorting root.</param>
@@ -288,7 +291,9 @@ public sealed class CanvasSystem : ICameraSortedContent
                 case Canvas { IsActiveAndEnabled: true } c when !ReferenceEquals(c, batch.Canvas):
                     if (c.OverrideSorting)
                     {
-                        batch = new CanvasBatch(c, batch.Root, discovery++);
+                        var root = batch.Root;
+                        batch = c.Batch ??= new CanvasBatch(c);
+                        batch.Restart(root, discovery++);
                         _batches.Add(batch);
                     }
                     channels |= c.VertexChannels;
@@ -325,6 +330,7 @@ public sealed class CanvasSystem : ICameraSortedContent
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        foreach (var child in t.Children) Walk(child, batch, nearest, channels, group, clipper, mask, ref discovery);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], batch, nearest, channels, group, clipper, mask, ref discovery);
     }
 }

@@ -176,7 +176,12 @@ public class Image : Graphic
     private void RequestLateBoundSprite()
     {
         if (_sprite != null || _lateBoundPending || string.IsNullOrEmpty(_spriteAtlasTag) || string.IsNullOrEmpty(_spriteName) || !IsActiveAndEnabled) return;
-        var (tag, name) = (_spriteAtlasTag, _spriteName);
+        RequestSprite(_spriteAtlasTag, _spriteName);
+    }
+
+    // Apart from the checks above, so that the callback's closure is only allocated for a real request.
+    private void RequestSprite(string tag, string name)
+    {
         _lateBoundPending = true;
         SpriteAtlasManager.For(GameObject.World).RequestSprite(tag, name, sprite =>
         {

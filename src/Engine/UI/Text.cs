@@ -33,6 +33,7 @@ public class Text : Graphic, ILayoutElement
     private int _minSize = 10;
     private int _maxSize = 40;
     private string? _warnedFor;
+    private Action? _atlasRecycledHandler;
     private bool _buildingLayout;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
@@ -59,9 +60,9 @@ public class Text : Graphic, ILayoutElement
         set
         {
             if (ReferenceEquals(_font, value)) return;
-            if (_font != null) _font.Atlas.Recycled -= OnAtlasRecycled;
+            if (_font != null) _font.Atlas.Recycled -= AtlasRecycledHandler;
             _font = value;
-            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += OnAtlasRecycled;
+            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += AtlasRecycledHandler;
             _warnedFor = null;
             Changed();
         }
@@ -244,13 +245,13 @@ public class Text : Graphic, ILayoutElement
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (_font != null) _font.Atlas.Recycled += OnAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled += AtlasRecycledHandler;
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        if (_font != null) _font.Atlas.Recycled -= OnAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled -= AtlasRecycledHandler;
     }
 
     protected internal override void OnRectDimensionsChanged()
@@ -275,6 +276,8 @@ public class Text : Graphic, ILayoutElement
         _warnedFor = _text;
         Log.Warning($"Text '{GameObject.Name}': {string.Join("; ", layout.Warnings)}.");
     }
+
+    private Action AtlasRecycledHandler => _atlasRecycledHandler ??= OnAtlasRecycled;
 
     // A recycle caused by this text's own layout does not mark it again (that would lay it out every frame).
     private void OnAtlasRecycled()
