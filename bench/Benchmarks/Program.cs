@@ -3,12 +3,14 @@ using Benchmarks.Desktop;
 using Benchmarks.Lua;
 using Benchmarks.Resources;
 using Benchmarks.UI;
+using Benchmarks.World;
 
 switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
     case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
+    case [BattleFrameComparison.Command, ..]: return BattleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();

@@ -42,15 +42,11 @@ public sealed class DemoScreenshotTests(ClientRunner client)
 
     private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
 
-    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what)
-    {
-        var pixels = shot.Region(region, 0.02f);
-        var share = pixels.Count(test) / (float)pixels.Count;
-        Assert.True(share >= min && share <= max, $"{what}: {share:P1} of the pixels, expected {min:P0} to {max:P0}");
-    }
+    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what) =>
+        shot.AssertShare(region, test, min, max, what);
 
     [ScreenshotFact]
-    public void The_home_screen_shows_the_player_card_the_chat_line_and_the_settings_button_on_the_generated_art()
+    public void The_home_screen_shows_the_player_card_the_chat_line_and_the_feature_buttons_on_the_generated_art()
     {
         Shots["home"].Verify(shot =>
         {
@@ -62,7 +58,8 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             Share(shot, Around(540, 960, 900, 560), Dark, 0.9f, 1f, "empty chat log above the line");
             Share(shot, Around(300, 647, 400, 36), Light, 0.03f, 0.6f, "the chat line at the bottom of the log");
             Share(shot, Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
-            Share(shot, Around(540, 165, 200, 90), Gold, 0.4f, 1f, "gold settings button");
+            Share(shot, Around(375, 165, 200, 90), Gold, 0.4f, 1f, "gold battle button");
+            Share(shot, Around(705, 165, 200, 90), Gold, 0.4f, 1f, "gold settings button");
         });
     }
 
