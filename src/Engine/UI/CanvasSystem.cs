@@ -229,11 +229,14 @@ public sealed class CanvasSystem : ICameraSortedContent
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
         foreach (var b in _batches)
-        foreach (var g in b.Graphics)
-            g.Depth = -1;
+        {
+            foreach (var g in b.Graphics) g.Depth = -1;
+            b.Graphics.Clear();
+        }
         _batches.Clear();
         var discovery = 0;
-        foreach (var root in _world.Roots) Discover(root, ref discovery);
+        var roots = _world.Roots;
+        for (var i = 0; i < roots.Count; i++) Discover(roots[i], ref discovery);
         var cameras = _world.GetSystem<CameraRenderSystem>();
         _cameraOrderVersion = cameras?.OrderVersion ?? -1;
         _hasCameraCanvases = false;
@@ -266,12 +269,13 @@ public sealed class CanvasSystem : ICameraSortedContent
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = new CanvasBatch(canvas, canvas, discovery++);
+            var batch = canvas.Batch;
+            batch.Begin(canvas, discovery++);
             _batches.Add(batch);
             Walk(t, batch, canvas, CanvasVertexChannels.None, null, null, null, ref discovery);
             return;
         }
-        foreach (var child in t.Children) Discover(child, ref discovery);
+        for (var i = 0; i < t.ChildCount; i++) Discover(t.GetChild(i), ref discovery);
     }
 
     /// <param name="channels">The extra vertex channels of the canvases from here up to the sorting root.</param>
@@ -288,7 +292,9 @@ public sealed class CanvasSystem : ICameraSortedContent
                 case Canvas { IsActiveAndEnabled: true } c when !ReferenceEquals(c, batch.Canvas):
                     if (c.OverrideSorting)
                     {
-                        batch = new CanvasBatch(c, batch.Root, discovery++);
+                        var root = batch.Root;
+                        batch = c.Batch;
+                        batch.Begin(root, discovery++);
                         _batches.Add(batch);
                     }
                     channels |= c.VertexChannels;
@@ -325,6 +331,6 @@ public sealed class CanvasSystem : ICameraSortedContent
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        foreach (var child in t.Children) Walk(child, batch, nearest, channels, group, clipper, mask, ref discovery);
+        for (var i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), batch, nearest, channels, group, clipper, mask, ref discovery);
     }
 }
