@@ -17,7 +17,7 @@ namespace Benchmarks.UI;
 public class TextLayoutBenchmarks
 {
     private readonly TextLayout _layout = new();
-    private TextLayoutSettings _settings = null!;
+    private TextLayoutSettings _settings;
     private string _mixed = null!;
     private string _latin = null!;
     private string _plainMixed = null!;

@@ -20,6 +20,7 @@ public sealed class GlyphAtlas
     private readonly Font _font;
     private readonly List<Page> _pages = new();
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new();
+    private readonly List<Action> _recycledListeners = new();
     private long _tick;
     private int _frame;
     private int _lastRecycleFrame = int.MinValue / 2;
@@ -47,8 +48,16 @@ public sealed class GlyphAtlas
 
     public Texture2D GetPage(int index) => _pages[index].Texture;
 
-    /// <summary>Raised after a page was cleared for reuse: meshes that used this atlas must be built again.</summary>
-    public event Action? Recycled;
+    /// <summary>
+    /// Raised after a page was cleared for reuse: meshes that used this atlas must be built again. Every text on
+    /// the atlas listens while it is enabled, so adding and removing a listener allocate nothing (a list, not a
+    /// combined delegate that is copied for each of them).
+    /// </summary>
+    public event Action Recycled
+    {
+        add => _recycledListeners.Add(value);
+        remove => _recycledListeners.Remove(value);
+    }
 
     /// <summary>UV of a texel that is always transparent.</summary>
     public static float EmptyUv => 0.5f / PageSize;
@@ -189,7 +198,7 @@ public sealed class GlyphAtlas
         page.Reset();
         page.Texture.Apply();
         Generation++;
-        Recycled?.Invoke();
+        foreach (var listener in _recycledListeners.ToArray()) listener(); // a listener may come or go meanwhile
     }
 
     private readonly record struct GlyphKey(Font Face, int Glyph, int PixelSize, bool Bold);

@@ -2,9 +2,13 @@ using Engine.Mathematics;
 
 namespace Engine.Text;
 
-/// <summary>Everything a text layout depends on besides the text itself.</summary>
-public sealed record TextLayoutSettings
+/// <summary>Everything a text layout depends on besides the text itself; a value, so texts compare and keep it without allocating.</summary>
+public readonly record struct TextLayoutSettings
 {
+    public TextLayoutSettings()
+    {
+    }
+
     public Font? Font { get; init; }
 
     public float FontSize { get; init; } = 14f;

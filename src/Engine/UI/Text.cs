@@ -17,6 +17,7 @@ public class Text : Graphic, ILayoutElement
 {
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
+    private readonly Action _onAtlasRecycled;
     private string _text = string.Empty;
     private Font? _font;
     private float _fontSize = 14f;
@@ -37,12 +38,11 @@ public class Text : Graphic, ILayoutElement
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
 
-    public Text()
-    {
-    }
+    public Text() => _onAtlasRecycled = OnAtlasRecycled;
 
     /// <summary>A text whose link markup is on or off from the start (before it has a node).</summary>
-    protected Text(bool supportLinkMarkup) => _linkMarkup = supportLinkMarkup;
+    protected Text(bool supportLinkMarkup)
+        : this() => _linkMarkup = supportLinkMarkup;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
     [Serialized]
@@ -59,9 +59,9 @@ public class Text : Graphic, ILayoutElement
         set
         {
             if (ReferenceEquals(_font, value)) return;
-            if (_font != null) _font.Atlas.Recycled -= OnAtlasRecycled;
+            if (_font != null) _font.Atlas.Recycled -= _onAtlasRecycled;
             _font = value;
-            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += OnAtlasRecycled;
+            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += _onAtlasRecycled;
             _warnedFor = null;
             Changed();
         }
@@ -244,13 +244,13 @@ public class Text : Graphic, ILayoutElement
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (_font != null) _font.Atlas.Recycled += OnAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled += _onAtlasRecycled;
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        if (_font != null) _font.Atlas.Recycled -= OnAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled -= _onAtlasRecycled;
     }
 
     protected internal override void OnRectDimensionsChanged()
