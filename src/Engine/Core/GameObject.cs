@@ -155,8 +155,7 @@ public sealed class GameObject : EngineObject
         return list.ToArray();
     }
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        Transform.FindInSubtree(t => (includeInactive || t.GameObject.ActiveInHierarchy) ? t.GameObject.GetComponent<T>() : null);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => FindInSubtree<T>(Transform, includeInactive);
 
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -166,10 +165,7 @@ public sealed class GameObject : EngineObject
     }
 
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
-        Transform.VisitSubtree(t =>
-        {
-            if (includeInactive || t.GameObject.ActiveInHierarchy) t.GameObject.GetComponents(results);
-        });
+        CollectInSubtree(Transform, results, includeInactive);
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
@@ -199,5 +195,19 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in _components) c.MarkDestroyed();
         MarkDestroyed();
+    }
+
+    private static T? FindInSubtree<T>(Transform t, bool includeInactive) where T : class
+    {
+        if ((includeInactive || t.GameObject.ActiveInHierarchy) && t.GameObject.GetComponent<T>() is { } hit) return hit;
+        for (var i = 0; i < t.ChildCount; i++)
+            if (FindInSubtree<T>(t.GetChild(i), includeInactive) is { } found) return found;
+        return null;
+    }
+
+    private static void CollectInSubtree<T>(Transform t, List<T> results, bool includeInactive) where T : class
+    {
+        if (includeInactive || t.GameObject.ActiveInHierarchy) t.GameObject.GetComponents(results);
+        for (var i = 0; i < t.ChildCount; i++) CollectInSubtree(t.GetChild(i), results, includeInactive);
     }
 }

@@ -176,7 +176,12 @@ public class Image : Graphic
     private void RequestLateBoundSprite()
     {
         if (_sprite != null || _lateBoundPending || string.IsNullOrEmpty(_spriteAtlasTag) || string.IsNullOrEmpty(_spriteName) || !IsActiveAndEnabled) return;
-        var (tag, name) = (_spriteAtlasTag, _spriteName);
+        RequestLateBoundSprite(_spriteAtlasTag, _spriteName);
+    }
+
+    // Apart from the checks above, so that enabling an image with nothing to request does not allocate the callback's closure.
+    private void RequestLateBoundSprite(string tag, string name)
+    {
         _lateBoundPending = true;
         SpriteAtlasManager.For(GameObject.World).RequestSprite(tag, name, sprite =>
         {
