@@ -7,6 +7,7 @@ public sealed class GameObject : EngineObject
     public const string DefaultTag = "";
 
     private readonly List<Component> _components = new(4);
+    private Transform _transform; // the first component, held apart: per-frame code reads it for every node
     private bool _activeSelf = true;
     private string _tag = DefaultTag;
     private int _layer;
@@ -21,6 +22,7 @@ public sealed class GameObject : EngineObject
     {
         World = World.Current;
         Transform transform = rectTransform ? new Core.RectTransform() : new Transform();
+        _transform = transform;
         _components.Add(transform);
         transform.Attach(this);
         World.AddRoot(transform);
@@ -29,10 +31,10 @@ public sealed class GameObject : EngineObject
 
     public World World { get; }
 
-    public Transform Transform => (Transform)_components[0];
+    public Transform Transform => _transform;
 
     /// <summary>The transform as a UI rect, or null for a plain node.</summary>
-    public Core.RectTransform? RectTransform => _components[0] as Core.RectTransform;
+    public Core.RectTransform? RectTransform => _transform as Core.RectTransform;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -91,7 +93,7 @@ public sealed class GameObject : EngineObject
         if (!IsAlive) throw new InvalidOperationException($"Cannot add {type.Name} to destroyed node '{Name}'.");
         if (typeof(Transform).IsAssignableFrom(type))
         {
-            if (type == typeof(RectTransform) && _components[0] is not Core.RectTransform)
+            if (type == typeof(RectTransform) && _transform is not Core.RectTransform)
                 return ReplaceTransform(new Core.RectTransform());
             return Transform;
         }
@@ -106,6 +108,7 @@ public sealed class GameObject : EngineObject
     {
         var old = Transform;
         _components[0] = rect;
+        _transform = rect;
         rect.Attach(this);
         rect.TakeOver(old);
         old.MarkDestroyed();
@@ -167,6 +170,25 @@ public sealed class GameObject : EngineObject
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class =>
         CollectInSubtree(Transform, results, includeInactive);
 
+    // An inactive node's children are inactive too, so a walk for active components stops there.
+    private static void CollectInSubtree<T>(Transform t, List<T> results, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !t.GameObject.ActiveInHierarchy) return;
+        t.GameObject.GetComponents(results);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) CollectInSubtree(children[i], results, includeInactive);
+    }
+
+    private static T? FindInSubtree<T>(Transform t, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !t.GameObject.ActiveInHierarchy) return null;
+        if (t.GameObject.GetComponent<T>() is { } hit) return hit;
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FindInSubtree<T>(children[i], includeInactive) is { } found) return found;
+        return null;
+    }
+
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var t = Transform; t != null; t = t.Parent)
@@ -195,19 +217,5 @@ public sealed class GameObject : EngineObject
     {
         foreach (var c in _components) c.MarkDestroyed();
         MarkDestroyed();
-    }
-
-    private static T? FindInSubtree<T>(Transform t, bool includeInactive) where T : class
-    {
-        if ((includeInactive || t.GameObject.ActiveInHierarchy) && t.GameObject.GetComponent<T>() is { } hit) return hit;
-        for (var i = 0; i < t.ChildCount; i++)
-            if (FindInSubtree<T>(t.GetChild(i), includeInactive) is { } found) return found;
-        return null;
-    }
-
-    private static void CollectInSubtree<T>(Transform t, List<T> results, bool includeInactive) where T : class
-    {
-        if (includeInactive || t.GameObject.ActiveInHierarchy) t.GameObject.GetComponents(results);
-        for (var i = 0; i < t.ChildCount; i++) CollectInSubtree(t.GetChild(i), results, includeInactive);
     }
 }

@@ -20,7 +20,7 @@ public sealed class GlyphAtlas
     private readonly Font _font;
     private readonly List<Page> _pages = new();
     private readonly Dictionary<GlyphKey, AtlasGlyph> _glyphs = new();
-    private readonly List<Action> _recycledListeners = new();
+    private readonly List<Action> _recycledHandlers = new();
     private long _tick;
     private int _frame;
     private int _lastRecycleFrame = int.MinValue / 2;
@@ -49,14 +49,20 @@ public sealed class GlyphAtlas
     public Texture2D GetPage(int index) => _pages[index].Texture;
 
     /// <summary>
-    /// Raised after a page was cleared for reuse: meshes that used this atlas must be built again. Every text on
-    /// the atlas listens while it is enabled, so adding and removing a listener allocate nothing (a list, not a
-    /// combined delegate that is copied for each of them).
+    /// Raised after a page was cleared for reuse: meshes that used this atlas must be built again. Subscribing and
+    /// unsubscribing allocate nothing (texts do both on every enable and disable).
     /// </summary>
-    public event Action Recycled
+    public event Action? Recycled
     {
-        add => _recycledListeners.Add(value);
-        remove => _recycledListeners.Remove(value);
+        add
+        {
+            if (value != null) _recycledHandlers.Add(value);
+        }
+        remove
+        {
+            var index = value == null ? -1 : _recycledHandlers.LastIndexOf(value);
+            if (index >= 0) _recycledHandlers.RemoveAt(index);
+        }
     }
 
     /// <summary>UV of a texel that is always transparent.</summary>
@@ -198,7 +204,7 @@ public sealed class GlyphAtlas
         page.Reset();
         page.Texture.Apply();
         Generation++;
-        foreach (var listener in _recycledListeners.ToArray()) listener(); // a listener may come or go meanwhile
+        foreach (var handler in _recycledHandlers.ToArray()) handler();
     }
 
     private readonly record struct GlyphKey(Font Face, int Glyph, int PixelSize, bool Bold);

@@ -141,7 +141,7 @@ public sealed class TextLayout
         FontSizeUsed = 0;
     }
 
-    private bool Prepare(string? text, TextLayoutSettings settings)
+    private bool Prepare(string? text, in TextLayoutSettings settings)
     {
         _elements.Clear();
         if (string.IsNullOrEmpty(text)) return false;
@@ -154,7 +154,7 @@ public sealed class TextLayout
         return true;
     }
 
-    private float BestFitSize(TextLayoutSettings settings)
+    private float BestFitSize(in TextLayoutSettings settings)
     {
         var lo = Math.Max(1, settings.ResizeTextMinSize);
         var hi = Math.Max(lo, settings.ResizeTextMaxSize);
@@ -179,7 +179,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Measures (and with <paramref name="emit"/> produces) the layout; returns the widest line and total height.</summary>
-    private Vector2 Layout(TextLayoutSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
+    private Vector2 Layout(in TextLayoutSettings s, float size, bool wrap, float maxWidth, bool truncate, bool emit)
     {
         var font = s.Font!;
         Measure(font, s, size);
@@ -310,7 +310,7 @@ public sealed class TextLayout
         _linkBoxes.Add(new TextLinkBox(link, line, new Rect(x0, l.Top - l.Height, x1 - x0, l.Height)));
     }
 
-    private void EmitQuad(in TextElement e, in Metric m, TextLayoutSettings s, GlyphAtlas atlas, float penX, float baseline)
+    private void EmitQuad(in TextElement e, in Metric m, in TextLayoutSettings s, GlyphAtlas atlas, float penX, float baseline)
     {
         var color = e.Color is { } c ? c with { A = c.A * s.Color.A } : s.Color;
         var empty = new Vector2(GlyphAtlas.EmptyUv);
@@ -351,7 +351,7 @@ public sealed class TextLayout
     }
 
     /// <summary>Face, glyph, advance and vertical metrics of every element at a base size.</summary>
-    private void Measure(Font font, TextLayoutSettings s, float size)
+    private void Measure(Font font, in TextLayoutSettings s, float size)
     {
         _metrics.Clear();
         Font? previousFace = null;

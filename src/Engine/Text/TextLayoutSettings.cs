@@ -2,7 +2,7 @@ using Engine.Mathematics;
 
 namespace Engine.Text;
 
-/// <summary>Everything a text layout depends on besides the text itself; a value, so texts compare and keep it without allocating.</summary>
+/// <summary>Everything a text layout depends on besides the text itself (a value: building one allocates nothing).</summary>
 public readonly record struct TextLayoutSettings
 {
     public TextLayoutSettings()

@@ -23,7 +23,6 @@ public sealed class Canvas : Behaviour
     private CanvasVertexChannels _channels;
     private float _planeDistance = 100f;
     private Camera? _worldCamera;
-    private CanvasBatch? _batch;
 
     [Serialized]
     public CanvasRenderMode RenderMode
@@ -127,15 +126,15 @@ public sealed class Canvas : Behaviour
     internal Camera? PlacedCamera;
 
     /// <summary>
-    /// What this canvas draws, kept for its whole life: the passes and lists stay while it is hidden or its tree is
-    /// walked again, so showing it again or reordering its children reuses their buffers.
-    /// </summary>
-    internal CanvasBatch Batch => _batch ??= new CanvasBatch(this);
-
-    /// <summary>
     /// World space to pass space (pixels of the camera's target, where clip rects, mask outlines and pointer
     /// positions live) of a root canvas placed in front of a camera; the identity for overlays.
     /// </summary>
+    /// <summary>The passes this canvas draws in, kept while it is hidden so that showing it again reuses their buffers.</summary>
+    internal readonly List<RenderPass> Passes = new();
+
+    /// <summary>What this canvas draws, kept from one structure pass to the next.</summary>
+    internal CanvasBatch? Batch;
+
     internal Matrix4x4 WorldToPass = Matrix4x4.Identity;
 
     /// <summary>Pass space to world space: the inverse of <see cref="WorldToPass"/>.</summary>

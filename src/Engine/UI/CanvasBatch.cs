@@ -5,7 +5,7 @@ using Engine.Graphics;
 namespace Engine.UI;
 
 /// <summary>
-/// What one sorting canvas draws, kept by the canvas: its graphics in draw order and the passes it keeps from frame to frame. Large
+/// What one sorting canvas draws: its graphics in draw order and the passes it keeps from frame to frame. Large
 /// canvases are split into consecutive passes of <see cref="SegmentSize"/> graphics (same view, drawn in order),
 /// and only a pass holding a graphic whose placed mesh changed is refilled.
 /// </summary>
@@ -14,24 +14,29 @@ internal sealed class CanvasBatch
     /// <summary>Graphics per pass: small enough that one change refills little, large enough to keep batches long.</summary>
     public const int SegmentSize = 128;
 
-    private readonly List<RenderPass> _passes = new();
+    private readonly List<RenderPass> _passes;
     private readonly List<bool> _dirty = new();
-    private string? _nameSource;
     private string _name = string.Empty;
-    private int _namedPasses;
+    private string? _nameOf;
+    private bool _restarted;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
     private RenderTexture? _target;
 
+    /// <summary>
+    /// Draws in the canvas's own passes, so their buffers outlive the batch (and any frames the canvas is hidden).
+    /// A canvas keeps its batch: each structure pass restarts it (see <see cref="Restart"/>), so rediscovering
+    /// an unchanged hierarchy allocates nothing.
+    /// </summary>
     public CanvasBatch(Canvas canvas)
     {
+        _passes = canvas.Passes;
         Canvas = canvas;
         Root = canvas;
     }
 
     public Canvas Canvas { get; }
 
-    /// <summary>The root canvas whose view this one draws in (itself for a root canvas).</summary>
     public Canvas Root { get; private set; }
 
     public int DiscoveryIndex { get; private set; }
@@ -47,27 +52,28 @@ internal sealed class CanvasBatch
     /// <summary>This frame's place among its camera's renderers (see <see cref="Cameras.CameraRenderSystem.SlotPosition"/>); -1 for none.</summary>
     public int CameraSlot = -1;
 
-    /// <summary>Starts a new walk of the canvas's tree: no graphics yet, and every pass is refilled at the next update.</summary>
-    public void Begin(Canvas root, int discoveryIndex)
-    {
-        Root = root;
-        DiscoveryIndex = discoveryIndex;
-        Graphics.Clear();
-        _dirty.Clear();
-        ViewRank = int.MaxValue;
-        CameraSlot = -1;
-    }
-
     /// <summary>Number of graphics placed again during the last update (benchmarks and tests read it).</summary>
     public int LastPlacedCount { get; private set; }
 
     /// <summary>Number of passes refilled during the last update.</summary>
     public int LastRefilledCount { get; private set; }
 
+    /// <summary>Empties the batch for a new structure pass under <paramref name="root"/>; its next update refills every pass.</summary>
+    public void Restart(Canvas root, int discoveryIndex)
+    {
+        Root = root;
+        DiscoveryIndex = discoveryIndex;
+        Graphics.Clear();
+        ViewRank = int.MaxValue;
+        CameraSlot = -1;
+        _restarted = true;
+    }
+
     public void Update(Vector2 screen)
     {
         var segments = Math.Max(1, (Graphics.Count + SegmentSize - 1) / SegmentSize);
-        var allDirty = ResizeSegments(segments);
+        var allDirty = ResizeSegments(segments) | _restarted;
+        _restarted = false;
         var root = Root;
         Matrix4x4 vp;
         Rect viewport;
@@ -125,19 +131,18 @@ internal sealed class CanvasBatch
     /// <summary>Keeps one pass per segment; true when the segmentation changed (every pass must be refilled).</summary>
     private bool ResizeSegments(int segments)
     {
-        if (_passes.Count == segments && _dirty.Count == segments) return false;
+        var nodeName = Canvas.GameObject.Name;
+        var renamed = !ReferenceEquals(nodeName, _nameOf);
+        if (_passes.Count == segments && _dirty.Count == segments && !renamed) return false;
+        if (renamed) (_name, _nameOf) = ("Canvas " + nodeName, nodeName);
         while (_passes.Count < segments) _passes.Add(new RenderPass());
         if (_passes.Count > segments) _passes.RemoveRange(segments, _passes.Count - segments);
-        _namedPasses = Math.Min(_namedPasses, segments);
-        var name = Canvas.GameObject.Name;
-        if (!ReferenceEquals(name, _nameSource))
-        {
-            (_nameSource, _name, _namedPasses) = (name, "Canvas " + name, 0);
-        }
-        for (; _namedPasses < segments; _namedPasses++)
-            _passes[_namedPasses].Name = _namedPasses == 0 ? _name : $"{_name} ({_namedPasses + 1})";
         _dirty.Clear();
-        for (var s = 0; s < segments; s++) _dirty.Add(true);
+        for (var s = 0; s < segments; s++)
+        {
+            _dirty.Add(true);
+            _passes[s].Name = s == 0 ? _name : $"{_name} ({s + 1})";
+        }
         return true;
     }
 

@@ -229,10 +229,8 @@ public sealed class CanvasSystem : ICameraSortedContent
         _structureDirty = false;
         _hierarchyVersion = _world.HierarchyVersion;
         foreach (var b in _batches)
-        {
-            foreach (var g in b.Graphics) g.Depth = -1;
-            b.Graphics.Clear();
-        }
+        foreach (var g in b.Graphics)
+            g.Depth = -1;
         _batches.Clear();
         var discovery = 0;
         var roots = _world.Roots;
@@ -269,13 +267,14 @@ public sealed class CanvasSystem : ICameraSortedContent
         var canvas = t.GameObject.GetComponent<Canvas>();
         if (canvas != null && canvas.IsActiveAndEnabled)
         {
-            var batch = canvas.Batch;
-            batch.Begin(canvas, discovery++);
+            var batch = canvas.Batch ??= new CanvasBatch(canvas);
+            batch.Restart(canvas, discovery++);
             _batches.Add(batch);
             Walk(t, batch, canvas, CanvasVertexChannels.None, null, null, null, ref discovery);
             return;
         }
-        for (var i = 0; i < t.ChildCount; i++) Discover(t.GetChild(i), ref discovery);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Discover(children[i], ref discovery);
     }
 
     /// <param name="channels">The extra vertex channels of the canvases from here up to the sorting root.</param>
@@ -293,8 +292,8 @@ public sealed class CanvasSystem : ICameraSortedContent
                     if (c.OverrideSorting)
                     {
                         var root = batch.Root;
-                        batch = c.Batch;
-                        batch.Begin(root, discovery++);
+                        batch = c.Batch ??= new CanvasBatch(c);
+                        batch.Restart(root, discovery++);
                         _batches.Add(batch);
                     }
                     channels |= c.VertexChannels;
@@ -331,6 +330,7 @@ public sealed class CanvasSystem : ICameraSortedContent
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;
-        for (var i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i), batch, nearest, channels, group, clipper, mask, ref discovery);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i], batch, nearest, channels, group, clipper, mask, ref discovery);
     }
 }

@@ -176,11 +176,11 @@ public class Image : Graphic
     private void RequestLateBoundSprite()
     {
         if (_sprite != null || _lateBoundPending || string.IsNullOrEmpty(_spriteAtlasTag) || string.IsNullOrEmpty(_spriteName) || !IsActiveAndEnabled) return;
-        RequestLateBoundSprite(_spriteAtlasTag, _spriteName);
+        RequestSprite(_spriteAtlasTag, _spriteName);
     }
 
-    // Apart from the checks above, so that enabling an image with nothing to request does not allocate the callback's closure.
-    private void RequestLateBoundSprite(string tag, string name)
+    // Apart from the checks above, so that the callback's closure is only allocated for a real request.
+    private void RequestSprite(string tag, string name)
     {
         _lateBoundPending = true;
         SpriteAtlasManager.For(GameObject.World).RequestSprite(tag, name, sprite =>

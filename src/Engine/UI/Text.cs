@@ -17,7 +17,6 @@ public class Text : Graphic, ILayoutElement
 {
     private readonly TextLayout _layout = new();
     private readonly TextLayout _measure = new();
-    private readonly Action _onAtlasRecycled;
     private string _text = string.Empty;
     private Font? _font;
     private float _fontSize = 14f;
@@ -34,15 +33,17 @@ public class Text : Graphic, ILayoutElement
     private int _minSize = 10;
     private int _maxSize = 40;
     private string? _warnedFor;
+    private Action? _atlasRecycledHandler;
     private bool _buildingLayout;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredWidth;
     private (string Text, TextLayoutSettings Settings, float Value)? _preferredHeight;
 
-    public Text() => _onAtlasRecycled = OnAtlasRecycled;
+    public Text()
+    {
+    }
 
     /// <summary>A text whose link markup is on or off from the start (before it has a node).</summary>
-    protected Text(bool supportLinkMarkup)
-        : this() => _linkMarkup = supportLinkMarkup;
+    protected Text(bool supportLinkMarkup) => _linkMarkup = supportLinkMarkup;
 
     /// <summary>The string shown (with markup when <see cref="SupportRichText"/> is on).</summary>
     [Serialized]
@@ -59,9 +60,9 @@ public class Text : Graphic, ILayoutElement
         set
         {
             if (ReferenceEquals(_font, value)) return;
-            if (_font != null) _font.Atlas.Recycled -= _onAtlasRecycled;
+            if (_font != null) _font.Atlas.Recycled -= AtlasRecycledHandler;
             _font = value;
-            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += _onAtlasRecycled;
+            if (_font != null && IsActiveAndEnabled) _font.Atlas.Recycled += AtlasRecycledHandler;
             _warnedFor = null;
             Changed();
         }
@@ -244,13 +245,13 @@ public class Text : Graphic, ILayoutElement
     protected internal override void OnEnable()
     {
         base.OnEnable();
-        if (_font != null) _font.Atlas.Recycled += _onAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled += AtlasRecycledHandler;
     }
 
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        if (_font != null) _font.Atlas.Recycled -= _onAtlasRecycled;
+        if (_font != null) _font.Atlas.Recycled -= AtlasRecycledHandler;
     }
 
     protected internal override void OnRectDimensionsChanged()
@@ -275,6 +276,8 @@ public class Text : Graphic, ILayoutElement
         _warnedFor = _text;
         Log.Warning($"Text '{GameObject.Name}': {string.Join("; ", layout.Warnings)}.");
     }
+
+    private Action AtlasRecycledHandler => _atlasRecycledHandler ??= OnAtlasRecycled;
 
     // A recycle caused by this text's own layout does not mark it again (that would lay it out every frame).
     private void OnAtlasRecycled()
