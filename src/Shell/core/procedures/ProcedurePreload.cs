@@ -103,7 +103,7 @@ public sealed class ProcedurePreload : ProcedureBase
         m_ConfigFailed = false;
         m_FailureShown = false;
 
-        RequireLua(); // fails here, before anything loads, on a root node without it
+        RequireLua().Init();
         LoadLocalizationConfig();
     }
 
@@ -202,12 +202,7 @@ public sealed class ProcedurePreload : ProcedureBase
         m_PreloadAssetInfos.Add(new PreloadAssetInfo(font, font, PreloadType.MainFont));
         Launch?.InitLoadingProgress(m_PreloadAssetInfos.Count, 0);
         LogStep($"{m_PreloadAssetInfos.Count} items to load");
-        // The other items load on worker threads while the Lua state is bound here; scripts are read into it after.
-        for (var i = 0; i < m_PreloadAssetInfos.Count; i++)
-            if (m_PreloadAssetInfos[i].Type != PreloadType.LuaScript) StartLoad(i);
-        RequireLua().Init();
-        for (var i = 0; i < m_PreloadAssetInfos.Count; i++)
-            if (m_PreloadAssetInfos[i].Type == PreloadType.LuaScript) StartLoad(i);
+        for (var i = 0; i < m_PreloadAssetInfos.Count; i++) StartLoad(i);
         m_StartPreload = true;
     }
 
