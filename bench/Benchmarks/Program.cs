@@ -2,16 +2,21 @@ using BenchmarkDotNet.Running;
 using Benchmarks.Desktop;
 using Benchmarks.Lua;
 using Benchmarks.Resources;
+using Benchmarks.Tweening;
 using Benchmarks.UI;
+using Benchmarks.World;
 
 switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
     case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
+    case [BattleFrameComparison.Command, ..]: return BattleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
+    case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
+    case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -8,7 +8,8 @@ namespace EndToEnd;
 /// <summary>
 /// The demo game played by two headless clients of one deployment: the first runs the embedded servers, the second
 /// uses them through --server. Logging in shows the player's name and level, a chat line of the second arrives at
-/// the first, the language changes the texts, and switching the account goes back to the launch screen.
+/// the first, the language changes the texts, and switching the account goes back to the launch screen. The bag
+/// shows the server's items a page at a time, with drawers and a details dialog.
 /// </summary>
 public sealed class DemoGameTests : IDisposable
 {
@@ -102,5 +103,41 @@ public sealed class DemoGameTests : IDisposable
         Assert.DoesNotContain("[Error]", firstOutput);
         Assert.DoesNotContain("[Exception]", firstOutput);
         Assert.Equal("", new StoredLogin(_first.FullName).UserId()); // the account is forgotten: the next start asks again
+    }
+
+    [Fact]
+    public void The_bag_shows_the_servers_items_opens_a_drawer_turns_a_page_and_shares_an_items_details_to_the_chat()
+    {
+        ShareDeployment();
+        using var client = new RunningClient(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "bag.txt", """
+            tap Home.Bag
+            wait-log "Bag: showing 9 items on 3 pages" 10s
+            wait 1s
+            tap Page0/AnimationRoot/Slot1
+            wait-log "Bag: drawer of item 2 opened" 5s
+            press 800 980
+            move 300 980 0.3s
+            release
+            wait-log "Bag: page 2 of 3" 5s
+            wait 1s
+            press Page1/AnimationRoot/Slot0
+            wait 1s
+            release
+            wait-log "Bag: details of item 5" 5s
+            wait-node m_RightBtn 5s
+            tap m_RightBtn
+            wait-log "我有 护盾发生器 ×1" 10s
+            tap m_CloseBtn
+            wait-log "Bag: form closed" 5s
+            wait-node m_SendBtn 5s
+
+            """));
+        var (exit, output) = client.Finish(Limit);
+        Assert.True(exit == 0, output);
+        // The starter bag the game server keeps: nine kinds, 33 items, four to a page; item 5 needs level 5.
+        ClientProcess.AssertInOrder(output, "Bag: 9 kinds of items, 33 in all", "Bag: form opened", "Bag: showing 9 items on 3 pages",
+            "Bag: drawer of item 2 opened", "Bag: page 2 of 3", "Bag: details of item 5 (1, unusable)", "Chat: 舰长", "我有 护盾发生器 ×1", "Bag: form closed");
+        Assert.DoesNotContain("[Error]", output);
+        Assert.DoesNotContain("[Exception]", output);
     }
 }

@@ -14,7 +14,7 @@ namespace Benchmarks.Tweening;
 [MemoryDiagnoser]
 public class PositionTweenBenchmarks
 {
-    private const int Count = 10_000;
+    public const int Count = 10_000;
     private const float Duration = 2f;
     private const float FrameTime = 1f / 60f;
 

@@ -200,7 +200,8 @@ public sealed class Lifecycle
 
     private static void MarkSubtreeDestroyed(Transform t)
     {
-        foreach (var c in t.Children) MarkSubtreeDestroyed(c);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) MarkSubtreeDestroyed(children[i]);
         t.GameObject.ClearComponentsAfterDestroy();
     }
 

@@ -198,7 +198,8 @@ public sealed class RectTransform : Transform
             rt._rectDirty = true;
             if (rt.IsAlive) rt.GameObject.World.Lifecycle.NotifyRectChanged(rt);
         }
-        foreach (var c in t.Children) MarkRectDirtyRecursive(c);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++) MarkRectDirtyRecursive(children[i]);
     }
 
     private Vector2 ParentSize() => Parent is RectTransform p ? p.Rect.Size : Vector2.Zero;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Serialization;
 
 namespace Engine.Physics;
 
@@ -7,6 +8,7 @@ public sealed class BoxCollider2D : Collider2D
 {
     private readonly Vector2[] _corners = new Vector2[4];
 
+    [Serialized]
     public Vector2 Size { get; set; } = Vector2.One;
 
     internal override void UpdateWorldShape()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Physics;
 
@@ -9,6 +10,7 @@ public sealed class CircleCollider2D : Collider2D
     private Vector2 _center;
     private float _radius;
 
+    [Serialized]
     public float Radius { get; set; } = 0.5f;
 
     internal override void UpdateWorldShape()

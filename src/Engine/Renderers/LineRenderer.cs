@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Engine.Serialization;
 
 namespace Engine.Renderers;
 
@@ -8,23 +9,32 @@ public sealed class LineRenderer : Renderer
 {
     private readonly List<Vector3> _positions = new();
 
+    [Serialized]
     public bool UseWorldSpace { get; set; } = true;
 
+    [Serialized]
     public bool Loop { get; set; }
 
+    [Serialized]
     public float StartWidth { get; set; } = 1f;
 
+    [Serialized]
     public float EndWidth { get; set; } = 1f;
 
+    [Serialized]
     public float WidthMultiplier { get; set; } = 1f;
 
+    [Serialized]
     public Color StartColor { get; set; } = Color.White;
 
+    [Serialized]
     public Color EndColor { get; set; } = Color.White;
 
     /// <summary>Rounding vertices at the ends and corners; kept for the back end, the headless strip is square.</summary>
+    [Serialized]
     public int NumCapVertices { get; set; }
 
+    [Serialized]
     public int NumCornerVertices { get; set; }
 
     /// <summary>Number of points; growing adds points at the origin, shrinking drops the last ones.</summary>

@@ -20,13 +20,16 @@ public sealed class SpriteRenderer : Renderer
     [Serialized]
     public Color Color { get; set; } = Color.White;
 
+    [Serialized]
     public bool FlipX { get; set; }
 
+    [Serialized]
     public bool FlipY { get; set; }
 
     [Serialized]
     public SpriteDrawMode DrawMode { get; set; } = SpriteDrawMode.Simple;
 
+    [Serialized]
     public SpriteMaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Drawn size in local units: the sprite's own size in simple mode, else the set size.</summary>

@@ -61,9 +61,21 @@ internal static class TypeModel
             lock (_byName) return _byName.GetValueOrDefault(name);
         }
 
+        private static readonly string s_engineName = typeof(Component).Assembly.GetName().Name!;
+
+        // Only this assembly and those that reference it can define components or data assets: the others (the
+        // platform's, thousands of types) are not listed, which keeps the first scene load from reading them all.
+        private static bool CanDefineStoredTypes(Assembly assembly)
+        {
+            if (assembly == typeof(Component).Assembly) return true;
+            foreach (var reference in assembly.GetReferencedAssemblies())
+                if (reference.Name == s_engineName) return true;
+            return false;
+        }
+
         private void Add(Assembly assembly)
         {
-            if (assembly.IsDynamic) return;
+            if (assembly.IsDynamic || !CanDefineStoredTypes(assembly)) return;
             Type[] types;
             try
             {

@@ -13,6 +13,7 @@ public sealed class CanvasGroup : Behaviour
     private bool _interactable = true;
     private bool _blocksRaycasts = true;
     private bool _ignoreParentGroups;
+    private List<Selectable>? _selectables;
 
     [Serialized]
     public float Alpha
@@ -68,7 +69,13 @@ public sealed class CanvasGroup : Behaviour
     private void NotifySelectables()
     {
         if (!IsAlive || !IsAwake) return;
-        foreach (var s in GameObject.GetComponentsInChildren<Selectable>()) s.OnCanvasGroupChanged();
+        // The list is kept for the next call; a call from inside a selectable's hook makes its own.
+        var selectables = _selectables ?? new List<Selectable>();
+        _selectables = null;
+        GameObject.GetComponentsInChildren(selectables);
+        foreach (var s in selectables) s.OnCanvasGroupChanged();
+        selectables.Clear();
+        _selectables = selectables;
     }
 
     /// <summary>Alpha after the groups above (stops at a group that ignores its parents).</summary>

@@ -50,10 +50,12 @@ public sealed class Downloader
 
     /// <summary>
     /// Downloads <paramref name="uri"/> into <paramref name="partialPath"/>, continuing after the bytes already
-    /// there. <paramref name="progress"/> receives the file's length after each write. Answers the final length
-    /// and the hashes of the whole file, computed while writing.
+    /// there. <paramref name="progress"/> receives the file's length after each write; <paramref name="received"/>
+    /// runs once the whole body has arrived, before the last chunk is stored (a caller limiting transfers lets the
+    /// next one start). Answers the final length and the hashes of the whole file, computed while writing.
     /// </summary>
-    public async Task<DownloadedFile> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation)
+    public async Task<DownloadedFile> DownloadToFileAsync(Uri uri, string partialPath, long expectedLength, Action<long>? progress, CancellationToken cancellation,
+        Action? received = null)
     {
         var existing = File.Exists(partialPath) ? new FileInfo(partialPath).Length : 0;
         if (existing > expectedLength)
@@ -103,6 +105,7 @@ public sealed class Downloader
                     storedLength = length;
                     _speed.Add(read);
                 }
+                received?.Invoke();
                 await stored.ConfigureAwait(false);
                 if (storedLength >= 0) progress?.Invoke(storedLength);
                 return hash.Result(length);

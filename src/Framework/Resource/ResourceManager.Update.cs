@@ -195,16 +195,16 @@ public sealed partial class ResourceManager
         {
             try
             {
-                await slots.WaitAsync(stop.Token).ConfigureAwait(false);
+                var slot = new DownloadSlot(slots);
                 try
                 {
-                    var error = await DownloadResourceAsync(resource, stop.Token).ConfigureAwait(false);
+                    var error = await DownloadResourceAsync(resource, slot, stop.Token).ConfigureAwait(false);
                     if (error != null && Interlocked.CompareExchange(ref stopReason, error, null) == null) await stop.CancelAsync().ConfigureAwait(false);
                     return error;
                 }
                 finally
                 {
-                    slots.Release();
+                    slot.Release();
                 }
             }
             catch (OperationCanceledException) when (stop.IsCancellationRequested && !cancellation.IsCancellationRequested)
@@ -257,8 +257,12 @@ public sealed partial class ResourceManager
         Log.Warning($"No room for the resource update in {_folders.ReadWrite}: removed {freed} bytes of partial downloads.");
     }
 
-    /// <summary>Downloads, verifies and places one resource with retries; answers null or the failure's localization key.</summary>
-    private async Task<string?> DownloadResourceAsync(ResourceInfo resource, CancellationToken cancellation)
+    /// <summary>
+    /// Downloads, verifies and places one resource with retries; answers null or the failure's localization key. Each
+    /// attempt holds one of the transfer slots while its body arrives; storing the last chunk, checking and placing
+    /// the file happen after the slot went to the next download.
+    /// </summary>
+    private async Task<string?> DownloadResourceAsync(ResourceInfo resource, DownloadSlot slot, CancellationToken cancellation)
     {
         var uri = CombineUri(resource.FileName);
         var partial = PartialPath(resource);
@@ -266,13 +270,15 @@ public sealed partial class ResourceManager
         var attempts = Math.Max(1, _options.RetryCount + 1);
         for (var attempt = 1; attempt <= attempts; attempt++)
         {
+            await slot.AcquireAsync(cancellation).ConfigureAwait(false);
             var existing = File.Exists(partial) ? new FileInfo(partial).Length : 0;
             _mainThread.Post(() => ResourceUpdateStart?.Invoke(this, new ResourceUpdateStartEventArgs(resource.Name, target, uri, existing, resource.ZipLength, attempt - 1)));
             try
             {
                 var progress = new CoalescedProgress(_mainThread,
                     length => ResourceUpdateChanged?.Invoke(this, new ResourceUpdateChangedEventArgs(resource.Name, length, resource.ZipLength)));
-                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength, progress.Report, cancellation).ConfigureAwait(false);
+                var downloaded = await _downloader.DownloadToFileAsync(new Uri(uri), partial, resource.ZipLength, progress.Report, cancellation,
+                    slot.Release).ConfigureAwait(false);
                 Verify(downloaded, resource);
                 Directory.CreateDirectory(Path.GetDirectoryName(target)!);
                 File.Move(partial, target, overwrite: true);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
@@ -98,7 +99,12 @@ public sealed class UIComponent : FrameworkComponent
 
     public bool HasUIGroup(string uiGroupName) => GetUIGroup(uiGroupName) != null;
 
-    public UIGroup? GetUIGroup(string uiGroupName) => _groups.Find(g => g.Name == uiGroupName);
+    public UIGroup? GetUIGroup(string uiGroupName)
+    {
+        foreach (var group in _groups)
+            if (group.Name == uiGroupName) return group;
+        return null;
+    }
 
     /// <summary>Adds a group whose node "UI Group - name" carries a new helper of <see cref="UIGroupHelperType"/>.</summary>
     public UIGroup AddUIGroup(string uiGroupName, int depth = 0)
@@ -132,13 +138,19 @@ public sealed class UIComponent : FrameworkComponent
             Open(serialId, uiFormAssetName, group, (GameObject)pooled.Target, pauseCoveredUIForm, isNewInstance: false, 0f, userData);
             return serialId;
         }
+        LoadForm(serialId, uiFormAssetName, group, priority, pauseCoveredUIForm, userData);
+        return serialId;
+    }
+
+    // Apart from the open, so that reopening a pooled form does not allocate the load callbacks' closure.
+    private void LoadForm(int serialId, string uiFormAssetName, UIGroup group, int priority, bool pauseCoveredUIForm, object? userData)
+    {
         _loading.Add(serialId, uiFormAssetName);
         var loader = AssetLoader;
         loader.LoadAsset(uiFormAssetName, null, priority, new LoadAssetCallbacks(
             (name, asset, duration, data) => OnFormAssetLoaded(serialId, name, asset, group, pauseCoveredUIForm, duration, loader, data),
             (name, status, error, data) => OnFormAssetFailed(serialId, name, group, pauseCoveredUIForm, $"Load UI form failure ({status}): {error}", data)),
             userData);
-        return serialId;
     }
 
     public bool IsLoadingUIForm(int serialId) => _loading.ContainsKey(serialId);
@@ -247,7 +259,8 @@ public sealed class UIComponent : FrameworkComponent
         RecycleClosedForms(shutdown: false);
         var time = GameObject.World.Time;
         _instancePool.Update(time.UnscaledDeltaTime);
-        foreach (var group in _groups.ToArray()) group.Update(time.DeltaTime, time.UnscaledDeltaTime);
+        // Groups are only ever added, so an index walk is safe against a form adding one.
+        for (var i = 0; i < _groups.Count; i++) _groups[i].Update(time.DeltaTime, time.UnscaledDeltaTime);
     }
 
     protected override void OnDestroy()
@@ -350,9 +363,26 @@ public sealed class UIComponent : FrameworkComponent
     private void RecycleClosedForms(bool shutdown)
     {
         if (_recycleQueue.Count == 0) return;
-        var ready = _recycleQueue.FindAll(item => shutdown || IsCloseComplete(item.Form));
-        _recycleQueue.RemoveAll(item => shutdown || IsCloseComplete(item.Form));
-        foreach (var (form, instance) in ready) Recycle(form, instance);
+        // Recycling runs form hooks, which may close more forms: the ready ones leave the queue first.
+        var ready = ArrayPool<(UIForm Form, GameObject Instance)>.Shared.Rent(_recycleQueue.Count);
+        var readyCount = 0;
+        var kept = 0;
+        for (var i = 0; i < _recycleQueue.Count; i++)
+        {
+            var item = _recycleQueue[i];
+            if (shutdown || IsCloseComplete(item.Form)) ready[readyCount++] = item;
+            else _recycleQueue[kept++] = item;
+        }
+        _recycleQueue.RemoveRange(kept, _recycleQueue.Count - kept);
+        try
+        {
+            for (var i = 0; i < readyCount; i++) Recycle(ready[i].Form, ready[i].Instance);
+        }
+        finally
+        {
+            Array.Clear(ready, 0, readyCount);
+            ArrayPool<(UIForm Form, GameObject Instance)>.Shared.Return(ready);
+        }
     }
 
     // The logic's base close marks it unavailable; a logic that fades out calls it when the fade ends.

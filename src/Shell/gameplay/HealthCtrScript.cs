@@ -36,7 +36,7 @@ public sealed class HealthCtrScript : Behaviour
     protected override void Awake()
     {
         if (m_Image is { IsAlive: true } image) m_Material = image.Material;
-        else if (m_Sprite is { IsAlive: true } sprite) m_Material = sprite.m_Material;
+        else if (m_Sprite is { IsAlive: true, m_SpriteRenderer: { } renderer }) m_Material = renderer.Material; // its own copy: bars sharing a material keep their own health
     }
 
     protected override void OnDestroy()

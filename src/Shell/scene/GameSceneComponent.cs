@@ -4,6 +4,7 @@ using Engine.Physics;
 using Engine.Platform;
 using Engine.Renderers;
 using Engine.Timing;
+using Engine.UI;
 using Framework;
 using Lua;
 using Tweening;
@@ -13,8 +14,10 @@ namespace GameSpace;
 /// <summary>
 /// The scene-input hub of the root node. Turns the mouse (desktop) or a single touch (phones) into taps, drags,
 /// long presses and clicks on the 2D colliders of <see cref="m_LayerMask"/>, handed to Lua's ray callback with
-/// the world point, the node hit (or -1), the <see cref="TouchEvent"/> and the touch count. Without a callback a
-/// press plays the click effect. Also holds the global lock on UI button presses, counted in real time.
+/// the world point, the node hit (or -1), the <see cref="TouchEvent"/> and the touch count. A press that lands on
+/// a UI graphic taking hits (a button, a panel, a tutorial mask outside its hole) belongs to the UI and starts no
+/// scene press. Without a callback a press plays the click effect. Also holds the global lock on UI button
+/// presses, counted in real time.
 /// </summary>
 public sealed class GameSceneComponent : FrameworkComponent
 {
@@ -55,6 +58,7 @@ public sealed class GameSceneComponent : FrameworkComponent
     // Game time before which a new press is ignored; unlike m_NextDownTime it survives the release.
     private float _pressAllowedAfter = float.NegativeInfinity;
     private bool _pressing;
+    private readonly List<RaycastResult> _uiHits = new();
 
     public void SetRayCallBack(LuaFunction? rayCallBack) => m_SceneRayCallBack = rayCallBack;
 
@@ -173,12 +177,21 @@ public sealed class GameSceneComponent : FrameworkComponent
 
     private bool TryBeginPress(float now, Vector3 point)
     {
-        if (now <= _pressAllowedAfter) return false;
+        if (now <= _pressAllowedAfter || IsOverUI(point)) return false;
         _pressAllowedAfter = now + m_DownInterva;
         m_NextDownTime = now + m_DownInterva;
         m_BeginTouchPos = point;
         _pressing = true;
         return true;
+    }
+
+    private bool IsOverUI(Vector3 point)
+    {
+        if (GameObject.World.GetSystem<EventSystem>() is not { } events) return false; // no UI takes pointers yet
+        events.RaycastAll(new Vector2(point.X, point.Y), _uiHits);
+        var over = _uiHits.Count > 0;
+        _uiHits.Clear();
+        return over;
     }
 
     private bool IsLongPress(float now) => m_NextDownTime > 0 && now >= m_NextDownTime + m_LongPressOnTime;

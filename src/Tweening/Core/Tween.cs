@@ -16,13 +16,19 @@ public abstract class Tween
     private bool _initialized;
     private bool _startFired;
     private float _timeScale = 1f;
+    private object? _target;
+    private EngineObject? _engineTarget; // the target when it can be destroyed, checked every frame without a type test
 
     internal TweenManager? Manager { get; set; }
 
     internal Sequence? Parent { get; set; }
 
     /// <summary>The object the tween animates; tweens are killed, paused or completed by target through their manager.</summary>
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get => _target;
+        internal set => (_target, _engineTarget) = (value, value as EngineObject);
+    }
 
     /// <summary>An extra key (any object) that the manager's by-target operations also match.</summary>
     public object? Id { get; internal set; }
@@ -69,13 +75,71 @@ public abstract class Tween
         }
     }
 
-    internal TweenCallback? OnStartCallback { get; set; }
-    internal TweenCallback? OnPlayCallback { get; set; }
-    internal TweenCallback? OnPauseCallback { get; set; }
-    internal TweenCallback? OnUpdateCallback { get; set; }
-    internal TweenCallback? OnStepCompleteCallback { get; set; }
-    internal TweenCallback? OnCompleteCallback { get; set; }
-    internal TweenCallback? OnKillCallback { get; set; }
+    // Callbacks live apart from the fields every frame reads: most tweens have none, and the running set stays small.
+    private Callbacks? _callbacks;
+
+    internal TweenCallback? OnStartCallback
+    {
+        get => _callbacks?.OnStartCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnStartCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnPlayCallback
+    {
+        get => _callbacks?.OnPlayCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnPlayCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnPauseCallback
+    {
+        get => _callbacks?.OnPauseCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnPauseCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnUpdateCallback
+    {
+        get => _callbacks?.OnUpdateCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnUpdateCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnStepCompleteCallback
+    {
+        get => _callbacks?.OnStepCompleteCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnStepCompleteCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnCompleteCallback
+    {
+        get => _callbacks?.OnCompleteCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnCompleteCallback = value;
+        }
+    }
+
+    internal TweenCallback? OnKillCallback
+    {
+        get => _callbacks?.OnKillCallback;
+        set
+        {
+            if (value != null || _callbacks != null) (_callbacks ??= new()).OnKillCallback = value;
+        }
+    }
 
     /// <summary>False once the tween has been killed; a killed tween ignores every control.</summary>
     public bool IsActive { get; private set; } = true;
@@ -108,7 +172,7 @@ public abstract class Tween
     // Infinite loops of nothing would never end: such a tween plays once.
     private int EffectiveLoops => Loops < 0 && Duration <= 0f ? 1 : Loops;
 
-    internal bool IsTargetDestroyed => Target is EngineObject target && !target.IsAlive;
+    internal bool IsTargetDestroyed => _engineTarget is { IsAlive: false };
 
     public void Play()
     {
@@ -380,5 +444,16 @@ public abstract class Tween
         OnStepCompleteCallback?.Invoke();
         if (!IsActive) return;
         OnCompleteCallback?.Invoke();
+    }
+
+    private sealed class Callbacks
+    {
+        public TweenCallback? OnStartCallback;
+        public TweenCallback? OnPlayCallback;
+        public TweenCallback? OnPauseCallback;
+        public TweenCallback? OnUpdateCallback;
+        public TweenCallback? OnStepCompleteCallback;
+        public TweenCallback? OnCompleteCallback;
+        public TweenCallback? OnKillCallback;
     }
 }

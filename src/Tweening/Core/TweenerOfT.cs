@@ -28,7 +28,10 @@ public sealed class Tweener<T> : Tweener where T : struct
     /// <summary>Whether <see cref="FromValue"/> is an offset from the current value.</summary>
     internal bool FromValueIsRelative { get; private set; }
 
-    internal TweenerOptions Options;
+    internal ref TweenerOptions Options => ref (_options ??= new()).Value;
+
+    // Kept apart (and kept with a pooled tween): most tweens need none, and the fields every frame reads stay close.
+    private OptionsBox? _options;
 
     /// <summary>The value at the start of the first loop (known once the tween has started).</summary>
     public T StartValue { get; internal set; }
@@ -97,7 +100,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         HasFromValue = false;
         FromValue = default;
         FromValueIsRelative = false;
-        Options = default;
+        if (_options != null) _options.Value = default;
         StartValue = EndValue = ChangeValue = default;
         IsFrom = false;
     }
@@ -113,5 +116,10 @@ public sealed class Tweener<T> : Tweener where T : struct
     {
         EnsureInitialized();
         Setter(Interpolator.Evaluate(this, 0f, 0));
+    }
+
+    private sealed class OptionsBox
+    {
+        public TweenerOptions Value;
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Tweening.Interpolation;
 
-/// <summary>Per-tween settings of the interpolators that need more than start and end (kept inline: no allocation per tween).</summary>
+/// <summary>Per-tween settings of the interpolators that need more than start and end (boxed once per tween that uses them, and reused with it).</summary>
 internal struct TweenerOptions
 {
     public RotateMode RotateMode;

@@ -36,6 +36,14 @@ public sealed class ClientShot(Texture2D image, int designWidth, int designHeigh
         return pixels;
     }
 
+    /// <summary>Asserts that the share of pixels of a design rectangle (inset 2%) passing <paramref name="test"/> lies within [min, max].</summary>
+    public void AssertShare(Rect design, Func<Color, bool> test, float min, float max, string what)
+    {
+        var pixels = Region(design, 0.02f);
+        var share = pixels.Count(test) / (float)pixels.Count;
+        Assert.True(share >= min && share <= max, $"{what}: {share:P1} of the pixels, expected {min:P0} to {max:P0}");
+    }
+
     /// <summary>Runs the checks; when one fails the screenshot is written next to the tests and named in the failure.</summary>
     public void Verify(Action<ClientShot> checks)
     {

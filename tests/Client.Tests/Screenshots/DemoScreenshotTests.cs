@@ -3,8 +3,9 @@ using Engine.Mathematics;
 namespace Client.Tests.Screenshots;
 
 /// <summary>
-/// The demo game's home screen and settings form after a visitor login through the real start chain (phone design
-/// screen 1080x1920, origin bottom-left): the generated art, the player card, a chat line, the feature button.
+/// The demo game's home screen, settings form and bag after a visitor login through the real start chain (phone
+/// design screen 1080x1920, origin bottom-left): the generated art, the player card, the player's chat message,
+/// the feature buttons, the bag's pages of item icons with their counts and the unusable items greyed.
 /// </summary>
 [Collection(ScreenshotCollection.Name)]
 public sealed class DemoScreenshotTests(ClientRunner client)
@@ -28,6 +29,16 @@ public sealed class DemoScreenshotTests(ClientRunner client)
         wait-node m_CloseBtn 10s
         wait 1s
         screenshot settings.png
+        tap m_CloseBtn
+        wait 1s
+        tap Home.Bag
+        wait-log "Bag: showing 9 items on 3 pages" 10s
+        wait 1500ms
+        screenshot bag.png
+        tap m_NextBtn
+        wait-log "Bag: page 2 of 3" 5s
+        wait 1500ms
+        screenshot bag-page2.png
         """);
 
     private static bool Gold(Color c) => c.R > 0.8f && c.G > 0.5f && c.B < 0.55f;
@@ -40,17 +51,23 @@ public sealed class DemoScreenshotTests(ClientRunner client)
 
     private static bool Dark(Color c) => c.Grayscale < 0.2f;
 
+    private static bool Red(Color c) => c.R > 0.7f && c.G < 0.5f && c.B < 0.6f;
+
+    private static bool Orange(Color c) => c.R > 0.75f && c.G is > 0.3f and < 0.75f && c.B < 0.45f;
+
+    private static bool Saturated(Color c) => ColorChecks.Spread(c) > 0.25f;
+
+    private static bool Navy(Color c) => c.B > 0.3f && c.B > c.R + 0.15f;
+
+    private static bool Cyan(Color c) => c.B > 0.75f && c.G > 0.7f && c.R < 0.75f;
+
     private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
 
-    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what)
-    {
-        var pixels = shot.Region(region, 0.02f);
-        var share = pixels.Count(test) / (float)pixels.Count;
-        Assert.True(share >= min && share <= max, $"{what}: {share:P1} of the pixels, expected {min:P0} to {max:P0}");
-    }
+    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what) =>
+        shot.AssertShare(region, test, min, max, what);
 
     [ScreenshotFact]
-    public void The_home_screen_shows_the_player_card_the_chat_line_and_the_settings_button_on_the_generated_art()
+    public void The_home_screen_shows_the_player_card_the_own_chat_message_and_the_feature_buttons_on_the_generated_art()
     {
         Shots["home"].Verify(shot =>
         {
@@ -59,10 +76,14 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             Share(shot, Around(500, 1790, 400, 60), Light, 0.05f, 0.6f, "player name strokes");
             Share(shot, Around(410, 1700, 200, 50), Gold, 0.05f, 0.7f, "level badge rim and text");
             Share(shot, Around(540, 1560, 300, 80), Gold, 0.1f, 0.7f, "game title strokes");
-            Share(shot, Around(540, 960, 900, 560), Dark, 0.9f, 1f, "empty chat log above the line");
-            Share(shot, Around(300, 647, 400, 36), Light, 0.03f, 0.6f, "the chat line at the bottom of the log");
+            Share(shot, Around(200, 1266, 200, 28), Cyan, 0.03f, 0.6f, "the player's own name above the chat line");
+            Share(shot, Around(300, 1215, 400, 36), Light, 0.03f, 0.6f, "the chat line, the first row of the list");
+            Share(shot, Around(540, 900, 900, 440), Dark, 0.9f, 1f, "empty chat list below the line");
             Share(shot, Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
-            Share(shot, Around(540, 165, 200, 90), Gold, 0.4f, 1f, "gold settings button");
+            Share(shot, Around(165, 165, 160, 90), Gold, 0.4f, 1f, "gold bag button");
+            Share(shot, Around(415, 165, 160, 90), Gold, 0.4f, 1f, "gold heroes button");
+            Share(shot, Around(665, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
+            Share(shot, Around(915, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
         });
     }
 
@@ -78,6 +99,37 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             Share(shot, Around(700, 1270, 250, 16), Blue, 0.6f, 1f, "full music volume");
             Share(shot, Around(540, 400, 300, 80), Gold, 0.4f, 1f, "gold close button");
             Share(shot, Around(40, 960, 40, 600), Dark, 0.9f, 1f, "home dimmed beside the panel");
+        });
+    }
+
+    // The bag's slots: the page's top slot centred at y 1400, one every 216 units down; icons at x 180, counts at x 900.
+    private static float SlotY(int slot) => 1400 - 216 * slot;
+
+    [ScreenshotFact]
+    public void The_bag_shows_the_first_page_of_item_icons_from_the_atlas_with_their_counts_and_the_total()
+    {
+        Shots["bag"].Verify(shot =>
+        {
+            Share(shot, Around(540, 1660, 300, 80), Gold, 0.03f, 0.7f, "title strokes");
+            Share(shot, Around(120, 1560, 50, 50), Gold, 0.4f, 1f, "gold coin");
+            Share(shot, Around(180, SlotY(0), 90, 90), Red, 0.15f, 0.8f, "red health potion");
+            Share(shot, Around(180, SlotY(1), 50, 90), Blue, 0.3f, 1f, "blue energy cell");
+            for (var slot = 0; slot < 4; slot++)
+                Share(shot, Around(900, SlotY(slot), 120, 50), Gold, 0.05f, 0.6f, $"count of slot {slot}");
+            Share(shot, Around(540, 400, 120, 50), Light, 0.05f, 0.6f, "page label");
+        });
+    }
+
+    [ScreenshotFact]
+    public void The_bags_second_page_greys_the_items_above_the_players_level_and_keeps_the_usable_one_in_colour()
+    {
+        Shots["bag-page2"].Verify(shot =>
+        {
+            foreach (var slot in new[] { 0, 1, 3 }) // shield generator, warp drive and supply crate need levels 5, 10 and 3
+                Share(shot, Around(180, SlotY(slot), 110, 110), Saturated, 0f, 0.02f, $"greyed icon of slot {slot}");
+            Share(shot, Around(180, SlotY(2), 90, 70), Orange, 0.3f, 1f, "orange repair kit in colour");
+            Share(shot, Around(540, SlotY(2), 500, 60), Navy, 0.5f, 1f, "the usable slot's blue card");
+            Share(shot, Around(540, SlotY(0), 500, 60), Navy, 0f, 0.02f, "the greyed slot's card");
         });
     }
 }

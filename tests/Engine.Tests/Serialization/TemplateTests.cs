@@ -244,4 +244,22 @@ public sealed class TemplateTests : IDisposable
         var bad = Assert.Throws<SerializationException>(() => Template.Parse("""{ "root": { "name": "X", "layer": "Nowhere", "components": [] } }""", "bad.tpl").Instantiate());
         Assert.Contains("names no layer: 'Nowhere'", bad.Message);
     }
+
+    [Fact]
+    public void Scene_sprites_colliders_and_lines_are_authored_in_templates()
+    {
+        var node = Template.Parse("""
+            { "root": { "name": "Unit", "components": [
+                { "id": 1, "type": "Engine.Renderers.SpriteRenderer", "fields": { "Color": [1, 0.5, 0.25, 1], "FlipX": true, "SortingLayerName": "SceneObj" } },
+                { "id": 2, "type": "Engine.Physics.BoxCollider2D", "fields": { "Size": [1.5, 2] } },
+                { "id": 3, "type": "Engine.Physics.CircleCollider2D", "fields": { "Radius": 0.75 } },
+                { "id": 4, "type": "Engine.Renderers.LineRenderer", "fields": { "UseWorldSpace": false, "StartWidth": 0.1, "EndWidth": 0.05, "EndColor": [1, 0.8, 0.4, 1] } } ] } }
+            """, "unit.tpl").Instantiate();
+        var sprite = node.GetComponent<Engine.Renderers.SpriteRenderer>()!;
+        Assert.Equal((new Color(1, 0.5f, 0.25f, 1), true, "SceneObj"), (sprite.Color, sprite.FlipX, sprite.SortingLayerName));
+        Assert.Equal(new Vector2(1.5f, 2), node.GetComponent<Engine.Physics.BoxCollider2D>()!.Size);
+        Assert.Equal(0.75f, node.GetComponent<Engine.Physics.CircleCollider2D>()!.Radius);
+        var line = node.GetComponent<Engine.Renderers.LineRenderer>()!;
+        Assert.Equal((false, 0.1f, 0.05f, new Color(1, 0.8f, 0.4f, 1)), (line.UseWorldSpace, line.StartWidth, line.EndWidth, line.EndColor));
+    }
 }

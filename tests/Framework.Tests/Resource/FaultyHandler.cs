@@ -2,7 +2,11 @@ using System.Net.Http.Headers;
 
 namespace Framework.Tests.Resource;
 
-/// <summary>Passes requests to the real server, breaking or corrupting the first answer for one file, or answering its first request whole, ignoring the range asked.</summary>
+/// <summary>
+/// Passes requests to the real server, breaking or corrupting the first answer for one file, or answering its first
+/// request whole, ignoring the range asked; counts the most transfers under way at once (request sent, body not yet
+/// read to its end).
+/// </summary>
 internal sealed class FaultyHandler(string fileFragment, FaultyHandler.Fault fault) : DelegatingHandler(new SocketsHttpHandler())
 {
     public enum Fault { None, DropAfterHalf, FlipByte, IgnoreRange }
@@ -11,7 +15,35 @@ internal sealed class FaultyHandler(string fileFragment, FaultyHandler.Fault fau
 
     public List<(string Path, RangeItemHeaderValue? Range)> Requests { get; } = [];
 
+    private int _inFlight;
+    private int _maxInFlight;
+
+    /// <summary>Most transfers under way at once; counted without faults only (each body is read here to its end, then handed on).</summary>
+    public int MaxInFlight => Volatile.Read(ref _maxInFlight);
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        if (fault != Fault.None) return await SendFaultyAsync(request, cancellationToken);
+        InterlockedMax(ref _maxInFlight, Interlocked.Increment(ref _inFlight));
+        try
+        {
+            var response = await SendFaultyAsync(request, cancellationToken);
+            await response.Content.LoadIntoBufferAsync(cancellationToken);
+            return response;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _inFlight);
+        }
+    }
+
+    private static void InterlockedMax(ref int target, int value)
+    {
+        int seen;
+        while ((seen = Volatile.Read(ref target)) < value && Interlocked.CompareExchange(ref target, value, seen) != seen) { }
+    }
+
+    private async Task<HttpResponseMessage> SendFaultyAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         lock (Requests) Requests.Add((request.RequestUri!.AbsolutePath, request.Headers.Range?.Ranges.Single()));
         var faulty = request.RequestUri.AbsolutePath.Contains(fileFragment, StringComparison.Ordinal) && Interlocked.Exchange(ref _faults, 0) == 1;

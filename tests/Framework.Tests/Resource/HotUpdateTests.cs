@@ -191,6 +191,18 @@ public sealed class HotUpdateTests : IAsyncLifetime
     }
 
     [Fact]
+    public void Transfers_stay_within_the_concurrent_download_limit()
+    {
+        var handler = new FaultyHandler("", FaultyHandler.Fault.None);
+        using var manager = CreateManager(handler, o => o with { ConcurrentDownloads = 1 });
+        UpdateList(manager);
+        Check(manager);
+        Assert.Equal((true, null), Update(manager));
+        Assert.Equal(1, handler.MaxInFlight);
+        Assert.Equal(600_000, manager.ReadAssetBytes(ContentFixture.Big)!.Length);
+    }
+
+    [Fact]
     public void Corrupted_download_is_refused_and_fetched_again()
     {
         var handler = new FaultyHandler("/sounds.", FaultyHandler.Fault.FlipByte);

@@ -37,7 +37,7 @@ public sealed class StartSceneConfigurationTests
         Assert.All(ui.GetAllUIGroups(), g => Assert.Same(GameMain.UIRoot!.Transform, g.Helper.Transform.Parent));
         Assert.Contains(logged, m => m.StartsWith("UI groups: Layer1 (depth 1), Layer2 (depth 2)", StringComparison.Ordinal));
         Assert.Equal(["Music", "Sound", "FightMusic"], GameMain.Sound!.GetAllSoundGroups().Select(g => g.Name));
-        Assert.Equal(["UIModelEntity"], GameMain.Entity!.GetAllEntityGroups().Select(g => g.Name));
+        Assert.Equal(["UIModelEntity", "Battle"], GameMain.Entity!.GetAllEntityGroups().Select(g => g.Name));
         Assert.IsType<XmlLocalizationHelper>(GameMain.Localization!.DictionaryParser);
 
         // The UI root is drawn by the main camera in camera mode, centred on the UI plane at y = 30.

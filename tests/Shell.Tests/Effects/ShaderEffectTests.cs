@@ -314,6 +314,29 @@ public sealed class ShaderEffectTests : IDisposable
         Assert.Equal(1f, seen[^1]);
     }
 
+    [Fact]
+    public void Effects_on_a_unit_made_inactive_collect_its_sprite_when_played_and_greyscale_restores_it()
+    {
+        var unit = new GameObject("Unit");
+        unit.SetActive(false); // a pooled entity is built inactive: awake collects no sprite
+        var body = new GameObject("Body");
+        body.Transform.SetParent(unit.Transform, false);
+        var sprite = body.AddComponent<SpriteRenderer>();
+        var glow = unit.AddComponent<GlowShader>();
+        var grey = unit.AddComponent<Greyscale>();
+        unit.SetActive(true);
+        _host.RunFrame();
+
+        glow.Play();
+        Assert.True(sprite.SharedMaterial!.IsKeywordEnabled(GlowShader.GlowKeyword));
+        glow.Stop();
+        var before = sprite.SharedMaterial;
+        grey.Play();
+        Assert.True(sprite.SharedMaterial!.IsKeywordEnabled(Greyscale.GreyscaleKeyword));
+        grey.Stop();
+        Assert.Same(before, sprite.SharedMaterial);
+    }
+
     private List<float> Frames(int count, Func<float> read)
     {
         var seen = new List<float>();

@@ -66,6 +66,29 @@ public sealed class GameplayHelperTests
     }
 
     [Fact]
+    public void Sprite_health_bars_sharing_one_material_keep_their_own_health()
+    {
+        using var host = new EngineHost();
+        var shared = new Material(Shader.Find("Custom/HealthBar"));
+        shared.SetFloat("_Health", 1);
+        HealthCtrScript Bar(string name)
+        {
+            var node = new GameObject(name);
+            node.SetActive(false);
+            node.AddComponent<SpriteRenderer>().SharedMaterial = shared;
+            var bar = node.AddComponent<HealthCtrScript>();
+            bar.m_Sprite = node.AddComponent<UGF_Sprite>();
+            node.SetActive(true);
+            return bar;
+        }
+        var (first, second) = (Bar("First"), Bar("Second"));
+        first.SetHpVal(0.25f);
+        second.SetHpVal(0.75f);
+        Assert.Equal((0.25f, 0.75f, 1f), (first.m_Material!.GetFloat("_Health"), second.m_Material!.GetFloat("_Health"), shared.GetFloat("_Health")));
+        Assert.Same(first.m_Material, first.GetComponent<SpriteRenderer>()!.SharedMaterial); // the bar draws with the material it sets
+    }
+
+    [Fact]
     public void Line_points_run_evenly_to_the_end_position()
     {
         using var host = new EngineHost();

@@ -36,6 +36,8 @@ public sealed class GameSceneLuaTests : IDisposable
                 Got[#Got + 1] = string.format('%s %d %d (%d,%d)', node == -1 and '-1' or node.Name, state, count, math.floor(world.x + 0.5), math.floor(world.y + 0.5))
             end
             """);
+        Frames(1);
+        GameMain.BuiltinData!.SplashUI.GameObject.SetActive(false); // the splash covers the screen, and a press on UI is not the scene's
     }
 
     public void Dispose()
@@ -95,6 +97,26 @@ public sealed class GameSceneLuaTests : IDisposable
         _shell.Run("Scene:SetRayCallBack(OnRay)");
         Mouse(steps);
         Assert.Equal(expected, Got());
+    }
+
+    [Fact]
+    public void A_tutorial_mask_takes_presses_outside_its_hole_and_lets_the_scene_have_those_inside()
+    {
+        var mask = new GameObject("Guide", rectTransform: true);
+        mask.Transform.SetParent(GameMain.UIRoot!.Transform, false);
+        (mask.RectTransform!.AnchorMin, mask.RectTransform.AnchorMax, mask.RectTransform.SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        var hole = new GameObject("Hole", rectTransform: true);
+        hole.Transform.SetParent(mask.Transform, false);
+        var guide = mask.AddComponent<GuideMask>();
+        guide._targetArea = hole.RectTransform;
+        Frames(1);
+        guide.ShowAreaRect(0, 0, 300, 300); // over the target at the centre
+        _shell.Run("Scene:SetRayCallBack(OnRay)");
+
+        Mouse("press 100 100; release; wait 12");
+        Assert.Equal("", Got()); // the mask's
+        Mouse("press 540 960; release");
+        Assert.Equal("Target 1 1 (0,30); Target 2 1 (0,30); Target 5 1 (0,30)", Got());
     }
 
     [Fact]

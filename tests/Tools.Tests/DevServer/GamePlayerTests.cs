@@ -2,7 +2,7 @@ using DevServer.Game;
 
 namespace Tools.Tests.DevServer;
 
-/// <summary>Player info, battles and the tutorial flag over the game protocol, and the player file.</summary>
+/// <summary>Player info, battles, the bag and the tutorial flag over the game protocol, and the player file.</summary>
 public sealed class GamePlayerTests : IAsyncLifetime, IDisposable
 {
     private const byte Key = 0x21;
@@ -48,7 +48,7 @@ public sealed class GamePlayerTests : IAsyncLifetime, IDisposable
     public async Task A_new_player_has_a_name_level_one_and_no_tutorial_and_requests_need_a_login()
     {
         using var stranger = await GameTestClient.ConnectAsync(_server.Port, Key);
-        foreach (var id in new[] { DemoMessageId.PlayerInfoRequest, DemoMessageId.BattleStartRequest, DemoMessageId.SetTutorialRequest })
+        foreach (var id in new[] { DemoMessageId.PlayerInfoRequest, DemoMessageId.BattleStartRequest, DemoMessageId.SetTutorialRequest, DemoMessageId.BagRequest })
         {
             await stranger.SendAsync(id, []);
             Assert.Equal(GameServer.NotLoggedIn, (await Expect(stranger, DemoMessageId.ErrorNotice)).String(2));
@@ -77,6 +77,7 @@ public sealed class GamePlayerTests : IAsyncLifetime, IDisposable
             Assert.Equal((battle == 2, battle == 2 ? 2L : 1L), (result.Bool(6), result.Int(5)));
             var info = await Expect(client, DemoMessageId.PlayerInfo);
             Assert.Equal((result.Int(5), battle * 2L * GameServer.VictoryGold / 2), (info.Int(3), info.Int(6)));
+            await Expect(client, DemoMessageId.BagInfo);
 
             // The same battle again grants nothing.
             await client.SendAsync(DemoMessageId.BattleResultRequest, new ProtoWriter().Int(1, id).Bool(2, true).ToArray());
@@ -97,6 +98,8 @@ public sealed class GamePlayerTests : IAsyncLifetime, IDisposable
             var id = (await Expect(client, DemoMessageId.BattleStart)).Int(1);
             await client.SendAsync(DemoMessageId.BattleResultRequest, new ProtoWriter().Int(1, id).ToArray()); // a defeat
             Assert.Equal(GameServer.DefeatGold, (await Expect(client, DemoMessageId.BattleResult)).Int(3));
+            await Expect(client, DemoMessageId.PlayerInfo);
+            await Expect(client, DemoMessageId.BagInfo);
         }
         Assert.Equal("42:True", told);
         await _server.DisposeAsync();
@@ -106,6 +109,42 @@ public sealed class GamePlayerTests : IAsyncLifetime, IDisposable
         await again.SendAsync(DemoMessageId.PlayerInfoRequest, []);
         var info = await Expect(again, DemoMessageId.PlayerInfo);
         Assert.Equal((true, (long)GameServer.DefeatGold, (long)GameServer.DefeatExp), (info.Bool(7), info.Int(6), info.Int(4)));
+        Assert.Equal(ItemCatalogue.StarterBag[4] + 1, (await Bag(again))[4].Count); // the defeat's titanium
+    }
+
+    private static async Task<Dictionary<long, (long Count, bool Usable, long MinLevel)>> Bag(GameTestClient client)
+    {
+        await client.SendAsync(DemoMessageId.BagRequest, []);
+        return (await Expect(client, DemoMessageId.BagInfo)).Messages(1).ToDictionary(i => i.Int(1), i => (i.Int(2), i.Bool(3), i.Int(4)));
+    }
+
+    [Fact]
+    public async Task A_new_player_has_the_starter_bag_with_items_above_the_level_unusable_and_a_victory_adds_its_items()
+    {
+        using var client = await LoggedIn(_server, "8");
+        var bag = await Bag(client);
+        Assert.Equal(ItemCatalogue.StarterBag.Keys.Order().Select(k => (long)k), bag.Keys); // in id order
+        Assert.Equal((5L, true, 1L), bag[1]);
+        Assert.Equal((1L, false, 5L), bag[5]);
+        Assert.Equal((1L, false, 10L), bag[6]);
+
+        await client.SendAsync(DemoMessageId.BattleStartRequest, []);
+        var id = (await Expect(client, DemoMessageId.BattleStart)).Int(1);
+        await client.SendAsync(DemoMessageId.BattleResultRequest, new ProtoWriter().Int(1, id).Bool(2, true).ToArray());
+        await Expect(client, DemoMessageId.BattleResult);
+        await Expect(client, DemoMessageId.PlayerInfo);
+        var after = (await Expect(client, DemoMessageId.BagInfo)).Messages(1).ToDictionary(i => i.Int(1), i => i.Int(2));
+        Assert.Equal((6L, 14L), (after[1], after[3]));
+    }
+
+    [Fact]
+    public void A_stored_bag_keeps_known_items_only_with_counts_capped_and_grants_stop_at_the_cap()
+    {
+        File.WriteAllText(PlayerFile, """[{ "Uid": "9", "Name": "n", "Level": 1, "Exp": 0, "Gold": 0, "TutorialDone": true, "Items": { "1": 3, "4": -2, "77": 5, "3": 20000 } }]""");
+        var player = new GamePlayerStore(PlayerFile).Get("9");
+        Assert.Equal(new Dictionary<int, int> { [1] = 3, [3] = ItemCatalogue.MaxCount }, player.Bag);
+        var granted = player.Grant(new Dictionary<int, int> { [1] = int.MaxValue, [2] = 0, [99] = 1 });
+        Assert.Equal(new Dictionary<int, int> { [1] = ItemCatalogue.MaxCount, [3] = ItemCatalogue.MaxCount }, granted.Bag);
     }
 
     [Fact]

@@ -17,4 +17,6 @@ public static class DemoMessageId
     public const int BattleResultRequest = 1010;
     public const int BattleResult = 1011;
     public const int SetTutorialRequest = 1012;
+    public const int BagRequest = 1020;
+    public const int BagInfo = 1021;
 }

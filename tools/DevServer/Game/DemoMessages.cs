@@ -22,4 +22,13 @@ internal static class DemoMessages
 
     public static byte[] BattleResult(int battleId, bool victory, int gold, int exp, int level, bool levelUp) =>
         new ProtoWriter().Int(1, battleId).Bool(2, victory).Int(3, gold).Int(4, exp).Int(5, level).Bool(6, levelUp).ToArray();
+
+    /// <summary>Every item of the bag with its count and whether the player's level lets it be used.</summary>
+    public static byte[] BagInfo(GamePlayer p)
+    {
+        var bag = new ProtoWriter();
+        foreach (var (id, count) in p.Bag)
+            bag.Message(1, new ProtoWriter().Int(1, id).Int(2, count).Bool(3, ItemCatalogue.IsUsable(id, p.Level)).Int(4, ItemCatalogue.MinLevels[id]).ToArray());
+        return bag.ToArray();
+    }
 }

@@ -1,7 +1,10 @@
 namespace DevServer.Game;
 
-/// <summary>What the game server keeps of one player: name, level, experience inside the level, gold and the tutorial flag.</summary>
-public sealed record GamePlayer(string Uid, string Name, int Level, int Exp, int Gold, bool TutorialDone)
+/// <summary>
+/// What the game server keeps of one player: name, level, experience inside the level, gold, the tutorial flag and
+/// the bag (item id to count; none kept yet means the starter bag).
+/// </summary>
+public sealed record GamePlayer(string Uid, string Name, int Level, int Exp, int Gold, bool TutorialDone, IReadOnlyDictionary<int, int>? Items = null)
 {
     public const int MaxLevel = 60;
 
@@ -24,4 +27,10 @@ public sealed record GamePlayer(string Uid, string Name, int Level, int Exp, int
         if (level == MaxLevel) inLevel = 0;
         return this with { Level = level, Exp = inLevel, Gold = (int)Math.Min(int.MaxValue, (long)Gold + gold) };
     }
+
+    /// <summary>The items in the bag, known ones only, in id order.</summary>
+    public IReadOnlyDictionary<int, int> Bag => ItemCatalogue.Valid(Items ?? ItemCatalogue.StarterBag).ToDictionary();
+
+    /// <summary>The player with the items added to the bag.</summary>
+    public GamePlayer Grant(IReadOnlyDictionary<int, int> items) => this with { Items = ItemCatalogue.Add(Bag, items) };
 }

@@ -9,8 +9,8 @@ namespace DevServer.Game;
 /// <summary>
 /// The demo game server: game frames with the XOR key, heartbeats answered, login with an account-service token,
 /// player info, chat to every logged-in client (limited in length and rate), battles started and their results
-/// rewarded once, the tutorial flag, and a periodic push. A bad frame is refused with an error notice and ends
-/// only that connection.
+/// rewarded once (gold, experience and items), the bag, the tutorial flag, and a periodic push. A bad frame is
+/// refused with an error notice and ends only that connection.
 /// </summary>
 public sealed class GameServer : IAsyncDisposable
 {
@@ -145,7 +145,7 @@ public sealed class GameServer : IAsyncDisposable
             return;
         }
         if (id is not (DemoMessageId.LoginRequest or DemoMessageId.ChatRequest or DemoMessageId.PlayerInfoRequest or DemoMessageId.BattleStartRequest
-            or DemoMessageId.BattleResultRequest or DemoMessageId.SetTutorialRequest))
+            or DemoMessageId.BattleResultRequest or DemoMessageId.SetTutorialRequest or DemoMessageId.BagRequest))
         {
             session.Send(DemoMessageId.ErrorNotice, DemoMessages.ErrorNotice(404, UnknownMessage));
             return;
@@ -179,6 +179,9 @@ public sealed class GameServer : IAsyncDisposable
                 return;
             case DemoMessageId.BattleResultRequest:
                 BattleResult(session, uid, (int)message.Int(1), message.Bool(2));
+                return;
+            case DemoMessageId.BagRequest:
+                session.Send(DemoMessageId.BagInfo, DemoMessages.BagInfo(_players.Get(uid)));
                 return;
             case DemoMessageId.SetTutorialRequest:
                 var done = message.Bool(1);
@@ -225,9 +228,10 @@ public sealed class GameServer : IAsyncDisposable
         session.PendingBattleId = null;
         var (gold, exp) = victory ? (VictoryGold, VictoryExp) : (DefeatGold, DefeatExp);
         var before = _players.Get(uid).Level;
-        var player = _players.Update(uid, p => p.Gain(exp, gold));
+        var player = _players.Update(uid, p => p.Gain(exp, gold).Grant(victory ? ItemCatalogue.VictoryItems : ItemCatalogue.DefeatItems));
         session.Send(DemoMessageId.BattleResult, DemoMessages.BattleResult(battleId, victory, gold, exp, player.Level, player.Level > before));
         session.Send(DemoMessageId.PlayerInfo, DemoMessages.PlayerInfo(player));
+        session.Send(DemoMessageId.BagInfo, DemoMessages.BagInfo(player));
     }
 
     private long Now => _time.GetUtcNow().ToUnixTimeMilliseconds();

@@ -6,7 +6,7 @@ namespace DevServer.Game;
 internal sealed class ProtoReader
 {
     private readonly Dictionary<int, ulong> _numbers = new();
-    private readonly Dictionary<int, byte[]> _blocks = new();
+    private readonly Dictionary<int, List<byte[]>> _blocks = new();
 
     /// <summary>Throws <see cref="InvalidDataException"/> for bytes that are not a protobuf message.</summary>
     public ProtoReader(ReadOnlySpan<byte> bytes)
@@ -28,7 +28,8 @@ internal sealed class ProtoReader
                 case 2:
                     var length = Varint(bytes, ref offset);
                     if (length > (ulong)(bytes.Length - offset)) throw new InvalidDataException("Length-delimited field runs past the end.");
-                    _blocks[field] = bytes.Slice(offset, (int)length).ToArray();
+                    if (!_blocks.TryGetValue(field, out var list)) _blocks[field] = list = new List<byte[]>();
+                    list.Add(bytes.Slice(offset, (int)length).ToArray());
                     offset += (int)length;
                     break;
                 case 5:
@@ -44,7 +45,11 @@ internal sealed class ProtoReader
 
     public bool Bool(int field) => Int(field) != 0;
 
-    public string String(int field) => _blocks.TryGetValue(field, out var v) ? Encoding.UTF8.GetString(v) : "";
+    /// <summary>The last value of a string field, as protobuf reads a repeated scalar field into a single one.</summary>
+    public string String(int field) => _blocks.TryGetValue(field, out var v) ? Encoding.UTF8.GetString(v[^1]) : "";
+
+    /// <summary>Every element of a repeated embedded-message field, in order.</summary>
+    public IEnumerable<ProtoReader> Messages(int field) => _blocks.TryGetValue(field, out var v) ? v.Select(b => new ProtoReader(b)) : [];
 
     private static ulong Varint(ReadOnlySpan<byte> bytes, ref int offset)
     {

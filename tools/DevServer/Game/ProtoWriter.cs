@@ -27,6 +27,15 @@ internal sealed class ProtoWriter
         return this;
     }
 
+    /// <summary>An embedded message (one element of a repeated field when written again), written even when empty.</summary>
+    public ProtoWriter Message(int field, byte[] message)
+    {
+        Varint(((ulong)field << 3) | 2);
+        Varint((ulong)message.Length);
+        _bytes.Write(message);
+        return this;
+    }
+
     public byte[] ToArray() => _bytes.ToArray();
 
     private void Varint(ulong value)

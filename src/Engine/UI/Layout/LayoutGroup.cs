@@ -44,8 +44,10 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement, ILayoutGroup
     {
         _children.Clear();
         if (GameObject.RectTransform is not { } rt) return;
-        foreach (var child in rt.Children)
+        var children = rt.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child is not RectTransform r || !child.GameObject.ActiveInHierarchy) continue;
             if (child.GameObject.GetComponent<ILayoutIgnorer>() is { IgnoreLayout: true } ignorer && ignorer is not Behaviour { IsActiveAndEnabled: false }) continue;
             _children.Add(r);

@@ -46,6 +46,7 @@ public sealed class GlowShader : ShaderEffBase
 
     public override void Play(LuaFunction? callBack = null)
     {
+        if (m_Objs.Count == 0) FindAllMaterial(); // created inactive (a pooled entity): nothing was collected at awake
         AssignToCollected(Shader.Find(EffectShaderName), record: false);
         FindAllMaterial();
         foreach (var material in m_Materials)

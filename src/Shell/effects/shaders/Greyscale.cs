@@ -25,6 +25,7 @@ public sealed class Greyscale : ShaderEffBase
     public override void Play(LuaFunction? callBack = null)
     {
         m_StartPlay = true;
+        if (m_Objs.Count == 0) FindAllMaterial(); // created inactive (a pooled entity): nothing was collected at awake
         AssignToCollected(Shader.Find(EffectShaderName), record: true);
         FindAllMaterial();
         foreach (var material in m_Materials)

@@ -56,6 +56,9 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     private readonly List<IUGF_PreprocessAsset> m_PreprocessWidgets = new();
     private readonly List<UGF_Text> m_Texts = new();
     private readonly List<UGF_Button> m_Buttons = new();
+    private Action? m_BaseClose;
+    private bool m_BaseCloseIsShutdown;
+    private object? m_BaseCloseUserData;
     private Action<GameObject>? m_PreprocessFinished;
     private Action? m_PendingClose;
 
@@ -261,7 +264,16 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
     protected override void OnClose(bool isShutdown, object? userData)
     {
         DestroyMask();
-        Close(m_OpenFade && !isShutdown, () => base.OnClose(isShutdown, userData));
+        (m_BaseCloseIsShutdown, m_BaseCloseUserData) = (isShutdown, userData);
+        Close(m_OpenFade && !isShutdown, m_BaseClose ??= BaseClose);
+    }
+
+    // The framework's close, run when the fade ends; held in one delegate so that a close allocates nothing.
+    private void BaseClose()
+    {
+        var userData = m_BaseCloseUserData;
+        m_BaseCloseUserData = null;
+        base.OnClose(m_BaseCloseIsShutdown, userData);
     }
 
     protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
@@ -295,7 +307,10 @@ public class UGuiForm : UIFormLogic, IUGF_UIBase
 
     private Canvas CachedCanvas => m_CachedCanvas ??= GetComponent<Canvas>() ?? GameObject.AddComponent<Canvas>();
 
-    private string LayerName => m_Layers.ToString();
+    // The layers' names, by value (0 to 4): naming the layer on every restack boxes nothing.
+    private static readonly string[] s_LayerNames = Enum.GetNames<SortingLayers>();
+
+    private string LayerName => (uint)m_Layers < (uint)s_LayerNames.Length ? s_LayerNames[(int)m_Layers] : m_Layers.ToString();
 
     private IEnumerator FadeOutAndClose(CanvasGroup group)
     {

@@ -73,7 +73,7 @@
               857390735,
               215850057,
               882865809,
-              496612949,
+              47294411,
               357529986,
               1663948967,
               892036213,
@@ -92,13 +92,13 @@
               -1,
               -1,
               4,
+              7,
+              -1,
+              -1,
               -1,
               -1,
               -1,
               9,
-              -1,
-              -1,
-              7,
               -1
             ],
             "_Count": 17,
@@ -115,7 +115,7 @@
               "m_Title",
               "m_Push",
               "m_ChatTitle",
-              "m_ChatLog",
+              "m_ChatList",
               "m_ChatHint",
               "m_ChatInput",
               "m_SendLabel",
@@ -153,7 +153,7 @@
                 "ref": 39
               },
               {
-                "ref": 46
+                "ref": 320
               },
               {
                 "ref": 53
@@ -906,11 +906,11 @@
             ],
             "children": [
               {
-                "id": 46,
-                "name": "m_ChatLog",
+                "id": 320,
+                "name": "m_ChatList",
                 "components": [
                   {
-                    "id": 42,
+                    "id": 314,
                     "type": "Engine.Core.RectTransform",
                     "fields": {
                       "AnchorMin": [
@@ -926,39 +926,295 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        -56,
-                        -40
+                        -40,
+                        -30
                       ],
                       "AnchoredPosition": [
-                        0.0,
-                        0.0,
+                        0,
+                        0,
                         0
                       ]
                     }
                   },
                   {
-                    "id": 43,
+                    "id": 315,
+                    "type": "Engine.UI.Image",
+                    "fields": {
+                      "Color": [
+                        1,
+                        1,
+                        1,
+                        0
+                      ],
+                      "RaycastTarget": true
+                    }
+                  },
+                  {
+                    "id": 316,
                     "type": "Engine.UI.RectMask",
                     "fields": {}
                   },
                   {
-                    "id": 44,
-                    "type": "GameSpace.UGF_Text",
+                    "id": 317,
+                    "type": "GameSpace.UGF_ScrollRect",
                     "fields": {
-                      "Content": "",
-                      "FontSize": 34,
-                      "Color": [
-                        0.93,
-                        0.95,
-                        1,
-                        1
-                      ],
-                      "Alignment": "LowerLeft",
-                      "RaycastTarget": false,
-                      "HorizontalOverflow": "Wrap",
-                      "VerticalOverflow": "Overflow",
-                      "SupportRichText": false
+                      "Content": {
+                        "ref": 301
+                      },
+                      "Horizontal": false,
+                      "Vertical": true,
+                      "MovementType": "Elastic",
+                      "Inertia": true
                     }
+                  },
+                  {
+                    "id": 313,
+                    "type": "Engine.UI.ListView",
+                    "fields": {
+                      "Arrangement": "TopToBottom",
+                      "Templates": [
+                        {
+                          "Name": "Message",
+                          "Template": {
+                            "ref": 300
+                          },
+                          "Padding": 8
+                        }
+                      ]
+                    }
+                  },
+                  {
+                    "id": 318,
+                    "type": "GameSpace.UGF_ScrollView",
+                    "fields": {
+                      "NeedLoad": false
+                    }
+                  }
+                ],
+                "children": [
+                  {
+                    "id": 319,
+                    "name": "Content",
+                    "components": [
+                      {
+                        "id": 301,
+                        "type": "Engine.Core.RectTransform",
+                        "fields": {
+                          "AnchorMin": [
+                            0,
+                            1
+                          ],
+                          "AnchorMax": [
+                            1,
+                            1
+                          ],
+                          "Pivot": [
+                            0.5,
+                            1
+                          ],
+                          "SizeDelta": [
+                            0,
+                            660
+                          ],
+                          "AnchoredPosition": [
+                            0,
+                            0,
+                            0
+                          ]
+                        }
+                      }
+                    ],
+                    "children": [
+                      {
+                        "id": 300,
+                        "name": "Message",
+                        "components": [
+                          {
+                            "id": 302,
+                            "type": "Engine.Core.RectTransform",
+                            "fields": {
+                              "AnchorMin": [
+                                0,
+                                1
+                              ],
+                              "AnchorMax": [
+                                1,
+                                1
+                              ],
+                              "Pivot": [
+                                0.5,
+                                1
+                              ],
+                              "SizeDelta": [
+                                -8,
+                                116
+                              ],
+                              "AnchoredPosition": [
+                                0,
+                                0,
+                                0
+                              ]
+                            }
+                          },
+                          {
+                            "id": 303,
+                            "type": "GameSpace.UGF_ListCell",
+                            "fields": {}
+                          }
+                        ],
+                        "children": [
+                          {
+                            "id": 306,
+                            "name": "Bubble",
+                            "components": [
+                              {
+                                "id": 304,
+                                "type": "Engine.Core.RectTransform",
+                                "fields": {
+                                  "AnchorMin": [
+                                    0,
+                                    0
+                                  ],
+                                  "AnchorMax": [
+                                    1,
+                                    1
+                                  ],
+                                  "Pivot": [
+                                    0.5,
+                                    0.5
+                                  ],
+                                  "SizeDelta": [
+                                    0,
+                                    -8
+                                  ],
+                                  "AnchoredPosition": [
+                                    0,
+                                    0,
+                                    0
+                                  ]
+                                }
+                              },
+                              {
+                                "id": 305,
+                                "type": "GameSpace.UGF_Image",
+                                "fields": {
+                                  "Color": [
+                                    1,
+                                    1,
+                                    1,
+                                    0.08
+                                  ],
+                                  "RaycastTarget": false
+                                }
+                              }
+                            ]
+                          },
+                          {
+                            "id": 309,
+                            "name": "Name",
+                            "components": [
+                              {
+                                "id": 307,
+                                "type": "Engine.Core.RectTransform",
+                                "fields": {
+                                  "AnchorMin": [
+                                    0,
+                                    1
+                                  ],
+                                  "AnchorMax": [
+                                    1,
+                                    1
+                                  ],
+                                  "Pivot": [
+                                    0.5,
+                                    1
+                                  ],
+                                  "SizeDelta": [
+                                    -36,
+                                    40
+                                  ],
+                                  "AnchoredPosition": [
+                                    0,
+                                    -8,
+                                    0
+                                  ]
+                                }
+                              },
+                              {
+                                "id": 308,
+                                "type": "GameSpace.UGF_Text",
+                                "fields": {
+                                  "Content": "",
+                                  "FontSize": 28,
+                                  "Color": [
+                                    1,
+                                    0.84,
+                                    0.38,
+                                    1
+                                  ],
+                                  "Alignment": "MiddleLeft",
+                                  "RaycastTarget": false,
+                                  "HorizontalOverflow": "Wrap",
+                                  "VerticalOverflow": "Overflow"
+                                }
+                              }
+                            ]
+                          },
+                          {
+                            "id": 312,
+                            "name": "Text",
+                            "components": [
+                              {
+                                "id": 310,
+                                "type": "Engine.Core.RectTransform",
+                                "fields": {
+                                  "AnchorMin": [
+                                    0,
+                                    0
+                                  ],
+                                  "AnchorMax": [
+                                    1,
+                                    1
+                                  ],
+                                  "Pivot": [
+                                    0.5,
+                                    0.5
+                                  ],
+                                  "SizeDelta": [
+                                    -36,
+                                    -56
+                                  ],
+                                  "AnchoredPosition": [
+                                    0,
+                                    -22,
+                                    0
+                                  ]
+                                }
+                              },
+                              {
+                                "id": 311,
+                                "type": "GameSpace.UGF_Text",
+                                "fields": {
+                                  "Content": "",
+                                  "FontSize": 32,
+                                  "Color": [
+                                    0.93,
+                                    0.95,
+                                    1,
+                                    1
+                                  ],
+                                  "Alignment": "MiddleLeft",
+                                  "RaycastTarget": false,
+                                  "HorizontalOverflow": "Wrap",
+                                  "VerticalOverflow": "Truncate",
+                                  "SupportRichText": false
+                                }
+                              }
+                            ]
+                          }
+                        ]
+                      }
+                    ]
                   }
                 ]
               }
@@ -1312,7 +1568,7 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    300,
+                    220,
                     150
                   ],
                   "AnchoredPosition": [
@@ -1373,7 +1629,7 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        276,
+                        196,
                         134
                       ],
                       "AnchoredPosition": [
