@@ -119,9 +119,12 @@ public sealed partial class UpdateFlowTests
     public async Task The_resource_server_going_away_during_the_update_brings_the_failure_dialog_and_retry_completes_once_it_is_back()
     {
         await using var game = new PublishedGame(resourceBytesPerSecond: 256 << 10);
-        using var client = new ClientRun(game.DataFolder, Headless(game, game.WriteScript("away", VisitorToConsent + """
+        // The retry waits for the test to bring the server back, so it cannot fail a second time first.
+        var serverBack = Path.Combine(game.DataFolder, "server-back");
+        using var client = new ClientRun(game.DataFolder, Headless(game, game.WriteScript("away", VisitorToConsent + $$"""
             tap m_RightBtn
             wait-log "failed (Message.ResourceDownloadFailed)" 60s
+            wait-file "{{serverBack}}" 60s
             tap m_RightBtn
             wait-log "update complete" 60s
             wait-node m_NoticeBtn 30s
@@ -133,6 +136,7 @@ public sealed partial class UpdateFlowTests
         await game.Host.StopResourceServerAsync();
         client.WaitFor("failed (Message.ResourceDownloadFailed)");
         await game.Host.StartResourceServerAsync();
+        File.WriteAllText(serverBack, "");
         Assert.True(client.WaitForExit() == 0, client.Output);
         ClientProcess.AssertInOrder(client.Output, "downloading", "Download of resource", "failed (Message.ResourceDownloadFailed)", "downloading",
             "update complete", "GameLoader: home form opened");

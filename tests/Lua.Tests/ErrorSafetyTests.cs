@@ -100,6 +100,28 @@ public abstract class ErrorSafetyTests
     }
 
     [Fact]
+    public void Objects_given_a_finalizer_while_the_collector_sweeps_free_memory_safely()
+    {
+        using var lua = new BoundLua(Options);
+
+        // Short, fine-grained cycles, so many sweeps start inside the allocation of a new object's userdata; the
+        // dead table just behind it is then freed while the object's metatable (with __gc) is set.
+        var results = lua.State.DoString("""
+            collectgarbage("incremental", 100, 1000, 5)
+            local new, made = GameSpace.Counter.New, 0
+            for i = 1, 20000 do
+              local garbage = {}
+              garbage = nil
+              if new(i).Value == i then made = made + 1 end
+            end
+            return made
+            """);
+
+        Assert.Equal(20000L, results[0]);
+        AssertStillWorks(lua);
+    }
+
+    [Fact]
     public void Disposing_the_state_from_inside_its_own_callback_is_refused()
     {
         using var lua = new BoundLua(Options);

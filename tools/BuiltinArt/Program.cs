@@ -5,7 +5,7 @@ namespace BuiltinArt;
 /// <summary>
 /// Generates the built-in launch art and music into builtin/ ("UI/Art/LaunchBackground.png", "UI/Art/Launch.png"
 /// with its atlas "UI/Art/Launch.spriteatlas", "Audio/LaunchMusic.wav") and the demo game's art into content/
-/// (the home atlas and background, the item atlas, the battle's atlas and field), in one style. The output is deterministic; the files are committed, so the
+/// (the home atlas and background, the item atlas, the heroes atlas, the battle's atlas and field), in one style. The output is deterministic; the files are committed, so the
 /// client never runs this.
 /// </summary>
 internal static class Program
@@ -35,6 +35,9 @@ internal static class Program
         var (home, homeJson) = Pack("Home", DemoArt.Sprites(), 1024, ui + "Atlas/Home.png");
         yield return (content + ui + "Atlas/Home.png", PngFile.Encode(home));
         yield return (content + ui + "Atlas/Home.spriteatlas", System.Text.Encoding.UTF8.GetBytes(homeJson));
+        var (heroes, heroesJson) = Pack("Heroes", HeroArt.Sprites(), 1024, ui + "Atlas/Heroes.png");
+        yield return (content + ui + "Atlas/Heroes.png", PngFile.Encode(heroes));
+        yield return (content + ui + "Atlas/Heroes.spriteatlas", System.Text.Encoding.UTF8.GetBytes(heroesJson));
 
         const string battle = "Assets/GameMain/Res/Entities/Battle/";
         var (units, unitsJson) = Pack("Battle", BattleArt.Sprites(), 512, battle + "Battle.png");

@@ -10,7 +10,9 @@ namespace Benchmarks.UI;
 /// <summary>
 /// 300 frames of a list scrolled 30 units a frame down and back, rows of an image and a label: a list of 10,000
 /// items against the same list of 100 (the peer). Only the shown rows exist, so both keep the same live cells and
-/// should cost the same per frame; once the pool is warm a frame allocates nothing.
+/// should cost the same per frame; once the pool is warm a frame allocates nothing. Each row handed out gets its
+/// item's label, from strings made before the run: formatting a number is the caller's allocation, so the figure
+/// counts only what the list view, the text layout and the canvas allocate.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]

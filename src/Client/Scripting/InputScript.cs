@@ -74,9 +74,10 @@ public sealed class InputScript
             "wait" => new(number, InputScriptActionKind.Wait, Seconds: Duration(Exactly(verb, args, "a duration"))),
             "wait-log" => new(number, InputScriptActionKind.WaitLog, One(verb, args, "a text of the log line", 1), TimeoutArg(verb, args, 1)),
             "wait-node" => new(number, InputScriptActionKind.WaitNode, One(verb, args, "a node name or path", 1), TimeoutArg(verb, args, 1)),
+            "wait-file" => new(number, InputScriptActionKind.WaitFile, Path.GetFullPath(One(verb, args, "a file path", 1)), TimeoutArg(verb, args, 1)),
             "screenshot" => new(number, InputScriptActionKind.Screenshot, PngArg(Exactly(verb, args, "a .png file"))),
             "quit" => args.Length == 0 ? new(number, InputScriptActionKind.Quit) : throw new FormatException("quit takes nothing after it."),
-            _ => throw new FormatException($"unknown action '{verb}' (tap, press, move, release, type, key, wait, wait-log, wait-node, screenshot or quit)."),
+            _ => throw new FormatException($"unknown action '{verb}' (tap, press, move, release, type, key, wait, wait-log, wait-node, wait-file, screenshot or quit)."),
         };
     }
 

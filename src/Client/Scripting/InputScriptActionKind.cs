@@ -27,6 +27,9 @@ public enum InputScriptActionKind
     /// <summary>Wait until an active node is found.</summary>
     WaitNode,
 
+    /// <summary>Wait until a file exists: a signal from the program driving the run.</summary>
+    WaitFile,
+
     /// <summary>Save the frame to a PNG file.</summary>
     Screenshot,
 

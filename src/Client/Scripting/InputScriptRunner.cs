@@ -157,6 +157,13 @@ public sealed class InputScriptRunner : ILogSink, IDisposable
                         return;
                     }
                     break;
+                case InputScriptActionKind.WaitFile:
+                    if (!File.Exists(action.Argument))
+                    {
+                        if (limitWaited >= action.Seconds) Fail(world, action, $"no file '{action.Argument}' within {Seconds(action.Seconds)}.");
+                        return;
+                    }
+                    break;
                 case InputScriptActionKind.Screenshot:
                     if (_screenshot is { } save) save(action.Argument);
                     else Log.Warning($"Input script line {action.Line}: no window, so no screenshot '{action.Argument}'.");

@@ -158,8 +158,7 @@ public sealed class GameObject : EngineObject
         return list.ToArray();
     }
 
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        Transform.FindInSubtree(t => (includeInactive || t.GameObject.ActiveInHierarchy) ? t.GameObject.GetComponent<T>() : null);
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => FindInSubtree<T>(Transform, includeInactive);
 
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -178,6 +177,16 @@ public sealed class GameObject : EngineObject
         t.GameObject.GetComponents(results);
         var children = t.Children;
         for (var i = 0; i < children.Count; i++) CollectInSubtree(children[i], results, includeInactive);
+    }
+
+    private static T? FindInSubtree<T>(Transform t, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !t.GameObject.ActiveInHierarchy) return null;
+        if (t.GameObject.GetComponent<T>() is { } hit) return hit;
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (FindInSubtree<T>(children[i], includeInactive) is { } found) return found;
+        return null;
     }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class

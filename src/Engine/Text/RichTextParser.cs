@@ -8,18 +8,24 @@ namespace Engine.Text;
 /// each closed by its own end tag) and &lt;quad … /&gt;, and with links on &lt;link="id"&gt;…&lt;/link&gt;. Links do
 /// not nest: a link tag inside a link, one without an id and a stray end tag stay as text. Anything that is not
 /// well-formed markup stays as text and is reported in the warnings; tags left open (a link too) run to the end.
+/// Its tag stacks are reused from one text to the next.
 /// </summary>
-internal static class RichTextParser
+internal sealed class RichTextParser
 {
-    public static void Parse(string text, bool rich, bool links, List<TextElement> output, List<TextLinkRange> linkRanges, List<string> warnings)
+    private readonly List<Color> _colors = new();
+    private readonly List<float> _sizes = new();
+
+    public void Parse(string text, bool rich, bool links, List<TextElement> output, List<TextLinkRange> linkRanges, List<string> warnings)
     {
         output.Clear();
         linkRanges.Clear();
         var link = -1;
         var bold = 0;
         var italic = 0;
-        var colors = new List<Color>();
-        var sizes = new List<float>();
+        var colors = _colors;
+        var sizes = _sizes;
+        colors.Clear();
+        sizes.Clear();
         for (var i = 0; i < text.Length; i++)
         {
             var c = text[i];

@@ -16,6 +16,7 @@ public sealed class TextLayout
     private const float ItalicSlant = 0.2f;
     private const float FitEpsilon = 0.01f;
 
+    private readonly RichTextParser _parser = new();
     private readonly List<TextElement> _elements = new();
     private readonly List<Metric> _metrics = new();
     private readonly List<(int Start, int End)> _lineRanges = new();
@@ -149,7 +150,7 @@ public sealed class TextLayout
             _warnings.Add("no font is set; nothing is drawn");
             return false;
         }
-        RichTextParser.Parse(text, settings.RichText, settings.LinkMarkup, _elements, _linkRanges, _warnings);
+        _parser.Parse(text, settings.RichText, settings.LinkMarkup, _elements, _linkRanges, _warnings);
         return true;
     }
 
@@ -378,7 +379,7 @@ public sealed class TextLayout
                 var kern = face.KerningUnits(previousGlyph, glyph) * scale; // kerning moves the pair apart or together
                 if (kern != 0) _metrics[^1] = _metrics[^1] with { Advance = _metrics[^1].Advance + kern };
             }
-            if ((e.Style | s.FontStyle).HasFlag(FontStyle.Bold)) advance += elementSize * 0.02f;
+            if (((e.Style | s.FontStyle) & FontStyle.Bold) != 0) advance += elementSize * 0.02f;
             _metrics.Add(new Metric(face, glyph, elementSize, advance, face.AscentAt(elementSize), face.DescentAt(elementSize), face.LineHeightAt(elementSize), 0));
             previousFace = face;
             previousGlyph = glyph;

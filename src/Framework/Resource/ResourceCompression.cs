@@ -33,4 +33,31 @@ public static class ResourceCompression
             throw new ResourceFormatException("Compressed data is corrupt: " + e.Message, e);
         }
     }
+
+    /// <summary>
+    /// Inflates <paramref name="bytes"/> of a known inflated <paramref name="length"/> straight into its array (no
+    /// growing buffer, no copy); throws <see cref="ResourceFormatException"/> for data that is not zlib or inflates
+    /// to another length.
+    /// </summary>
+    public static byte[] DecompressExact(byte[] bytes, int length)
+    {
+        if (length < 0) throw new ResourceFormatException($"An inflated length of {length} bytes is not possible.");
+        try
+        {
+            using var input = new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress);
+            var output = new byte[length];
+            input.ReadExactly(output);
+            Span<byte> probe = stackalloc byte[1];
+            if (input.Read(probe) != 0) throw new ResourceFormatException($"Decompressed data exceeds {length} bytes.");
+            return output;
+        }
+        catch (EndOfStreamException)
+        {
+            throw new ResourceFormatException($"Decompressed data is shorter than {length} bytes.");
+        }
+        catch (InvalidDataException e)
+        {
+            throw new ResourceFormatException("Compressed data is corrupt: " + e.Message, e);
+        }
+    }
 }

@@ -46,7 +46,7 @@ internal sealed class ResourceFolders
         var zip = File.ReadAllBytes(path);
         if (zip.Length != resource.ZipLength || ResourceHash.Crc32(zip) != resource.ZipHashCode)
             throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (compressed hash mismatch).");
-        var pack = ResourceCompression.Decompress(zip, resource.Length);
+        var pack = ResourceCompression.DecompressExact(zip, resource.Length);
         if (pack.Length != resource.Length || ResourceHash.Crc32(pack) != resource.HashCode)
             throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (hash mismatch).");
         return ResourcePack.Read(pack);

@@ -5,8 +5,9 @@ namespace Lua.Native;
 
 /// <summary>
 /// The native Lua 5.4 C API used by the binding layer and by generated wrappers. Only functions that cannot
-/// raise a Lua error (or raise only on memory exhaustion) are called from inside managed callbacks; the small
-/// stack accessors skip the GC transition.
+/// raise a Lua error (or raise only on memory exhaustion) are called from inside managed callbacks. The small
+/// stack accessors skip the GC transition; such a function must never reach the allocator (managed for limited
+/// states) nor a metamethod, or the runtime fails fast.
 /// </summary>
 public static unsafe partial class LuaApi
 {
@@ -199,8 +200,11 @@ public static unsafe partial class LuaApi
     [SuppressGCTransition]
     public static partial int RawEqual(IntPtr L, int index1, int index2);
 
+    /// <summary>
+    /// lua_setmetatable. Not without the GC transition: a metatable with <c>__gc</c> set during the collector's
+    /// sweep makes Lua sweep on (and free through the allocator) before it returns.
+    /// </summary>
     [LibraryImport(Library, EntryPoint = "lua_setmetatable")]
-    [SuppressGCTransition]
     public static partial int SetMetatable(IntPtr L, int index);
 
     [LibraryImport(Library, EntryPoint = "lua_next")]

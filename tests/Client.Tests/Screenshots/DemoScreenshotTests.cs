@@ -80,9 +80,10 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             Share(shot, Around(300, 1215, 400, 36), Light, 0.03f, 0.6f, "the chat line, the first row of the list");
             Share(shot, Around(540, 900, 900, 440), Dark, 0.9f, 1f, "empty chat list below the line");
             Share(shot, Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
-            Share(shot, Around(290, 165, 160, 90), Gold, 0.4f, 1f, "gold bag button");
-            Share(shot, Around(540, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
-            Share(shot, Around(790, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
+            Share(shot, Around(165, 165, 160, 90), Gold, 0.4f, 1f, "gold bag button");
+            Share(shot, Around(415, 165, 160, 90), Gold, 0.4f, 1f, "gold heroes button");
+            Share(shot, Around(665, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
+            Share(shot, Around(915, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
         });
     }
 

@@ -16,6 +16,7 @@ public sealed class InputScriptTests
         { "wait 2", new(1, InputScriptActionKind.Wait, Seconds: 2) },
         { "  wait-log \"Procedure: ProcedureLogin\" 20s  ", new(1, InputScriptActionKind.WaitLog, "Procedure: ProcedureLogin", 20) },
         { "wait-node LaunchUI", new(1, InputScriptActionKind.WaitNode, "LaunchUI", InputScript.DefaultTimeoutSeconds) },
+        { "wait-file /tmp/ready 5s", new(1, InputScriptActionKind.WaitFile, Path.GetFullPath("/tmp/ready"), 5) },
         { "screenshot shots/launch.png", new(1, InputScriptActionKind.Screenshot, "shots/launch.png") },
         { "quit", new(1, InputScriptActionKind.Quit) },
         { "press 540 960.5", new(1, InputScriptActionKind.Press, Point: new(540, 960.5f)) },

@@ -2,9 +2,11 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Tests.Text;
 using Engine.UI;
 using static Engine.Tests.UI.PointerScript;
 using static Engine.Tests.UI.UiScene;
+using UIText = Engine.UI.Text;
 
 namespace Engine.Tests.UI;
 
@@ -224,5 +226,46 @@ public sealed class ListViewTests : IDisposable
         Assert.Equal("Row", item.TemplateName);
         Assert.Contains(log.MessagesOf(LogType.Warning), m => m.Contains("'Missing'"));
         Assert.Throws<InvalidOperationException>(() => list.InitListView(3, (l, _) => null));
+    }
+
+    [LatinFontFact]
+    public void Scrolling_through_created_items_allocates_nothing_per_frame()
+    {
+        // Rows of an image and a label whose text is set for every item handed out; the strings exist beforehand.
+        var labels = Enumerable.Range(0, 1000).Select(i => i.ToString()).ToArray();
+        var canvas = InteractiveCanvas();
+        var view = Add<Image>(canvas, "view", new Vector2(300, 300));
+        view.GameObject.AddComponent<RectMask>();
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = Node(view, "content", new Vector2(300, 300));
+        scroll.Content = content;
+        var row = Add<Image>(content, "Row", new Vector2(300, 100));
+        var label = Add<UIText>(row, "Label", new Vector2(300, 100));
+        label.Font = TestFonts.Latin;
+        label.FontSize = 40;
+        var list = view.GameObject.AddComponent<ListView>();
+        list.Templates.Add(new ListItemTemplate { Name = "Row", Template = row.GameObject, Padding = 10 });
+        _host.RunFrame();
+        list.InitListView(labels.Length, (l, index) =>
+        {
+            var item = l.NewListViewItem("Row");
+            item.GetComponentInChildren<UIText>()!.Content = labels[index];
+            return item;
+        });
+        void ScrollDownAndBack()
+        {
+            for (var frame = 0; frame < 200; frame++)
+            {
+                scroll.ScrollTo(content.AnchoredPosition + new Vector2(0, frame < 100 ? 30 : -30));
+                _host.RunFrame();
+            }
+        }
+        ScrollDownAndBack(); // creates the items, their pool and the glyphs
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ScrollDownAndBack();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("0", list.GetShownItemByIndex(0)!.GetComponentInChildren<UIText>()!.Content);
     }
 }

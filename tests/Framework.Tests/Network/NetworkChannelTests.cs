@@ -154,11 +154,10 @@ public sealed class NetworkChannelTests : IAsyncLifetime
     [Fact]
     public void Refused_connection_and_send_without_connection_are_errors()
     {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        var channel = Connect(port);
+        // A bound socket that never listens refuses connections and keeps the port from other tests' listeners.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var channel = Connect(((IPEndPoint)closed.LocalEndPoint!).Port);
         Assert.Equal(["error ConnectError"], _events);
         channel.Send(new FramePacket(5, [1]));
         Assert.Equal("error StatusError", _events[^1]);

@@ -84,6 +84,26 @@ public sealed class SceneObjBaseLuaTests : IDisposable
     }
 
     [Fact]
+    public void A_placement_made_in_the_load_callback_holds_on_first_show_and_from_the_pool()
+    {
+        _shell.Run("""
+            function Place(x) return function(info) Placed = info.obj; info.obj.Transform.Position = Vector3(x, 2, 3) end end
+            PlacedId = AU.LoadEntity(AU.GetEntityAsset('Hero/Hero'), 'UIModelEntity', 0, Place(1))
+            """);
+        _shell.Shell.Host.RunFrames(3);
+        var first = (Engine.Core.Component)_shell.Run("return Placed")!;
+        Assert.Equal(new Vector3(1, 2, 3), first.Transform.Position);
+
+        _shell.Run("GameSpace.GameMain.Entity:HideEntity(PlacedId)");
+        _shell.Shell.Host.RunFrames(2);
+        _shell.Run("AU.LoadEntity(AU.GetEntityAsset('Hero/Hero'), 'UIModelEntity', 0, Place(4))");
+        _shell.Shell.Host.RunFrames(3);
+        var again = (Engine.Core.Component)_shell.Run("return Placed")!;
+        Assert.Same(first.GameObject, again.GameObject);
+        Assert.Equal(new Vector3(4, 2, 3), again.Transform.Position);
+    }
+
+    [Fact]
     public void Get_sorting_group_on_a_plain_object_adds_none()
     {
         _shell.Run("Note(Hero:GetSortingGroupName() == '', Hero:GetSortingGroupOrder())");

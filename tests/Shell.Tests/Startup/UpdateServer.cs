@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using DevServer;
@@ -23,6 +25,7 @@ internal sealed class UpdateServer : IDisposable
     private readonly ECDsa _signer = ECDsa.Create(ECCurve.NamedCurves.nistP256);
     private readonly string _root = Directory.CreateTempSubdirectory("update-server-").FullName;
     private readonly ResourceServer _server;
+    private Socket? _closedPort;
 
     public UpdateServer(bool installed = false)
     {
@@ -79,8 +82,15 @@ internal sealed class UpdateServer : IDisposable
 
     public void WriteRecordText(string text) => File.WriteAllText(Path.Combine(ServerFolder, "Windows", VersionInfo.FileName), text);
 
-    /// <summary>Stops answering; requests fail from now on.</summary>
-    public void Stop() => _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    /// <summary>Stops answering; requests are refused from now on.</summary>
+    public void Stop()
+    {
+        var port = _server.Port;
+        _server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        // A bound socket that never listens refuses connections and keeps the port from other tests' listeners.
+        _closedPort = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        _closedPort.Bind(new IPEndPoint(IPAddress.Loopback, port));
+    }
 
     private void WriteContent(string asset, int length)
     {
@@ -116,6 +126,7 @@ internal sealed class UpdateServer : IDisposable
     {
         Shell.Dispose();
         _ = _server.DisposeAsync().AsTask();
+        _closedPort?.Dispose();
         _signer.Dispose();
         Directory.Delete(_root, recursive: true);
     }

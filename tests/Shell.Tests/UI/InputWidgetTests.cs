@@ -113,4 +113,22 @@ public sealed class InputWidgetTests : IDisposable
         _host.RunFrames(120);
         Assert.Equal([true, true, false], items.Select(i => i.GameObject.ActiveSelf));
     }
+
+    [Fact]
+    public void Refilling_a_dropdown_while_it_opens_folds_it_and_the_next_head_click_opens_it_again()
+    {
+        var (dropdown, items) = Dropdown(3);
+        _host.RunFrames(1);
+        dropdown.HeadBtn!.OnClick.Invoke();
+        _host.RunFrames(15, 1.0 / 60); // two items on their way out
+        dropdown.ResetCount(3);
+        _host.RunFrames(60);
+        Assert.All(items, i => Assert.False(i.GameObject.ActiveSelf));
+        Assert.Equal([0f, 0f, 0f], items.Select(i => i.Transform.LocalPosition.Y));
+        Assert.True(dropdown.m_CanClickHead);
+        dropdown.HeadBtn.OnClick.Invoke();
+        _host.RunFrames(90);
+        Assert.True(dropdown.m_Show);
+        Assert.Equal([-100f, -200f, -300f], items.Select(i => i.Transform.LocalPosition.Y));
+    }
 }

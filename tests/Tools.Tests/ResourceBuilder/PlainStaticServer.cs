@@ -9,16 +9,14 @@ namespace Tools.Tests.ResourceBuilder;
 /// </summary>
 internal sealed class PlainStaticServer : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly HttpListener _listener;
     private readonly string _root;
 
     public PlainStaticServer(string root)
     {
         _root = Path.GetFullPath(root);
-        Port = FreePort();
+        (_listener, Port) = Listen();
         BaseUrl = $"http://127.0.0.1:{Port}/";
-        _listener.Prefixes.Add(BaseUrl);
-        _listener.Start();
         _ = ServeAsync();
     }
 
@@ -26,11 +24,32 @@ internal sealed class PlainStaticServer : IDisposable
 
     public string BaseUrl { get; }
 
-    private static int FreePort()
+    /// <summary>
+    /// A listener on a free port. The listener cannot ask the system for one, so it takes a port a probe found free;
+    /// another process can take that port in between, and then the next free one is tried.
+    /// </summary>
+    private static (HttpListener, int) Listen()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
+        for (var attempt = 1; ; attempt++)
+        {
+            int port;
+            using (var probe = new TcpListener(IPAddress.Loopback, 0))
+            {
+                probe.Start();
+                port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            }
+            var listener = new HttpListener();
+            listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+            try
+            {
+                listener.Start();
+                return (listener, port);
+            }
+            catch (HttpListenerException) when (attempt < 10)
+            {
+                listener.Close();
+            }
+        }
     }
 
     private async Task ServeAsync()

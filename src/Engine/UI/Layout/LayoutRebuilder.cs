@@ -37,8 +37,9 @@ public static class LayoutRebuilder
 
     private static bool HasActive<T>(Transform t) where T : class
     {
-        foreach (var c in t.GameObject.Components)
-            if (c is T && c is not Behaviour { IsActiveAndEnabled: false }) return true;
+        var components = t.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T && components[i] is not Behaviour { IsActiveAndEnabled: false }) return true;
         return false;
     }
 

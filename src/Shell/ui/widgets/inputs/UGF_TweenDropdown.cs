@@ -69,9 +69,15 @@ public class UGF_TweenDropdown : Behaviour, IUGF_UIBase
 
     public UGF_Image? GetTitleImage() => HeadBtn?.GetImage();
 
-    /// <summary>Uses <paramref name="count"/> items (created from the template as needed, each refreshed by Lua); the rest are hidden and not counted.</summary>
+    /// <summary>
+    /// Uses <paramref name="count"/> items (created from the template as needed, each refreshed by Lua); the rest are
+    /// hidden and not counted. An opening or closing list stops and is folded.
+    /// </summary>
     public void ResetCount(int count)
     {
+        KillTweens();
+        m_Open = false;
+        m_Close = false;
         m_Show = false;
         m_CanClickHead = true;
         count = Math.Max(0, count);

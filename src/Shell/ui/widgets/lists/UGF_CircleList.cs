@@ -24,7 +24,13 @@ public sealed class UGF_CircleList : Behaviour, IUGF_UIBase, IPointerDownHandler
 
     [Serialized] private List<RectTransform> mItemTransformList = new();
     private readonly List<RectTransform> mAssistmItemTransformList = new();
-    private static readonly IComparer<RectTransform> s_byScale = Comparer<RectTransform>.Create(static (a, b) => a.LocalScale.X.CompareTo(b.LocalScale.X));
+    // A comparison, not a comparer: sorting by a comparer makes a delegate per call. Items mirrored across the
+    // ring's axis can share a scale; the left one goes first, so their order does not depend on the sort.
+    private static readonly Comparison<RectTransform> s_byScale = static (a, b) =>
+    {
+        var c = a.LocalScale.X.CompareTo(b.LocalScale.X);
+        return c != 0 ? c : a.AnchoredPosition.X.CompareTo(b.AnchoredPosition.X);
+    };
 
     public float CenterX;
     public float CenterY;
