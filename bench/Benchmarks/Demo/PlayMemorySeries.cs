@@ -115,9 +115,9 @@ public static class PlayMemorySeries
             """);
         // The first battle's guide mask takes a press outside its hole first.
         if (guided) script.Append("press 240 1300\nrelease\nwait 1s\n");
-        script.Append(Shot(540, 1360)).Append(Shot(540, 1360)).Append(Shot(240, 1300)).Append(Shot(240, 1300)).Append(Shot(840, 1300));
+        script.Append(Shot(540, 1360)).Append(Shot(540, 1360)).Append(Shot(840, 1300)).Append(Shot(840, 1300)).Append(Shot(240, 1300));
         script.Append("""
-            press 840 1300
+            press 240 1300
             release
             wait-log "Battle: result shown" 10s
             tap m_HomeBtn
