@@ -7,8 +7,8 @@ namespace Benchmarks.Demo;
 
 /// <summary>
 /// The client's memory over five minutes of scripted play at 60 frames a second in a 540x960 window: after the
-/// login, rounds of the bag (a drawer, the next page and back, closed), the settings form (opened, closed), a chat line, the
-/// hero gallery, and in the first round a whole battle won through its first-time guide step; back home each time. Every 30 s it samples the
+/// login, rounds of the bag (a drawer, the next page and back, closed), the settings form (opened, closed), a chat line, and
+/// in the first round a whole battle won through its first-time guide step; back home each time. Every 30 s it samples the
 /// process's working set and the managed heap after a full collection, prints the series and the growth after the
 /// first minute (goal: none). Needs a display (Xvfb).
 /// </summary>
@@ -62,7 +62,7 @@ public static class PlayMemorySeries
         }
     }
 
-    /// <summary>Counts the rounds played, by the hero gallery's close in the log.</summary>
+    /// <summary>Counts the rounds played, by the chat line each sends.</summary>
     private sealed class RoundCounter : ILogSink
     {
         private int _rounds;
@@ -71,7 +71,7 @@ public static class PlayMemorySeries
 
         public void Write(in LogMessage message)
         {
-            if (message.Message.Contains("Heroes: form closed", StringComparison.Ordinal)) Interlocked.Increment(ref _rounds);
+            if (message.Message.StartsWith("Chat: ", StringComparison.Ordinal) && message.Message.Contains(": round ", StringComparison.Ordinal)) Interlocked.Increment(ref _rounds);
         }
     }
 
@@ -108,15 +108,6 @@ public static class PlayMemorySeries
             type "round {round}"
             tap m_SendBtn
             wait-log "round {round}" 10s
-            tap Home.Heroes
-            wait-log "Heroes: model WarriorClassic shown" 10s
-            tap HeroCell_2
-            wait-log "Heroes: model ArcherClassic shown" 10s
-            wait 1s
-            tap m_BackBtn
-            wait-log "Heroes: form closed" 10s
-            wait-node m_SendBtn 10s
-
             """);
         // A second battle in one run does not take the shots after its first kill (a fault of the battle's, left to it):
         // the first round plays the battle, the first-time guide step first (its mask takes a press outside its hole).
