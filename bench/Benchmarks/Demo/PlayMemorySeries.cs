@@ -108,6 +108,7 @@ public static class PlayMemorySeries
             type "round {round}"
             tap m_SendBtn
             wait-log "round {round}" 10s
+
             """);
         // A second battle in one run does not take the shots after its first kill (a fault of the battle's, left to it):
         // the first round plays the battle, the first-time guide step first (its mask takes a press outside its hole).
