@@ -17,6 +17,7 @@ switch (args)
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
+    case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();
     case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
     case [HomeIdleComparison.Command, ..]: return HomeIdleComparison.Run();
     case [HomeIdleComparison.SideCommand, var side]: return HomeIdleComparison.RunSide(side);
