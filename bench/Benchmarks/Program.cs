@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Running;
+using Benchmarks.Demo;
 using Benchmarks.Desktop;
 using Benchmarks.Lua;
 using Benchmarks.Resources;
@@ -18,6 +19,9 @@ switch (args)
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
     case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();
     case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
+    case [HomeIdleComparison.Command, ..]: return HomeIdleComparison.Run();
+    case [HomeIdleComparison.SideCommand, var side]: return HomeIdleComparison.RunSide(side);
+    case [PlayMemorySeries.Command, ..]: return PlayMemorySeries.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);
 return 0;

@@ -136,7 +136,7 @@ public sealed class DemoGameTests : IDisposable
         Assert.True(exit == 0, output);
         // The starter bag the game server keeps: nine kinds, 33 items, four to a page; item 5 needs level 5.
         ClientProcess.AssertInOrder(output, "Bag: 9 kinds of items, 33 in all", "Bag: form opened", "Bag: showing 9 items on 3 pages",
-            "Bag: drawer of item 2 opened", "Bag: page 2 of 3", "Bag: details of item 5 (1, unusable)", "Chat: 舰长", "我有 护盾发生器 ×1", "Bag: form closed");
+            "Bag: drawer of item 2 opened", "Bag: page 2 of 3", "Bag: details of item 5 (1, unusable)", "Bag: details of item 5 closed", "Chat: 舰长", "我有 护盾发生器 ×1", "Bag: form closed");
         Assert.DoesNotContain("[Error]", output);
         Assert.DoesNotContain("[Exception]", output);
     }
