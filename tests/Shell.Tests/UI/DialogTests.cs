@@ -45,6 +45,32 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_two_button_dialog_dims_the_whole_screen_and_takes_every_press_and_shows_no_tap_outside_hint()
+    {
+        var under = new GameObject("Under", rectTransform: true);
+        under.Transform.SetParent(_shell.UI.GetUIGroup("Layer2")!.Helper.Transform, worldPositionStays: false);
+        under.RectTransform!.AnchorMin = System.Numerics.Vector2.Zero;
+        under.RectTransform.AnchorMax = System.Numerics.Vector2.One;
+        under.AddComponent<Image>();
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams { Message = "消息 Message" });
+        _shell.Seconds(0.5);
+        var dialog = Builtin.NativeDialog;
+        var app = _shell.Shell.Host.World.App;
+        var hits = new List<RaycastResult>();
+        foreach (var (x, y) in new[] { (2f, 2f), (app.ScreenWidth - 2f, app.ScreenHeight - 2f), (app.ScreenWidth / 2f, app.ScreenHeight * 0.9f) })
+        {
+            EventSystem.For(_shell.Shell.Host.World).RaycastAll(new System.Numerics.Vector2(x, y), hits);
+            Assert.True(hits.Count > 0 && hits[0].GameObject!.Transform.IsChildOf(dialog.Transform), $"({x}, {y}) reached {(hits.Count > 0 ? hits[0].GameObject!.Name : "nothing")}");
+            hits.Clear();
+        }
+        var backdrop = dialog.GetComponentsInChildren<Image>().First();
+        Assert.Equal("Backdrop", backdrop.GameObject.Name);
+        Assert.True(backdrop.Color.A is > 0.3f and < 1f, $"backdrop alpha {backdrop.Color.A}");
+        // The dialog closes only through its buttons' handlers: the tap-outside hint stays hidden.
+        Assert.False(dialog.Get("m_CloseText")!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Each_new_notice_cancels_the_pending_hide_and_shows_for_two_seconds_of_unscaled_time()
     {
         _shell.Shell.Host.World.Time.TimeScale = 0f;
