@@ -7,7 +7,6 @@ namespace EndToEnd;
 /// </summary>
 public sealed class BattleTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("battle-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -50,8 +49,8 @@ public sealed class BattleTests : IDisposable
             quit
 
             """);
-        using var client = new RunningClient(_data.FullName, "--headless", "--frames", "1000000", "--input-script", script);
-        var (exit, output) = client.Finish(Limit);
+        using var client = new ClientProcess(_data.FullName, "--headless", "--frames", "1000000", "--input-script", script);
+        var (exit, output) = client.Finish();
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "Battle: form opened", "Battle: started", "Battle: guide step shown", "Battle: ready",
             "Battle: guide step done, tutorial flag sent", "Battle: Ship2 hits Alien2 for 60 (20 left), heavy",

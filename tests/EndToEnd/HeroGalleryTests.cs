@@ -7,7 +7,6 @@ namespace EndToEnd;
 /// </summary>
 public sealed class HeroGalleryTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("demo-heroes-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -16,8 +15,8 @@ public sealed class HeroGalleryTests : IDisposable
     {
         var file = Path.Combine(_data.FullName, name);
         File.WriteAllText(file, script + "quit\n");
-        using var client = new RunningClient(_data.FullName, "--headless", "--frames", "1000000", "--input-script", file);
-        return client.Finish(Limit);
+        using var client = new ClientProcess(_data.FullName, "--headless", "--frames", "1000000", "--input-script", file);
+        return client.Finish();
     }
 
     [Fact]
