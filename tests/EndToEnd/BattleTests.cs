@@ -1,3 +1,5 @@
+using TestSupport;
+
 namespace EndToEnd;
 
 /// <summary>
@@ -24,14 +26,7 @@ public sealed class BattleTests : IDisposable
     {
         var script = Path.Combine(_data.FullName, "battle.txt");
         // Raiders stand at design points (240, 1300), (540, 1360) and (840, 1300); the guide's hole is over the middle one.
-        File.WriteAllText(script, """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        File.WriteAllText(script, DemoScripts.VisitorToHome + """
             tap Home.Battle
             wait-log "Battle: guide step shown" 20s
             wait 0.5s

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Client.Boot;
 using Framework.Deployment;
+using TestSupport;
 
 namespace EndToEnd;
 
@@ -46,14 +47,7 @@ public sealed class DemoGameTests : IDisposable
     private string Script(DirectoryInfo data, string name, string body)
     {
         var file = Path.Combine(data.FullName, name);
-        File.WriteAllText(file, """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        File.WriteAllText(file, DemoScripts.VisitorToHome + """
             wait-node m_SendBtn 10s
 
             """ + body + "quit\n");

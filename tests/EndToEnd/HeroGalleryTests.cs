@@ -1,3 +1,5 @@
+using TestSupport;
+
 namespace EndToEnd;
 
 /// <summary>
@@ -22,14 +24,7 @@ public sealed class HeroGalleryTests : IDisposable
     [Fact]
     public void A_player_turns_to_another_hero_picks_a_skin_goes_home_and_finds_both_kept_on_the_next_start()
     {
-        var (exit, output) = Play("first.txt", """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        var (exit, output) = Play("first.txt", DemoScripts.VisitorToHome + """
             tap Home.Heroes
             wait-log "Heroes: model WarriorClassic shown" 10s
             tap HeroCell_1

@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using TestSupport;
 
 namespace Client.Tests.Screenshots;
 
@@ -10,14 +11,7 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class BattleScreenshotTests(ClientRunner client)
 {
-    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("battle", 1080, 1920, """
-        wait-log "Procedure: ProcedureLogin" 30s
-        tap m_LaunchBtn
-        tap m_VisitorLoginBtn
-        wait-log "Login: VerifySucc" 30s
-        wait-log "asking for consent" 30s
-        tap m_RightBtn
-        wait-log "Player: 舰长" 30s
+    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("battle", 1080, 1920, DemoScripts.VisitorToHome + """
         tap Home.Battle
         wait-log "Battle: guide step shown" 20s
         wait 1s

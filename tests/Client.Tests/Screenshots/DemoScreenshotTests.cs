@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using TestSupport;
 
 namespace Client.Tests.Screenshots;
 
@@ -10,14 +11,7 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class DemoScreenshotTests(ClientRunner client)
 {
-    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("demo", 1080, 1920, """
-        wait-log "Procedure: ProcedureLogin" 30s
-        tap m_LaunchBtn
-        tap m_VisitorLoginBtn
-        wait-log "Login: VerifySucc" 30s
-        wait-log "asking for consent" 30s
-        tap m_RightBtn
-        wait-log "Player: 舰长" 30s
+    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("demo", 1080, 1920, DemoScripts.VisitorToHome + """
         wait-node m_SendBtn 10s
         tap m_ChatInput
         type "你好 hello"
