@@ -1,5 +1,6 @@
 using Engine.Mathematics;
 using TestSupport;
+using static Client.Tests.Screenshots.ClientShot;
 
 namespace Client.Tests.Screenshots;
 
@@ -28,8 +29,6 @@ public sealed class BattleScreenshotTests(ClientRunner client)
         screenshot aim.png
         release
         """);
-
-    private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
 
     private static bool Dark(Color c) => c.Grayscale < 0.12f;
 
