@@ -16,6 +16,7 @@ switch (args)
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
+    case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();
     case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
 }
 BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.Core.FrameDriverBenchmarks).Assembly).Run(args);

@@ -18,7 +18,7 @@ namespace Benchmarks.UI;
 [SimpleJob(launchCount: 1, warmupCount: 3, iterationCount: 10)]
 public class ListScrollBenchmarks
 {
-    private const int Frames = 300;
+    public const int Frames = 300;
     private const float Speed = 30f;
     private ScrollingList _small = null!;
     private ScrollingList _large = null!;
