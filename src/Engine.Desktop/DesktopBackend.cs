@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Engine.Backend;
 using Engine.Core;
 using Engine.Desktop.Imaging;

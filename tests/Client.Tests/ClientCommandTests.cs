@@ -1,4 +1,3 @@
-using Client;
 using Engine.Logging;
 using Engine.Platform;
 

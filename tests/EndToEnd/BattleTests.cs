@@ -1,3 +1,5 @@
+using TestSupport;
+
 namespace EndToEnd;
 
 /// <summary>
@@ -8,7 +10,6 @@ namespace EndToEnd;
 /// </summary>
 public sealed class BattleTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("battle-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -38,14 +39,7 @@ public sealed class BattleTests : IDisposable
     {
         var script = Path.Combine(_data.FullName, "battle.txt");
         // Raiders stand at design points (240, 1300), (540, 1360) and (840, 1300); the guide's hole is over the middle one.
-        File.WriteAllText(script, """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        File.WriteAllText(script, DemoScripts.VisitorToHome + """
             tap Home.Battle
             wait-log "Battle: guide step shown" 20s
             wait 0.5s
@@ -67,8 +61,8 @@ public sealed class BattleTests : IDisposable
             quit
 
             """);
-        using var client = new RunningClient(_data.FullName, "--headless", "--frames", "1000000", "--input-script", script);
-        var (exit, output) = client.Finish(Limit);
+        using var client = new ClientProcess(_data.FullName, "--headless", "--frames", "1000000", "--input-script", script);
+        var (exit, output) = client.Finish();
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "Battle: form opened", "Battle: started", "Battle: guide step shown", "Battle: ready",
             "Battle: guide step done, tutorial flag sent", "Battle: Ship2 hits Alien2 for 60 (20 left), heavy",

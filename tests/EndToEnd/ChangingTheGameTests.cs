@@ -11,7 +11,6 @@ public sealed class ChangingTheGameTests : IDisposable
 {
     private const string HomeCtrl = "Assets/GameMain/Res/LuaBundle/UI/HomeCtrl.lua.bytes";
     private const string Opened = "print(\"GameLoader: home form opened\")";
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("changing-data-");
     private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("changing-content-");
 
@@ -55,14 +54,14 @@ public sealed class ChangingTheGameTests : IDisposable
             quit
 
             """);
-        using var client = new RunningClient(_data.FullName, "--headless", "--frames", "1000000", "--editor-resources", "--content", _content.FullName, "--input-script", script);
-        Assert.True(client.WaitForLine("GameLoader: home form opened", Limit), client.Output);
+        using var client = new ClientProcess(_data.FullName, "--headless", "--frames", "1000000", "--editor-resources", "--content", _content.FullName, "--input-script", script);
+        client.WaitFor("GameLoader: home form opened");
 
         Edit(HomeCtrl, Opened, "print(\"GameLoader: home form opened, changed while running\")");
-        Assert.True(client.WaitForLine("changed while running", Limit), client.Output);
+        client.WaitFor("changed while running");
         Edit(HomeCtrl, "function HomeCtrl.Open()", "function HomeCtrl.Open(");
 
-        var (exitCode, output) = client.Finish(Limit);
+        var (exitCode, output) = client.Finish();
         Assert.True(exitCode == 0, output);
         ClientProcess.AssertInOrder(output, "Lua: reloaded UI/HomeCtrl.lua.", "GameLoader: home form opened, changed while running",
             "Lua: UI/HomeCtrl.lua not reloaded, the game keeps its old code: UI/HomeCtrl.lua:");

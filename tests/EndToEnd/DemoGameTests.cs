@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Client.Boot;
 using Framework.Deployment;
+using TestSupport;
 
 namespace EndToEnd;
 
@@ -13,7 +14,6 @@ namespace EndToEnd;
 /// </summary>
 public sealed class DemoGameTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private readonly DirectoryInfo _first = Directory.CreateTempSubdirectory("demo-first-");
     private readonly DirectoryInfo _second = Directory.CreateTempSubdirectory("demo-second-");
 
@@ -47,14 +47,7 @@ public sealed class DemoGameTests : IDisposable
     private string Script(DirectoryInfo data, string name, string body)
     {
         var file = Path.Combine(data.FullName, name);
-        File.WriteAllText(file, """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        File.WriteAllText(file, DemoScripts.VisitorToHome + """
             wait-node m_SendBtn 10s
 
             """ + body + "quit\n");
@@ -65,7 +58,7 @@ public sealed class DemoGameTests : IDisposable
     public void Two_players_chat_and_one_changes_the_language_and_switches_the_account()
     {
         var accountPort = ShareDeployment();
-        using var first = new RunningClient(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "first.txt", """
+        using var first = new ClientProcess(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "first.txt", """
             wait-log "hello from the second" 90s
             tap Home.Settings
             wait-node m_LangTraditional 10s
@@ -80,9 +73,9 @@ public sealed class DemoGameTests : IDisposable
             wait-node m_LaunchBtn 10s
 
             """));
-        Assert.True(first.WaitForLine("GameLoader: home form opened", Limit), first.Output);
+        first.WaitFor("GameLoader: home form opened");
 
-        using var second = new RunningClient(_second.FullName, "--headless", "--frames", "1000000", "--server", $"http://127.0.0.1:{accountPort}",
+        using var second = new ClientProcess(_second.FullName, "--headless", "--frames", "1000000", "--server", $"http://127.0.0.1:{accountPort}",
             "--input-script", Script(_second, "second.txt", """
             tap m_ChatInput
             type "hello from the second"
@@ -90,9 +83,9 @@ public sealed class DemoGameTests : IDisposable
             wait-log "hello from the second" 10s
 
             """));
-        var (secondExit, secondOutput) = second.Finish(Limit);
+        var (secondExit, secondOutput) = second.Finish();
         Assert.True(secondExit == 0, secondOutput);
-        var (firstExit, firstOutput) = first.Finish(Limit);
+        var (firstExit, firstOutput) = first.Finish();
         Assert.True(firstExit == 0, firstOutput);
 
         var name = System.Text.RegularExpressions.Regex.Match(secondOutput, @"Player: (舰长\d+) level 1").Groups[1].Value;
@@ -109,7 +102,7 @@ public sealed class DemoGameTests : IDisposable
     public void The_bag_shows_the_servers_items_opens_a_drawer_turns_a_page_and_shares_an_items_details_to_the_chat()
     {
         ShareDeployment();
-        using var client = new RunningClient(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "bag.txt", """
+        using var client = new ClientProcess(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "bag.txt", """
             tap Home.Bag
             wait-log "Bag: showing 9 items on 3 pages" 10s
             wait 1s
@@ -132,7 +125,7 @@ public sealed class DemoGameTests : IDisposable
             wait-node m_SendBtn 5s
 
             """));
-        var (exit, output) = client.Finish(Limit);
+        var (exit, output) = client.Finish();
         Assert.True(exit == 0, output);
         // The starter bag the game server keeps: nine kinds, 33 items, four to a page; item 5 needs level 5.
         ClientProcess.AssertInOrder(output, "Bag: 9 kinds of items, 33 in all", "Bag: form opened", "Bag: showing 9 items on 3 pages",

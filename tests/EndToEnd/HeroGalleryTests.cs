@@ -1,3 +1,5 @@
+using TestSupport;
+
 namespace EndToEnd;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace EndToEnd;
 /// </summary>
 public sealed class HeroGalleryTests : IDisposable
 {
-    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("demo-heroes-");
 
     public void Dispose() => _data.Delete(recursive: true);
@@ -16,21 +17,14 @@ public sealed class HeroGalleryTests : IDisposable
     {
         var file = Path.Combine(_data.FullName, name);
         File.WriteAllText(file, script + "quit\n");
-        using var client = new RunningClient(_data.FullName, "--headless", "--frames", "1000000", "--input-script", file);
-        return client.Finish(Limit);
+        using var client = new ClientProcess(_data.FullName, "--headless", "--frames", "1000000", "--input-script", file);
+        return client.Finish();
     }
 
     [Fact]
     public void A_player_turns_to_another_hero_picks_a_skin_goes_home_and_finds_both_kept_on_the_next_start()
     {
-        var (exit, output) = Play("first.txt", """
-            wait-log "Procedure: ProcedureLogin" 30s
-            tap m_LaunchBtn
-            tap m_VisitorLoginBtn
-            wait-log "Login: VerifySucc" 30s
-            wait-log "asking for consent" 30s
-            tap m_RightBtn
-            wait-log "Player: 舰长" 30s
+        var (exit, output) = Play("first.txt", DemoScripts.VisitorToHome + """
             tap Home.Heroes
             wait-log "Heroes: model WarriorClassic shown" 10s
             tap HeroCell_1

@@ -21,12 +21,12 @@ public sealed class ReconnectDialogTests
             quit
 
             """);
-        using var client = new ClientRun(game.DataFolder, ["--headless", "--frames", "2000000000", "--input-script", script, .. game.ClientArgs]);
+        using var client = new ClientProcess(game.DataFolder, ["--headless", "--frames", "2000000000", "--input-script", script, .. game.ClientArgs]);
         client.WaitFor("GameLoader: game server login accepted");
         await game.Host.StopGameServerAsync();
         client.WaitFor("Network: asking the player to reconnect");
         game.Host.StartGameServer();
-        Assert.True(client.WaitForExit() == 0, client.Output);
+        Assert.True(client.Finish().ExitCode == 0, client.Output);
         ClientProcess.AssertInOrder(client.Output, "GameLoader: game server login accepted", "GameLoader: game server connection closed",
             "Network: asking the player to reconnect", "Network: reconnecting", "Network: reconnect attempt 1", "GameLoader: game server login sent",
             "GameLoader: game server login accepted");

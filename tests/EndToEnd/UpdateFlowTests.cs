@@ -38,10 +38,10 @@ public sealed partial class UpdateFlowTests
 
     private static string RunToEnd(PublishedGame game, string name, string script)
     {
-        using var client = new ClientRun(game.DataFolder, Headless(game, game.WriteScript(name, script)));
-        var exit = client.WaitForExit();
-        Assert.True(exit == 0, client.Output);
-        return client.Output;
+        using var client = new ClientProcess(game.DataFolder, Headless(game, game.WriteScript(name, script)));
+        var (exit, output) = client.Finish();
+        Assert.True(exit == 0, output);
+        return output;
     }
 
     /// <summary>Version two: a changed start script, and a 3 MB patch that does not compress, so a download takes a while.</summary>
@@ -74,7 +74,7 @@ public sealed partial class UpdateFlowTests
         Assert.True(v2 > v1);
 
         long onDisk;
-        using (var killed = new ClientRun(game.DataFolder, Headless(game, game.WriteScript("killed", ReturningToConsent + """
+        using (var killed = new ClientProcess(game.DataFolder, Headless(game, game.WriteScript("killed", ReturningToConsent + """
             tap m_RightBtn
             wait-log "update complete" 60s
             quit
@@ -121,7 +121,7 @@ public sealed partial class UpdateFlowTests
         await using var game = new PublishedGame(resourceBytesPerSecond: 256 << 10);
         // The retry waits for the test to bring the server back, so it cannot fail a second time first.
         var serverBack = Path.Combine(game.DataFolder, "server-back");
-        using var client = new ClientRun(game.DataFolder, Headless(game, game.WriteScript("away", VisitorToConsent + $$"""
+        using var client = new ClientProcess(game.DataFolder, Headless(game, game.WriteScript("away", VisitorToConsent + $$"""
             tap m_RightBtn
             wait-log "failed (Message.ResourceDownloadFailed)" 60s
             wait-file "{{serverBack}}" 60s
@@ -137,7 +137,7 @@ public sealed partial class UpdateFlowTests
         client.WaitFor("failed (Message.ResourceDownloadFailed)");
         await game.Host.StartResourceServerAsync();
         File.WriteAllText(serverBack, "");
-        Assert.True(client.WaitForExit() == 0, client.Output);
+        Assert.True(client.Finish().ExitCode == 0, client.Output);
         ClientProcess.AssertInOrder(client.Output, "downloading", "Download of resource", "failed (Message.ResourceDownloadFailed)", "downloading",
             "update complete", "GameLoader: home form opened");
     }

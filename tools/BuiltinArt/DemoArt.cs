@@ -10,10 +10,10 @@ internal static class DemoArt
         var image = new Raster(w, h);
         Rgba[] sky = [Rgba.Hex(0x060a22), Rgba.Hex(0x121444), Rgba.Hex(0x2a1d5e), Rgba.Hex(0x1a1240), Rgba.Hex(0x090a22)];
         float[] stops = [0f, 0.3f, 0.55f, 0.8f, 1f];
-        image.Fill((_, y) => LaunchArt.Gradient(sky, stops, y / h));
+        image.Fill((_, y) => Rgba.Gradient(sky, stops, y / h));
         image.Glow(Shapes.Circle(120, 560, 10), Rgba.Hex(0x7a4bd6, 0.2f), 170, new Box(0, 300, w, h));
         image.Glow(Shapes.Circle(440, 300, 10), Rgba.Hex(0x2fb6c9, 0.12f), 140, new Box(200, 100, w, 560));
-        var random = new LaunchArt.Lcg(20260119);
+        var random = new Lcg(20260119);
         for (var i = 0; i < 260; i++)
         {
             var x = random.Next() * w;
@@ -28,14 +28,14 @@ internal static class DemoArt
     /// <summary>The sprites of the home atlas, by name, with their 9-slice borders (left, bottom, right, top).</summary>
     public static IReadOnlyList<(string Name, Raster Image, int[] Border)> Sprites() =>
     [
-        ("Panel", LaunchArt.Frame(128, 128, 30, Rgba.Hex(0x1a2050, 0.93f), Rgba.Hex(0x0f1433, 0.93f), Rgba.Hex(0x9fb4ff, 0.85f), 2.5f), [44, 44, 44, 44]),
-        ("Input", LaunchArt.Frame(96, 72, 16, Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x5a69b0), 2f), [26, 26, 26, 26]),
-        ("Button", LaunchArt.Pill(300, 110, 136, 42, Rgba.Hex(0x6fb8ff), Rgba.Hex(0x2c5fd6), Rgba.Hex(0x183a8f), Rgba.Hex(0x6fb8ff, 0.35f)), [70, 0, 70, 0]),
-        ("ButtonGrey", LaunchArt.Pill(300, 110, 136, 42, Rgba.Hex(0x8a93b3), Rgba.Hex(0x474e6c), Rgba.Hex(0x2a2f45), Rgba.Hex(0x8a93b3, 0.2f)), [70, 0, 70, 0]),
-        ("ButtonGold", LaunchArt.Pill(300, 110, 136, 42, Rgba.Hex(0xffe98a), Rgba.Hex(0xf0902c), Rgba.Hex(0x9c4f0e), Rgba.Hex(0xffd36b, 0.45f)), [70, 0, 70, 0]),
-        ("BarBack", LaunchArt.Frame(64, 32, 15, Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x4a5384), 2f), [16, 15, 16, 15]),
-        ("BarFill", LaunchArt.Frame(64, 32, 13, Rgba.Hex(0x8af4ff), Rgba.Hex(0x3a8cff), Rgba.Hex(0xd8fbff, 0.6f), 1.5f), [16, 15, 16, 15]),
-        ("Badge", LaunchArt.Frame(96, 64, 30, Rgba.Hex(0x3a2a10, 0.95f), Rgba.Hex(0x1e1408, 0.95f), Rgba.Hex(0xffd66e), 3f), [32, 0, 32, 0]),
+        ("Panel", PanelArt.Frame(128, 128, 30, Rgba.Hex(0x1a2050, 0.93f), Rgba.Hex(0x0f1433, 0.93f), Rgba.Hex(0x9fb4ff, 0.85f), 2.5f), [44, 44, 44, 44]),
+        ("Input", PanelArt.Frame(96, 72, 16, Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x5a69b0), 2f), [26, 26, 26, 26]),
+        ("Button", PanelArt.Pill(300, 110, 136, 42, Rgba.Hex(0x6fb8ff), Rgba.Hex(0x2c5fd6), Rgba.Hex(0x183a8f), Rgba.Hex(0x6fb8ff, 0.35f)), [70, 0, 70, 0]),
+        ("ButtonGrey", PanelArt.Pill(300, 110, 136, 42, Rgba.Hex(0x8a93b3), Rgba.Hex(0x474e6c), Rgba.Hex(0x2a2f45), Rgba.Hex(0x8a93b3, 0.2f)), [70, 0, 70, 0]),
+        ("ButtonGold", PanelArt.Pill(300, 110, 136, 42, Rgba.Hex(0xffe98a), Rgba.Hex(0xf0902c), Rgba.Hex(0x9c4f0e), Rgba.Hex(0xffd36b, 0.45f)), [70, 0, 70, 0]),
+        ("BarBack", PanelArt.Frame(64, 32, 15, Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x4a5384), 2f), [16, 15, 16, 15]),
+        ("BarFill", PanelArt.Frame(64, 32, 13, Rgba.Hex(0x8af4ff), Rgba.Hex(0x3a8cff), Rgba.Hex(0xd8fbff, 0.6f), 1.5f), [16, 15, 16, 15]),
+        ("Badge", PanelArt.Frame(96, 64, 30, Rgba.Hex(0x3a2a10, 0.95f), Rgba.Hex(0x1e1408, 0.95f), Rgba.Hex(0xffd66e), 3f), [32, 0, 32, 0]),
         ("Knob", Knob(), [0, 0, 0, 0]),
         ("Box", CheckBox(false), [0, 0, 0, 0]),
         ("Check", CheckBox(true), [0, 0, 0, 0]),

@@ -12,7 +12,7 @@ internal static class ItemArt
 
     public static IReadOnlyList<(string Name, Raster Image, int[] Border)> Sprites() =>
     [
-        ("Slot", LaunchArt.Frame(128, 128, 26, Rgba.Hex(0x243070, 0.95f), Rgba.Hex(0x141a44, 0.95f), Rgba.Hex(0x7f92e8, 0.9f), 2.5f), [40, 40, 40, 40]),
+        ("Slot", PanelArt.Frame(128, 128, 26, Rgba.Hex(0x243070, 0.95f), Rgba.Hex(0x141a44, 0.95f), Rgba.Hex(0x7f92e8, 0.9f), 2.5f), [40, 40, 40, 40]),
         ("IconBack", IconBack(), [0, 0, 0, 0]),
         ("Coin", Coin(64), [0, 0, 0, 0]),
         ("Potion", Potion(), [0, 0, 0, 0]),

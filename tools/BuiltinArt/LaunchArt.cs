@@ -9,7 +9,7 @@ internal static class LaunchArt
         var image = new Raster(w, h);
         Rgba[] sky = [Rgba.Hex(0x060a22), Rgba.Hex(0x141446), Rgba.Hex(0x35226a), Rgba.Hex(0x8a3f7e), Rgba.Hex(0xf08a62)];
         float[] stops = [0f, 0.4f, 0.66f, 0.84f, 1f];
-        image.Fill((_, y) => Gradient(sky, stops, y / h));
+        image.Fill((_, y) => Rgba.Gradient(sky, stops, y / h));
 
         // Nebula haze.
         image.Glow(Shapes.Circle(140, 330, 10), Rgba.Hex(0x7a4bd6, 0.22f), 150, new Box(0, 80, w, 600));
@@ -44,23 +44,16 @@ internal static class LaunchArt
     public static IReadOnlyList<(string Name, Raster Image, int[] Border)> Sprites() =>
     [
         ("Logo", Logo(), [0, 0, 0, 0]),
-        ("StartButton", Pill(460, 150, 206, 54, Rgba.Hex(0xffe98a), Rgba.Hex(0xf0902c), Rgba.Hex(0x9c4f0e), Rgba.Hex(0xffd36b, 0.55f)), [0, 0, 0, 0]),
-        ("Button", Pill(300, 110, 136, 42, Rgba.Hex(0x6fb8ff), Rgba.Hex(0x2c5fd6), Rgba.Hex(0x183a8f), Rgba.Hex(0x6fb8ff, 0.35f)), [70, 0, 70, 0]),
-        ("ButtonGrey", Pill(300, 110, 136, 42, Rgba.Hex(0x8a93b3), Rgba.Hex(0x474e6c), Rgba.Hex(0x2a2f45), Rgba.Hex(0x8a93b3, 0.2f)), [70, 0, 70, 0]),
+        ("StartButton", PanelArt.Pill(460, 150, 206, 54, Rgba.Hex(0xffe98a), Rgba.Hex(0xf0902c), Rgba.Hex(0x9c4f0e), Rgba.Hex(0xffd36b, 0.55f)), [0, 0, 0, 0]),
+        ("Button", PanelArt.Pill(300, 110, 136, 42, Rgba.Hex(0x6fb8ff), Rgba.Hex(0x2c5fd6), Rgba.Hex(0x183a8f), Rgba.Hex(0x6fb8ff, 0.35f)), [70, 0, 70, 0]),
+        ("ButtonGrey", PanelArt.Pill(300, 110, 136, 42, Rgba.Hex(0x8a93b3), Rgba.Hex(0x474e6c), Rgba.Hex(0x2a2f45), Rgba.Hex(0x8a93b3, 0.2f)), [70, 0, 70, 0]),
         ("Ribbon", Ribbon(), [0, 0, 0, 0]),
         ("Glow", SoftGlow(), [0, 0, 0, 0]),
-        ("Panel", Frame(128, 128, 30, Rgba.Hex(0x1a2050, 0.95f), Rgba.Hex(0x0f1433, 0.95f), Rgba.Hex(0x9fb4ff, 0.85f), 2.5f), [44, 44, 44, 44]),
-        ("Input", Frame(96, 72, 16, Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x5a69b0), 2f), [26, 26, 26, 26]),
-        ("BarBack", Frame(64, 32, 15, Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x4a5384), 2f), [16, 15, 16, 15]),
-        ("BarFill", Frame(64, 32, 13, Rgba.Hex(0x8af4ff), Rgba.Hex(0x3a8cff), Rgba.Hex(0xd8fbff, 0.6f), 1.5f), [16, 15, 16, 15]),
+        ("Panel", PanelArt.Frame(128, 128, 30, Rgba.Hex(0x1a2050, 0.95f), Rgba.Hex(0x0f1433, 0.95f), Rgba.Hex(0x9fb4ff, 0.85f), 2.5f), [44, 44, 44, 44]),
+        ("Input", PanelArt.Frame(96, 72, 16, Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x0b1030, 0.92f), Rgba.Hex(0x5a69b0), 2f), [26, 26, 26, 26]),
+        ("BarBack", PanelArt.Frame(64, 32, 15, Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x090c24, 0.88f), Rgba.Hex(0x4a5384), 2f), [16, 15, 16, 15]),
+        ("BarFill", PanelArt.Frame(64, 32, 13, Rgba.Hex(0x8af4ff), Rgba.Hex(0x3a8cff), Rgba.Hex(0xd8fbff, 0.6f), 1.5f), [16, 15, 16, 15]),
     ];
-
-    internal static Rgba Gradient(Rgba[] colours, float[] stops, float t)
-    {
-        for (var i = 1; i < stops.Length; i++)
-            if (t <= stops[i]) return Rgba.Lerp(colours[i - 1], colours[i], (t - stops[i - 1]) / (stops[i] - stops[i - 1]));
-        return colours[^1];
-    }
 
     internal static void Planet(Raster image, float cx, float cy, float r)
     {
@@ -108,29 +101,6 @@ internal static class LaunchArt
         return image;
     }
 
-    internal static Raster Pill(int w, int h, float halfWidth, float halfHeight, Rgba top, Rgba bottom, Rgba edge, Rgba glow)
-    {
-        var image = new Raster(w, h);
-        float cx = w / 2f, cy = h / 2f;
-        var all = new Box(0, 0, w, h);
-        image.Glow(Shapes.RoundRect(cx, cy, halfWidth, halfHeight, halfHeight), glow, (h / 2f - halfHeight) * 0.9f, all);
-        image.Draw(Shapes.RoundRect(cx, cy, halfWidth, halfHeight, halfHeight), edge, all);
-        image.Draw(Shapes.RoundRect(cx, cy, halfWidth - 4, halfHeight - 4, halfHeight - 4),
-            (_, y) => Rgba.Lerp(top, bottom, (y - cy + halfHeight) / (2 * halfHeight)), all);
-        image.Draw(Shapes.RoundRect(cx, cy - halfHeight * 0.42f, halfWidth - 18, halfHeight * 0.36f, halfHeight * 0.36f), Rgba.Hex(0xffffff, 0.32f), all);
-        return image;
-    }
-
-    internal static Raster Frame(int w, int h, float radius, Rgba top, Rgba bottom, Rgba edge, float edgeWidth)
-    {
-        var image = new Raster(w, h);
-        float cx = w / 2f, cy = h / 2f;
-        var all = new Box(0, 0, w, h);
-        image.Draw(Shapes.RoundRect(cx, cy, cx - 1, cy - 1, radius), edge, all);
-        image.Draw(Shapes.RoundRect(cx, cy, cx - 1 - edgeWidth, cy - 1 - edgeWidth, radius - edgeWidth), (_, y) => Rgba.Lerp(top, bottom, y / h), all);
-        return image;
-    }
-
     private static Raster Ribbon()
     {
         const int w = 640, h = 170;
@@ -150,17 +120,5 @@ internal static class LaunchArt
         var image = new Raster(300, 100);
         image.Glow((x, y) => MathF.Sqrt((x - 150) * (x - 150) / 9f + (y - 50) * (y - 50)) - 12, Rgba.Hex(0xffe6a0, 0.9f), 22, new Box(0, 0, 300, 100));
         return image;
-    }
-
-    /// <summary>A small deterministic generator (numerical recipes LCG).</summary>
-    internal sealed class Lcg(uint seed)
-    {
-        private uint _state = seed;
-
-        public float Next()
-        {
-            _state = 1664525u * _state + 1013904223u;
-            return (_state >> 8) / 16777216f;
-        }
     }
 }

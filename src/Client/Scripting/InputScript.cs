@@ -62,9 +62,9 @@ public sealed class InputScript
         var args = words.Skip(1).ToArray();
         return verb switch
         {
-            "tap" => new(number, InputScriptActionKind.Tap, One(verb, args, "a node name or path", 1), TimeoutArg(verb, args, 1)),
+            "tap" => new(number, InputScriptActionKind.Tap, One(verb, args, "a node name or path", 1), TimeoutArg(args, 1)),
             "press" => args.Length == 2 && float.TryParse(args[0], NumberStyles.Float, CultureInfo.InvariantCulture, out _) ? new(number, InputScriptActionKind.Press, Point: PointArg(verb, args[0], args[1]))
-                : new(number, InputScriptActionKind.Press, One(verb, args, "a node name or path, or X Y", 1), TimeoutArg(verb, args, 1)),
+                : new(number, InputScriptActionKind.Press, One(verb, args, "a node name or path, or X Y", 1), TimeoutArg(args, 1)),
             "move" => args.Length is 2 or 3
                 ? new(number, InputScriptActionKind.Move, Seconds: args.Length == 3 ? Duration(args[2]) : 0, Point: PointArg(verb, args[0], args[1]))
                 : throw new FormatException("move needs X Y, optionally followed by a duration."),
@@ -72,9 +72,9 @@ public sealed class InputScript
             "type" => new(number, InputScriptActionKind.Type, Exactly(verb, args, "a text")),
             "key" => new(number, InputScriptActionKind.Key, Key: KeyArg(Exactly(verb, args, "a key name"))),
             "wait" => new(number, InputScriptActionKind.Wait, Seconds: Duration(Exactly(verb, args, "a duration"))),
-            "wait-log" => new(number, InputScriptActionKind.WaitLog, One(verb, args, "a text of the log line", 1), TimeoutArg(verb, args, 1)),
-            "wait-node" => new(number, InputScriptActionKind.WaitNode, One(verb, args, "a node name or path", 1), TimeoutArg(verb, args, 1)),
-            "wait-file" => new(number, InputScriptActionKind.WaitFile, Path.GetFullPath(One(verb, args, "a file path", 1)), TimeoutArg(verb, args, 1)),
+            "wait-log" => new(number, InputScriptActionKind.WaitLog, One(verb, args, "a text of the log line", 1), TimeoutArg(args, 1)),
+            "wait-node" => new(number, InputScriptActionKind.WaitNode, One(verb, args, "a node name or path", 1), TimeoutArg(args, 1)),
+            "wait-file" => new(number, InputScriptActionKind.WaitFile, Path.GetFullPath(One(verb, args, "a file path", 1)), TimeoutArg(args, 1)),
             "screenshot" => new(number, InputScriptActionKind.Screenshot, PngArg(Exactly(verb, args, "a .png file"))),
             "quit" => args.Length == 0 ? new(number, InputScriptActionKind.Quit) : throw new FormatException("quit takes nothing after it."),
             _ => throw new FormatException($"unknown action '{verb}' (tap, press, move, release, type, key, wait, wait-log, wait-node, wait-file, screenshot or quit)."),
@@ -89,7 +89,7 @@ public sealed class InputScript
             ? args[0]
             : throw new FormatException($"{verb} needs {what}, optionally followed by a time limit.");
 
-    private static double TimeoutArg(string verb, string[] args, int index) =>
+    private static double TimeoutArg(string[] args, int index) =>
         args.Length > index ? Duration(args[index]) : DefaultTimeoutSeconds;
 
     private static double Duration(string text)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Platform;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text;
-using Engine.Graphics;
 using Raylib_cs;
 using Material = Engine.Graphics.Material;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
 using Engine.Mathematics;
-using Engine.Graphics;
 
 namespace Engine.UI;
 

@@ -1,7 +1,6 @@
 using Engine.Core;
 using Engine.Logging;
 using Engine.Serialization;
-using Framework.Event;
 using Framework.Resource;
 
 namespace Framework.Entities;

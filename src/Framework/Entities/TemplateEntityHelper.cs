@@ -1,6 +1,5 @@
 using Engine.Core;
 using Engine.Serialization;
-using Framework.Resource;
 
 namespace Framework.Entities;
 

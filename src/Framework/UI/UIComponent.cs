@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Serialization;
-using Framework.Event;
 using Framework.ObjectPools;
 using Framework.Resource;
 

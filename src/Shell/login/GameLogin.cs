@@ -141,7 +141,7 @@ public sealed class GameLogin : Behaviour
         Button(page, "m_SecurityCodeRequestBtn").onClickListener(() =>
         {
             if (PasswordPairRefusal(account.Text, password.Text, affirm.Text) is { } refusal) Notice(refusal);
-            else SecurityCodeRequest(account.Text, password.Text);
+            else SecurityCodeRequest(account.Text);
         });
         Button(page, "m_RegisterBtn").onClickListener(() =>
         {
@@ -173,7 +173,7 @@ public sealed class GameLogin : Behaviour
         Button(page, "m_GetBackSecurityCodeRequestBtn").onClickListener(() =>
         {
             if (PasswordPairRefusal(account.Text, password.Text, affirm.Text) is { } refusal) Notice(refusal);
-            else SecurityCodeRequest(account.Text, password.Text);
+            else SecurityCodeRequest(account.Text);
         });
         Button(page, "m_ModifyPasswordBtn").onClickListener(() =>
         {
@@ -232,7 +232,7 @@ public sealed class GameLogin : Behaviour
         Post("api/registered", request, RegisteredTag);
     }
 
-    private void SecurityCodeRequest(string account, string password) => Post("api/get_code", new CompactJson().Add("meil", account), GetCodeTag);
+    private void SecurityCodeRequest(string account) => Post("api/get_code", new CompactJson().Add("meil", account), GetCodeTag);
 
     private void ModifyPassword(string account, string password, string securityCode)
     {

@@ -1,4 +1,6 @@
 using Engine.Mathematics;
+using TestSupport;
+using static Client.Tests.Screenshots.ClientShot;
 
 namespace Client.Tests.Screenshots;
 
@@ -10,14 +12,7 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class BattleScreenshotTests(ClientRunner client)
 {
-    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("battle", 1080, 1920, """
-        wait-log "Procedure: ProcedureLogin" 30s
-        tap m_LaunchBtn
-        tap m_VisitorLoginBtn
-        wait-log "Login: VerifySucc" 30s
-        wait-log "asking for consent" 30s
-        tap m_RightBtn
-        wait-log "Player: 舰长" 30s
+    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("battle", 1080, 1920, DemoScripts.VisitorToHome + """
         tap Home.Battle
         wait-log "Battle: guide step shown" 20s
         wait 1s
@@ -34,8 +29,6 @@ public sealed class BattleScreenshotTests(ClientRunner client)
         screenshot aim.png
         release
         """);
-
-    private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
 
     private static bool Dark(Color c) => c.Grayscale < 0.12f;
 

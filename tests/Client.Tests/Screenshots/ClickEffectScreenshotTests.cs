@@ -1,4 +1,3 @@
-using Client.Tests.Fixtures;
 using Engine.Mathematics;
 
 namespace Client.Tests.Screenshots;

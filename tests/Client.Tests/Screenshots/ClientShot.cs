@@ -17,6 +17,9 @@ public sealed class ClientShot(Texture2D image, int designWidth, int designHeigh
 
     public Letterbox Letterbox => new(designWidth, designHeight, Image.Width, Image.Height);
 
+    /// <summary>The design rectangle of the given size centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
+
     /// <summary>The window pixel under a design point (origin bottom-left in both).</summary>
     public Color At(float designX, float designY)
     {

@@ -1,4 +1,6 @@
 using Engine.Mathematics;
+using TestSupport;
+using static Client.Tests.Screenshots.ClientShot;
 
 namespace Client.Tests.Screenshots;
 
@@ -10,14 +12,7 @@ namespace Client.Tests.Screenshots;
 [Collection(ScreenshotCollection.Name)]
 public sealed class DemoScreenshotTests(ClientRunner client)
 {
-    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("demo", 1080, 1920, """
-        wait-log "Procedure: ProcedureLogin" 30s
-        tap m_LaunchBtn
-        tap m_VisitorLoginBtn
-        wait-log "Login: VerifySucc" 30s
-        wait-log "asking for consent" 30s
-        tap m_RightBtn
-        wait-log "Player: 舰长" 30s
+    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("demo", 1080, 1920, DemoScripts.VisitorToHome + """
         wait-node m_SendBtn 10s
         tap m_ChatInput
         type "你好 hello"
@@ -65,33 +60,28 @@ public sealed class DemoScreenshotTests(ClientRunner client)
 
     private static bool Cyan(Color c) => c.B > 0.75f && c.G > 0.7f && c.R < 0.75f;
 
-    private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
-
-    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what) =>
-        shot.AssertShare(region, test, min, max, what);
-
     [ScreenshotFact]
     public void The_home_screen_shows_the_player_card_the_own_chat_message_and_the_feature_buttons_on_the_generated_art()
     {
         Shots["home"].Verify(shot =>
         {
-            Share(shot, Around(540, 1850, 1200, 60), Dark, 0.5f, 1f, "night sky above the card");
-            Share(shot, Around(170, 1750, 150, 150), Gold, 0.04f, 0.8f, "golden avatar emblem");
-            Share(shot, Around(500, 1790, 400, 60), Light, 0.05f, 0.6f, "player name strokes");
-            Share(shot, Around(410, 1700, 200, 50), Gold, 0.05f, 0.7f, "level badge rim and text");
-            Share(shot, Around(540, 1560, 300, 80), Gold, 0.1f, 0.7f, "game title strokes");
-            Share(shot, Around(200, 1266, 200, 28), Cyan, 0.03f, 0.6f, "the player's own name above the chat line");
-            Share(shot, Around(300, 1215, 400, 36), Light, 0.03f, 0.6f, "the chat line, the first row of the list");
-            Share(shot, Around(540, 900, 900, 440), Dark, 0.9f, 1f, "empty chat list below the line");
-            Share(shot, Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
-            Share(shot, Around(165, 165, 160, 90), Gold, 0.4f, 1f, "gold bag button");
-            Share(shot, Around(415, 165, 160, 90), Gold, 0.4f, 1f, "gold heroes button");
-            Share(shot, Around(665, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
-            Share(shot, Around(915, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
+            shot.AssertShare(Around(540, 1850, 1200, 60), Dark, 0.5f, 1f, "night sky above the card");
+            shot.AssertShare(Around(170, 1750, 150, 150), Gold, 0.04f, 0.8f, "golden avatar emblem");
+            shot.AssertShare(Around(500, 1790, 400, 60), Light, 0.05f, 0.6f, "player name strokes");
+            shot.AssertShare(Around(410, 1700, 200, 50), Gold, 0.05f, 0.7f, "level badge rim and text");
+            shot.AssertShare(Around(540, 1560, 300, 80), Gold, 0.1f, 0.7f, "game title strokes");
+            shot.AssertShare(Around(200, 1266, 200, 28), Cyan, 0.03f, 0.6f, "the player's own name above the chat line");
+            shot.AssertShare(Around(300, 1215, 400, 36), Light, 0.03f, 0.6f, "the chat line, the first row of the list");
+            shot.AssertShare(Around(540, 900, 900, 440), Dark, 0.9f, 1f, "empty chat list below the line");
+            shot.AssertShare(Around(890, 540, 150, 60), Blue, 0.4f, 1f, "blue send button");
+            shot.AssertShare(Around(165, 165, 160, 90), Gold, 0.4f, 1f, "gold bag button");
+            shot.AssertShare(Around(415, 165, 160, 90), Gold, 0.4f, 1f, "gold heroes button");
+            shot.AssertShare(Around(665, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
+            shot.AssertShare(Around(915, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
             foreach (var x in new[] { 165, 415, 665, 915 })
             {
-                Share(shot, Around(x, 169, 110, 44), Brown, 0.05f, 0.6f, $"dark brown label of the feature button at x {x}");
-                Share(shot, Around(x, 169, 110, 44), White, 0f, 0.01f, $"no white label on the feature button at x {x}");
+                shot.AssertShare(Around(x, 169, 110, 44), Brown, 0.05f, 0.6f, $"dark brown label of the feature button at x {x}");
+                shot.AssertShare(Around(x, 169, 110, 44), White, 0f, 0.01f, $"no white label on the feature button at x {x}");
             }
         });
     }
@@ -101,19 +91,19 @@ public sealed class DemoScreenshotTests(ClientRunner client)
     {
         Shots["settings"].Verify(shot =>
         {
-            Share(shot, Around(540, 1520, 300, 80), Gold, 0.05f, 0.6f, "title strokes");
-            Share(shot, Around(580, 1430, 160, 50), Gold, 0.3f, 1f, "simplified Chinese selected");
-            Share(shot, Around(860, 1430, 160, 50), Grey, 0.4f, 1f, "traditional Chinese not selected");
-            Share(shot, Around(480, 1270, 40, 40), Gold, 0.3f, 1f, "music on");
-            Share(shot, Around(700, 1270, 250, 16), Blue, 0.6f, 1f, "full music volume");
-            Share(shot, Around(540, 400, 300, 80), Gold, 0.4f, 1f, "gold close button");
+            shot.AssertShare(Around(540, 1520, 300, 80), Gold, 0.05f, 0.6f, "title strokes");
+            shot.AssertShare(Around(580, 1430, 160, 50), Gold, 0.3f, 1f, "simplified Chinese selected");
+            shot.AssertShare(Around(860, 1430, 160, 50), Grey, 0.4f, 1f, "traditional Chinese not selected");
+            shot.AssertShare(Around(480, 1270, 40, 40), Gold, 0.3f, 1f, "music on");
+            shot.AssertShare(Around(700, 1270, 250, 16), Blue, 0.6f, 1f, "full music volume");
+            shot.AssertShare(Around(540, 400, 300, 80), Gold, 0.4f, 1f, "gold close button");
+            shot.AssertShare(Around(40, 960, 40, 600), Dark, 0.9f, 1f, "home dimmed beside the panel");
             // Chosen buttons are gold with dark brown labels; the others grey with light ones.
-            Share(shot, Around(580, 1434, 130, 40), Brown, 0.05f, 0.6f, "dark brown label of simplified Chinese");
-            Share(shot, Around(860, 1434, 130, 40), Light, 0.03f, 0.6f, "light label of traditional Chinese");
-            Share(shot, Around(540, 404, 110, 44), Brown, 0.05f, 0.6f, "dark brown label of the close button");
-            Share(shot, Around(870, 974, 100, 40), Brown, 0.05f, 0.6f, "dark brown label of the chosen high quality");
-            Share(shot, Around(985, 970, 30, 70), Gold, 0f, 0.01f, "a margin between the last quality button and the panel's edge");
-            Share(shot, Around(40, 960, 40, 600), Dark, 0.9f, 1f, "home dimmed beside the panel");
+            shot.AssertShare(Around(580, 1434, 130, 40), Brown, 0.05f, 0.6f, "dark brown label of simplified Chinese");
+            shot.AssertShare(Around(860, 1434, 130, 40), Light, 0.03f, 0.6f, "light label of traditional Chinese");
+            shot.AssertShare(Around(540, 404, 110, 44), Brown, 0.05f, 0.6f, "dark brown label of the close button");
+            shot.AssertShare(Around(870, 974, 100, 40), Brown, 0.05f, 0.6f, "dark brown label of the chosen high quality");
+            shot.AssertShare(Around(985, 970, 30, 70), Gold, 0f, 0.01f, "a margin between the last quality button and the panel's edge");
         });
     }
 
@@ -125,13 +115,13 @@ public sealed class DemoScreenshotTests(ClientRunner client)
     {
         Shots["bag"].Verify(shot =>
         {
-            Share(shot, Around(540, 1660, 300, 80), Gold, 0.03f, 0.7f, "title strokes");
-            Share(shot, Around(120, 1560, 50, 50), Gold, 0.4f, 1f, "gold coin");
-            Share(shot, Around(180, SlotY(0), 90, 90), Red, 0.15f, 0.8f, "red health potion");
-            Share(shot, Around(180, SlotY(1), 50, 90), Blue, 0.3f, 1f, "blue energy cell");
+            shot.AssertShare(Around(540, 1660, 300, 80), Gold, 0.03f, 0.7f, "title strokes");
+            shot.AssertShare(Around(120, 1560, 50, 50), Gold, 0.4f, 1f, "gold coin");
+            shot.AssertShare(Around(180, SlotY(0), 90, 90), Red, 0.15f, 0.8f, "red health potion");
+            shot.AssertShare(Around(180, SlotY(1), 50, 90), Blue, 0.3f, 1f, "blue energy cell");
             for (var slot = 0; slot < 4; slot++)
-                Share(shot, Around(900, SlotY(slot), 120, 50), Gold, 0.05f, 0.6f, $"count of slot {slot}");
-            Share(shot, Around(540, 400, 120, 50), Light, 0.05f, 0.6f, "page label");
+                shot.AssertShare(Around(900, SlotY(slot), 120, 50), Gold, 0.05f, 0.6f, $"count of slot {slot}");
+            shot.AssertShare(Around(540, 400, 120, 50), Light, 0.05f, 0.6f, "page label");
         });
     }
 
@@ -141,10 +131,10 @@ public sealed class DemoScreenshotTests(ClientRunner client)
         Shots["bag-page2"].Verify(shot =>
         {
             foreach (var slot in new[] { 0, 1, 3 }) // shield generator, warp drive and supply crate need levels 5, 10 and 3
-                Share(shot, Around(180, SlotY(slot), 110, 110), Saturated, 0f, 0.02f, $"greyed icon of slot {slot}");
-            Share(shot, Around(180, SlotY(2), 90, 70), Orange, 0.3f, 1f, "orange repair kit in colour");
-            Share(shot, Around(540, SlotY(2), 500, 60), Navy, 0.5f, 1f, "the usable slot's blue card");
-            Share(shot, Around(540, SlotY(0), 500, 60), Navy, 0f, 0.02f, "the greyed slot's card");
+                shot.AssertShare(Around(180, SlotY(slot), 110, 110), Saturated, 0f, 0.02f, $"greyed icon of slot {slot}");
+            shot.AssertShare(Around(180, SlotY(2), 90, 70), Orange, 0.3f, 1f, "orange repair kit in colour");
+            shot.AssertShare(Around(540, SlotY(2), 500, 60), Navy, 0.5f, 1f, "the usable slot's blue card");
+            shot.AssertShare(Around(540, SlotY(0), 500, 60), Navy, 0f, 0.02f, "the greyed slot's card");
         });
     }
 }

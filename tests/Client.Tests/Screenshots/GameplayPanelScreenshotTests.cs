@@ -1,5 +1,4 @@
 using System.Numerics;
-using Client.Tests.Fixtures;
 using Engine.Mathematics;
 using static Client.Tests.Screenshots.ColorChecks;
 

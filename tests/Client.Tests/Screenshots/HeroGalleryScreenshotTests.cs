@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using TestSupport;
 
 namespace Client.Tests.Screenshots;
 
@@ -14,14 +15,7 @@ public sealed class HeroGalleryScreenshotTests(ClientRunner client)
     // of the skin drop-down on the left and the sky's planet on the right.
     private static readonly Rect Model = new(360, 1130, 440, 560);
 
-    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("heroes", 1080, 1920, """
-        wait-log "Procedure: ProcedureLogin" 30s
-        tap m_LaunchBtn
-        tap m_VisitorLoginBtn
-        wait-log "Login: VerifySucc" 30s
-        wait-log "asking for consent" 30s
-        tap m_RightBtn
-        wait-log "Player: 舰长" 30s
+    private IReadOnlyDictionary<string, ClientShot> Shots => client.Scripted("heroes", 1080, 1920, DemoScripts.VisitorToHome + """
         tap Home.Heroes
         wait-log "Heroes: model WarriorClassic shown" 10s
         wait 1

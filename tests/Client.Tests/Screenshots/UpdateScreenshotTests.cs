@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using static Client.Tests.Screenshots.ClientShot;
 
 namespace Client.Tests.Screenshots;
 
@@ -32,25 +33,16 @@ public sealed class UpdateScreenshotTests(ClientRunner client)
 
     private static bool Light(Color c) => c.Grayscale > 0.7f;
 
-    private static Rect Around(float x, float y, float width, float height) => new(x - width / 2, y - height / 2, width, height);
-
-    private static void Share(ClientShot shot, Rect region, Func<Color, bool> test, float min, float max, string what)
-    {
-        var pixels = shot.Region(region, 0.02f);
-        var share = pixels.Count(test) / (float)pixels.Count;
-        Assert.True(share >= min && share <= max, $"{what}: {share:P1} of the pixels, expected {min:P0} to {max:P0}");
-    }
-
     [ScreenshotFact]
     public void The_consent_dialog_shows_its_title_the_size_and_a_cancel_and_a_confirm_button()
     {
         Assert.Contains("bytes to download; asking for consent", Shots["consent"].Output);
         Shots["consent"].Verify(shot =>
         {
-            Share(shot, Around(540, 1128, 200, 50), Gold, 0.05f, 0.7f, "gold title strokes");
-            Share(shot, Around(540, 988, 600, 40), Light, 0.05f, 0.6f, "message strokes with the size");
-            Share(shot, Around(350, 790, 220, 80), Red, 0.6f, 1f, "red cancel button");
-            Share(shot, Around(730, 790, 120, 80), Green, 0.5f, 1f, "green confirm button");
+            shot.AssertShare(Around(540, 1128, 200, 50), Gold, 0.05f, 0.7f, "gold title strokes");
+            shot.AssertShare(Around(540, 988, 600, 40), Light, 0.05f, 0.6f, "message strokes with the size");
+            shot.AssertShare(Around(350, 790, 220, 80), Red, 0.6f, 1f, "red cancel button");
+            shot.AssertShare(Around(730, 790, 120, 80), Green, 0.5f, 1f, "green confirm button");
         });
     }
 
@@ -59,9 +51,9 @@ public sealed class UpdateScreenshotTests(ClientRunner client)
     {
         Shots["loading"].Verify(shot =>
         {
-            Share(shot, Around(240, 236, 30, 16), Blue, 0.6f, 1f, "the bar's filled start");
-            Share(shot, Around(960, 236, 30, 16), Blue, 0f, 0.05f, "the bar's empty end");
-            Share(shot, Around(600, 304, 600, 36), Light, 0.05f, 0.6f, "the progress line strokes");
+            shot.AssertShare(Around(240, 236, 30, 16), Blue, 0.6f, 1f, "the bar's filled start");
+            shot.AssertShare(Around(960, 236, 30, 16), Blue, 0f, 0.05f, "the bar's empty end");
+            shot.AssertShare(Around(600, 304, 600, 36), Light, 0.05f, 0.6f, "the progress line strokes");
         });
     }
 }

@@ -1,5 +1,4 @@
 using Client.Boot;
-using Client.Scripting;
 using Client.Tests.Screenshots;
 using Engine.Backend;
 using Engine.Core;

@@ -5,7 +5,6 @@ using Engine.Hosting;
 using Framework.Event;
 using Framework.Network;
 using Framework.Tests.Network;
-using Framework.Tests.Resource;
 
 
 namespace Framework.Tests.Bridges;

@@ -4,7 +4,6 @@ using System.Text;
 using DevServer.Game;
 using Engine.Hosting;
 using Framework.Network;
-using Framework.Tests.Resource;
 
 namespace Framework.Tests.Network;
 

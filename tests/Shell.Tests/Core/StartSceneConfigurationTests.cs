@@ -3,7 +3,6 @@ using Engine.Cameras;
 using Engine.Core;
 using Engine.Logging;
 using Engine.UI;
-using Framework.Entities;
 using Framework.Procedure;
 using Framework.UI;
 using GameSpace;

@@ -3,7 +3,6 @@ using Engine.Backend;
 using Engine.Core;
 using Engine.Physics;
 using Engine.Platform;
-using Engine.Renderers;
 using GameSpace;
 using Shell.Tests.Lua;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using System.Text;
 using Engine.Core;
-using Engine.Graphics;
 using Engine.Renderers;
 using GameSpace;
 using Shell.Tests.Lua;

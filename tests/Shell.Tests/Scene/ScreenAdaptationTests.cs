@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Backend;
 using Engine.Cameras;
 using Engine.Core;
-using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Physics;
 using Engine.Renderers;

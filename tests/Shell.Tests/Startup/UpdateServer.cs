@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
-using DevServer;
 using DevServer.Resources;
 using Engine.Core;
 using Engine.Serialization;

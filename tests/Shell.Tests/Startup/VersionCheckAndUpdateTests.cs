@@ -1,5 +1,4 @@
 using Engine.Logging;
-using Framework.Resource;
 using GameSpace;
 
 namespace Shell.Tests.Startup;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Timing;
-using Engine.UI;
 using GameSpace;
 
 namespace Shell.Tests.UI;

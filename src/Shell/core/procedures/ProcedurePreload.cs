@@ -6,7 +6,6 @@ using Framework.Event;
 using Framework.Fsm;
 using Framework.Localization;
 using Framework.Procedure;
-using Framework.Resource;
 using Lua.Runtime;
 
 namespace GameSpace;

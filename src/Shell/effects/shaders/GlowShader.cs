@@ -1,4 +1,3 @@
-using Engine.Core;
 using Engine.Graphics;
 using Engine.Renderers;
 using Engine.Serialization;

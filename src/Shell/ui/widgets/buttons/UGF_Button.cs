@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Animation;
 using Engine.Audio;
 using Engine.Cameras;
 using Engine.Coroutines;
@@ -461,6 +460,4 @@ public sealed class UGF_Button : Button, IUGF_UIBase, IUGF_EventTrigger
         var world = camera.ScreenToWorldPoint(new Vector3(screen, 0));
         return polygon.OverlapPoint(new Vector2(world.X, world.Y));
     }
-
-    // Widget base.
 }

@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Core;
-using Engine.Mathematics;
 using Engine.Serialization;
 using Engine.UI;
 using Lua;

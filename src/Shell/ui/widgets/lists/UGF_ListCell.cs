@@ -50,7 +50,6 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
     private float m_ClickTime;
     private bool m_ClickTimerStart;
     private float m_OnDownTime;
-    private float m_OnUpTime;
     private readonly Tween?[] m_AnimTweens = new Tween?[2];
     private readonly PreprocessAssetSet m_PreprocessAssetDict = new();
     private Action<GameObject>? m_PreprocessFinishCallBack;
@@ -281,7 +280,6 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
         PlayUISound();
         if (m_UIBase.m_Animator != null) m_UIBase.OpenUIAnimtion(m_OnDownAnimName);
         m_OnDownTime = Now;
-        m_OnUpTime = 0;
         _pressAccepted = false;
         SetUpdatePaused(false);
         if (Type == ButtonType.Interva)
@@ -301,13 +299,11 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
             ReleaseFrozenLists();
             return;
         }
-        m_OnUpTime = Now;
-        _pressSeconds = m_OnUpTime - m_OnDownTime;
+        _pressSeconds = Now - m_OnDownTime;
         ReleaseFrozenLists();
         if (m_UIBase.m_Animator != null) PlayReleaseAnimation();
         else Release();
         m_OnDownTime = 0;
-        m_OnUpTime = 0;
     }
 
     public void OnPointerEnter(PointerEventData eventData)
@@ -424,7 +420,6 @@ public sealed class UGF_ListCell : Behaviour, IUGF_UIBase, IUGF_EventTrigger, IP
     protected override void OnDisable()
     {
         m_OnDownTime = 0;
-        m_OnUpTime = 0;
         _pressAccepted = false;
         GameObject.GetComponentsInChildren(_loaders, includeInactive: true);
         foreach (var loader in _loaders)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation;
 using Engine.Cameras;
 using Engine.Core;
@@ -6,7 +5,6 @@ using Engine.Mathematics;
 using Engine.Renderers;
 using Engine.Text;
 using Engine.UI;
-using Lua;
 
 namespace GameSpace;
 
