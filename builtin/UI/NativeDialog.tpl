@@ -9,12 +9,12 @@
         "type": "Engine.Core.RectTransform",
         "fields": {
           "AnchorMin": [
-            0.5,
-            0.5
+            0,
+            0
           ],
           "AnchorMax": [
-            0.5,
-            0.5
+            1,
+            1
           ],
           "Pivot": [
             0.5,
@@ -119,6 +119,74 @@
       }
     ],
     "children": [
+      {
+        "id": 30,
+        "name": "Backdrop",
+        "components": [
+          {
+            "id": 31,
+            "type": "Engine.Core.RectTransform",
+            "fields": {
+              "AnchorMin": [
+                0,
+                0
+              ],
+              "AnchorMax": [
+                1,
+                1
+              ],
+              "Pivot": [
+                0.5,
+                0.5
+              ],
+              "SizeDelta": [
+                0,
+                0
+              ],
+              "AnchoredPosition": [
+                0,
+                0,
+                0
+              ],
+              "LocalRotation": [
+                0,
+                0,
+                0,
+                1
+              ],
+              "LocalScale": [
+                1,
+                1,
+                1
+              ]
+            }
+          },
+          {
+            "id": 32,
+            "type": "Engine.UI.Image",
+            "fields": {
+              "Color": [
+                0,
+                0,
+                0,
+                0.5
+              ],
+              "Material": null,
+              "RaycastTarget": true,
+              "Maskable": true,
+              "Sprite": null,
+              "Type": "Simple",
+              "PreserveAspect": false,
+              "FillCenter": true,
+              "FillMethod": "Radial360",
+              "FillAmount": 1,
+              "FillClockwise": true,
+              "FillOrigin": 0,
+              "PixelsPerUnitMultiplier": 1
+            }
+          }
+        ]
+      },
       {
         "id": 4,
         "name": "Panel",
@@ -832,7 +900,8 @@
               "customLinkColor": "blue"
             }
           }
-        ]
+        ],
+        "active": false
       }
     ]
   }

@@ -4,8 +4,8 @@ namespace EndToEnd;
 
 /// <summary>
 /// The demo's hero gallery played headless through the real start chain: open it from the home screen, turn the
-/// ring to another hero, pick a skin from the drop-down, go back home; a second start of the same player shows that
-/// hero in that skin.
+/// ring to another hero, pick a skin from the drop-down, go back home, open it again and turn the ring once more; a
+/// second start of the same player shows that hero in that skin.
 /// </summary>
 public sealed class HeroGalleryTests : IDisposable
 {
@@ -37,11 +37,31 @@ public sealed class HeroGalleryTests : IDisposable
             tap m_BackBtn
             wait-log "Heroes: form closed" 10s
             wait-node m_SendBtn 10s
+            tap Home.Settings
+            wait-node m_SwitchAccountBtn 10s
+            wait 1s
+            tap m_CloseBtn
+            wait 1s
+            tap Home.Heroes
+            wait-log "Heroes: form opened" 10s
+            wait 1
+            tap HeroCell_2
+            wait-log "Heroes: showing Archer" 10s
+            wait 1
+            tap HeroCell_1
+            wait-log "Heroes: model SeerNight shown" 10s
+            tap m_BackBtn
+            wait-log "Heroes: form closed" 10s
+            wait-node m_SendBtn 10s
 
             """);
         Assert.True(exit == 0, output);
         ClientProcess.AssertInOrder(output, "GameLoader: home form opened", "Heroes: form opened", "Heroes: showing Warrior (Classic)",
             "Heroes: showing Seer (Classic)", "Heroes: Seer skin Night chosen", "Heroes: model SeerNight shown", "Heroes: form closed");
+        // Opened again (its form reused from the pool), the gallery shows the same ring of heroes, the kept one in front.
+        var again = output[output.LastIndexOf("Heroes: form opened", StringComparison.Ordinal)..];
+        ClientProcess.AssertInOrder(again, "Heroes: form opened", "Heroes: showing Seer (Night)", "Heroes: showing Archer", "Heroes: showing Seer (Night)",
+            "Heroes: form closed");
         Assert.DoesNotContain("[Error]", output);
         Assert.DoesNotContain("[Exception]", output);
 

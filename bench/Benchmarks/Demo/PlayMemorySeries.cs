@@ -110,8 +110,7 @@ public static class PlayMemorySeries
             wait-log "round {round}" 10s
 
             """);
-        // A second battle in one run does not take the shots after its first kill (a fault of the battle's, left to it):
-        // the first round plays the battle, the first-time guide step first (its mask takes a press outside its hole).
+        // The first round plays the battle, the first-time guide step first (its mask takes a press outside its hole).
         if (!guided) return script.ToString();
         script.Append("tap Home.Battle\nwait-log \"Battle: ready\" 20s\nwait 0.5s\npress 240 1300\nrelease\nwait 1s\n");
         script.Append(Shot(540, 1360)).Append(Shot(540, 1360)).Append(Shot(840, 1300)).Append(Shot(840, 1300)).Append(Shot(240, 1300));

@@ -46,6 +46,10 @@ public sealed class DemoScreenshotTests(ClientRunner client)
 
     private static bool Dark(Color c) => c.Grayscale < 0.2f;
 
+    private static bool White(Color c) => c.R > 0.85f && c.G > 0.85f && c.B > 0.85f;
+
+    private static bool Brown(Color c) => c.R is > 0.15f and < 0.55f && c.G < c.R * 0.8f && c.B < c.G;
+
     private static bool Red(Color c) => c.R > 0.7f && c.G < 0.5f && c.B < 0.6f;
 
     private static bool Orange(Color c) => c.R > 0.75f && c.G is > 0.3f and < 0.75f && c.B < 0.45f;
@@ -74,6 +78,11 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             shot.AssertShare(Around(415, 165, 160, 90), Gold, 0.4f, 1f, "gold heroes button");
             shot.AssertShare(Around(665, 165, 160, 90), Gold, 0.4f, 1f, "gold battle button");
             shot.AssertShare(Around(915, 165, 160, 90), Gold, 0.4f, 1f, "gold settings button");
+            foreach (var x in new[] { 165, 415, 665, 915 })
+            {
+                shot.AssertShare(Around(x, 169, 110, 44), Brown, 0.05f, 0.6f, $"dark brown label of the feature button at x {x}");
+                shot.AssertShare(Around(x, 169, 110, 44), White, 0f, 0.01f, $"no white label on the feature button at x {x}");
+            }
         });
     }
 
@@ -89,6 +98,12 @@ public sealed class DemoScreenshotTests(ClientRunner client)
             shot.AssertShare(Around(700, 1270, 250, 16), Blue, 0.6f, 1f, "full music volume");
             shot.AssertShare(Around(540, 400, 300, 80), Gold, 0.4f, 1f, "gold close button");
             shot.AssertShare(Around(40, 960, 40, 600), Dark, 0.9f, 1f, "home dimmed beside the panel");
+            // Chosen buttons are gold with dark brown labels; the others grey with light ones.
+            shot.AssertShare(Around(580, 1434, 130, 40), Brown, 0.05f, 0.6f, "dark brown label of simplified Chinese");
+            shot.AssertShare(Around(860, 1434, 130, 40), Light, 0.03f, 0.6f, "light label of traditional Chinese");
+            shot.AssertShare(Around(540, 404, 110, 44), Brown, 0.05f, 0.6f, "dark brown label of the close button");
+            shot.AssertShare(Around(870, 974, 100, 40), Brown, 0.05f, 0.6f, "dark brown label of the chosen high quality");
+            shot.AssertShare(Around(985, 970, 30, 70), Gold, 0f, 0.01f, "a margin between the last quality button and the panel's edge");
         });
     }
 

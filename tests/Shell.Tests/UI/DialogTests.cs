@@ -44,6 +44,41 @@ public sealed class DialogTests : IDisposable
         Assert.False(dialog.GameObject.ActiveSelf);
     }
 
+    /// <summary>Presses at the screen's corners and below the box land on the form's own nodes, over a dimmed backdrop.</summary>
+    private void AssertTakesEveryPress(UGuiForm form)
+    {
+        var app = _shell.Shell.Host.World.App;
+        var hits = new List<RaycastResult>();
+        foreach (var (x, y) in new[] { (2f, 2f), (app.ScreenWidth - 2f, app.ScreenHeight - 2f), (app.ScreenWidth / 2f, app.ScreenHeight * 0.9f) })
+        {
+            EventSystem.For(_shell.Shell.Host.World).RaycastAll(new System.Numerics.Vector2(x, y), hits);
+            Assert.True(hits.Count > 0 && hits[0].GameObject!.Transform.IsChildOf(form.Transform), $"({x}, {y}) reached {(hits.Count > 0 ? hits[0].GameObject!.Name : "nothing")}");
+            hits.Clear();
+        }
+        var backdrop = form.GetComponentsInChildren<Image>().First();
+        Assert.Equal("Backdrop", backdrop.GameObject.Name);
+        Assert.True(backdrop.Color.A is > 0.2f and < 1f, $"backdrop alpha {backdrop.Color.A}");
+    }
+
+    [Fact]
+    public void The_two_button_dialog_and_the_waiting_tips_dim_the_whole_screen_and_take_every_press()
+    {
+        var under = new GameObject("Under", rectTransform: true);
+        under.Transform.SetParent(_shell.UI.GetUIGroup("Layer2")!.Helper.Transform, worldPositionStays: false);
+        under.RectTransform!.AnchorMin = System.Numerics.Vector2.Zero;
+        under.RectTransform.AnchorMax = System.Numerics.Vector2.One;
+        under.AddComponent<Image>();
+        UIExtension.OpenDialog(GameMain.UI, new DialogParams { Message = "消息 Message" });
+        _shell.Seconds(0.5);
+        AssertTakesEveryPress(Builtin.NativeDialog);
+        // The dialog closes only through its buttons' handlers: the tap-outside hint stays hidden.
+        Assert.False(Builtin.NativeDialog.Get("m_CloseText")!.ActiveInHierarchy);
+        UIExtension.CloseNativeDialog(GameMain.UI);
+        UIExtension.OpenNetworkAwaitTips(GameMain.UI, true);
+        _shell.Seconds(0.5);
+        AssertTakesEveryPress(Builtin.NetworkAwaitTipsUI);
+    }
+
     [Fact]
     public void Each_new_notice_cancels_the_pending_hide_and_shows_for_two_seconds_of_unscaled_time()
     {

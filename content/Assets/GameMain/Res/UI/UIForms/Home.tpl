@@ -1646,9 +1646,9 @@
                       "Content": "",
                       "FontSize": 44,
                       "Color": [
-                        0.93,
-                        0.95,
-                        1,
+                        0.27,
+                        0.16,
+                        0.06,
                         1
                       ],
                       "Alignment": "MiddleCenter",

@@ -1864,11 +1864,11 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    170,
+                    160,
                     100
                   ],
                   "AnchoredPosition": [
-                    0,
+                    -10,
                     10,
                     0
                   ]
@@ -2019,7 +2019,7 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        150,
+                        140,
                         84
                       ],
                       "AnchoredPosition": [
@@ -2072,11 +2072,11 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    170,
+                    160,
                     100
                   ],
                   "AnchoredPosition": [
-                    190,
+                    160,
                     10,
                     0
                   ]
@@ -2227,7 +2227,7 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        150,
+                        140,
                         84
                       ],
                       "AnchoredPosition": [
@@ -2280,11 +2280,11 @@
                     0.5
                   ],
                   "SizeDelta": [
-                    170,
+                    160,
                     100
                   ],
                   "AnchoredPosition": [
-                    380,
+                    330,
                     10,
                     0
                   ]
@@ -2435,7 +2435,7 @@
                         0.5
                       ],
                       "SizeDelta": [
-                        150,
+                        140,
                         84
                       ],
                       "AnchoredPosition": [
@@ -2845,9 +2845,9 @@
                       "Content": "关闭",
                       "FontSize": 38,
                       "Color": [
-                        0.93,
-                        0.95,
-                        1,
+                        0.27,
+                        0.16,
+                        0.06,
                         1
                       ],
                       "Alignment": "MiddleCenter",
