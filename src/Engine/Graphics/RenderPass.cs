@@ -37,6 +37,7 @@ public sealed class RenderPass
         get => _state.Target;
         set
         {
+            // By reference: a destroyed texture compares equal to null, and replacing it must count as a change.
             if (ReferenceEquals(_state.Target, value)) return;
             _state.Target = value;
             Touch();
@@ -47,57 +48,32 @@ public sealed class RenderPass
     public Matrix4x4 ViewProjection
     {
         get => _state.ViewProjection;
-        set
-        {
-            if (_state.ViewProjection == value) return;
-            _state.ViewProjection = value;
-            Touch();
-        }
+        set => Set(ref _state.ViewProjection, value);
     }
 
     /// <summary>Viewport in target pixels (origin bottom-left).</summary>
     public Rect Viewport
     {
         get => _state.Viewport;
-        set
-        {
-            if (_state.Viewport == value) return;
-            _state.Viewport = value;
-            Touch();
-        }
+        set => Set(ref _state.Viewport, value);
     }
 
     public Color? ClearColor
     {
         get => _state.ClearColor;
-        set
-        {
-            if (_state.ClearColor == value) return;
-            _state.ClearColor = value;
-            Touch();
-        }
+        set => Set(ref _state.ClearColor, value);
     }
 
     public bool ClearDepth
     {
         get => _state.ClearDepth;
-        set
-        {
-            if (_state.ClearDepth == value) return;
-            _state.ClearDepth = value;
-            Touch();
-        }
+        set => Set(ref _state.ClearDepth, value);
     }
 
     public bool DepthTest
     {
         get => _state.DepthTest;
-        set
-        {
-            if (_state.DepthTest == value) return;
-            _state.DepthTest = value;
-            Touch();
-        }
+        set => Set(ref _state.DepthTest, value);
     }
 
     public IReadOnlyList<DrawCommand> Commands => _commands;
@@ -208,6 +184,14 @@ public sealed class RenderPass
     private void Touch()
     {
         if (!_rebuilding) Version++;
+    }
+
+    /// <summary>Writes one field of the pass state, counting the pass changed only when the value differs.</summary>
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Touch();
     }
 
     /// <summary>Merges with the previous command when texture, material and clip are the same (batching).</summary>
