@@ -25,6 +25,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly Dictionary<Camera, int> _passEnds = new();
     private readonly Dictionary<Camera, List<int>> _slotPositions = new();
     private readonly List<(int Layer, int Order)> _slotKeys = new();
+    private readonly Dictionary<Camera, PassNames> _passNames = new();
     private readonly RenderContext _context = new();
     private bool _camerasDirty = true;
 
@@ -65,6 +66,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     internal void Unregister(Camera c)
     {
         _cameras.Remove(c);
+        _passNames.Remove(c);
         _camerasDirty = true;
     }
 
@@ -118,7 +120,8 @@ public sealed class CameraRenderSystem : IFrameSystem
         _passEnds.Clear();
         foreach (var positions in _slotPositions.Values) positions.Clear();
         var content = world.GetSystem<ICameraSortedContent>();
-        foreach (var camera in SortedCameras())
+        SortedCameras();
+        foreach (var camera in _sortedCameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
             _slotKeys.Clear();
@@ -171,7 +174,7 @@ public sealed class CameraRenderSystem : IFrameSystem
         var clearDepth = camera.ClearFlags != CameraClearFlags.Nothing;
         if (_opaque.Count > 0)
         {
-            var pass3D = NewPass(drawList, camera, "3D");
+            var pass3D = NewPass(drawList, camera, is3D: true);
             pass3D.ClearColor = clear;
             pass3D.ClearDepth = clearDepth;
             pass3D.DepthTest = true;
@@ -181,7 +184,7 @@ public sealed class CameraRenderSystem : IFrameSystem
             clearDepth = false;
         }
 
-        var pass = NewPass(drawList, camera, "2D");
+        var pass = NewPass(drawList, camera, is3D: false);
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
         var ctx = _context.Begin(camera, pass, _visibleMasks);
@@ -196,7 +199,7 @@ public sealed class CameraRenderSystem : IFrameSystem
                     slotPositions!.Add(drawList.Passes.Count);
                     slot++;
                 }
-                ctx = _context.Begin(camera, NewPass(drawList, camera, "2D"), _visibleMasks); // the renderers above that content
+                ctx = _context.Begin(camera, NewPass(drawList, camera, is3D: false), _visibleMasks); // the renderers above that content
             }
             Render(e.Renderer, ctx);
         }
@@ -218,14 +221,20 @@ public sealed class CameraRenderSystem : IFrameSystem
         }
     }
 
-    private static RenderPass NewPass(DrawList drawList, Camera camera, string kind)
+    private RenderPass NewPass(DrawList drawList, Camera camera, bool is3D)
     {
-        var pass = drawList.AddPass($"Camera {camera.GameObject.Name} {kind}");
+        var node = camera.GameObject.Name;
+        if (!_passNames.TryGetValue(camera, out var names) || !ReferenceEquals(names.Node, node))
+            _passNames[camera] = names = new PassNames(node, $"Camera {node} 3D", $"Camera {node} 2D");
+        var pass = drawList.AddPass(is3D ? names.Pass3D : names.Pass2D);
         pass.Target = camera.TargetTexture;
         pass.ViewProjection = camera.ViewProjectionMatrix;
         pass.Viewport = camera.PixelRect;
         return pass;
     }
+
+    /// <summary>The names of a camera's passes, made again when its node is renamed.</summary>
+    private readonly record struct PassNames(string Node, string Pass3D, string Pass2D);
 
     private readonly record struct SortEntry(Renderer Renderer, int Layer, int Order, int SubLayer, int SubOrder, float Depth, int Index)
         : IComparable<SortEntry>
