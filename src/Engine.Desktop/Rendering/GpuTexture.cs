@@ -5,13 +5,16 @@ using EngineFilterMode = Engine.Graphics.FilterMode;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>The GPU copy of one engine texture: uploaded whole on first use, then only its dirty region per new version.</summary>
+/// <summary>
+/// The GPU copy of one engine texture: uploaded whole on first use, then only its dirty region per new version. A
+/// region of whole rows goes up straight from the texture's pixels; a narrower one is packed into the caller's
+/// scratch buffer when it fits, or sent as the whole rows it spans, so no texture keeps a copy of its pixels.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const int TextureMinFilter = 0x2801, TextureMagFilter = 0x2800, TextureWrapS = 0x2802, TextureWrapT = 0x2803;
     private const int Nearest = 0x2600, Linear = 0x2601, ClampToEdge = 0x812F;
 
-    private byte[] _scratch = Array.Empty<byte>();
     private EngineFilterMode _filter;
 
     public GpuTexture(uint id, int width, int height, EngineFilterMode filter)
@@ -52,8 +55,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return gpu;
     }
 
-    /// <summary>Brings the GPU copy up to the texture's version.</summary>
-    public void Sync(EngineTexture2D texture)
+    /// <summary>Brings the GPU copy up to the texture's version; <paramref name="scratch"/> packs narrow regions.</summary>
+    public void Sync(EngineTexture2D texture, byte[] scratch)
     {
         if (texture.FilterMode != _filter)
         {
@@ -64,23 +67,30 @@ internal sealed unsafe class GpuTexture : IDisposable
         var region = texture.DirtyRegion is { } dirty
             ? TextureRegion.Clamp(dirty, Width, Height)
             : new RectInt(0, 0, Width, Height);
+        var pixels = texture.Pixels;
+        var bytes = region.Width * region.Height * 4;
+        if (region.Width != Width && bytes > scratch.Length)
+        {
+            region = new RectInt(0, region.Y, Width, region.Height);
+            bytes = region.Width * region.Height * 4;
+        }
+        ReadOnlySpan<byte> sent = default;
         if (!region.IsEmpty)
         {
-            if (region.Width == Width && region.Height == Height)
+            if (region.Width == Width)
             {
-                fixed (byte* p = texture.Pixels) Rlgl.UpdateTexture(Id, 0, 0, Width, Height, PixelFormat.UncompressedR8G8B8A8, p);
+                sent = pixels.AsSpan(region.Y * Width * 4, bytes);
             }
             else
             {
-                var bytes = region.Width * region.Height * 4;
-                if (_scratch.Length < bytes) _scratch = new byte[bytes];
-                TextureRegion.Copy(texture.Pixels, Width, region, _scratch);
-                fixed (byte* p = _scratch) Rlgl.UpdateTexture(Id, region.X, region.Y, region.Width, region.Height, PixelFormat.UncompressedR8G8B8A8, p);
+                TextureRegion.Copy(pixels, Width, region, scratch);
+                sent = scratch.AsSpan(0, bytes);
             }
+            fixed (byte* p = sent) Rlgl.UpdateTexture(Id, region.X, region.Y, region.Width, region.Height, PixelFormat.UncompressedR8G8B8A8, p);
         }
-        if (region.Width == Width && region.Height == Height) IsOpaque = AllOpaque(texture.Pixels);
-        else if (IsOpaque && !region.IsEmpty) IsOpaque = AllOpaque(_scratch.AsSpan(0, region.Width * region.Height * 4));
-        LastUploadBytes = region.Width * region.Height * 4;
+        if (region.Width == Width && region.Height == Height) IsOpaque = AllOpaque(pixels);
+        else if (IsOpaque && !region.IsEmpty) IsOpaque = AllOpaque(sent);
+        LastUploadBytes = bytes;
         UploadedVersion = texture.Version;
         texture.ClearDirtyRegion();
     }

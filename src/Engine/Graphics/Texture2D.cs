@@ -4,18 +4,62 @@ namespace Engine.Graphics;
 /// A texture with its pixels in memory: RGBA, 8 bits per channel, rows bottom-up.
 /// <see cref="Version"/> grows with every <see cref="Apply"/>, so the back end knows when to upload again;
 /// <see cref="DirtyRegion"/> tells how much changed since the last upload (whole texture when null).
+/// A texture decoded from a file may be given its <see cref="SetPixelSource">source</see>: the back end then frees
+/// the pixels once they are on the GPU, and <see cref="Pixels"/> decodes them again when read. Writing to the
+/// pixels goes through <see cref="SetPixel"/> or is followed by <see cref="Apply()"/>, which keeps them from then on.
 /// </summary>
 public sealed class Texture2D : Texture
 {
+    private byte[]? _pixels;
+    private Func<byte[]>? _decodeAgain;
+
     public Texture2D(string name, int width, int height, byte[]? pixels = null) : base(name, width, height)
     {
         var size = checked(width * height * 4);
         if (pixels != null && pixels.Length != size)
             throw new ArgumentException($"Expected {size} bytes of RGBA pixels for {width}x{height}, got {pixels.Length}.", nameof(pixels));
-        Pixels = pixels ?? new byte[size];
+        _pixels = pixels ?? new byte[size];
     }
 
-    public byte[] Pixels { get; }
+    /// <summary>The pixels, decoded again from the texture's source when they were released.</summary>
+    public byte[] Pixels => _pixels ?? DecodeAgain();
+
+    /// <summary>False while the pixels are released (on the GPU only, decoded again on the next read).</summary>
+    public bool PixelsInMemory => _pixels != null;
+
+    /// <summary>
+    /// Names how the pixels are made again (the texture's file decoded anew), so they can be released once uploaded.
+    /// Any change to the texture forgets the source: changed pixels stay in memory.
+    /// </summary>
+    public void SetPixelSource(Func<byte[]> decodeAgain)
+    {
+        ArgumentNullException.ThrowIfNull(decodeAgain);
+        _decodeAgain = decodeAgain;
+    }
+
+    /// <summary>Frees the pixels when they can be made again from the source; the back end calls this after an upload.</summary>
+    public bool ReleasePixels()
+    {
+        if (_decodeAgain == null) return false;
+        _pixels = null;
+        return true;
+    }
+
+    /// <summary>Holds the pixels in memory from now on: they are no longer what the source decodes to.</summary>
+    private void KeepPixels()
+    {
+        if (_pixels == null) DecodeAgain();
+        _decodeAgain = null;
+    }
+
+    private byte[] DecodeAgain()
+    {
+        var decode = _decodeAgain ?? throw new InvalidOperationException($"Texture '{Name}' has neither pixels nor a source.");
+        var pixels = decode();
+        if (pixels.Length != Width * Height * 4)
+            throw new InvalidDataException($"The source of texture '{Name}' no longer decodes to {Width}x{Height} pixels.");
+        return Interlocked.CompareExchange(ref _pixels, pixels, null) ?? pixels;
+    }
 
     public int Version { get; private set; } = 1;
 
@@ -37,6 +81,7 @@ public sealed class Texture2D : Texture
     /// <summary>Marks the whole texture changed.</summary>
     public void Apply()
     {
+        KeepPixels();
         DirtyRegion = null;
         Version++;
     }
@@ -44,6 +89,7 @@ public sealed class Texture2D : Texture
     /// <summary>Marks a region changed (merged with earlier regions since the back end's last upload).</summary>
     public void Apply(Mathematics.RectInt region)
     {
+        KeepPixels();
         DirtyRegion = DirtyRegion is { } r ? r.Union(region) : region;
         Version++;
     }
@@ -55,16 +101,19 @@ public sealed class Texture2D : Texture
     {
         var i = (y * Width + x) * 4;
         var packed = color.ToRgba32();
-        Pixels[i] = (byte)(packed >> 24);
-        Pixels[i + 1] = (byte)(packed >> 16);
-        Pixels[i + 2] = (byte)(packed >> 8);
-        Pixels[i + 3] = (byte)packed;
+        KeepPixels();
+        var pixels = Pixels;
+        pixels[i] = (byte)(packed >> 24);
+        pixels[i + 1] = (byte)(packed >> 16);
+        pixels[i + 2] = (byte)(packed >> 8);
+        pixels[i + 3] = (byte)packed;
     }
 
     public Mathematics.Color GetPixel(int x, int y)
     {
         var i = (y * Width + x) * 4;
-        return Mathematics.Color.FromBytes(Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        var pixels = Pixels;
+        return Mathematics.Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
     /// <summary>A 1x1 white texture, the default for untextured quads.</summary>
