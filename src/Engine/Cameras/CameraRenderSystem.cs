@@ -17,6 +17,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<SpriteMask> _masks = new();
+    private readonly List<SortingGroup> _groups = new();
     private readonly List<Camera> _sortedCameras = new();
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
@@ -81,6 +82,13 @@ public sealed class CameraRenderSystem : IFrameSystem
     }
 
     internal void Unregister(SpriteMask m) => _masks.Remove(m);
+
+    internal void Register(SortingGroup g)
+    {
+        if (!_groups.Contains(g)) _groups.Add(g);
+    }
+
+    internal void Unregister(SortingGroup g) => _groups.Remove(g);
 
     /// <summary>Enabled cameras in drawing order: render-texture cameras first, each group by depth.</summary>
     public IReadOnlyList<Camera> SortedCameras()
@@ -153,9 +161,9 @@ public sealed class CameraRenderSystem : IFrameSystem
                 _opaque.Add(r);
                 continue;
             }
-            var group = r.GetComponentInParent<SortingGroup>();
+            var group = _groups.Count > 0 ? r.GetComponentInParent<SortingGroup>() : null; // no group enabled: none to look for
             var hasGroup = group != null && group.IsActiveAndEnabled;
-            var depth = Vector3.Transform(r.Bounds.Center, view).Z;
+            var depth = Vector3.Transform(r.BoundsCenter, view).Z;
             _sorted.Add(new SortEntry(
                 r,
                 SortingLayer.Resolve(hasGroup ? group!.SortingLayerName : r.SortingLayerName),
