@@ -116,9 +116,10 @@ public static class BattleFrameComparison
     }
 
     /// <summary>
-    /// The same sprites with the same fragment shaders, drawn the way a hand-written loop would: the field, the bodies
-    /// in the scene's order (a shader switch where the look changes: the glowing ship, the grey raiders), then the bars
-    /// through the health-bar shader, whose fill is set again (after a flush) only where it differs from the last bar's.
+    /// The same sprites with the same fragment shaders and bilinear sampling, drawn the way a hand-written loop would: the
+    /// opaque field without blending, the bodies in the scene's order (a shader switch where the look changes: the
+    /// glowing ship, the grey raiders), then the bars through the health-bar shader, whose fill is set again (after a
+    /// flush) only where it differs from the last bar's.
     /// The bodies bob as the idle clip moves them and the glow rises and falls, so every frame draws moved sprites.
     /// </summary>
     private sealed class BareBattle : IDisposable
@@ -154,6 +155,12 @@ public static class BattleFrameComparison
             var content = Path.Combine(root, "content");
             _atlas = Raylib.LoadTexture(Path.Combine(content, Battle, "Battle.png"));
             _field = Raylib.LoadTexture(Path.Combine(content, Battle, "Field.png"));
+            foreach (var texture in new[] { _atlas, _field })
+            {
+                // Sampled as the client samples its textures.
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            }
             using var atlas = JsonDocument.Parse(File.ReadAllText(Path.Combine(content, Battle, "Battle.spriteatlas")));
             foreach (var sprite in atlas.RootElement.GetProperty("sprites").EnumerateArray())
             {
@@ -197,7 +204,10 @@ public static class BattleFrameComparison
             var glow = 0.8f * (glowPhase <= 1f ? glowPhase : 2f - glowPhase);
 
             Raylib.ClearBackground(Color.Black);
+            Rlgl.DisableColorBlend(); // the field is opaque: no blending, as the client draws it
             Raylib.DrawTexturePro(_field, new Rectangle(0, 0, _field.Width, _field.Height), new Rectangle(0, 0, WindowWidth, WindowHeight), Vector2.Zero, 0, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
             var look = Look.Plain;
             foreach (var unit in _units)
             {
