@@ -41,11 +41,13 @@ public static class BattleFrameComparison
         var bare = new BareBattle(root, units);
         try
         {
+            // 300 frames of each first (about a second and a half): the timed frames then run the code the JIT has
+            // finished optimising, not the first tier it starts with, which weighs on the side with more managed code.
             var result = InterleavedComparison.Run(bare.Frame, () =>
             {
                 host.RunFrames(1);
                 Desktop.RendererFrameBenchmarks.Finish();
-            }, rounds, framesPerBlock, warmupCalls: 20);
+            }, rounds, framesPerBlock, warmupCalls: 300);
             Console.WriteLine($"The battle with {Units} units (101 sprites), {rounds * framesPerBlock} frames each, interleaved, each frame read back:");
             Console.WriteLine("  " + result.Format("frame", "bare Raylib loop", "battle scene"));
             Console.WriteLine("  goal: at most 1.5x");
