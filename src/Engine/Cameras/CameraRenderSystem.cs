@@ -179,7 +179,7 @@ public sealed class CameraRenderSystem : IFrameSystem
         var clearDepth = camera.ClearFlags != CameraClearFlags.Nothing;
         if (_opaque.Count > 0)
         {
-            var pass3D = NewPass(drawList, camera, "3D");
+            var pass3D = NewPass(drawList, camera, depthTested: true);
             pass3D.ClearColor = clear;
             pass3D.ClearDepth = clearDepth;
             pass3D.DepthTest = true;
@@ -189,7 +189,7 @@ public sealed class CameraRenderSystem : IFrameSystem
             clearDepth = false;
         }
 
-        var pass = NewPass(drawList, camera, "2D");
+        var pass = NewPass(drawList, camera, depthTested: false);
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
         var ctx = _context.Begin(camera, pass, _visibleMasks);
@@ -204,7 +204,7 @@ public sealed class CameraRenderSystem : IFrameSystem
                     slotPositions!.Add(drawList.Passes.Count);
                     slot++;
                 }
-                ctx = _context.Begin(camera, NewPass(drawList, camera, "2D"), _visibleMasks); // the renderers above that content
+                ctx = _context.Begin(camera, NewPass(drawList, camera, depthTested: false), _visibleMasks); // the renderers above that content
             }
             Render(e.Renderer, ctx);
         }
@@ -226,9 +226,9 @@ public sealed class CameraRenderSystem : IFrameSystem
         }
     }
 
-    private static RenderPass NewPass(DrawList drawList, Camera camera, string kind)
+    private static RenderPass NewPass(DrawList drawList, Camera camera, bool depthTested)
     {
-        var pass = drawList.AddPass($"Camera {camera.GameObject.Name} {kind}");
+        var pass = drawList.AddPass(camera.PassName(depthTested));
         pass.Target = camera.TargetTexture;
         pass.ViewProjection = camera.ViewProjectionMatrix;
         pass.Viewport = camera.PixelRect;
