@@ -25,7 +25,7 @@ public abstract class Graphic : Behaviour
     private bool _maskable = true;
 
     internal readonly PlacedMesh Placed = new();
-    internal bool MeshDirty = true;
+    internal bool MeshDirty { get; private set; } = true;
 
     // Set by the canvas walk: what this graphic is drawn under.
     internal CanvasGroup? Group;
