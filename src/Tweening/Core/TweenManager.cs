@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -11,14 +11,16 @@ namespace Tweening;
 /// Owns and advances the tweens of one world, once a frame in the update stage, on the world's scaled time (or real
 /// time for tweens that ignore the time scale). Killed tweens leave the list at the end of the next update; recyclable
 /// ones are kept for reuse. A tween whose target node was destroyed is killed before it would write to it; a tween
-/// whose setter or callback throws is logged and killed, and the other tweens go on.
+/// whose setter or callback throws is logged and killed, and the other tweens go on. A running Vector3 tween between loop
+/// ends is stepped from its slot (see <see cref="TweenSlot"/>); everything else goes through the tween object.
 /// </summary>
 public sealed class TweenManager : IFrameSystem
 {
     public const int DefaultTweenerCapacity = 200;
     public const int DefaultSequenceCapacity = 50;
 
-    private readonly List<Tween> _tweens = new(DefaultTweenerCapacity + DefaultSequenceCapacity);
+    private TweenSlot[] _slots = new TweenSlot[DefaultTweenerCapacity + DefaultSequenceCapacity];
+    private int _count;
     private readonly Dictionary<Type, Stack<Tween>> _pools = new();
     private bool _updating;
     private bool _needsCompaction;
@@ -70,7 +72,7 @@ public sealed class TweenManager : IFrameSystem
             throw new ArgumentOutOfRangeException(tweeners < 1 ? nameof(tweeners) : nameof(sequences), "Tween capacities must be at least 1.");
         TweenerCapacity = tweeners;
         SequenceCapacity = sequences;
-        _tweens.EnsureCapacity(tweeners + sequences);
+        EnsureSlots(tweeners + sequences);
     }
 
     public void Run(World world) => Update(world.Time.DeltaTime, world.Time.UnscaledDeltaTime);
@@ -82,11 +84,11 @@ public sealed class TweenManager : IFrameSystem
         _updating = true;
         try
         {
-            // Tweens made during this update wait for the next one; the list only grows until the compaction below,
-            // so the first count entries of this span stay the tweens to advance.
-            var tweens = CollectionsMarshal.AsSpan(_tweens);
+            // Tweens made during this update wait for the next one; slots are only added until the compaction below,
+            // so the first count slots stay the tweens to advance.
+            var count = _count;
             var next = 0;
-            while (next < tweens.Length) next = AdvanceFrom(tweens, next, deltaTime, unscaledDeltaTime);
+            while (next < count) next = AdvanceFrom(next, count, deltaTime, unscaledDeltaTime);
         }
         finally
         {
@@ -180,8 +182,11 @@ public sealed class TweenManager : IFrameSystem
     public bool IsTweening(object? targetOrId, bool playingOnly = false)
     {
         if (targetOrId is null) return false;
-        foreach (var tween in _tweens)
+        for (var i = 0; i < _count; i++)
+        {
+            var tween = _slots[i].Tween;
             if (tween.IsActive && !tween.IsNested && Matches(tween, targetOrId) && (!playingOnly || tween.IsPlaying)) return true;
+        }
         return false;
     }
 
@@ -189,12 +194,28 @@ public sealed class TweenManager : IFrameSystem
     public int PlayingCount()
     {
         var n = 0;
-        foreach (var tween in _tweens)
+        for (var i = 0; i < _count; i++)
+        {
+            var tween = _slots[i].Tween;
             if (tween.IsActive && !tween.IsNested && tween.IsPlaying) n++;
+        }
         return n;
     }
 
     internal void OnTweenKilled() => _needsCompaction = true;
+
+    /// <summary>The elapsed time of the tween stepped inline in slot <paramref name="index"/>.</summary>
+    internal double InlineElapsed(int index) => _slots[index].Elapsed;
+
+    /// <summary>Stops stepping slot <paramref name="index"/> inline; answers the elapsed time, which the tween keeps from now on.</summary>
+    internal double LeaveInline(int index)
+    {
+        ref var slot = ref _slots[index];
+        slot.Write = InlineWrite.None;
+        slot.Writer = null;
+        slot.Guard = null;
+        return slot.Elapsed;
+    }
 
     internal void OnTweenNested(Tween tween)
     {
@@ -225,7 +246,9 @@ public sealed class TweenManager : IFrameSystem
         tween.LoopType = DefaultLoopType;
         tween.IsRecyclable = DefaultRecyclable;
         tween.StartPlaying();
-        _tweens.Add(tween);
+        EnsureSlots(_count + 1);
+        _slots[_count] = new TweenSlot { Tween = tween };
+        tween.SlotIndex = _count++;
         if (tween is Sequence)
         {
             if (++_sequenceCount > SequenceCapacity) Grow(ref _sequenceCount, "sequences", isSequence: true);
@@ -242,7 +265,14 @@ public sealed class TweenManager : IFrameSystem
         Log.Warning($"More than {(isSequence ? SequenceCapacity : TweenerCapacity)} live {kind}; tween capacity raised to {capacity}.");
         if (isSequence) SequenceCapacity = capacity;
         else TweenerCapacity = capacity;
-        _tweens.EnsureCapacity(TweenerCapacity + SequenceCapacity);
+        EnsureSlots(TweenerCapacity + SequenceCapacity);
+    }
+
+    // A tween's slot may move to a new array while the update runs (callbacks make tweens): the update reloads _slots
+    // after every call that can run one.
+    private void EnsureSlots(int count)
+    {
+        if (count > _slots.Length) Array.Resize(ref _slots, Math.Max(count, _slots.Length * 2));
     }
 
     private void Uncount(Tween tween)
@@ -252,28 +282,75 @@ public sealed class TweenManager : IFrameSystem
     }
 
     /// <summary>
-    /// Advances the tweens from index <paramref name="start"/> on; a tween that throws is logged and killed, and the
-    /// answer is the index to go on from. One protected region for the whole run keeps the per-tween cost to the tween.
+    /// Advances the tweens of slots <paramref name="start"/> to <paramref name="count"/>; a tween that throws is logged
+    /// and killed, and the answer is the index to go on from. One protected region for the whole run keeps the per-tween
+    /// cost to the tween.
     /// </summary>
-    private static int AdvanceFrom(Span<Tween> tweens, int start, float deltaTime, float unscaledDeltaTime)
+    private int AdvanceFrom(int start, int count, float deltaTime, float unscaledDeltaTime)
     {
         var i = start;
+        var slots = _slots;
         try
         {
-            for (; i < tweens.Length; i++)
+            for (; i < count; i++)
             {
-                var tween = tweens[i];
+                ref var slot = ref slots[i];
+                if (slot.Write != InlineWrite.None)
+                {
+                    // The tween's own step within a loop (Tween.Advance), on the copy of its state in the slot.
+                    var dt = (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
+                    var elapsed = slot.Elapsed + dt;
+                    if (elapsed < slot.LoopEnd && dt >= 0f && slot.Guard is not { IsAlive: false })
+                    {
+                        slot.Elapsed = elapsed;
+                        WriteInline(ref slot, elapsed);
+                        slots = _slots;
+                        continue;
+                    }
+                }
+                var tween = slot.Tween;
                 if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) continue;
-                if (tween.IsTargetDestroyed) tween.Kill();
-                else tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+                if (tween.IsTargetDestroyed)
+                {
+                    tween.Kill();
+                    slots = _slots;
+                    continue;
+                }
+                tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+                slots = _slots;
+                tween.TryEnterInline(ref slots[i]);
             }
             return i;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            tweens[i].MarkKilled();
+            _slots[i].Tween.MarkKilled();
             return i + 1;
+        }
+    }
+
+    // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
+    private static void WriteInline(ref TweenSlot slot, double elapsed)
+    {
+        var t = (float)(elapsed - slot.LoopStart) / slot.Duration;
+        if (slot.Backwards) t = 1f - t;
+        var eased = slot.Ease == Ease.Linear ? Math.Clamp(t, 0f, 1f) : EaseFunctions.Evaluate(slot.Ease, t, slot.Overshoot, slot.Period);
+        var value = slot.Start + slot.Change * (slot.Increments + eased);
+        switch (slot.Write)
+        {
+            case InlineWrite.Position:
+                Unsafe.As<Transform>(slot.Writer)!.Position = value;
+                break;
+            case InlineWrite.LocalPosition:
+                Unsafe.As<Transform>(slot.Writer)!.LocalPosition = value;
+                break;
+            case InlineWrite.LocalScale:
+                Unsafe.As<Transform>(slot.Writer)!.LocalScale = value;
+                break;
+            default:
+                Unsafe.As<TweenSetter<Vector3>>(slot.Writer)!(value);
+                break;
         }
     }
 
@@ -281,19 +358,25 @@ public sealed class TweenManager : IFrameSystem
     {
         _needsCompaction = false;
         var write = 0;
-        for (var read = 0; read < _tweens.Count; read++)
+        for (var read = 0; read < _count; read++)
         {
-            var tween = _tweens[read];
+            var tween = _slots[read].Tween;
             if (tween.IsActive && !tween.IsNested)
             {
-                _tweens[write++] = tween;
+                if (write != read)
+                {
+                    _slots[write] = _slots[read];
+                    tween.SlotIndex = write;
+                }
+                write++;
                 continue;
             }
             if (tween.IsNested) continue; // now driven by its sequence, already uncounted
             Uncount(tween);
             Recycle(tween);
         }
-        _tweens.RemoveRange(write, _tweens.Count - write);
+        Array.Clear(_slots, write, _count - write);
+        _count = write;
     }
 
     private void Recycle(Tween tween)
@@ -320,10 +403,10 @@ public sealed class TweenManager : IFrameSystem
         if (targetOrId is null && !all) return 0;
         var n = 0;
         // Callbacks run by these actions may add tweens; those are left alone.
-        var count = _tweens.Count;
+        var count = _count;
         for (var i = 0; i < count; i++)
         {
-            var tween = _tweens[i];
+            var tween = _slots[i].Tween;
             if (!tween.IsActive || tween.IsNested || (!all && !Matches(tween, targetOrId!))) continue;
             n++;
             switch (action)
