@@ -408,11 +408,10 @@ public abstract class Tween
         slot.Write = write;
         slot.Backwards = _loopType == LoopType.Yoyo && (CompletedLoops & 1) == 1;
         slot.IgnoreTimeScale = _ignoreTimeScale;
-        slot.Ease = _ease;
+        slot.Ease = (byte)_ease;
         slot.Guard = _engineTarget;
         slot.Elapsed = _elapsed;
         slot.LoopStart = loopStart;
-        slot.LoopEnd = loopStart + _duration;
         slot.Duration = _duration;
         slot.TimeScale = _timeScale;
         slot.Increments = _loopType == LoopType.Incremental ? CompletedLoops : 0;

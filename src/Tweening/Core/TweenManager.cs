@@ -19,8 +19,11 @@ public sealed class TweenManager : IFrameSystem
     public const int DefaultTweenerCapacity = 200;
     public const int DefaultSequenceCapacity = 50;
 
+    // The tweens not nested in sequences, in update order, and beside each the state of the tween if it is stepped inline.
+    private Tween[] _tweens = new Tween[DefaultTweenerCapacity + DefaultSequenceCapacity];
     private TweenSlot[] _slots = new TweenSlot[DefaultTweenerCapacity + DefaultSequenceCapacity];
     private int _count;
+    private int _current; // the slot being advanced, for the update's error handling
     private readonly Dictionary<Type, Stack<Tween>> _pools = new();
     private bool _updating;
     private bool _needsCompaction;
@@ -184,7 +187,7 @@ public sealed class TweenManager : IFrameSystem
         if (targetOrId is null) return false;
         for (var i = 0; i < _count; i++)
         {
-            var tween = _slots[i].Tween;
+            var tween = _tweens[i];
             if (tween.IsActive && !tween.IsNested && Matches(tween, targetOrId) && (!playingOnly || tween.IsPlaying)) return true;
         }
         return false;
@@ -196,7 +199,7 @@ public sealed class TweenManager : IFrameSystem
         var n = 0;
         for (var i = 0; i < _count; i++)
         {
-            var tween = _slots[i].Tween;
+            var tween = _tweens[i];
             if (tween.IsActive && !tween.IsNested && tween.IsPlaying) n++;
         }
         return n;
@@ -247,7 +250,7 @@ public sealed class TweenManager : IFrameSystem
         tween.IsRecyclable = DefaultRecyclable;
         tween.StartPlaying();
         EnsureSlots(_count + 1);
-        _slots[_count] = new TweenSlot { Tween = tween };
+        _tweens[_count] = tween;
         tween.SlotIndex = _count++;
         if (tween is Sequence)
         {
@@ -268,11 +271,14 @@ public sealed class TweenManager : IFrameSystem
         EnsureSlots(TweenerCapacity + SequenceCapacity);
     }
 
-    // A tween's slot may move to a new array while the update runs (callbacks make tweens): the update reloads _slots
-    // after every call that can run one.
+    // Slots may move to new arrays while the update runs (callbacks make tweens): the update reloads them after every
+    // call that can run one.
     private void EnsureSlots(int count)
     {
-        if (count > _slots.Length) Array.Resize(ref _slots, Math.Max(count, _slots.Length * 2));
+        if (count <= _slots.Length) return;
+        var length = Math.Max(count, _slots.Length * 2);
+        Array.Resize(ref _tweens, length);
+        Array.Resize(ref _slots, length);
     }
 
     private void Uncount(Tween tween)
@@ -288,46 +294,57 @@ public sealed class TweenManager : IFrameSystem
     /// </summary>
     private int AdvanceFrom(int start, int count, float deltaTime, float unscaledDeltaTime)
     {
-        var i = start;
-        var slots = _slots;
         try
         {
-            for (; i < count; i++)
+            var i = start;
+            while ((i = StepInline(i, count, deltaTime, unscaledDeltaTime)) < count)
             {
-                ref var slot = ref slots[i];
-                if (slot.Write != InlineWrite.None)
-                {
-                    // The tween's own step within a loop (Tween.Advance), on the copy of its state in the slot.
-                    var dt = (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
-                    var elapsed = slot.Elapsed + dt;
-                    if (elapsed < slot.LoopEnd && dt >= 0f && slot.Guard is not { IsAlive: false })
-                    {
-                        slot.Elapsed = elapsed;
-                        WriteInline(ref slot, elapsed);
-                        slots = _slots;
-                        continue;
-                    }
-                }
-                var tween = slot.Tween;
-                if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) continue;
-                if (tween.IsTargetDestroyed)
-                {
-                    tween.Kill();
-                    slots = _slots;
-                    continue;
-                }
-                tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
-                slots = _slots;
-                tween.TryEnterInline(ref slots[i]);
+                _current = i;
+                AdvanceTween(_tweens[i], i, deltaTime, unscaledDeltaTime);
+                i++;
             }
-            return i;
+            return count;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            _slots[i].Tween.MarkKilled();
-            return i + 1;
+            _tweens[_current].MarkKilled();
+            return _current + 1;
         }
+    }
+
+    /// <summary>
+    /// Steps the slots from <paramref name="i"/> on that are stepped inline and stay within their loop (the tween's own
+    /// step, on the copy of its state); answers the first slot that needs its tween, or <paramref name="count"/>.
+    /// </summary>
+    private int StepInline(int i, int count, float deltaTime, float unscaledDeltaTime)
+    {
+        var slots = _slots;
+        for (; i < count; i++)
+        {
+            ref var slot = ref slots[i];
+            if (slot.Write == InlineWrite.None) return i;
+            var dt = (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
+            var elapsed = slot.Elapsed + dt;
+            if (!(elapsed < slot.LoopStart + slot.Duration) || !(dt >= 0f) || slot.Guard is { IsAlive: false }) return i;
+            slot.Elapsed = elapsed;
+            _current = i;
+            WriteInline(ref slot, elapsed);
+            slots = _slots; // a setter may have made tweens
+        }
+        return i;
+    }
+
+    private void AdvanceTween(Tween tween, int index, float deltaTime, float unscaledDeltaTime)
+    {
+        if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) return;
+        if (tween.IsTargetDestroyed)
+        {
+            tween.Kill();
+            return;
+        }
+        tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+        tween.TryEnterInline(ref _slots[index]);
     }
 
     // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
@@ -335,7 +352,7 @@ public sealed class TweenManager : IFrameSystem
     {
         var t = (float)(elapsed - slot.LoopStart) / slot.Duration;
         if (slot.Backwards) t = 1f - t;
-        var eased = slot.Ease == Ease.Linear ? Math.Clamp(t, 0f, 1f) : EaseFunctions.Evaluate(slot.Ease, t, slot.Overshoot, slot.Period);
+        var eased = slot.Ease == (byte)Ease.Linear ? Math.Clamp(t, 0f, 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
         var value = slot.Start + slot.Change * (slot.Increments + eased);
         switch (slot.Write)
         {
@@ -360,11 +377,12 @@ public sealed class TweenManager : IFrameSystem
         var write = 0;
         for (var read = 0; read < _count; read++)
         {
-            var tween = _slots[read].Tween;
+            var tween = _tweens[read];
             if (tween.IsActive && !tween.IsNested)
             {
                 if (write != read)
                 {
+                    _tweens[write] = tween;
                     _slots[write] = _slots[read];
                     tween.SlotIndex = write;
                 }
@@ -375,6 +393,7 @@ public sealed class TweenManager : IFrameSystem
             Uncount(tween);
             Recycle(tween);
         }
+        Array.Clear(_tweens, write, _count - write);
         Array.Clear(_slots, write, _count - write);
         _count = write;
     }
@@ -406,7 +425,7 @@ public sealed class TweenManager : IFrameSystem
         var count = _count;
         for (var i = 0; i < count; i++)
         {
-            var tween = _slots[i].Tween;
+            var tween = _tweens[i];
             if (!tween.IsActive || tween.IsNested || (!all && !Matches(tween, targetOrId!))) continue;
             n++;
             switch (action)

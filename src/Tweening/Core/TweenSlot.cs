@@ -4,22 +4,17 @@ using Engine.Core;
 namespace Tweening;
 
 /// <summary>
-/// A tween's place in its manager's update order. While a Vector3 tween plays within one loop and has no update
-/// callback, its per-frame state lives here and the manager steps it without touching the tween object; the tween takes
-/// its state back (<see cref="Tween.LeaveInline"/>) before anything else reads or changes it.
+/// The per-frame state of a tween its manager steps inline: while a Vector3 tween plays within one loop and has no
+/// update callback, this copy is all a frame reads, and the tween object is not touched. The tween takes its state back
+/// (<see cref="Tween.LeaveInline"/>) before anything else reads or changes it. Kept small: the manager reads every slot
+/// every frame.
 /// </summary>
 internal struct TweenSlot
 {
-    public Tween Tween;
-    public InlineWrite Write;
-    public bool Backwards; // an odd yoyo loop
-    public bool IgnoreTimeScale;
-    public Ease Ease;
     public object? Writer; // the Transform or the TweenSetter<Vector3> that Write names
     public EngineObject? Guard; // the target when it can be destroyed
     public double Elapsed;
     public double LoopStart;
-    public double LoopEnd;
     public Vector3 Start;
     public Vector3 Change;
     public float Duration;
@@ -27,4 +22,8 @@ internal struct TweenSlot
     public float Increments;
     public float Overshoot;
     public float Period;
+    public InlineWrite Write;
+    public byte Ease;
+    public bool Backwards; // an odd yoyo loop
+    public bool IgnoreTimeScale;
 }
