@@ -412,6 +412,7 @@ public abstract class Tween
         slot.Guard = _engineTarget;
         slot.Elapsed = _elapsed;
         slot.LoopStart = loopStart;
+        slot.LoopEnd = loopStart + _duration;
         slot.Duration = _duration;
         slot.TimeScale = _timeScale;
         slot.Increments = _loopType == LoopType.Incremental ? CompletedLoops : 0;

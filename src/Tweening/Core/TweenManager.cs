@@ -319,17 +319,24 @@ public sealed class TweenManager : IFrameSystem
     /// </summary>
     private int StepInline(int i, int count, float deltaTime, float unscaledDeltaTime)
     {
+        // Time scales are never negative, so a slot's step goes back only when the frame's does: the tweens handle that.
+        if (!(deltaTime >= 0f) || !(unscaledDeltaTime >= 0f)) return i;
         var slots = _slots;
         for (; i < count; i++)
         {
             ref var slot = ref slots[i];
             if (slot.Write == InlineWrite.None) return i;
-            var dt = (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
-            var elapsed = slot.Elapsed + dt;
-            if (!(elapsed < slot.LoopStart + slot.Duration) || !(dt >= 0f) || slot.Guard is { IsAlive: false }) return i;
+            var elapsed = slot.Elapsed + (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
+            if (!(elapsed < slot.LoopEnd) || slot.Guard is { IsAlive: false }) return i;
             slot.Elapsed = elapsed;
             _current = i;
-            WriteInline(ref slot, elapsed);
+            var value = ValueAt(ref slot, elapsed);
+            if (slot.Write == InlineWrite.Position)
+            {
+                Unsafe.As<Transform>(slot.Writer)!.Position = value;
+                continue;
+            }
+            Write(ref slot, value);
             slots = _slots; // a setter may have made tweens
         }
         return i;
@@ -348,12 +355,16 @@ public sealed class TweenManager : IFrameSystem
     }
 
     // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
-    private static void WriteInline(ref TweenSlot slot, double elapsed)
+    private static Vector3 ValueAt(ref TweenSlot slot, double elapsed)
     {
         var t = (float)(elapsed - slot.LoopStart) / slot.Duration;
         if (slot.Backwards) t = 1f - t;
-        var eased = slot.Ease == (byte)Ease.Linear ? Math.Clamp(t, 0f, 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
-        var value = slot.Start + slot.Change * (slot.Increments + eased);
+        var eased = slot.Ease == (byte)Ease.Linear ? MathF.Min(MathF.Max(t, 0f), 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
+        return slot.Start + slot.Change * (slot.Increments + eased);
+    }
+
+    private static void Write(ref TweenSlot slot, Vector3 value)
+    {
         switch (slot.Write)
         {
             case InlineWrite.Position:

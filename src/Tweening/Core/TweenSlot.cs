@@ -15,6 +15,7 @@ internal struct TweenSlot
     public EngineObject? Guard; // the target when it can be destroyed
     public double Elapsed;
     public double LoopStart;
+    public double LoopEnd;
     public Vector3 Start;
     public Vector3 Change;
     public float Duration;
