@@ -121,6 +121,20 @@ public sealed class RunningVectorTweenTests : TweenFixture
     }
 
     [Fact]
+    public void A_running_tween_placed_in_a_sequence_moves_only_with_the_sequence()
+    {
+        var node = new GameObject("node").Transform;
+        var move = node.TweenMove(new Vector3(10f, 0f, 0f), 1f).SetEase(Ease.Linear);
+        Step(0.1f, 2);
+        Tweens.NewSequence().AppendInterval(0.5f).Append(move);
+
+        Step(0.1f, 3);
+        Assert.Equal(2f, node.Position.X, 1e-4f);
+        Step(0.1f, 3);
+        Assert.Equal(1f, node.Position.X, 1e-4f); // 0.1 s into the placed tween, from the start values it took
+    }
+
+    [Fact]
     public void A_reused_tween_writes_only_to_its_new_node()
     {
         var first = new GameObject("first").Transform;
