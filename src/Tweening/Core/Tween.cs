@@ -32,6 +32,9 @@ public abstract class Tween
 
     internal TweenManager? Manager { get; set; }
 
+    /// <summary>Whether <see cref="InlineValues"/> can fill a slot (known once the tween is set up).</summary>
+    private protected bool HasInlineValues { get; set; }
+
     /// <summary>Where the tween is in its manager's update order (while it is not nested).</summary>
     internal int SlotIndex { get; set; }
 
@@ -391,7 +394,7 @@ public abstract class Tween
     {
     }
 
-    /// <summary>The value half of <see cref="TryEnterInline"/>: fills start, change and writer, or answers <see cref="InlineWrite.None"/>.</summary>
+    /// <summary>The value half of <see cref="TryEnterInline"/> (for tweens that set <see cref="HasInlineValues"/>): fills start, change and writer.</summary>
     private protected virtual InlineWrite InlineValues(ref TweenSlot slot) => InlineWrite.None;
 
     /// <summary>
@@ -400,7 +403,7 @@ public abstract class Tween
     /// </summary>
     internal bool TryEnterInline(ref TweenSlot slot)
     {
-        if (_inline || !IsActive || !IsPlaying || _parent != null || !_startFired || _elapsedDelay < _delay || !(_duration > 0f)
+        if (!HasInlineValues || _inline || !IsActive || !IsPlaying || _parent != null || !_startFired || _elapsedDelay < _delay || !(_duration > 0f)
             || _easeCurve != null || _callbacks?.OnUpdateCallback != null) return false;
         var write = InlineValues(ref slot);
         if (write == InlineWrite.None) return false;

@@ -56,6 +56,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         EndValueSetting = endValue;
         Duration = duration;
         Interpolator = interpolator;
+        HasInlineValues = typeof(T) == typeof(Vector3) && ReferenceEquals(interpolator, Vector3Interpolator.Instance);
     }
 
     /// <summary>
@@ -95,7 +96,6 @@ public sealed class Tweener<T> : Tweener where T : struct
 
     private protected override InlineWrite InlineValues(ref TweenSlot slot)
     {
-        if (typeof(T) != typeof(Vector3) || !ReferenceEquals(Interpolator, Vector3Interpolator.Instance)) return InlineWrite.None;
         var start = StartValue;
         var change = ChangeValue;
         slot.Start = Unsafe.As<T, Vector3>(ref start);
@@ -127,6 +127,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         Getter = null!;
         Setter = null!;
         Interpolator = null!;
+        HasInlineValues = false;
         _writtenTransform = null;
         _transformWrite = InlineWrite.None;
         EndValueSetting = default;
