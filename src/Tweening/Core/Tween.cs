@@ -33,7 +33,7 @@ public abstract class Tween
     internal TweenManager? Manager { get; set; }
 
     /// <summary>Whether <see cref="InlineValues"/> can fill a slot (known once the tween is set up).</summary>
-    private protected bool HasInlineValues { get; set; }
+    internal bool HasInlineValues { get; private protected set; }
 
     /// <summary>Where the tween is in its manager's update order (while it is not nested).</summary>
     internal int SlotIndex { get; set; }

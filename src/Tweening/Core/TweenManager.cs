@@ -296,12 +296,11 @@ public sealed class TweenManager : IFrameSystem
     {
         try
         {
-            var i = start;
-            while ((i = StepInline(i, count, deltaTime, unscaledDeltaTime)) < count)
+            for (var i = start; i < count; i++)
             {
+                if (_slots[i].Write != InlineWrite.None && (i = StepInline(i, count, deltaTime, unscaledDeltaTime)) == count) break;
                 _current = i;
                 AdvanceTween(_tweens[i], i, deltaTime, unscaledDeltaTime);
-                i++;
             }
             return count;
         }
@@ -351,7 +350,7 @@ public sealed class TweenManager : IFrameSystem
             return;
         }
         tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
-        tween.TryEnterInline(ref _slots[index]);
+        if (tween.HasInlineValues) tween.TryEnterInline(ref _slots[index]);
     }
 
     // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
