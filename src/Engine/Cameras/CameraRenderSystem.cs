@@ -17,6 +17,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<SpriteMask> _masks = new();
+    private readonly List<SortingGroup> _groups = new();
     private readonly List<Camera> _sortedCameras = new();
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
@@ -25,7 +26,6 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly Dictionary<Camera, int> _passEnds = new();
     private readonly Dictionary<Camera, List<int>> _slotPositions = new();
     private readonly List<(int Layer, int Order)> _slotKeys = new();
-    private readonly Dictionary<Camera, PassNames> _passNames = new();
     private readonly RenderContext _context = new();
     private bool _camerasDirty = true;
 
@@ -66,7 +66,6 @@ public sealed class CameraRenderSystem : IFrameSystem
     internal void Unregister(Camera c)
     {
         _cameras.Remove(c);
-        _passNames.Remove(c);
         _camerasDirty = true;
     }
 
@@ -83,6 +82,13 @@ public sealed class CameraRenderSystem : IFrameSystem
     }
 
     internal void Unregister(SpriteMask m) => _masks.Remove(m);
+
+    internal void Register(SortingGroup g)
+    {
+        if (!_groups.Contains(g)) _groups.Add(g);
+    }
+
+    internal void Unregister(SortingGroup g) => _groups.Remove(g);
 
     /// <summary>Enabled cameras in drawing order: render-texture cameras first, each group by depth.</summary>
     public IReadOnlyList<Camera> SortedCameras()
@@ -156,9 +162,9 @@ public sealed class CameraRenderSystem : IFrameSystem
                 _opaque.Add(r);
                 continue;
             }
-            var group = r.GetComponentInParent<SortingGroup>();
+            var group = _groups.Count > 0 ? r.GetComponentInParent<SortingGroup>() : null; // no group enabled: none to look for
             var hasGroup = group != null && group.IsActiveAndEnabled;
-            var depth = Vector3.Transform(r.Bounds.Center, view).Z;
+            var depth = Vector3.Transform(r.BoundsCenter, view).Z;
             _sorted.Add(new SortEntry(
                 r,
                 SortingLayer.Resolve(hasGroup ? group!.SortingLayerName : r.SortingLayerName),
@@ -174,7 +180,7 @@ public sealed class CameraRenderSystem : IFrameSystem
         var clearDepth = camera.ClearFlags != CameraClearFlags.Nothing;
         if (_opaque.Count > 0)
         {
-            var pass3D = NewPass(drawList, camera, is3D: true);
+            var pass3D = NewPass(drawList, camera, depthTested: true);
             pass3D.ClearColor = clear;
             pass3D.ClearDepth = clearDepth;
             pass3D.DepthTest = true;
@@ -184,7 +190,7 @@ public sealed class CameraRenderSystem : IFrameSystem
             clearDepth = false;
         }
 
-        var pass = NewPass(drawList, camera, is3D: false);
+        var pass = NewPass(drawList, camera, depthTested: false);
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
         var ctx = _context.Begin(camera, pass, _visibleMasks);
@@ -199,7 +205,7 @@ public sealed class CameraRenderSystem : IFrameSystem
                     slotPositions!.Add(drawList.Passes.Count);
                     slot++;
                 }
-                ctx = _context.Begin(camera, NewPass(drawList, camera, is3D: false), _visibleMasks); // the renderers above that content
+                ctx = _context.Begin(camera, NewPass(drawList, camera, depthTested: false), _visibleMasks); // the renderers above that content
             }
             Render(e.Renderer, ctx);
         }
@@ -221,20 +227,14 @@ public sealed class CameraRenderSystem : IFrameSystem
         }
     }
 
-    private RenderPass NewPass(DrawList drawList, Camera camera, bool is3D)
+    private static RenderPass NewPass(DrawList drawList, Camera camera, bool depthTested)
     {
-        var node = camera.GameObject.Name;
-        if (!_passNames.TryGetValue(camera, out var names) || !ReferenceEquals(names.Node, node))
-            _passNames[camera] = names = new PassNames(node, $"Camera {node} 3D", $"Camera {node} 2D");
-        var pass = drawList.AddPass(is3D ? names.Pass3D : names.Pass2D);
+        var pass = drawList.AddPass(camera.PassName(depthTested));
         pass.Target = camera.TargetTexture;
         pass.ViewProjection = camera.ViewProjectionMatrix;
         pass.Viewport = camera.PixelRect;
         return pass;
     }
-
-    /// <summary>The names of a camera's passes, made again when its node is renamed.</summary>
-    private readonly record struct PassNames(string Node, string Pass3D, string Pass2D);
 
     private readonly record struct SortEntry(Renderer Renderer, int Layer, int Order, int SubLayer, int SubOrder, float Depth, int Index)
         : IComparable<SortEntry>
