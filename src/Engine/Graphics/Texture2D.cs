@@ -1,7 +1,7 @@
 namespace Engine.Graphics;
 
 /// <summary>
-/// A texture with its pixels in memory: RGBA, 8 bits per channel, rows bottom-up.
+/// A texture with its pixels in memory: RGBA, 8 bits per channel (or alpha alone, see <see cref="Format"/>), rows bottom-up.
 /// <see cref="Version"/> grows with every <see cref="Apply"/>, so the back end knows when to upload again;
 /// <see cref="DirtyRegion"/> tells how much changed since the last upload (whole texture when null).
 /// A texture decoded from a file may be given its <see cref="SetPixelSource">source</see>: the back end then frees
@@ -13,13 +13,26 @@ public sealed class Texture2D : Texture
     private byte[]? _pixels;
     private Func<byte[]>? _decodeAgain;
 
-    public Texture2D(string name, int width, int height, byte[]? pixels = null) : base(name, width, height)
+    public Texture2D(string name, int width, int height, byte[]? pixels = null) : this(name, width, height, TextureFormat.Rgba32, pixels)
     {
-        var size = checked(width * height * 4);
+    }
+
+    private Texture2D(string name, int width, int height, TextureFormat format, byte[]? pixels) : base(name, width, height)
+    {
+        Format = format;
+        var size = checked(width * height * BytesPerPixel);
         if (pixels != null && pixels.Length != size)
-            throw new ArgumentException($"Expected {size} bytes of RGBA pixels for {width}x{height}, got {pixels.Length}.", nameof(pixels));
+            throw new ArgumentException($"Expected {size} bytes of {format} pixels for {width}x{height}, got {pixels.Length}.", nameof(pixels));
         _pixels = pixels ?? new byte[size];
     }
+
+    /// <summary>A texture of alpha alone, transparent, a quarter of the memory of an RGBA one: for glyph coverage.</summary>
+    public static Texture2D CreateAlpha8(string name, int width, int height) => new(name, width, height, TextureFormat.Alpha8, null);
+
+    public TextureFormat Format { get; }
+
+    /// <summary>Bytes of one pixel in <see cref="Pixels"/>: 4, or 1 for <see cref="TextureFormat.Alpha8"/>.</summary>
+    public int BytesPerPixel => Format == TextureFormat.Alpha8 ? 1 : 4;
 
     /// <summary>The pixels, decoded again from the texture's source when they were released.</summary>
     public byte[] Pixels => _pixels ?? DecodeAgain();
@@ -56,7 +69,7 @@ public sealed class Texture2D : Texture
     {
         var decode = _decodeAgain ?? throw new InvalidOperationException($"Texture '{Name}' has neither pixels nor a source.");
         var pixels = decode();
-        if (pixels.Length != Width * Height * 4)
+        if (pixels.Length != Width * Height * BytesPerPixel)
             throw new InvalidDataException($"The source of texture '{Name}' no longer decodes to {Width}x{Height} pixels.");
         return Interlocked.CompareExchange(ref _pixels, pixels, null) ?? pixels;
     }
@@ -67,12 +80,12 @@ public sealed class Texture2D : Texture
 
     /// <summary>
     /// Takes the pixels of <paramref name="source"/> (this texture's file read again) and marks the whole texture
-    /// changed, so whatever shows it shows the new picture; false, changing nothing, when the sizes differ.
+    /// changed, so whatever shows it shows the new picture; false, changing nothing, when the sizes or formats differ.
     /// </summary>
     public bool Reload(Texture2D source)
     {
         ArgumentNullException.ThrowIfNull(source);
-        if (source.Width != Width || source.Height != Height) return false;
+        if (source.Width != Width || source.Height != Height || source.Format != Format) return false;
         source.Pixels.CopyTo(Pixels, 0);
         Apply();
         return true;
@@ -99,10 +112,15 @@ public sealed class Texture2D : Texture
 
     public void SetPixel(int x, int y, Mathematics.Color color)
     {
-        var i = (y * Width + x) * 4;
+        var i = (y * Width + x) * BytesPerPixel;
         var packed = color.ToRgba32();
         KeepPixels();
         var pixels = Pixels;
+        if (Format == TextureFormat.Alpha8)
+        {
+            pixels[i] = (byte)packed;
+            return;
+        }
         pixels[i] = (byte)(packed >> 24);
         pixels[i + 1] = (byte)(packed >> 16);
         pixels[i + 2] = (byte)(packed >> 8);
@@ -111,8 +129,9 @@ public sealed class Texture2D : Texture
 
     public Mathematics.Color GetPixel(int x, int y)
     {
-        var i = (y * Width + x) * 4;
+        var i = (y * Width + x) * BytesPerPixel;
         var pixels = Pixels;
+        if (Format == TextureFormat.Alpha8) return Mathematics.Color.FromBytes(255, 255, 255, pixels[i]);
         return Mathematics.Color.FromBytes(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
     }
 
