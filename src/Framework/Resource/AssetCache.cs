@@ -37,6 +37,13 @@ internal sealed class AssetCache
     private readonly Dictionary<string, List<Waiter>> _pending = new(StringComparer.Ordinal);
     private readonly PriorityQueue<PendingRead, int> _reads = new();
     private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Packs <see cref="ReadBytes"/> read this frame, by file path (the file name names the content's version):
+    /// scripts are read one after another from the same few resources, so each is read and inflated once. Emptied by
+    /// the main thread's posted work, so no pack stays in memory for longer than the frame that read it.
+    /// </summary>
+    private readonly Dictionary<string, Dictionary<string, byte[]>> _readThisFrame = new(StringComparer.Ordinal);
     private int _runningReads;
 
     private const int MaxConcurrentReads = 2;
@@ -113,9 +120,13 @@ internal sealed class AssetCache
         if (_resources.TryGetValue(resource.Name, out var loaded)) return loaded.Assets.GetValueOrDefault(assetName);
         var path = _folders.Locate(resource);
         if (path == null) return null;
+        if (_readThisFrame.TryGetValue(path, out var read)) return read.GetValueOrDefault(assetName);
         try
         {
-            return ResourceFolders.ReadPack(path, resource).GetValueOrDefault(assetName);
+            read = ResourceFolders.ReadPack(path, resource);
+            if (_readThisFrame.Count == 0) _mainThread.Post(_readThisFrame.Clear);
+            _readThisFrame[path] = read;
+            return read.GetValueOrDefault(assetName);
         }
         catch (Exception e) when (e is IOException or ResourceFormatException)
         {

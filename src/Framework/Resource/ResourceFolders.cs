@@ -40,13 +40,20 @@ internal sealed class ResourceFolders
         return null;
     }
 
-    /// <summary>Reads, checks and inflates an installed resource into its assets.</summary>
+    /// <summary>Reads, checks and (unless it is stored) inflates an installed resource into its assets.</summary>
     public static Dictionary<string, byte[]> ReadPack(string path, ResourceInfo resource)
     {
-        var zip = File.ReadAllBytes(path);
-        if (zip.Length != resource.ZipLength || ResourceHash.Crc32(zip) != resource.ZipHashCode)
+        var file = File.ReadAllBytes(path);
+        if (file.Length != resource.ZipLength || ResourceHash.Crc32(file) != resource.ZipHashCode)
             throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (compressed hash mismatch).");
-        var pack = ResourceCompression.DecompressExact(zip, resource.Length);
+        if (ResourcePack.StartsLikePack(file))
+        {
+            // Stored: the file is the pack, so the pack's length and hash are the file's, checked above.
+            if (file.Length != resource.Length || resource.ZipHashCode != resource.HashCode)
+                throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (hash mismatch).");
+            return ResourcePack.Read(file);
+        }
+        var pack = ResourceCompression.DecompressExact(file, resource.Length);
         if (pack.Length != resource.Length || ResourceHash.Crc32(pack) != resource.HashCode)
             throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (hash mismatch).");
         return ResourcePack.Read(pack);

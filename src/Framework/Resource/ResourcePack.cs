@@ -6,7 +6,8 @@ namespace Framework.Resource;
 /// <summary>
 /// The uncompressed content of a resource: magic "GRPK", asset count (int32 LE), then per asset the UTF-8 name
 /// length (int32), name, data length (int32) and data. Assets are written in ordinal name order so that equal
-/// content gives equal bytes.
+/// content gives equal bytes. A resource file holds the pack compressed, or the pack itself when compressing does
+/// not pay (see <see cref="ResourceCompression.StorePack"/>); the magic tells them apart, as no zlib stream starts with it.
 /// </summary>
 public static class ResourcePack
 {
@@ -32,6 +33,9 @@ public static class ResourcePack
         }
         return output.ToArray();
     }
+
+    /// <summary>Whether <paramref name="bytes"/> start like a pack, that is a resource file stored uncompressed.</summary>
+    public static bool StartsLikePack(ReadOnlySpan<byte> bytes) => bytes.Length >= Magic.Length && bytes[..Magic.Length].SequenceEqual(Magic);
 
     /// <summary>Reads every asset of a pack; throws <see cref="ResourceFormatException"/> for a damaged pack.</summary>
     public static Dictionary<string, byte[]> Read(ReadOnlySpan<byte> bytes)
