@@ -39,7 +39,7 @@ internal sealed class AssetCache
     private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Packs <see cref="ReadBytes"/> read this frame, by file path (the file name names the content's version):
+    /// Packs <see cref="ReadBytes"/> read this frame, by file name (which names the content's version):
     /// scripts are read one after another from the same few resources, so each is read and inflated once. Emptied by
     /// the main thread's posted work, so no pack stays in memory for longer than the frame that read it.
     /// </summary>
@@ -118,14 +118,14 @@ internal sealed class AssetCache
     {
         if (!index.ByAsset.TryGetValue(assetName, out var resource)) return null;
         if (_resources.TryGetValue(resource.Name, out var loaded)) return loaded.Assets.GetValueOrDefault(assetName);
+        if (_readThisFrame.TryGetValue(resource.FileName, out var read)) return read.GetValueOrDefault(assetName);
         var path = _folders.Locate(resource);
         if (path == null) return null;
-        if (_readThisFrame.TryGetValue(path, out var read)) return read.GetValueOrDefault(assetName);
         try
         {
             read = ResourceFolders.ReadPack(path, resource);
             if (_readThisFrame.Count == 0) _mainThread.Post(_readThisFrame.Clear);
-            _readThisFrame[path] = read;
+            _readThisFrame[resource.FileName] = read;
             return read.GetValueOrDefault(assetName);
         }
         catch (Exception e) when (e is IOException or ResourceFormatException)
@@ -139,6 +139,16 @@ internal sealed class AssetCache
     {
         while (_runningReads < MaxConcurrentReads && _reads.TryDequeue(out var read, out _))
         {
+            if (read.Paths.Count == 0)
+            {
+                // Every resource of the chain is in memory: nothing to read off the main thread.
+                _mainThread.Post(() =>
+                {
+                    Complete(read.AssetName, read.ResourceName, read.Chain, new(StringComparer.Ordinal), null);
+                    StartReads();
+                });
+                continue;
+            }
             _runningReads++;
             _ = Task.Run(() =>
             {
