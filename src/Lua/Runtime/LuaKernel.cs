@@ -127,11 +127,16 @@ end
 function K.declare(paths, buildf)
   build = build or wrap(buildf, 1, 0)
   for i = 1, #paths do declared[paths[i]] = true end
+  local spaces = {}
   for i = 1, #paths do
     local path = paths[i]
     local parent, name = path:match("^(.*)%.([^%.]+)$")
     name = name or path
-    local t = parent and namespace(parent) or _G
+    local t = _G
+    if parent then
+      t = spaces[parent]
+      if t == nil then t = namespace(parent) spaces[parent] = t end
+    end
     if rawget(t, name) == nil then
       local names = pending[t]
       if names == nil then

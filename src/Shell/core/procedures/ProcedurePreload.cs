@@ -102,8 +102,9 @@ public sealed class ProcedurePreload : ProcedureBase
         m_ConfigFailed = false;
         m_FailureShown = false;
 
-        RequireLua().Init();
+        // The configuration's read runs while the Lua state is built: its answer comes on a later frame.
         LoadLocalizationConfig();
+        RequireLua().Init();
     }
 
     protected override void OnUpdate(IFsm<ProcedureComponent> procedureOwner, float elapseSeconds, float realElapseSeconds)
