@@ -83,7 +83,7 @@ public sealed class ProcedurePreload : ProcedureBase
         var builtin = GameMain.BuiltinData;
         if (builtin != null)
         {
-            builtin.NetworkAwaitTipsUI.GameObject.SetActive(false);
+            builtin.ExistingNetworkAwaitTipsUI?.GameObject.SetActive(false); // tips never shown need not be made to be hidden
             if (Launch is { m_LaunchObj: { } launchObj }) launchObj.SetActive(false);
         }
         m_SubscribedEvent = GameMain.Event;
