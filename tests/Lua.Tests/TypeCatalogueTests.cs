@@ -56,4 +56,28 @@ public sealed class TypeCatalogueTests
         Assert.Equal("probe", lua.Eval("probe.GameObject.Name"));
         Assert.Equal(true, lua.Eval("GameObject.mine and GameObject.Find == nil and getmetatable(GameObject) == nil")); // the class did not take it over
     }
+
+    [Fact]
+    public unsafe void A_type_whose_build_fails_is_built_on_its_next_use()
+    {
+        using var lua = new BoundLua();
+        s_flakyFailures = 1;
+        lua.State.Types.Add(typeof(Flaky), "Test.Flaky", &BuildFlaky);
+        lua.State.Types.Declare();
+
+        var error = Assert.Throws<LuaException>(() => lua.State.DoString("return Test.Flaky"));
+
+        Assert.Contains("build failed", error.Message);
+        Assert.Equal("Test.Flaky", lua.Eval("Test.Flaky.__path"));
+    }
+
+    private sealed class Flaky;
+
+    private static int s_flakyFailures;
+
+    private static void BuildFlaky(LuaState state)
+    {
+        if (s_flakyFailures-- > 0) throw new InvalidOperationException("build failed");
+        LuaClassRegistration.Begin(state, typeof(Flaky), "Test.Flaky").End();
+    }
 }

@@ -101,6 +101,11 @@ public sealed unsafe class LuaTypeCatalogue
         {
             entry.Build(_state);
         }
+        catch
+        {
+            entry.Built = false; // a build that failed (a Lua error inside it) is tried again on the next use
+            throw;
+        }
         finally
         {
             _building--;

@@ -75,11 +75,12 @@ local classes = {}
 local pending, unbuilt, declared = {}, {}, {}
 local build
 
+-- A build that fails leaves its entry, so the next use tries again.
 local function buildself(t)
   local own = unbuilt[t]
   if own == nil then return false end
-  unbuilt[t] = nil
   build(own)
+  unbuilt[t] = nil
   return true
 end
 
@@ -87,8 +88,8 @@ local function lazyget(t, k)
   local names = pending[t]
   local p = names and names[k]
   if p == nil then return nil end
-  names[k] = nil
   build(p)
+  names[k] = nil
   return rawget(t, k)
 end
 
