@@ -46,7 +46,7 @@ internal sealed class InputSampler
                 else _keysDown.Remove(code);
                 _changes.Add((-1, code, down));
             }
-            else if (!down && keys.Any(_tapped.Contains))
+            else if (!down && _tapped.Count > 0 && keys.Any(_tapped.Contains))
             {
                 // Pressed and released again between two polls.
                 _changes.Add((-1, code, true));

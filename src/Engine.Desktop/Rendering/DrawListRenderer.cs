@@ -7,8 +7,9 @@ namespace Engine.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame's draw list with GL through rlgl: per pass its vertices and indices, uploaded again only when
-/// the pass changed (see <see cref="PassBuffers"/>), then one indexed draw per command (or per 65,536-vertex
-/// chunk), with the command's program, material uniforms, texture and clip as scissor. Screen passes are in
+/// the pass changed (see <see cref="PassBuffers"/>), then one indexed draw per run of commands that draw alike (the
+/// same texture and clip, materials of equal values; cut at 65,536-vertex chunks), with the run's program, material
+/// uniforms, texture and clip as scissor. Screen passes are in
 /// design pixels and land in the letterboxed viewport of the window.
 /// The submission is flushed every 2,048 quads' worth of indices (see <see cref="FlushSchedule"/>).
 /// Render textures hold colour premultiplied by alpha (passes blend into them from a transparent clear with
@@ -170,10 +171,27 @@ internal sealed class DrawListRenderer : IDisposable
                 if (blending) Rlgl.EnableColorBlend();
                 else Rlgl.DisableColorBlend();
             }
+            // The draws right after this one that differ only by a material drawing the same way go with it.
+            var indexCount = draw.IndexCount;
+            while (d + 1 < draws.Count && Continues(pass, draws[d + 1], draw.BaseVertex, draw.IndexStart + indexCount, command, blending || buffers.OpaqueVertices[d + 1]))
+                indexCount += draws[++d].IndexCount;
             mesh.Bind(draw.BaseVertex);
-            Submit(draw.IndexStart, draw.IndexCount);
+            Submit(draw.IndexStart, indexCount);
         }
         if (premultipliedBlend) SetPassBlend(premultiplied: false);
+    }
+
+    /// <summary>
+    /// True when <paramref name="next"/> picks up where the draw so far ends and draws with the same texture, clip and
+    /// program and the same material values, so that one native draw can take both; <paramref name="blendingFits"/>
+    /// tells whether the draw's blending suits the next one's vertices.
+    /// </summary>
+    private static bool Continues(RenderPass pass, in GpuDraw next, int baseVertex, int indexEnd, in DrawCommand command, bool blendingFits)
+    {
+        if (next.BaseVertex != baseVertex || next.IndexStart != indexEnd || !blendingFits) return false;
+        var following = pass.Commands[next.CommandIndex];
+        if (!ReferenceEquals(following.Texture, command.Texture) || following.ClipRect != command.ClipRect) return false;
+        return following.Material is null ? command.Material is null : command.Material is { } material && material.DrawsLike(following.Material);
     }
 
     // Inside a pass the factors change directly: the API's own change submits its batch first, which unbinds the pass's program.

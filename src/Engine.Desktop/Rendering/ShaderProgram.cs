@@ -27,6 +27,11 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly int _premultiplied;
     private bool _premultipliedSet;
 
+    // The material whose values the uniforms hold, at its version then; only kept while they bound no texture,
+    // since texture units belong to every program.
+    private Material? _applied;
+    private int _appliedVersion = -1;
+
     private ShaderProgram(uint id, string label, IReadOnlyDictionary<string, ShaderDefault> defaults)
     {
         Id = id;
@@ -76,9 +81,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
         SetFloat(_premultiplied, premultiplied ? 1f : 0f);
     }
 
-    /// <summary>Uploads the material's parameters, and the catalog defaults for those it leaves unset.</summary>
+    /// <summary>
+    /// Uploads the material's parameters, and the catalog defaults for those it leaves unset; nothing when the program
+    /// holds them already (uniforms stay with their program), from this material or one of equal values.
+    /// </summary>
     public void ApplyMaterial(Material? material, GpuResourceCache resources, BuiltinTextures builtins)
     {
+        if (Holds(material)) return;
         var unit = FirstMaterialTextureUnit;
         if (material is not null)
         {
@@ -107,6 +116,16 @@ internal sealed unsafe class ShaderProgram : IDisposable
             }
         }
         Rlgl.ActiveTextureSlot(0);
+        var texturesBound = unit != FirstMaterialTextureUnit;
+        _applied = texturesBound ? null : material;
+        _appliedVersion = texturesBound ? -1 : material?.Version ?? 0;
+    }
+
+    private bool Holds(Material? material)
+    {
+        if (_appliedVersion < 0) return false;
+        if (material is null || _applied is null) return material is null && _applied is null;
+        return _applied.Version == _appliedVersion && material.DrawsLike(_applied);
     }
 
     private static void BindSampler(int location, int unit, uint textureId)

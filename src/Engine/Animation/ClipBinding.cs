@@ -142,6 +142,8 @@ internal sealed class ClipBinding
     {
         private readonly object _target;
         private readonly Action<float>? _scalar;
+        private readonly Func<Vector3>? _readVector3;
+        private readonly Action<Vector3>? _writeVector3;
         private Func<Vector4>? _read;
         private Action<Vector4>? _write;
 
@@ -155,7 +157,7 @@ internal sealed class ClipBinding
             else if (type == typeof(bool)) { var set = Setter<bool>(property); _scalar = v => set(v > 0.5f); }
             else if (type == typeof(Color)) Bind<Color>(property, c => c.ToVector4(), Color.FromVector4);
             else if (type == typeof(Vector2)) Bind<Vector2>(property, v => new Vector4(v, 0, 0), v => new Vector2(v.X, v.Y));
-            else if (type == typeof(Vector3)) Bind<Vector3>(property, v => new Vector4(v, 0), v => new Vector3(v.X, v.Y, v.Z));
+            else if (type == typeof(Vector3)) (_readVector3, _writeVector3) = (Getter<Vector3>(property), Setter<Vector3>(property)); // positions, scales, angles: no conversion
             else if (type == typeof(Vector4)) Bind<Vector4>(property, v => v, v => v);
             else if (type == typeof(Quaternion))
                 Bind<Quaternion>(property, q => new Vector4(q.X, q.Y, q.Z, q.W), v => Quaternion.Normalize(new Quaternion(v.X, v.Y, v.Z, v.W)));
@@ -167,16 +169,23 @@ internal sealed class ClipBinding
         {
             if (_target is EngineObject { IsAlive: false }) return;
             if (_scalar != null) _scalar(Parts[^1].Curve.Evaluate(time));
+            else if (_readVector3 != null)
+            {
+                var v = Apply(new Vector4(_readVector3(), 0), time);
+                _writeVector3!(new Vector3(v.X, v.Y, v.Z));
+            }
             else if (_read != null) _write!(Apply(_read(), time));
         }
 
         private void Bind<T>(PropertyInfo property, Func<T, Vector4> toVector, Func<Vector4, T> fromVector)
         {
-            var get = (Func<T>)Delegate.CreateDelegate(typeof(Func<T>), _target, property.GetMethod!);
+            var get = Getter<T>(property);
             var set = Setter<T>(property);
             _read = () => toVector(get());
             _write = v => set(fromVector(v));
         }
+
+        private Func<T> Getter<T>(PropertyInfo property) => (Func<T>)Delegate.CreateDelegate(typeof(Func<T>), _target, property.GetMethod!);
 
         private Action<T> Setter<T>(PropertyInfo property) => (Action<T>)Delegate.CreateDelegate(typeof(Action<T>), _target, property.SetMethod!);
 

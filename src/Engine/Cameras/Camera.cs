@@ -15,6 +15,8 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
+    private (string Node, string Flat, string Depth) _passNames;
+
     [Serialized]
     public bool Orthographic { get; set; }
 
@@ -186,6 +188,14 @@ public sealed class Camera : Behaviour
     }
 
     internal bool Draws(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    /// <summary>The name of this camera's sorted 2D pass or of its depth-tested 3D pass, made again only when the node's name changes.</summary>
+    internal string PassName(bool depthTested)
+    {
+        var node = GameObject.Name;
+        if (!ReferenceEquals(_passNames.Node, node)) _passNames = (node, $"Camera {node} 2D", $"Camera {node} 3D");
+        return depthTested ? _passNames.Depth : _passNames.Flat;
+    }
 
     protected internal override void OnEnable() => CameraRenderSystem.For(GameObject.World).Register(this);
 

@@ -17,6 +17,7 @@ public sealed class CameraRenderSystem : IFrameSystem
     private readonly List<Camera> _cameras = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<SpriteMask> _masks = new();
+    private readonly List<SortingGroup> _groups = new();
     private readonly List<Camera> _sortedCameras = new();
     private readonly List<SortEntry> _sorted = new();
     private readonly List<SpriteMask> _visibleMasks = new();
@@ -81,6 +82,13 @@ public sealed class CameraRenderSystem : IFrameSystem
     }
 
     internal void Unregister(SpriteMask m) => _masks.Remove(m);
+
+    internal void Register(SortingGroup g)
+    {
+        if (!_groups.Contains(g)) _groups.Add(g);
+    }
+
+    internal void Unregister(SortingGroup g) => _groups.Remove(g);
 
     /// <summary>Enabled cameras in drawing order: render-texture cameras first, each group by depth.</summary>
     public IReadOnlyList<Camera> SortedCameras()
@@ -153,9 +161,9 @@ public sealed class CameraRenderSystem : IFrameSystem
                 _opaque.Add(r);
                 continue;
             }
-            var group = r.GetComponentInParent<SortingGroup>();
+            var group = _groups.Count > 0 ? r.GetComponentInParent<SortingGroup>() : null; // no group enabled: none to look for
             var hasGroup = group != null && group.IsActiveAndEnabled;
-            var depth = Vector3.Transform(r.Bounds.Center, view).Z;
+            var depth = Vector3.Transform(r.BoundsCenter, view).Z;
             _sorted.Add(new SortEntry(
                 r,
                 SortingLayer.Resolve(hasGroup ? group!.SortingLayerName : r.SortingLayerName),
@@ -171,7 +179,7 @@ public sealed class CameraRenderSystem : IFrameSystem
         var clearDepth = camera.ClearFlags != CameraClearFlags.Nothing;
         if (_opaque.Count > 0)
         {
-            var pass3D = NewPass(drawList, camera, "3D");
+            var pass3D = NewPass(drawList, camera, depthTested: true);
             pass3D.ClearColor = clear;
             pass3D.ClearDepth = clearDepth;
             pass3D.DepthTest = true;
@@ -181,7 +189,7 @@ public sealed class CameraRenderSystem : IFrameSystem
             clearDepth = false;
         }
 
-        var pass = NewPass(drawList, camera, "2D");
+        var pass = NewPass(drawList, camera, depthTested: false);
         pass.ClearColor = clear;
         pass.ClearDepth = clearDepth;
         var ctx = _context.Begin(camera, pass, _visibleMasks);
@@ -196,7 +204,7 @@ public sealed class CameraRenderSystem : IFrameSystem
                     slotPositions!.Add(drawList.Passes.Count);
                     slot++;
                 }
-                ctx = _context.Begin(camera, NewPass(drawList, camera, "2D"), _visibleMasks); // the renderers above that content
+                ctx = _context.Begin(camera, NewPass(drawList, camera, depthTested: false), _visibleMasks); // the renderers above that content
             }
             Render(e.Renderer, ctx);
         }
@@ -218,9 +226,9 @@ public sealed class CameraRenderSystem : IFrameSystem
         }
     }
 
-    private static RenderPass NewPass(DrawList drawList, Camera camera, string kind)
+    private static RenderPass NewPass(DrawList drawList, Camera camera, bool depthTested)
     {
-        var pass = drawList.AddPass($"Camera {camera.GameObject.Name} {kind}");
+        var pass = drawList.AddPass(camera.PassName(depthTested));
         pass.Target = camera.TargetTexture;
         pass.ViewProjection = camera.ViewProjectionMatrix;
         pass.Viewport = camera.PixelRect;

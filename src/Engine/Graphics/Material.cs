@@ -76,6 +76,26 @@ public sealed class Material : EngineObject
     public Vector4 GetVector(string name) => _vectors.GetValueOrDefault(name);
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
+    /// <summary>True when <paramref name="other"/> draws exactly as this one: the same shader, keywords and parameter values.</summary>
+    public bool DrawsLike(Material other)
+    {
+        if (ReferenceEquals(this, other)) return true;
+        if (!ReferenceEquals(_shader, other._shader) || RenderQueue != other.RenderQueue || !_keywords.SetEquals(other._keywords)) return false;
+        if (!SameValues(_floats, other._floats) || !SameValues(_colors, other._colors) || !SameValues(_vectors, other._vectors)) return false;
+        if (_textures.Count != other._textures.Count) return false;
+        foreach (var (name, texture) in _textures)
+            if (!other._textures.TryGetValue(name, out var theirs) || !ReferenceEquals(texture, theirs)) return false;
+        return true;
+    }
+
+    private static bool SameValues<T>(Dictionary<string, T> mine, Dictionary<string, T> theirs) where T : struct, IEquatable<T>
+    {
+        if (mine.Count != theirs.Count) return false;
+        foreach (var (name, value) in mine)
+            if (!theirs.TryGetValue(name, out var other) || !value.Equals(other)) return false;
+        return true;
+    }
+
     public void CopyPropertiesFrom(Material other)
     {
         _keywords.Clear();

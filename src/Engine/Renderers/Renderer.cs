@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Serialization;
 using Engine.Core;
 using Engine.Mathematics;
@@ -47,6 +48,9 @@ public abstract class Renderer : Behaviour
 
     /// <summary>World-space bounds of what the renderer draws.</summary>
     public abstract Bounds Bounds { get; }
+
+    /// <summary>The centre of <see cref="Bounds"/>, where cameras measure the renderer's depth.</summary>
+    public virtual Vector3 BoundsCenter => Bounds.Center;
 
     /// <summary>True for depth-tested 3D geometry, drawn in the camera's 3D pass before the sorted 2D content.</summary>
     internal virtual bool IsOpaque3D => false;

@@ -12,4 +12,8 @@ public sealed class SortingGroup : Behaviour
 
     [Serialized]
     public int SortingOrder { get; set; }
+
+    protected internal override void OnEnable() => Cameras.CameraRenderSystem.For(GameObject.World).Register(this);
+
+    protected internal override void OnDisable() => Cameras.CameraRenderSystem.For(GameObject.World).Unregister(this);
 }

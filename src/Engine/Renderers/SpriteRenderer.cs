@@ -49,6 +49,16 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    // The centre of a box's bounds after an affine transform is the transformed centre: no corners needed.
+    public override Vector3 BoundsCenter
+    {
+        get
+        {
+            var (min, max) = LocalRect();
+            return Vector3.Transform(new Vector3((min + max) * 0.5f, 0), Transform.WorldMatrix);
+        }
+    }
+
     private (Vector2 Min, Vector2 Max) LocalRect()
     {
         var size = Size;

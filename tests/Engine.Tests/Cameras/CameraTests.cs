@@ -147,4 +147,19 @@ public sealed class CameraTests : IDisposable
 
         public int GetHashCode(Vector3 v) => 0;
     }
+
+    [Fact]
+    public void Passes_take_the_camera_node_name_and_follow_a_rename_without_allocating_names_each_frame()
+    {
+        var camera = MakeCamera(true, new Vector3(0, 0, -10), Vector3.Zero);
+        _host.RunFrames(2);
+        var first = _host.DrawList.Passes.Single().Name;
+        _host.RunFrames(1);
+        Assert.Equal("Camera cam 2D", first);
+        Assert.Same(first, _host.DrawList.Passes.Single().Name);
+
+        camera.GameObject.Name = "lens";
+        _host.RunFrames(1);
+        Assert.Equal("Camera lens 2D", _host.DrawList.Passes.Single().Name);
+    }
 }

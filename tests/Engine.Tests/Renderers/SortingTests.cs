@@ -74,6 +74,28 @@ public sealed class SortingTests : IDisposable
     }
 
     [Fact]
+    public void A_sorting_group_counts_from_the_frame_it_is_enabled_until_it_is_disabled_or_destroyed()
+    {
+        var group = new GameObject("group");
+        Sprite(0.1f, "UI", order: 5, parent: group.Transform);
+        Sprite(0.2f, "UI", order: 1);
+        Assert.Equal([0.2f, 0.1f], DrawOrder());
+
+        var sg = group.AddComponent<SortingGroup>(); // added after its renderers
+        sg.SortingLayerName = "UI";
+        Assert.Equal([0.1f, 0.2f], DrawOrder());
+        sg.Enabled = false;
+        Assert.Equal([0.2f, 0.1f], DrawOrder());
+        sg.Enabled = true;
+        group.SetActive(false);
+        group.SetActive(true);
+        Assert.Equal([0.1f, 0.2f], DrawOrder());
+        EngineObject.Destroy(sg);
+        _host.RunFrames(1); // destroyed at the end of the frame
+        Assert.Equal([0.2f, 0.1f], DrawOrder());
+    }
+
+    [Fact]
     public void Unknown_sorting_layer_draws_as_default_with_a_warning()
     {
         using var log = new LogCapture(currentThreadOnly: true);
