@@ -15,6 +15,7 @@ switch (args)
     case [BattleFrameComparison.Command, ..]: return BattleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
+    case [PreloadComparison.Command, ..]: return PreloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
     case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();
