@@ -29,13 +29,29 @@ public sealed class StartupSteps
         Log.Debug($"Start-up: {step} at {at} ms.");
     }
 
-    /// <summary>The first frame ends start-up: logs it and the steps so far in the order they ended.</summary>
+    /// <summary>
+    /// A picture shown before the engine's first frame (<paramref name="what"/> names it): the first presented frame
+    /// as the user sees it.
+    /// </summary>
+    public void FirstPicture(string what)
+    {
+        var at = Elapsed;
+        lock (_lock) _steps.Add(("first picture", at));
+        Log.Info($"First frame presented {at} ms after process start: {what}, before the engine's first frame.");
+    }
+
+    /// <summary>The engine's first frame ends start-up: logs it and the steps so far in the order they ended.</summary>
     public void FirstFrame()
     {
         var at = Elapsed;
-        Log.Info($"First frame presented {at} ms after process start.");
         string steps;
-        lock (_lock) steps = string.Join(", ", _steps.OrderBy(s => s.Milliseconds).Select(s => $"{s.Step} {s.Milliseconds}"));
+        bool pictureFirst;
+        lock (_lock)
+        {
+            pictureFirst = _steps.Exists(s => s.Step == "first picture");
+            steps = string.Join(", ", _steps.OrderBy(s => s.Milliseconds).Select(s => $"{s.Step} {s.Milliseconds}"));
+        }
+        Log.Info(pictureFirst ? $"The engine's first frame presented {at} ms after process start." : $"First frame presented {at} ms after process start.");
         Log.Debug($"Start-up steps (ms after process start): {steps}, first frame {at}.");
     }
 }
