@@ -8,7 +8,7 @@ namespace Benchmarks.Desktop;
 /// <see cref="Process.Start()"/> to the line it prints right after its first presented frame
 /// (<see cref="BareWindow.PresentedLine"/>; the client's is its start-up log line) and to its exit. The client runs
 /// its real start-up chain (embedded servers, resource check, start scene) for two frames, so that the splash form's
-/// own first frame is presented too. Prints the medians of both figures and of the per-round ratios with their
+/// own first frame is presented too; it runs from its own build folder (see <see cref="ClientBuild"/>). Prints the medians of both figures and of the per-round ratios with their
 /// ranges; the goal figure is the first presented frame (at most 1.5x). Needs a display (Xvfb).
 /// </summary>
 public static class StartupComparison
@@ -19,12 +19,11 @@ public static class StartupComparison
 
     public static int Run(int rounds = 15)
     {
-        var folder = AppContext.BaseDirectory;
         var data = Directory.CreateTempSubdirectory("startup-interleaved-");
         try
         {
-            var bare = new Side("bare window", Path.Combine(folder, "Benchmarks.dll"), data.FullName, BareWindow.Command);
-            var client = new Side("client", Path.Combine(folder, "Client.dll"), data.FullName, "--frames", "2");
+            var bare = new Side("bare window", Path.Combine(AppContext.BaseDirectory, "Benchmarks.dll"), data.FullName, BareWindow.Command);
+            var client = new Side("client", ClientBuild(), data.FullName, "--frames", "2");
             // The first client run creates the deployment and builds the demo resources; neither run is timed.
             client.Time();
             bare.Time();
@@ -49,6 +48,21 @@ public static class StartupComparison
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>
+    /// The client as <c>dotnet run -c Release --project src/Client</c> runs it: its own output folder, whose assemblies
+    /// its build compiled ahead of time (the copies beside the benchmarks are the IL).
+    /// </summary>
+    private static string ClientBuild()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (!File.Exists(Path.Combine(dir.FullName, "GameClient.sln"))) continue;
+            var client = Path.Combine(dir.FullName, "src", "Client", "bin", "Release", "net10.0", "Client.dll");
+            return File.Exists(client) ? client : throw new FileNotFoundException($"Build the client first: dotnet build src/Client -c Release ({client} is missing).");
+        }
+        throw new DirectoryNotFoundException("The benchmarks run from the source tree (GameClient.sln above them).");
     }
 
     private readonly record struct Timing(double Presented, double Exited);
