@@ -8,8 +8,9 @@ namespace Benchmarks.Desktop;
 /// <see cref="Process.Start()"/> to the line it prints right after its first presented frame
 /// (<see cref="BareWindow.PresentedLine"/>; the client's is its start-up log line) and to its exit. The client runs
 /// its real start-up chain (embedded servers, resource check, start scene) for two frames, so that the splash form's
-/// own first frame is presented too; it runs from its own build folder (see <see cref="ClientBuild"/>). Prints the medians of both figures and of the per-round ratios with their
-/// ranges; the goal figure is the first presented frame (at most 1.5x). Needs a display (Xvfb).
+/// own first frame is presented too; it runs from its own build folder (see <see cref="ClientBuild"/>). Prints the
+/// medians of both figures and of the per-round ratios with their ranges; the goal figure is the first presented
+/// frame (at most 1.5x). Needs a display (Xvfb).
 /// </summary>
 public static class StartupComparison
 {
@@ -54,7 +55,7 @@ public static class StartupComparison
     /// The client as <c>dotnet run -c Release --project src/Client</c> runs it: its own output folder, whose assemblies
     /// its build compiled ahead of time (the copies beside the benchmarks are the IL).
     /// </summary>
-    private static string ClientBuild()
+    internal static string ClientBuild()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
