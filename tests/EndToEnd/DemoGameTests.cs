@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 using Client.Boot;
 using Framework.Deployment;
 using TestSupport;
@@ -25,8 +27,8 @@ public sealed class DemoGameTests : IDisposable
 
     private static string DeploymentFolder(DirectoryInfo data) => Path.Combine(data.FullName, "GameClient", "deployment");
 
-    /// <summary>One development deployment on free ports, copied into both data folders; answers the account service's port.</summary>
-    private int ShareDeployment()
+    /// <summary>A development deployment on ports free a moment ago: the embedded servers move to others if one was taken since.</summary>
+    private void CreateDeployment()
     {
         var folder = DeploymentFolder(_first);
         var settings = DevelopmentDeployment.EnsureCreated(folder);
@@ -36,12 +38,26 @@ public sealed class DemoGameTests : IDisposable
             probe.Start();
             return ((IPEndPoint)probe.LocalEndpoint).Port;
         }
-        var account = Free();
-        DeploymentEndpoints.With(settings, new ServerEndpoint("127.0.0.1", account), new ServerEndpoint("127.0.0.1", Free()), new ServerEndpoint("127.0.0.1", Free()))
+        DeploymentEndpoints.With(settings, new ServerEndpoint("127.0.0.1", Free()), new ServerEndpoint("127.0.0.1", Free()), new ServerEndpoint("127.0.0.1", Free()))
             .Save(Path.Combine(folder, DevelopmentDeployment.SettingsFileName));
+    }
+
+    /// <summary>
+    /// The first client's deployment, at the ports its embedded servers bound (from its log), copied for the second;
+    /// answers the account service's port.
+    /// </summary>
+    private int ShareDeployment(ClientProcess first)
+    {
+        var bound = Regex.Match(first.Output, @"Embedded servers on loopback: account service http://127\.0\.0\.1:(\d+)/?, resource server http://127\.0\.0\.1:(\d+)/.*, game server 127\.0\.0\.1:(\d+)\.");
+        Assert.True(bound.Success, first.Output);
+        int Port(int group) => int.Parse(bound.Groups[group].Value, CultureInfo.InvariantCulture);
+        var folder = DeploymentFolder(_first);
         var copy = Directory.CreateDirectory(DeploymentFolder(_second)).FullName;
         foreach (var file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        return account;
+        var settings = DevelopmentDeployment.EnsureCreated(copy);
+        DeploymentEndpoints.With(settings, new ServerEndpoint("127.0.0.1", Port(1)), new ServerEndpoint("127.0.0.1", Port(2)), new ServerEndpoint("127.0.0.1", Port(3)))
+            .Save(Path.Combine(copy, DevelopmentDeployment.SettingsFileName));
+        return Port(1);
     }
 
     private string Script(DirectoryInfo data, string name, string body)
@@ -57,7 +73,7 @@ public sealed class DemoGameTests : IDisposable
     [Fact]
     public void Two_players_chat_and_one_changes_the_language_and_switches_the_account()
     {
-        var accountPort = ShareDeployment();
+        CreateDeployment();
         using var first = new ClientProcess(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "first.txt", """
             wait-log "hello from the second" 90s
             tap Home.Settings
@@ -74,6 +90,7 @@ public sealed class DemoGameTests : IDisposable
 
             """));
         first.WaitFor("GameLoader: home form opened");
+        var accountPort = ShareDeployment(first);
 
         using var second = new ClientProcess(_second.FullName, "--headless", "--frames", "1000000", "--server", $"http://127.0.0.1:{accountPort}",
             "--input-script", Script(_second, "second.txt", """
@@ -88,7 +105,7 @@ public sealed class DemoGameTests : IDisposable
         var (firstExit, firstOutput) = first.Finish();
         Assert.True(firstExit == 0, firstOutput);
 
-        var name = System.Text.RegularExpressions.Regex.Match(secondOutput, @"Player: (舰长\d+) level 1").Groups[1].Value;
+        var name = Regex.Match(secondOutput, @"Player: (舰长\d+) level 1").Groups[1].Value;
         Assert.NotEmpty(name);
         Assert.Matches(@"Player: 舰长\d+ level 1", firstOutput); // the name and level the game server keeps for the player
         ClientProcess.AssertInOrder(firstOutput, "GameLoader: home form opened", $"Chat: {name}: hello from the second",
@@ -101,7 +118,7 @@ public sealed class DemoGameTests : IDisposable
     [Fact]
     public void The_bag_shows_the_servers_items_opens_a_drawer_turns_a_page_and_shares_an_items_details_to_the_chat()
     {
-        ShareDeployment();
+        CreateDeployment();
         using var client = new ClientProcess(_first.FullName, "--headless", "--frames", "1000000", "--input-script", Script(_first, "bag.txt", """
             tap Home.Bag
             wait-log "Bag: showing 9 items on 3 pages" 10s

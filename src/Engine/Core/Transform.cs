@@ -18,6 +18,12 @@ public class Transform : Component
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
 
+    /// <summary>
+    /// Told when this node's cached world values go stale. Marking stops at nodes already stale, so a listener
+    /// hears again only once someone has read the world values since.
+    /// </summary>
+    internal ITransformListener? Listener;
+
     public Transform? Parent
     {
         get => _parent;
@@ -287,13 +293,16 @@ public class Transform : Component
         _children.AddRange(old._children);
         foreach (var c in _children) c._parent = this;
         old._children.Clear();
+        Listener = old.Listener;
         MarkWorldDirty();
+        Listener?.OnWorldPlacementChanged(); // starts stale, so the marking above tells no one
     }
 
     protected void MarkWorldDirty()
     {
         if (_worldDirty) return;
         _worldDirty = true;
+        Listener?.OnWorldPlacementChanged();
         for (var i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
     }
 

@@ -43,5 +43,9 @@ public sealed class Sprite : Core.EngineObject
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
 
-    protected internal override void DestroyNow() => MarkDestroyed();
+    protected internal override void DestroyNow()
+    {
+        MarkDestroyed();
+        Texture.NotePictureDestroyed();
+    }
 }

@@ -18,5 +18,16 @@ public abstract class Texture : EngineObject
 
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
 
-    protected internal override void DestroyNow() => MarkDestroyed();
+    /// <summary>Grows whenever a texture or a sprite is destroyed: pictures drawing one draw plain colour from then on.</summary>
+    internal static int DestroyedPictures => s_destroyedPictures;
+
+    private static int s_destroyedPictures;
+
+    internal static void NotePictureDestroyed() => Interlocked.Increment(ref s_destroyedPictures);
+
+    protected internal override void DestroyNow()
+    {
+        MarkDestroyed();
+        NotePictureDestroyed();
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Core;
 using Engine.Mathematics;
 using Engine.Graphics;
 
@@ -7,9 +8,11 @@ namespace Engine.UI;
 /// <summary>
 /// What one sorting canvas draws: its graphics in draw order and the passes it keeps from frame to frame. Large
 /// canvases are split into consecutive passes of <see cref="SegmentSize"/> graphics (same view, drawn in order),
-/// and only a pass holding a graphic whose placed mesh changed is refilled.
+/// and only a pass holding a graphic whose placed mesh changed is refilled. An update looks at its graphics only
+/// after something reported a change (<see cref="MarkChanged"/>): its graphics, the nodes they sit on, and the
+/// groups and masks above them report every change to what a graphic's placement reads.
 /// </summary>
-internal sealed class CanvasBatch
+internal sealed class CanvasBatch : ITransformListener
 {
     /// <summary>Graphics per pass: small enough that one change refills little, large enough to keep batches long.</summary>
     public const int SegmentSize = 128;
@@ -19,6 +22,7 @@ internal sealed class CanvasBatch
     private string _name = string.Empty;
     private string? _nameOf;
     private bool _restarted;
+    private bool _changed;
     private Matrix4x4 _viewProjection;
     private Rect _viewport;
     private RenderTexture? _target;
@@ -57,6 +61,11 @@ internal sealed class CanvasBatch
 
     /// <summary>Number of passes refilled during the last update.</summary>
     public int LastRefilledCount { get; private set; }
+
+    /// <summary>Something a graphic of this batch is placed from changed: the next update looks at every graphic.</summary>
+    public void MarkChanged() => _changed = true;
+
+    void ITransformListener.OnWorldPlacementChanged() => _changed = true;
 
     /// <summary>Empties the batch for a new structure pass under <paramref name="root"/>; its next update refills every pass.</summary>
     public void Restart(Canvas root, int discoveryIndex)
@@ -97,6 +106,12 @@ internal sealed class CanvasBatch
             allDirty = true;
         }
         for (var s = 0; s < segments; s++) _dirty[s] |= allDirty;
+        if (!_changed && !allDirty)
+        {
+            LastPlacedCount = LastRefilledCount = 0;
+            return;
+        }
+        _changed = false; // changes made while placing are seen next frame
 
         var placed = 0;
         var graphics = Graphics;

@@ -19,7 +19,13 @@ public sealed class CanvasGroup : Behaviour
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Math.Clamp(value, 0f, 1f);
+        set
+        {
+            value = Math.Clamp(value, 0f, 1f);
+            if (_alpha == value) return;
+            _alpha = value;
+            ReportDrawnChange();
+        }
     }
 
     [Serialized]
@@ -50,6 +56,7 @@ public sealed class CanvasGroup : Behaviour
             if (_ignoreParentGroups == value) return;
             _ignoreParentGroups = value;
             NotifySelectables();
+            ReportDrawnChange();
         }
     }
 
@@ -63,6 +70,12 @@ public sealed class CanvasGroup : Behaviour
     {
         CanvasSystem.For(GameObject.World).MarkStructureDirty();
         NotifySelectables();
+    }
+
+    /// <summary>The alpha of the graphics below changed: their canvases place them again.</summary>
+    private void ReportDrawnChange()
+    {
+        if (IsAlive) CanvasSystem.For(GameObject.World).MarkChangedBelow(Transform);
     }
 
     /// <summary>Selectables below show interactability as state; they learn of changes here rather than by polling.</summary>

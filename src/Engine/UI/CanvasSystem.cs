@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
+using Engine.Graphics;
 using Engine.Mathematics;
 
 namespace Engine.UI;
@@ -23,6 +24,7 @@ public sealed class CanvasSystem : ICameraSortedContent
     private int _hierarchyVersion = -1;
     private int _cameraOrderVersion = -1;
     private bool _hasCameraCanvases;
+    private int _destroyedPictures;
 
     private CanvasSystem(World world) => _world = world;
 
@@ -72,6 +74,19 @@ public sealed class CanvasSystem : ICameraSortedContent
 
     public void MarkStructureDirty() => _structureDirty = true;
 
+    /// <summary>
+    /// Something that reaches every graphic below <paramref name="node"/> changed (a group's alpha, a mask's
+    /// shape): the canvases drawing there, and those above and below it, look at their graphics again.
+    /// </summary>
+    internal void MarkChangedBelow(Transform node)
+    {
+        foreach (var b in _batches)
+        {
+            var canvas = b.Canvas.Transform;
+            if (canvas.IsChildOf(node) || node.IsChildOf(canvas)) b.MarkChanged();
+        }
+    }
+
     internal void Register(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
@@ -100,6 +115,11 @@ public sealed class CanvasSystem : ICameraSortedContent
         PlaceRootCanvases(screen);
         Layout.Run();
         EnsureStructure();
+        if (_destroyedPictures != Texture.DestroyedPictures)
+        {
+            _destroyedPictures = Texture.DestroyedPictures; // a graphic drawing one now draws plain colour
+            foreach (var b in _batches) b.MarkChanged();
+        }
         var placed = 0;
         var refilled = 0;
         _cameraInserts.Clear();
@@ -229,7 +249,11 @@ public sealed class CanvasSystem : ICameraSortedContent
         _hierarchyVersion = _world.HierarchyVersion;
         foreach (var b in _batches)
         foreach (var g in b.Graphics)
+        {
             g.Depth = -1;
+            g.Batch = null;
+            g.Transform.Listener = null;
+        }
         _batches.Clear();
         var discovery = 0;
         var roots = _world.Roots;
@@ -326,6 +350,8 @@ public sealed class CanvasSystem : ICameraSortedContent
             graphic.DrawingCanvas = nearest;
             graphic.DrawnChannels = channels;
             graphic.Placed.Invalidate();
+            graphic.Batch = batch;
+            t.Listener = batch;
             batch.Graphics.Add(graphic);
         }
         if (ownMask != null) mask = ownMask;

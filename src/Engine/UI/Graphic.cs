@@ -11,7 +11,8 @@ namespace Engine.UI;
 /// <summary>
 /// Base of everything a canvas draws. A graphic builds its mesh in local rect space only when marked dirty
 /// (<see cref="SetVerticesDirty"/>); the canvas keeps the built mesh and places it again only when the node moves,
-/// its group alpha, tint or clip changes.
+/// its group alpha, tint or clip changes. Every change to what its placement reads is reported to the canvas
+/// batch drawing it, which otherwise leaves its graphics alone.
 /// </summary>
 public abstract class Graphic : Behaviour
 {
@@ -21,9 +22,10 @@ public abstract class Graphic : Behaviour
     private Color _tint = Color.White;
     private Material? _material;
     private int _meshVersion;
+    private bool _maskable = true;
 
     internal readonly PlacedMesh Placed = new();
-    internal bool MeshDirty = true;
+    internal bool MeshDirty { get; private set; } = true;
 
     // Set by the canvas walk: what this graphic is drawn under.
     internal CanvasGroup? Group;
@@ -31,6 +33,7 @@ public abstract class Graphic : Behaviour
     internal Mask? ShapeMask;
     internal Canvas? DrawingCanvas;
     internal CanvasVertexChannels DrawnChannels;
+    internal CanvasBatch? Batch;
 
     [Serialized]
     public Color Color
@@ -48,7 +51,12 @@ public abstract class Graphic : Behaviour
     public Color TintColor
     {
         get => _tint;
-        set => _tint = value;
+        set
+        {
+            if (_tint == value) return;
+            _tint = value;
+            ReportChange();
+        }
     }
 
     /// <summary>The material set on this graphic; null draws with the back end's default UI material.</summary>
@@ -75,7 +83,16 @@ public abstract class Graphic : Behaviour
 
     /// <summary>Whether masks above clip this graphic.</summary>
     [Serialized]
-    public bool Maskable { get; set; } = true;
+    public bool Maskable
+    {
+        get => _maskable;
+        set
+        {
+            if (_maskable == value) return;
+            _maskable = value;
+            ReportChange();
+        }
+    }
 
     public RectTransform? RectTransform => GameObject.RectTransform;
 
@@ -91,14 +108,30 @@ public abstract class Graphic : Behaviour
     /// <summary>Grows with every mesh rebuild (tests and effects compare it).</summary>
     public int MeshVersion => _meshVersion;
 
-    public virtual void SetVerticesDirty() => MeshDirty = true;
+    public virtual void SetVerticesDirty()
+    {
+        MeshDirty = true;
+        ReportChange();
+    }
 
-    public virtual void SetMaterialDirty() => Placed.Invalidate();
+    public virtual void SetMaterialDirty()
+    {
+        Placed.Invalidate();
+        ReportChange();
+    }
 
     public void SetAllDirty()
     {
         SetVerticesDirty();
         SetMaterialDirty();
+    }
+
+    /// <summary>Tells the canvas drawing this graphic to place it again; a mask's shape reaches every graphic below it.</summary>
+    private void ReportChange()
+    {
+        Batch?.MarkChanged();
+        if (ShapeMask is { } mask && ReferenceEquals(mask.GameObject, GameObject) && IsAlive)
+            CanvasSystem.For(GameObject.World).MarkChangedBelow(Transform);
     }
 
     /// <summary>Builds the mesh now if it is dirty (the canvas does this before drawing; text queries use it too).</summary>

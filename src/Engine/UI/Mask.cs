@@ -16,6 +16,7 @@ public sealed class Mask : Behaviour
     private int _sourceVersion = -1;
     private Matrix4x4 _sourceMatrix;
     private int _version;
+    private bool _showMaskGraphic = true;
 
     internal Mask? ParentMask;
 
@@ -23,7 +24,16 @@ public sealed class Mask : Behaviour
     internal Canvas? Root;
 
     /// <summary>Whether the mask's own graphic is drawn.</summary>
-    public bool ShowMaskGraphic { get; set; } = true;
+    public bool ShowMaskGraphic
+    {
+        get => _showMaskGraphic;
+        set
+        {
+            if (_showMaskGraphic == value) return;
+            _showMaskGraphic = value;
+            if (IsAlive) CanvasSystem.For(GameObject.World).MarkChangedBelow(Transform);
+        }
+    }
 
     public Graphic? Graphic => GameObject.GetComponent<Graphic>();
 

@@ -18,45 +18,147 @@ public abstract class Tween
     private float _timeScale = 1f;
     private object? _target;
     private EngineObject? _engineTarget; // the target when it can be destroyed, checked every frame without a type test
+    private Sequence? _parent;
+    private float _delay;
+    private float _duration;
+    private int _loops = 1;
+    private LoopType _loopType;
+    private Ease _ease;
+    private float _easeOvershootOrAmplitude = float.NaN;
+    private float _easePeriod = float.NaN;
+    private AnimationCurve? _easeCurve;
+    private bool _ignoreTimeScale;
+    private bool _inline; // the manager steps this tween from its slot, which holds the elapsed time meanwhile
 
     internal TweenManager? Manager { get; set; }
 
-    internal Sequence? Parent { get; set; }
+    /// <summary>Whether <see cref="InlineValues"/> can fill a slot (known once the tween is set up).</summary>
+    internal bool HasInlineValues { get; private protected set; }
+
+    /// <summary>Where the tween is in its manager's update order (while it is not nested).</summary>
+    internal int SlotIndex { get; set; }
+
+    // Every setter of state the manager copies into the slot takes the tween back from the slot first.
+    internal Sequence? Parent
+    {
+        get => _parent;
+        set
+        {
+            LeaveInline();
+            _parent = value;
+        }
+    }
 
     /// <summary>The object the tween animates; tweens are killed, paused or completed by target through their manager.</summary>
     public object? Target
     {
         get => _target;
-        internal set => (_target, _engineTarget) = (value, value as EngineObject);
+        internal set
+        {
+            LeaveInline();
+            (_target, _engineTarget) = (value, value as EngineObject);
+        }
     }
 
     /// <summary>An extra key (any object) that the manager's by-target operations also match.</summary>
     public object? Id { get; internal set; }
 
     /// <summary>Seconds waited before the first loop starts.</summary>
-    public float Delay { get; internal set; }
+    public float Delay
+    {
+        get => _delay;
+        internal set
+        {
+            LeaveInline();
+            _delay = value;
+        }
+    }
 
     /// <summary>Seconds of one loop.</summary>
-    public float Duration { get; private protected set; }
+    public float Duration
+    {
+        get => _duration;
+        private protected set
+        {
+            LeaveInline();
+            _duration = value;
+        }
+    }
 
     /// <summary>Number of loops; -1 loops forever.</summary>
-    public int Loops { get; internal set; } = 1;
+    public int Loops
+    {
+        get => _loops;
+        internal set
+        {
+            LeaveInline();
+            _loops = value;
+        }
+    }
 
-    public LoopType LoopType { get; internal set; }
+    public LoopType LoopType
+    {
+        get => _loopType;
+        internal set
+        {
+            LeaveInline();
+            _loopType = value;
+        }
+    }
 
-    public Ease Ease { get; internal set; }
+    public Ease Ease
+    {
+        get => _ease;
+        internal set
+        {
+            LeaveInline();
+            _ease = value;
+        }
+    }
 
-    internal float EaseOvershootOrAmplitude { get; set; } = float.NaN;
+    internal float EaseOvershootOrAmplitude
+    {
+        get => _easeOvershootOrAmplitude;
+        set
+        {
+            LeaveInline();
+            _easeOvershootOrAmplitude = value;
+        }
+    }
 
-    internal float EasePeriod { get; set; } = float.NaN;
+    internal float EasePeriod
+    {
+        get => _easePeriod;
+        set
+        {
+            LeaveInline();
+            _easePeriod = value;
+        }
+    }
 
-    internal AnimationCurve? EaseCurve { get; set; }
+    internal AnimationCurve? EaseCurve
+    {
+        get => _easeCurve;
+        set
+        {
+            LeaveInline();
+            _easeCurve = value;
+        }
+    }
 
     /// <summary>Whether the tween is killed once it completes.</summary>
     public bool AutoKill { get; internal set; } = true;
 
     /// <summary>True when the tween runs on unscaled (real) time.</summary>
-    public bool IgnoreTimeScale { get; internal set; }
+    public bool IgnoreTimeScale
+    {
+        get => _ignoreTimeScale;
+        internal set
+        {
+            LeaveInline();
+            _ignoreTimeScale = value;
+        }
+    }
 
     /// <summary>The end value is an offset from the start value.</summary>
     public bool IsRelative { get; internal set; }
@@ -71,6 +173,7 @@ public abstract class Tween
         set
         {
             if (!(value >= 0f)) throw new ArgumentOutOfRangeException(nameof(value), value, "A tween's time scale must be zero or more.");
+            LeaveInline();
             _timeScale = value;
         }
     }
@@ -110,6 +213,7 @@ public abstract class Tween
         get => _callbacks?.OnUpdateCallback;
         set
         {
+            LeaveInline();
             if (value != null || _callbacks != null) (_callbacks ??= new()).OnUpdateCallback = value;
         }
     }
@@ -164,10 +268,12 @@ public abstract class Tween
 
     /// <summary>Seconds played, excluding the delay: in all loops, or in the current loop only.</summary>
     public float Elapsed(bool includeLoops = true) =>
-        (float)(includeLoops ? _elapsed : IsComplete ? Duration : _elapsed - (double)CompletedLoops * Duration);
+        (float)(includeLoops ? CurrentElapsed : IsComplete ? Duration : CurrentElapsed - (double)CompletedLoops * Duration);
 
     /// <summary>Progress of the current loop from 0 to 1.</summary>
     public float ElapsedPercentage => Duration > 0f ? Elapsed(false) / Duration : IsComplete ? 1f : 0f;
+
+    private double CurrentElapsed => _inline ? Manager!.InlineElapsed(SlotIndex) : _elapsed;
 
     // Infinite loops of nothing would never end: such a tween plays once.
     private int EffectiveLoops => Loops < 0 && Duration <= 0f ? 1 : Loops;
@@ -288,11 +394,51 @@ public abstract class Tween
     {
     }
 
+    /// <summary>The value half of <see cref="TryEnterInline"/> (for tweens that set <see cref="HasInlineValues"/>): fills start, change and writer.</summary>
+    private protected virtual InlineWrite InlineValues(ref TweenSlot slot) => InlineWrite.None;
+
+    /// <summary>
+    /// Hands the per-frame state to <paramref name="slot"/> when the manager can step the tween by itself until the
+    /// current loop ends: playing, started, no update callback, and values it knows how to write.
+    /// </summary>
+    internal bool TryEnterInline(ref TweenSlot slot)
+    {
+        if (!HasInlineValues || _inline || !IsActive || !IsPlaying || _parent != null || !_startFired || _elapsedDelay < _delay || !(_duration > 0f)
+            || _easeCurve != null || _callbacks?.OnUpdateCallback != null) return false;
+        var write = InlineValues(ref slot);
+        if (write == InlineWrite.None) return false;
+        var loopStart = (double)CompletedLoops * _duration;
+        slot.Write = write;
+        slot.Backwards = _loopType == LoopType.Yoyo && (CompletedLoops & 1) == 1;
+        slot.IgnoreTimeScale = _ignoreTimeScale;
+        slot.Ease = (byte)_ease;
+        slot.Guard = _engineTarget;
+        slot.Elapsed = _elapsed;
+        slot.LoopStart = loopStart;
+        slot.LoopEnd = loopStart + _duration;
+        slot.Duration = _duration;
+        slot.TimeScale = _timeScale;
+        slot.Increments = _loopType == LoopType.Incremental ? CompletedLoops : 0;
+        slot.Overshoot = _easeOvershootOrAmplitude;
+        slot.Period = _easePeriod;
+        _inline = true;
+        return true;
+    }
+
+    /// <summary>Takes the per-frame state back from the manager's slot (a no-op when the tween is not stepped inline).</summary>
+    internal void LeaveInline()
+    {
+        if (!_inline) return;
+        _inline = false;
+        _elapsed = Manager!.LeaveInline(SlotIndex);
+    }
+
     internal void StartPlaying() => IsPlaying = true;
 
     /// <summary>One frame of the manager: waits out the delay, then advances by <paramref name="deltaTime"/> seconds.</summary>
     internal void Advance(float deltaTime)
     {
+        LeaveInline();
         var dt = deltaTime * _timeScale;
         if (_elapsedDelay < Delay)
         {
@@ -340,6 +486,7 @@ public abstract class Tween
     internal void MarkKilled()
     {
         if (!IsActive) return;
+        LeaveInline();
         IsActive = false;
         IsPlaying = false;
         Manager?.OnTweenKilled();
@@ -380,6 +527,7 @@ public abstract class Tween
     private bool CanControl(string action)
     {
         if (!IsActive) return false;
+        LeaveInline();
         if (Parent == null) return true;
         Log.Warning($"Cannot {action} a tween that belongs to a sequence; control the sequence instead.");
         return false;

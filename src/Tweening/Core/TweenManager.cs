@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 using Engine.Core;
 using Engine.Logging;
 using Engine.Mathematics;
@@ -11,14 +11,19 @@ namespace Tweening;
 /// Owns and advances the tweens of one world, once a frame in the update stage, on the world's scaled time (or real
 /// time for tweens that ignore the time scale). Killed tweens leave the list at the end of the next update; recyclable
 /// ones are kept for reuse. A tween whose target node was destroyed is killed before it would write to it; a tween
-/// whose setter or callback throws is logged and killed, and the other tweens go on.
+/// whose setter or callback throws is logged and killed, and the other tweens go on. A running Vector3 tween between loop
+/// ends is stepped from its slot (see <see cref="TweenSlot"/>); everything else goes through the tween object.
 /// </summary>
 public sealed class TweenManager : IFrameSystem
 {
     public const int DefaultTweenerCapacity = 200;
     public const int DefaultSequenceCapacity = 50;
 
-    private readonly List<Tween> _tweens = new(DefaultTweenerCapacity + DefaultSequenceCapacity);
+    // The tweens not nested in sequences, in update order, and beside each the state of the tween if it is stepped inline.
+    private Tween[] _tweens = new Tween[DefaultTweenerCapacity + DefaultSequenceCapacity];
+    private TweenSlot[] _slots = new TweenSlot[DefaultTweenerCapacity + DefaultSequenceCapacity];
+    private int _count;
+    private int _current; // the slot being advanced, for the update's error handling
     private readonly Dictionary<Type, Stack<Tween>> _pools = new();
     private bool _updating;
     private bool _needsCompaction;
@@ -70,7 +75,7 @@ public sealed class TweenManager : IFrameSystem
             throw new ArgumentOutOfRangeException(tweeners < 1 ? nameof(tweeners) : nameof(sequences), "Tween capacities must be at least 1.");
         TweenerCapacity = tweeners;
         SequenceCapacity = sequences;
-        _tweens.EnsureCapacity(tweeners + sequences);
+        EnsureSlots(tweeners + sequences);
     }
 
     public void Run(World world) => Update(world.Time.DeltaTime, world.Time.UnscaledDeltaTime);
@@ -82,11 +87,11 @@ public sealed class TweenManager : IFrameSystem
         _updating = true;
         try
         {
-            // Tweens made during this update wait for the next one; the list only grows until the compaction below,
-            // so the first count entries of this span stay the tweens to advance.
-            var tweens = CollectionsMarshal.AsSpan(_tweens);
+            // Tweens made during this update wait for the next one; slots are only added until the compaction below,
+            // so the first count slots stay the tweens to advance.
+            var count = _count;
             var next = 0;
-            while (next < tweens.Length) next = AdvanceFrom(tweens, next, deltaTime, unscaledDeltaTime);
+            while (next < count) next = AdvanceFrom(next, count, deltaTime, unscaledDeltaTime);
         }
         finally
         {
@@ -180,8 +185,11 @@ public sealed class TweenManager : IFrameSystem
     public bool IsTweening(object? targetOrId, bool playingOnly = false)
     {
         if (targetOrId is null) return false;
-        foreach (var tween in _tweens)
+        for (var i = 0; i < _count; i++)
+        {
+            var tween = _tweens[i];
             if (tween.IsActive && !tween.IsNested && Matches(tween, targetOrId) && (!playingOnly || tween.IsPlaying)) return true;
+        }
         return false;
     }
 
@@ -189,12 +197,28 @@ public sealed class TweenManager : IFrameSystem
     public int PlayingCount()
     {
         var n = 0;
-        foreach (var tween in _tweens)
+        for (var i = 0; i < _count; i++)
+        {
+            var tween = _tweens[i];
             if (tween.IsActive && !tween.IsNested && tween.IsPlaying) n++;
+        }
         return n;
     }
 
     internal void OnTweenKilled() => _needsCompaction = true;
+
+    /// <summary>The elapsed time of the tween stepped inline in slot <paramref name="index"/>.</summary>
+    internal double InlineElapsed(int index) => _slots[index].Elapsed;
+
+    /// <summary>Stops stepping slot <paramref name="index"/> inline; answers the elapsed time, which the tween keeps from now on.</summary>
+    internal double LeaveInline(int index)
+    {
+        ref var slot = ref _slots[index];
+        slot.Write = InlineWrite.None;
+        slot.Writer = null;
+        slot.Guard = null;
+        return slot.Elapsed;
+    }
 
     internal void OnTweenNested(Tween tween)
     {
@@ -225,7 +249,9 @@ public sealed class TweenManager : IFrameSystem
         tween.LoopType = DefaultLoopType;
         tween.IsRecyclable = DefaultRecyclable;
         tween.StartPlaying();
-        _tweens.Add(tween);
+        EnsureSlots(_count + 1);
+        _tweens[_count] = tween;
+        tween.SlotIndex = _count++;
         if (tween is Sequence)
         {
             if (++_sequenceCount > SequenceCapacity) Grow(ref _sequenceCount, "sequences", isSequence: true);
@@ -242,7 +268,17 @@ public sealed class TweenManager : IFrameSystem
         Log.Warning($"More than {(isSequence ? SequenceCapacity : TweenerCapacity)} live {kind}; tween capacity raised to {capacity}.");
         if (isSequence) SequenceCapacity = capacity;
         else TweenerCapacity = capacity;
-        _tweens.EnsureCapacity(TweenerCapacity + SequenceCapacity);
+        EnsureSlots(TweenerCapacity + SequenceCapacity);
+    }
+
+    // Slots may move to new arrays while the update runs (callbacks make tweens): the update reloads them after every
+    // call that can run one.
+    private void EnsureSlots(int count)
+    {
+        if (count <= _slots.Length) return;
+        var length = Math.Max(count, _slots.Length * 2);
+        Array.Resize(ref _tweens, length);
+        Array.Resize(ref _slots, length);
     }
 
     private void Uncount(Tween tween)
@@ -252,28 +288,96 @@ public sealed class TweenManager : IFrameSystem
     }
 
     /// <summary>
-    /// Advances the tweens from index <paramref name="start"/> on; a tween that throws is logged and killed, and the
-    /// answer is the index to go on from. One protected region for the whole run keeps the per-tween cost to the tween.
+    /// Advances the tweens of slots <paramref name="start"/> to <paramref name="count"/>; a tween that throws is logged
+    /// and killed, and the answer is the index to go on from. One protected region for the whole run keeps the per-tween
+    /// cost to the tween.
     /// </summary>
-    private static int AdvanceFrom(Span<Tween> tweens, int start, float deltaTime, float unscaledDeltaTime)
+    private int AdvanceFrom(int start, int count, float deltaTime, float unscaledDeltaTime)
     {
-        var i = start;
         try
         {
-            for (; i < tweens.Length; i++)
+            for (var i = start; i < count; i++)
             {
-                var tween = tweens[i];
-                if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) continue;
-                if (tween.IsTargetDestroyed) tween.Kill();
-                else tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+                if (_slots[i].Write != InlineWrite.None && (i = StepInline(i, count, deltaTime, unscaledDeltaTime)) == count) break;
+                _current = i;
+                AdvanceTween(_tweens[i], i, deltaTime, unscaledDeltaTime);
             }
-            return i;
+            return count;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            tweens[i].MarkKilled();
-            return i + 1;
+            _tweens[_current].MarkKilled();
+            return _current + 1;
+        }
+    }
+
+    /// <summary>
+    /// Steps the slots from <paramref name="i"/> on that are stepped inline and stay within their loop (the tween's own
+    /// step, on the copy of its state); answers the first slot that needs its tween, or <paramref name="count"/>.
+    /// </summary>
+    private int StepInline(int i, int count, float deltaTime, float unscaledDeltaTime)
+    {
+        // Time scales are never negative, so a slot's step goes back only when the frame's does: the tweens handle that.
+        if (!(deltaTime >= 0f) || !(unscaledDeltaTime >= 0f)) return i;
+        var slots = _slots;
+        for (; i < count; i++)
+        {
+            ref var slot = ref slots[i];
+            if (slot.Write == InlineWrite.None) return i;
+            var elapsed = slot.Elapsed + (slot.IgnoreTimeScale ? unscaledDeltaTime : deltaTime) * slot.TimeScale;
+            if (!(elapsed < slot.LoopEnd) || slot.Guard is { IsAlive: false }) return i;
+            slot.Elapsed = elapsed;
+            _current = i;
+            var value = ValueAt(ref slot, elapsed);
+            if (slot.Write == InlineWrite.Position)
+            {
+                Unsafe.As<Transform>(slot.Writer)!.Position = value;
+                continue;
+            }
+            Write(ref slot, value);
+            slots = _slots; // a setter may have made tweens
+        }
+        return i;
+    }
+
+    private void AdvanceTween(Tween tween, int index, float deltaTime, float unscaledDeltaTime)
+    {
+        if (!tween.IsActive || !tween.IsPlaying || tween.IsNested) return;
+        if (tween.IsTargetDestroyed)
+        {
+            tween.Kill();
+            return;
+        }
+        tween.Advance(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
+        if (tween.HasInlineValues) tween.TryEnterInline(ref _slots[index]);
+    }
+
+    // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
+    private static Vector3 ValueAt(ref TweenSlot slot, double elapsed)
+    {
+        var t = (float)(elapsed - slot.LoopStart) / slot.Duration;
+        if (slot.Backwards) t = 1f - t;
+        var eased = slot.Ease == (byte)Ease.Linear ? MathF.Min(MathF.Max(t, 0f), 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
+        return slot.Start + slot.Change * (slot.Increments + eased);
+    }
+
+    private static void Write(ref TweenSlot slot, Vector3 value)
+    {
+        switch (slot.Write)
+        {
+            case InlineWrite.Position:
+                Unsafe.As<Transform>(slot.Writer)!.Position = value;
+                break;
+            case InlineWrite.LocalPosition:
+                Unsafe.As<Transform>(slot.Writer)!.LocalPosition = value;
+                break;
+            case InlineWrite.LocalScale:
+                Unsafe.As<Transform>(slot.Writer)!.LocalScale = value;
+                break;
+            default:
+                Unsafe.As<TweenSetter<Vector3>>(slot.Writer)!(value);
+                break;
         }
     }
 
@@ -281,19 +385,27 @@ public sealed class TweenManager : IFrameSystem
     {
         _needsCompaction = false;
         var write = 0;
-        for (var read = 0; read < _tweens.Count; read++)
+        for (var read = 0; read < _count; read++)
         {
             var tween = _tweens[read];
             if (tween.IsActive && !tween.IsNested)
             {
-                _tweens[write++] = tween;
+                if (write != read)
+                {
+                    _tweens[write] = tween;
+                    _slots[write] = _slots[read];
+                    tween.SlotIndex = write;
+                }
+                write++;
                 continue;
             }
             if (tween.IsNested) continue; // now driven by its sequence, already uncounted
             Uncount(tween);
             Recycle(tween);
         }
-        _tweens.RemoveRange(write, _tweens.Count - write);
+        Array.Clear(_tweens, write, _count - write);
+        Array.Clear(_slots, write, _count - write);
+        _count = write;
     }
 
     private void Recycle(Tween tween)
@@ -320,7 +432,7 @@ public sealed class TweenManager : IFrameSystem
         if (targetOrId is null && !all) return 0;
         var n = 0;
         // Callbacks run by these actions may add tweens; those are left alone.
-        var count = _tweens.Count;
+        var count = _count;
         for (var i = 0; i < count; i++)
         {
             var tween = _tweens[i];

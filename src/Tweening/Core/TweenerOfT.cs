@@ -1,3 +1,6 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Engine.Core;
 using Tweening.Interpolation;
 
 namespace Tweening;
@@ -33,6 +36,10 @@ public sealed class Tweener<T> : Tweener where T : struct
     // Kept apart (and kept with a pooled tween): most tweens need none, and the fields every frame reads stay close.
     private OptionsBox? _options;
 
+    // The transform property the setter writes, when it is one the manager can write itself.
+    private Transform? _writtenTransform;
+    private InlineWrite _transformWrite;
+
     /// <summary>The value at the start of the first loop (known once the tween has started).</summary>
     public T StartValue { get; internal set; }
 
@@ -49,6 +56,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         EndValueSetting = endValue;
         Duration = duration;
         Interpolator = interpolator;
+        HasInlineValues = typeof(T) == typeof(Vector3) && ReferenceEquals(interpolator, Vector3Interpolator.Instance);
     }
 
     /// <summary>
@@ -76,7 +84,30 @@ public sealed class Tweener<T> : Tweener where T : struct
         return this;
     }
 
+    /// <summary>Declares that the setter writes <paramref name="write"/> of <paramref name="transform"/>, so the manager may write it directly.</summary>
+    internal Tweener<T> Writes(Transform transform, InlineWrite write)
+    {
+        _writtenTransform = transform;
+        _transformWrite = write;
+        return this;
+    }
+
     private protected override void Initialize() => Interpolator.Setup(this);
+
+    private protected override InlineWrite InlineValues(ref TweenSlot slot)
+    {
+        var start = StartValue;
+        var change = ChangeValue;
+        slot.Start = Unsafe.As<T, Vector3>(ref start);
+        slot.Change = Unsafe.As<T, Vector3>(ref change);
+        if (_writtenTransform != null)
+        {
+            slot.Writer = _writtenTransform;
+            return _transformWrite;
+        }
+        slot.Writer = Setter;
+        return InlineWrite.Setter;
+    }
 
     private protected override void Render(float loopPosition, int loopIndex, bool callbacks)
     {
@@ -96,6 +127,9 @@ public sealed class Tweener<T> : Tweener where T : struct
         Getter = null!;
         Setter = null!;
         Interpolator = null!;
+        HasInlineValues = false;
+        _writtenTransform = null;
+        _transformWrite = InlineWrite.None;
         EndValueSetting = default;
         HasFromValue = false;
         FromValue = default;

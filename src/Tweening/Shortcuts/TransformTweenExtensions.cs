@@ -7,7 +7,7 @@ namespace Tweening;
 public static class TransformTweenExtensions
 {
     public static Tweener<Vector3> TweenMove(this Transform transform, Vector3 endValue, float duration) =>
-        Tweens.To(() => transform.Position, v => transform.Position = v, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.Position, v => transform.Position = v, endValue, duration).Writes(transform, InlineWrite.Position).SetTarget(transform);
 
     public static Tweener<float> TweenMoveX(this Transform transform, float endValue, float duration) =>
         Tweens.To(() => transform.Position.X, x => transform.Position = transform.Position with { X = x }, endValue, duration).SetTarget(transform);
@@ -19,7 +19,7 @@ public static class TransformTweenExtensions
         Tweens.To(() => transform.Position.Z, z => transform.Position = transform.Position with { Z = z }, endValue, duration).SetTarget(transform);
 
     public static Tweener<Vector3> TweenLocalMove(this Transform transform, Vector3 endValue, float duration) =>
-        Tweens.To(() => transform.LocalPosition, v => transform.LocalPosition = v, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.LocalPosition, v => transform.LocalPosition = v, endValue, duration).Writes(transform, InlineWrite.LocalPosition).SetTarget(transform);
 
     public static Tweener<float> TweenLocalMoveX(this Transform transform, float endValue, float duration) =>
         Tweens.To(() => transform.LocalPosition.X, x => transform.LocalPosition = transform.LocalPosition with { X = x }, endValue, duration).SetTarget(transform);
@@ -38,7 +38,7 @@ public static class TransformTweenExtensions
         Tweens.ToRotation(() => transform.LocalRotation, q => transform.LocalRotation = q, endEuler, duration, mode).SetTarget(transform);
 
     public static Tweener<Vector3> TweenScale(this Transform transform, Vector3 endValue, float duration) =>
-        Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.LocalScale, v => transform.LocalScale = v, endValue, duration).Writes(transform, InlineWrite.LocalScale).SetTarget(transform);
 
     public static Tweener<Vector3> TweenScale(this Transform transform, float endValue, float duration) =>
         transform.TweenScale(new Vector3(endValue), duration);

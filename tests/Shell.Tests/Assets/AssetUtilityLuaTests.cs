@@ -17,9 +17,7 @@ public sealed class AssetUtilityLuaTests : IDisposable
         AddContent("Assets/GameMain/Res/ProtoBuffer/Chat.txt", "message Chat { string text = 1; } // café ☕");
         AddContent("Assets/GameMain/Res/Entities/Hero/Hero_01.tpl", Template);
         AddContent("Assets/GameMain/Res/Configs/BadWords.txt", "# test list\nbad\n傻瓜\n");
-        _shell = new LuaShell(_content, editorResources: true);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content, editorResources: true);
         _shell.Run("AU = GameSpace.AssetUtility; Got = {}");
     }
 

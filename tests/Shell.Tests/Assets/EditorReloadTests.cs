@@ -50,9 +50,7 @@ public sealed class EditorReloadTests : IDisposable
     {
         Save(FormAsset, Form.Replace("TITLE", "Title v1"));
         _content.Write(Controller, PanelCtrl.Replace("VERSION", "v1"));
-        _shell = new LuaShell(_content, editorResources: true);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content, editorResources: true);
         _shell.Run("""
             Notes = {}
             function Note(text) Notes[#Notes + 1] = text end

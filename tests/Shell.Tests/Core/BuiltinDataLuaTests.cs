@@ -12,9 +12,7 @@ public sealed class BuiltinDataLuaTests : IDisposable
 
     public BuiltinDataLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
     }
 
     public void Dispose()

@@ -21,9 +21,7 @@ public sealed class ChatPanelLuaTests : IDisposable
 
     public ChatPanelLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
         _view = List();
         _shell.State.SetGlobal("source", File.ReadAllText(Source));
         _shell.Run("ChatPanel = load(source, 'ChatPanel')(); chat = ChatPanel.New(view, 8)");

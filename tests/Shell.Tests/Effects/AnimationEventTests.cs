@@ -18,11 +18,9 @@ public sealed class AnimationEventTests : IDisposable
 
     public AnimationEventTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
         GameMain.Sound!.AssetLoader = _sounds;
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -30,8 +28,6 @@ public sealed class AnimationEventTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     private CameraSetting MainCamera => _shell.Shell.Host.World.FindWithTag("MainCamera")!.GetComponent<CameraSetting>()!;
 
@@ -63,9 +59,9 @@ public sealed class AnimationEventTests : IDisposable
             hero:Play('Attack', 1, false, function() Note('end') end, nil, 0)
             """);
         Frames(4);
-        Assert.Equal("one", Got()); // at 0.5 s: the second event has no callback
+        Assert.Equal("one", _shell.TakeNotes()); // at 0.5 s: the second event has no callback
         Frames(8);
-        Assert.Equal("three;end", Got());
+        Assert.Equal("three;end", _shell.TakeNotes());
 
         _shell.Run("""
             hero:SetFrameEvent2(function() Note('two') end)
@@ -73,7 +69,7 @@ public sealed class AnimationEventTests : IDisposable
             GameSpace.LuaCInteface.DispatchEvent('ClearLuaCall', nil)
             """);
         Frames(12);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         Assert.Null(helper.m_FrameEvent1.Get);
         Assert.Null(helper.m_LuaCallBack.Get);
         Assert.Empty(_shell.Shell.Errors);
@@ -160,7 +156,7 @@ public sealed class AnimationEventTests : IDisposable
         Frames(1);
         Assert.Equal(["a", "b"], Played());
         Frames(6);
-        Assert.Equal("hit", Got());
+        Assert.Equal("hit", _shell.TakeNotes());
         Assert.Equal(["a", "b"], Played());
         Frames(1);
         Assert.Equal(["a", "b", "c"], Played());
@@ -169,13 +165,13 @@ public sealed class AnimationEventTests : IDisposable
         node.SetActive(true);
         Frames(4);
         Assert.Equal(["a", "b", "c", "a", "b"], Played());
-        Assert.Equal("", Got()); // no new hit callback was set
+        Assert.Equal("", _shell.TakeNotes()); // no new hit callback was set
 
         _shell.Run("effect:SetHitCall(function() Note('again') end); GameSpace.LuaCInteface.DispatchEvent('ClearLuaCall', nil)");
         Frames(1);
         effect.ResetState();
         Frames(4);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
     }
 
     [Fact]
@@ -215,16 +211,16 @@ public sealed class AnimationEventTests : IDisposable
             attack:OpenEvent()
             """);
         Frames(2);
-        Assert.Equal("atk,nil", Got());
+        Assert.Equal("atk,nil", _shell.TakeNotes());
         Assert.True(MainCamera.isShake);
         Frames(2);
-        Assert.Equal("hit", Got());
+        Assert.Equal("hit", _shell.TakeNotes());
         Assert.Equal(["Swing.ogg"], Played());
 
         MainCamera.isShake = false;
         _shell.Run("attack:SetAtkCall(function(count) Note('atk', count) end); attack:OpenEvent(); attack:CallAtk('2'); attack:CallAtk('3')");
         Frames(4);
-        Assert.Equal("atk,2;atk,3;atk,nil", Got());
+        Assert.Equal("atk,2;atk,3;atk,nil", _shell.TakeNotes());
         Assert.Equal(["Swing.ogg", "Swing.ogg"], Played());
         Assert.False(MainCamera.isShake);
     }
@@ -242,7 +238,7 @@ public sealed class AnimationEventTests : IDisposable
         _shell.State.SetGlobal("motion", node.AddComponent<MotionEvent>());
         _shell.Run("motion:SetAttackCall(function() Note('attack') end); motion:SetSkillAttackCall(function() Note('skill') end)");
         Frames(20); // the clip loops: each callback runs once
-        Assert.Equal("attack;skill", Got());
+        Assert.Equal("attack;skill", _shell.TakeNotes());
         Assert.Empty(_shell.Shell.Errors);
     }
 

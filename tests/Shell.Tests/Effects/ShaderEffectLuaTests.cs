@@ -14,9 +14,7 @@ public sealed class ShaderEffectLuaTests : IDisposable
 
     public ShaderEffectLuaTests()
     {
-        _shell = new LuaShell(_content, prepare: root => root.AddComponent<ShaderEffectComponent>());
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content, prepare: root => root.AddComponent<ShaderEffectComponent>());
         _shell.Run("Got = {}; function Note(v) Got[#Got + 1] = tostring(v) end");
     }
 

@@ -18,9 +18,7 @@ public sealed class TweenToolTests : IDisposable
 
     public TweenToolTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
         _shell.Run("Got = {}; function Note(v) Got[#Got + 1] = tostring(v) end");
     }
 
@@ -30,8 +28,6 @@ public sealed class TweenToolTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ','); Got = {}; return s")!;
 
     private void Seconds(double seconds) => _shell.Shell.Host.RunFrames((int)Math.Round(seconds * 60));
 
@@ -45,7 +41,7 @@ public sealed class TweenToolTests : IDisposable
     {
         _shell.Run($"TweenTool.DoNumber({value}, {value}, 0.5, {decimals}, Note, function() Note('end') end)");
         Seconds(1);
-        var got = Got().Split(',');
+        var got = _shell.TakeNotes(",").Split(',');
         Assert.All(got[..^1], v => Assert.Equal(shown, v));
         Assert.Equal("end", got[^1]);
     }
@@ -55,13 +51,13 @@ public sealed class TweenToolTests : IDisposable
     {
         _shell.Run("TweenTool.DoNumber(0, 10, 1, 0, Note)");
         Seconds(1.5);
-        var values = Got().Split(',').Select(double.Parse).ToArray();
+        var values = _shell.TakeNotes(",").Split(',').Select(double.Parse).ToArray();
         Assert.All(values, v => Assert.Equal(Math.Floor(v), v));
         Assert.Equal(10, values[^1]);
 
         _shell.Run("TweenTool.DoNumber(0, 10, 1, 0, nil, function() Note('end') end)");
         Seconds(1.5);
-        Assert.Equal("end", Got());
+        Assert.Equal("end", _shell.TakeNotes(","));
     }
 
     [Fact]
@@ -86,7 +82,7 @@ public sealed class TweenToolTests : IDisposable
         TweenTool.DoScale(node, 2, 2, 2, 0.5f, function);
         function!.Dispose();
         Seconds(1);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes(","));
         Assert.DoesNotContain(_log.Entries, e => e.Type is LogType.Error or LogType.Exception);
     }
 
@@ -101,7 +97,7 @@ public sealed class TweenToolTests : IDisposable
         Seconds(1);
         _shell.Run("move:Restart(); scale:Restart()");
         Seconds(1);
-        Assert.Equal("move,scale,scale", Got());
+        Assert.Equal("move,scale,scale", _shell.TakeNotes(","));
     }
 
     [Fact]
@@ -136,7 +132,7 @@ public sealed class TweenToolTests : IDisposable
             """);
         Seconds(0.5);
         Assert.Equal(true, results);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes(","));
     }
 
     [Fact]
@@ -158,7 +154,7 @@ public sealed class TweenToolTests : IDisposable
         Assert.Equal(0L, _shell.Run("return TweenTool.DOAllSpriteRenderColor(empty, 1, 0, 0, 1, 0.5, function() Note('never') end).Length"));
         Seconds(1);
 
-        Assert.Equal("faded,faded,faded", Got());
+        Assert.Equal("faded,faded,faded", _shell.TakeNotes(","));
         Assert.All(root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true), r => Assert.Equal(0.25f, r.Color.A, 3));
     }
 
@@ -190,7 +186,7 @@ public sealed class TweenToolTests : IDisposable
         Seconds(1.5);
 
         Assert.Equal(new Vector3(4, 0, 0), node.Transform.Position, new Vector3Comparer(1e-4f));
-        Assert.Equal("arrived", Got());
+        Assert.Equal("arrived", _shell.TakeNotes(","));
         Assert.False(tween.IsActive);
     }
 
@@ -208,7 +204,7 @@ public sealed class TweenToolTests : IDisposable
         Seconds(1);
         Assert.InRange(x, 1, 9);
         Assert.Equal(x, (double)_shell.Run("return node.Transform.LocalPosition.x")!);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes(","));
     }
 
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>

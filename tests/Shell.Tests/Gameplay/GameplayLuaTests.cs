@@ -17,10 +17,8 @@ public sealed class GameplayLuaTests : IDisposable
 
     public GameplayLuaTests()
     {
-        _shell = new LuaShell(_scripts);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_scripts);
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -28,8 +26,6 @@ public sealed class GameplayLuaTests : IDisposable
         _shell.Dispose();
         _scripts.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     /// <summary>A node on a canvas of its own above the start scene's screens.</summary>
     private GameObject UINode(string name, Vector2 position, Vector2 size)
@@ -64,9 +60,9 @@ public sealed class GameplayLuaTests : IDisposable
             shown.Add(text.Content);
         }
         Assert.Equal(["a", "a<b>b</b>", "a<b>bc</b>", "a<b>bc</b>d"], shown);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         _shell.Shell.Host.RunFrames(6, 0.1);
-        Assert.Equal("all,Amy:a<b>bc</b>d\n", Got());
+        Assert.Equal("all,Amy:a<b>bc</b>d\n", _shell.TakeNotes());
 
         // Stopping shows the whole line at once and reports the end; the transcript keeps both lines.
         _shell.Run("story:SetText('你好 hello', function() Note('stopped') end, 'Bo')");
@@ -74,7 +70,7 @@ public sealed class GameplayLuaTests : IDisposable
         Assert.Equal("你", text.Content);
         _shell.Run("story:StopShowText(); Note(story:GetRecodeWords())");
         Assert.Equal("你好 hello", text.Content);
-        Assert.Equal("stopped;Amy:a<b>bc</b>d\nBo:你好 hello\n", Got());
+        Assert.Equal("stopped;Amy:a<b>bc</b>d\nBo:你好 hello\n", _shell.TakeNotes());
     }
 
     [Theory]
@@ -95,7 +91,7 @@ public sealed class GameplayLuaTests : IDisposable
         _shell.Run("story:SetText(line, function() Note('all') end, 'Amy', 0.1)");
         _shell.Shell.Host.RunFrames(line.Length + 2, 0.1);
         Assert.Equal(line, text.Content);
-        Assert.Equal("all", Got());
+        Assert.Equal("all", _shell.TakeNotes());
     }
 
     [Theory]
@@ -117,7 +113,7 @@ public sealed class GameplayLuaTests : IDisposable
         drag.OnDrag(At(500 + dx, 500 + dy));
         drag.OnEndDrag(At(500 + dx, 500 + dy));
         Assert.Equal(Vector3.Zero, drag.Transform.LocalPosition); // a swipe does not move the node
-        Assert.Equal(heard, Got());
+        Assert.Equal(heard, _shell.TakeNotes());
     }
 
     private PointerEventData At(float x, float y) => new(EventSystem.For(_shell.Shell.Host.World)) { Position = new Vector2(x, y) };

@@ -16,13 +16,11 @@ public sealed class ChannelSdkLuaTests : IDisposable
 
     public ChannelSdkLuaTests()
     {
-        _shell = new LuaShell(_content, prepare: root =>
+        _shell = LuaShell.Started(_content, prepare: root =>
         {
             root.World.App.ChannelActivity = _channel;
             root.AddComponent<SDKComponent>();
         });
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
         _shell.Run("""
             Got = {}
             function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end
@@ -39,8 +37,6 @@ public sealed class ChannelSdkLuaTests : IDisposable
         _content.Dispose();
     }
 
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
-
     private IChannelCallBack Answer => _channel.CallBack!;
 
     [Fact]
@@ -55,12 +51,12 @@ public sealed class ChannelSdkLuaTests : IDisposable
         Answer.Success(300, "not json");
         Answer.Success(300, """{"userName":"a","userToken":"b"}""");
         Answer.Success(300, """{"userId":"","userName":"a","userToken":"b"}""");
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         Assert.Equal(3, _shell.Shell.Errors.Count(e => e.StartsWith("Channel SDK login answer refused", StringComparison.Ordinal)));
 
         Answer.Success(300, """{"userId":"u-42","userName":"","userToken":""}""");
         Answer.Success(300, """{"userId":"u-43","userName":"","userToken":""}""");
-        Assert.Equal("logged in,u-42", Got());
+        Assert.Equal("logged in,u-42", _shell.TakeNotes());
         Assert.Equal("u-43", SDKComponent.DeviceID);
     }
 
@@ -79,7 +75,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
 
         Answer.Success(600, "paid");
         Answer.Failure(600, "declined");
-        Assert.Equal("1,paid,,;2,declined,,", Got());
+        Assert.Equal("1,paid,,;2,declined,,", _shell.TakeNotes());
     }
 
     [Fact]
@@ -104,7 +100,7 @@ public sealed class ChannelSdkLuaTests : IDisposable
         Assert.Contains("InternalVersion", kept);
 
         _shell.Run("SDK:SwitchUser(function() Note('switched') end)");
-        Assert.Equal("switched", Got());
+        Assert.Equal("switched", _shell.TakeNotes());
         Assert.Equal(kept.Order(), setting.GetAllSettingNames().Order());
         Assert.DoesNotContain("logout", _channel.Calls); // the SDK is not told
 

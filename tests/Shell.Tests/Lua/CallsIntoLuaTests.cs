@@ -14,10 +14,8 @@ public sealed class CallsIntoLuaTests : IDisposable
 
     public CallsIntoLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_content);
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -27,8 +25,6 @@ public sealed class CallsIntoLuaTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     [Fact]
     public void Application_notifications_reach_the_lua_functions_and_only_errors_reach_the_exception_handler()
@@ -56,19 +52,19 @@ public sealed class CallsIntoLuaTests : IDisposable
         Log.Info("a log line");
         Log.Error("an error");
         Log.Exception(new InvalidOperationException("boom"));
-        Assert.Equal("error,0;pause,true;pause,false;focus,false;error,0;error,0", Got());
+        Assert.Equal("error,0;pause,true;pause,false;focus,false;error,0;error,0", _shell.TakeNotes());
 
         // No quit function set: the channel SDK is still told.
         app.Quit();
         Assert.Equal(1, sdkQuits);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
     }
 
     [Fact]
     public void The_quit_function_runs_before_the_channel_sdk_is_told()
     {
         var order = new List<string>();
-        _shell.Monitor.ChannelSdkQuit += () => order.Add("sdk after " + Got());
+        _shell.Monitor.ChannelSdkQuit += () => order.Add("sdk after " + _shell.TakeNotes());
         _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:SetOnApplicationQuitCallBack(function() Note('quit') end)");
         _shell.Shell.Host.World.App.Quit();
         Assert.Equal(["sdk after quit"], order);
@@ -78,7 +74,7 @@ public sealed class CallsIntoLuaTests : IDisposable
     public void Quitting_the_game_calls_the_quit_function_and_the_sdk_while_the_world_still_stands()
     {
         var order = new List<string>();
-        _shell.Monitor.ChannelSdkQuit += () => order.Add($"sdk after {Got()}, hub alive {_shell.Root.IsAlive}");
+        _shell.Monitor.ChannelSdkQuit += () => order.Add($"sdk after {_shell.TakeNotes()}, hub alive {_shell.Root.IsAlive}");
         _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:SetOnApplicationQuitCallBack(function() Note('quit', GameSpace.GameMain.UI ~= nil) end)");
 
         GameMain.QuitGame();
@@ -100,18 +96,18 @@ public sealed class CallsIntoLuaTests : IDisposable
         call.Call();
         call.Call("a", 2);
         call.Call(1, 2, 3, 4, 5, 6, 7, 8, 9);
-        Assert.Equal(";a,2;1,2,3,4,5,6,7,8,9", Got());
+        Assert.Equal(";a,2;1,2,3,4,5,6,7,8,9", _shell.TakeNotes());
 
         _shell.Run("GameSpace.LuaCall.EnableLuaCall = false");
         call.Call("silenced");
         _shell.Run("GameSpace.GameMain.ApplicationMonitoringCom:SetOnApplicationFocusCallBack(Note)");
         _shell.Shell.Host.World.App.NotifyFocus(false); // directly held functions still run
-        Assert.Equal("false", Got());
+        Assert.Equal("false", _shell.TakeNotes());
 
         LuaCall.EnableLuaCall = true;
         call.Clear();
         call.Call("cleared");
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
     }
 
     [Fact]
@@ -131,17 +127,17 @@ public sealed class CallsIntoLuaTests : IDisposable
             bridge.DispatchEvent('RefreshLoadingText', nil)
             """);
         Assert.Contains("already subscribed", (string)_shell.Run("return Twice")!);
-        Assert.Equal("", Got()); // queued for the bus's next update
+        Assert.Equal("", _shell.TakeNotes()); // queued for the bus's next update
         bus.Fire(null, WebRequestSuccessEventArgs.Create(1, "http://x", "héllo"u8.ToArray(), "ticket"));
         var channel = GameMain.Network!.CreateNetworkChannel("Probe", new NetworkChannelHelper());
         bus.Fire(null, Framework.Event.ForwardedEventArgs<NetworkClosedEventArgs>.Create(new NetworkClosedEventArgs(channel)));
         _shell.Shell.Host.RunFrame();
-        Assert.Equal("global,0;web,héllo,ticket;closed,0", Got());
+        Assert.Equal("global,0;web,héllo,ticket;closed,0", _shell.TakeNotes());
 
         _shell.Run("GameSpace.LuaCInteface.RemoveUGFEvent('LuaGlobalEvent', OnGlobal, nil); GameSpace.LuaCInteface.RemoveUGFEvent('LuaGlobalEvent', Note, nil)");
         _shell.Run("GameSpace.LuaCInteface.DispatchEvent('Again', 5)");
         _shell.Shell.Host.RunFrame();
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         _shell.Run("GameSpace.LuaCInteface.AddUGFEvent('LuaGlobalEvent', OnGlobal, nil)"); // free to subscribe again
         _shell.Run("GameSpace.LuaCInteface.RemoveUGFEvent('LuaGlobalEvent', OnGlobal, nil)");
         _shell.Run("GameSpace.LuaCInteface.RemoveUGFEvent('WebRequestSuccessEventArgs', OnWeb, nil); GameSpace.LuaCInteface.RemoveUGFEvent('NetworkClosedEventArgs', OnClosed, nil)");

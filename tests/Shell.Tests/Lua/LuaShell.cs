@@ -47,6 +47,22 @@ internal sealed class LuaShell : IDisposable
 
     public LuaState State => Lua.LuaState!;
 
+    /// <summary>A shell whose Lua host is initialised and started, as the hub leaves it before the game's first script.</summary>
+    public static LuaShell Started(LuaScriptContent content, bool editorResources = false, Action<GameObject>? prepare = null)
+    {
+        var shell = new LuaShell(content, editorResources, prepare);
+        shell.Lua.Init();
+        shell.Lua.StartLuaVM();
+        return shell;
+    }
+
+    /// <summary>Defines the Lua global <c>Note(...)</c>, which records its arguments as one entry joined by commas.</summary>
+    public void RecordNotes() =>
+        Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+
+    /// <summary>The entries recorded since the last call, joined by <paramref name="separator"/>.</summary>
+    public string TakeNotes(string separator = ";") => (string)Run($"local s = table.concat(Got, '{separator}'); Got = {{}}; return s")!;
+
     /// <summary>Runs a chunk and returns its first result.</summary>
     public object? Run(string chunk) => State.DoString(chunk) is [var first, ..] ? first : null;
 

@@ -23,9 +23,7 @@ public sealed class GameSceneLuaTests : IDisposable
 
     public GameSceneLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
         _target = new GameObject("Target") { Layer = LayerMask.NameToLayer(Constant.Layer.SceneHitLayerName) };
         _target.Transform.Position = new Vector3(0, 30, 0);
         _target.AddComponent<BoxCollider2D>().Size = new Vector2(2, 2);
@@ -47,8 +45,6 @@ public sealed class GameSceneLuaTests : IDisposable
 
     /// <summary>Feeds input to the next frame's poll.</summary>
     private void Feed(Action<InputState> input) => ((RecordingBackend)_shell.Shell.Host.Backend).Enqueue(input);
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, '; '); Got = {}; return s")!;
 
     private void Frames(int count) => _shell.Shell.Host.RunFrames(count);
 
@@ -95,7 +91,7 @@ public sealed class GameSceneLuaTests : IDisposable
     {
         _shell.Run("Scene:SetRayCallBack(OnRay)");
         Mouse(steps);
-        Assert.Equal(expected, Got());
+        Assert.Equal(expected, _shell.TakeNotes("; "));
     }
 
     [Fact]
@@ -113,9 +109,9 @@ public sealed class GameSceneLuaTests : IDisposable
         _shell.Run("Scene:SetRayCallBack(OnRay)");
 
         Mouse("press 100 100; release; wait 12");
-        Assert.Equal("", Got()); // the mask's
+        Assert.Equal("", _shell.TakeNotes("; ")); // the mask's
         Mouse("press 540 960; release");
-        Assert.Equal("Target 1 1 (0,30); Target 2 1 (0,30); Target 5 1 (0,30)", Got());
+        Assert.Equal("Target 1 1 (0,30); Target 2 1 (0,30); Target 5 1 (0,30)", _shell.TakeNotes("; "));
     }
 
     [Fact]
@@ -123,11 +119,11 @@ public sealed class GameSceneLuaTests : IDisposable
     {
         _shell.Run("Scene:SetRayCallBack(OnRay)");
         Mouse("press 540 960; wait 64");
-        Assert.Equal("Target 1 1 (0,30)", Got()); // 1.07 s after the press
+        Assert.Equal("Target 1 1 (0,30)", _shell.TakeNotes("; ")); // 1.07 s after the press
         Mouse("wait 3");
-        Assert.Equal("Target 3 1 (0,30); Target 3 1 (0,30)", Got()); // from 1.1 s, every frame
+        Assert.Equal("Target 3 1 (0,30); Target 3 1 (0,30)", _shell.TakeNotes("; ")); // from 1.1 s, every frame
         Mouse("release");
-        Assert.Equal("Target 2 1 (0,30)", Got());
+        Assert.Equal("Target 2 1 (0,30)", _shell.TakeNotes("; "));
     }
 
     [Fact]
@@ -136,7 +132,7 @@ public sealed class GameSceneLuaTests : IDisposable
         _shell.Run("Scene:SetRayCallBack(OnRay); Scene:SetLayerMask(33)");
         Assert.Equal(2, GameMain.GameSceneCom!.m_LayerMask);
         Mouse("press 540 960");
-        Assert.Equal("-1 1 1 (0,30)", Got());
+        Assert.Equal("-1 1 1 (0,30)", _shell.TakeNotes("; "));
         Assert.Equal(1024, new GameSceneComponent().m_LayerMask);
     }
 
@@ -148,13 +144,13 @@ public sealed class GameSceneLuaTests : IDisposable
         Touch(TouchPhase.Began, Centre);
         Touch(TouchPhase.Stationary, Centre);
         Touch(TouchPhase.Ended, Centre);
-        Assert.Equal("Target 1 1 (0,30); Target 5 1 (0,30); Target 2 1 (0,30)", Got());
+        Assert.Equal("Target 1 1 (0,30); Target 5 1 (0,30); Target 2 1 (0,30)", _shell.TakeNotes("; "));
 
         Frames(12);
         Touch(TouchPhase.Began, Aside);
         Touch(TouchPhase.Moved, Centre);
         Touch(TouchPhase.Ended, Centre);
-        Assert.Equal("-1 1 1 (-4,21); Target 4 1 (0,30); Target 2 1 (0,30)", Got());
+        Assert.Equal("-1 1 1 (-4,21); Target 4 1 (0,30); Target 2 1 (0,30)", _shell.TakeNotes("; "));
 
         Feed(i =>
         {
@@ -162,7 +158,7 @@ public sealed class GameSceneLuaTests : IDisposable
             i.SetTouch(new Touch(1, Aside, Vector2.Zero, TouchPhase.Ended));
         });
         Frames(1);
-        Assert.Equal("-1 2 2 (-5,20)", Got()); // at screen (0, 0): the world's lower-left corner
+        Assert.Equal("-1 2 2 (-5,20)", _shell.TakeNotes("; ")); // at screen (0, 0): the world's lower-left corner
     }
 
     private void Touch(TouchPhase phase, Vector2 position)
@@ -182,7 +178,7 @@ public sealed class GameSceneLuaTests : IDisposable
         Assert.Equal(21.4f, effect.Transform.Position.Y, 0.01f);
         Assert.Equal(0f, effect.Transform.Position.Z);
         Assert.True(effect.ParticleCount > 0);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes("; "));
     }
 
     [Fact]
@@ -208,6 +204,6 @@ public sealed class GameSceneLuaTests : IDisposable
             Fight:SetMsgHandle(GameSpace.FightSimulationComponent.MsgHandle.New(function(id, param) Got[#Got + 1] = 'sim ' .. tostring(id) .. ' ' .. param end))
             Fight:SendLuaMsg(Id.SynPetToFight, 'pet 7'); Fight:SendMsg(Id.GetNpcInfo, 'npc 3')
             """);
-        Assert.Equal("lua 4 pet 7; sim 5 npc 3", Got());
+        Assert.Equal("lua 4 pet 7; sim 5 npc 3", _shell.TakeNotes("; "));
     }
 }

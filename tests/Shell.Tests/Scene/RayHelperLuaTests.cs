@@ -13,9 +13,7 @@ public sealed class RayHelperLuaTests : IDisposable
     public RayHelperLuaTests()
     {
         AssetUtility.Shutdown();
-        _shell = new LuaShell(_content, editorResources: true);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content, editorResources: true);
     }
 
     public void Dispose()

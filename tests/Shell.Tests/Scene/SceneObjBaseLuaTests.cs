@@ -32,9 +32,7 @@ public sealed class SceneObjBaseLuaTests : IDisposable
     {
         AddContent("Assets/GameMain/Res/Entities/Hero/Hero.tpl", Hero);
         AddContent("Assets/GameMain/Res/Materials/Other/Grey.mat", """{"name": "Grey", "shader": "Sprites/Effect"}""");
-        _shell = new LuaShell(_content, editorResources: true);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content, editorResources: true);
         _shell.Run("""
             AU = GameSpace.AssetUtility; Got = {}
             function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end
@@ -57,8 +55,6 @@ public sealed class SceneObjBaseLuaTests : IDisposable
         File.WriteAllText(path, text, new UTF8Encoding(false));
     }
 
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
-
     private SceneObjBase HeroLogic => (SceneObjBase)_shell.Run("return Hero")!;
 
     [Fact]
@@ -76,7 +72,7 @@ public sealed class SceneObjBaseLuaTests : IDisposable
             Note(Hero.m_ChildUGFSprite.Length, Hero.m_ParticleSystems.Length)
             Hero:ShowAllParticleSystem(false)
             """);
-        Assert.Equal("m_HeadPoint,nil,m_HeadPoint;true,-1;Default,7;10;2,1", Got());
+        Assert.Equal("m_HeadPoint,nil,m_HeadPoint;true,-1;Default,7;10;2,1", _shell.TakeNotes());
         Assert.False(hero.GameObject.Transform.Find("Spark")!.GameObject.ActiveSelf);
         Assert.Equal(new Vector3(2, 2, 1), hero.Transform.LocalScale);
         Assert.Equal(new Vector3(5, 6, 0), hero.Transform.LocalPosition);
@@ -106,7 +102,7 @@ public sealed class SceneObjBaseLuaTests : IDisposable
     public void Get_sorting_group_on_a_plain_object_adds_none()
     {
         _shell.Run("Note(Hero:GetSortingGroupName() == '', Hero:GetSortingGroupOrder())");
-        Assert.Equal("true,-1", Got());
+        Assert.Equal("true,-1", _shell.TakeNotes());
         Assert.Null(HeroLogic.GetComponent<SortingGroup>());
     }
 
@@ -134,9 +130,9 @@ public sealed class SceneObjBaseLuaTests : IDisposable
     public void Set_material_calls_back_once_when_every_child_sprite_has_reported(string material, string? shown)
     {
         _shell.Run($"Hero:SetMaterial(AU.GetMaterialsAsset('{material}'), function() Note('done') end)");
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         _shell.Shell.Host.RunFrames(3);
-        Assert.Equal("done", Got());
+        Assert.Equal("done", _shell.TakeNotes());
         foreach (var sprite in HeroLogic.m_ChildUGFSprite)
             Assert.Equal(shown, sprite.m_SpriteRenderer!.SharedMaterial?.Name);
     }
@@ -150,7 +146,7 @@ public sealed class SceneObjBaseLuaTests : IDisposable
             Hero:SetMaterialParameterDoFloat('_Level', 0, 1, 0.5, function() Note('tweened') end)
             """);
         _shell.Shell.Host.RunFrames(40);
-        Assert.Equal("tweened", Got());
+        Assert.Equal("tweened", _shell.TakeNotes());
         foreach (var sprite in HeroLogic.m_ChildUGFSprite)
         {
             Assert.Equal(new Engine.Mathematics.Color(1, 0, 0, 0.5f), sprite.m_SpriteRenderer!.Color);
@@ -161,6 +157,6 @@ public sealed class SceneObjBaseLuaTests : IDisposable
         var bare = new GameObject("Bare").AddComponent<SceneObjBase>();
         _shell.State.SetGlobal("bare", bare);
         _shell.Run("bare:SetMaterial('x', function() Note('no sprites') end); bare:SetMaterialParameterDoFloat('a', 0, 1, 1, function() Note('none') end)");
-        Assert.Equal("no sprites;none", Got());
+        Assert.Equal("no sprites;none", _shell.TakeNotes());
     }
 }

@@ -15,10 +15,8 @@ public sealed class ButtonLuaTests : IDisposable
 
     public ButtonLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_content);
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -27,8 +25,6 @@ public sealed class ButtonLuaTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     private UGF_Button Button(string name)
     {
@@ -67,7 +63,7 @@ public sealed class ButtonLuaTests : IDisposable
         Hold(ok, 0.7);
         Hold(hold, 0.2);
         Hold(hold, 0.7);
-        Assert.Equal("up;click,ok;long;held", Got());
+        Assert.Equal("up;click,ok;long;held", _shell.TakeNotes());
     }
 
     [Fact]
@@ -81,12 +77,12 @@ public sealed class ButtonLuaTests : IDisposable
             guided:SetGuideEvent(function(go, holder, extra) Note('guide', go.Name, tostring(extra)); Held = holder end)
             """);
         Hold(button, 0.1);
-        Assert.Equal("guide,guided,nil", Got());
+        Assert.Equal("guide,guided,nil", _shell.TakeNotes());
         Assert.Equal(1, actions);
         _shell.Run("Held:Call(guided.Transform)"); // the guide forwards when it wants to
-        Assert.Equal("click,guided", Got());
+        Assert.Equal("click,guided", _shell.TakeNotes());
         _shell.Run("guided:TriggerButtonClickEvent()"); // no guide on this path
-        Assert.Equal("click,guided", Got().Split(';')[0]);
+        Assert.Equal("click,guided", _shell.TakeNotes().Split(';')[0]);
     }
 
     [Fact]
@@ -106,13 +102,13 @@ public sealed class ButtonLuaTests : IDisposable
             other:onClickListener(function() Note('other') end)
             """);
         Hold(animated, 0.1);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
         Assert.True(GameMain.GameSceneCom!.AllUIClickRestrict);
         _shell.Shell.Host.RunFrames(3, Step);
-        Assert.Equal("animated", Got());
+        Assert.Equal("animated", _shell.TakeNotes());
         Hold(other, 0.1); // 0.3 s after the release: still locked
         _shell.Shell.Host.RunFrames(2, Step);
         Hold(other, 0.1); // past 0.5 s
-        Assert.Equal("other", Got());
+        Assert.Equal("other", _shell.TakeNotes());
     }
 }

@@ -20,10 +20,8 @@ public sealed class CircleListTests : IDisposable
 
     public CircleListTests()
     {
-        _shell = new LuaShell(_scripts);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_scripts);
+        _shell.RecordNotes();
 
         var node = new GameObject("Ring", rectTransform: true);
         node.Transform.SetParent(GameMain.UIRoot!.Transform, worldPositionStays: false);
@@ -44,8 +42,6 @@ public sealed class CircleListTests : IDisposable
         _shell.Dispose();
         _scripts.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     private RectTransform Item(int dataIndex) => _list.ItemTransformList.Single(i => i.GameObject.GetComponent<UGF_CircleListCell>()!.dataIndex == dataIndex);
 
@@ -100,23 +96,23 @@ public sealed class CircleListTests : IDisposable
             list:SetSelectDelegate(function(cell, index) Note('select', index) end)
             list:Init(5)
             """);
-        Assert.Equal("refresh,0,Cell_0;refresh,1,Cell_1;refresh,2,Cell_2;refresh,3,Cell_3;refresh,4,Cell_4", Got());
+        Assert.Equal("refresh,0,Cell_0;refresh,1,Cell_1;refresh,2,Cell_2;refresh,3,Cell_3;refresh,4,Cell_4", _shell.TakeNotes());
         Assert.True(_shell.Shell.Host.RunUntil(() => Centred(0), 600));
-        Assert.Equal("select,0", Got());
+        Assert.Equal("select,0", _shell.TakeNotes());
         Assert.Equal(1f, Item(0).LocalScale.X, 2);
         Assert.Equal(_list.Transform.GetChild(_list.Transform.ChildCount - 1), Item(0));
 
         _shell.Run("list:SetSelectIndex(3)");
         Assert.True(_shell.Shell.Host.RunUntil(() => Centred(3), 600));
-        Assert.Equal("select,3", Got());
+        Assert.Equal("select,3", _shell.TakeNotes());
 
         // The item already in the centre is reported at once and the ring stays.
         var angle = _list.mRotateAngle;
         _shell.Run("list:SetSelectIndex(3)");
-        Assert.Equal("select,3", Got());
+        Assert.Equal("select,3", _shell.TakeNotes());
         _shell.Shell.Host.RunFrames(10);
         Assert.Equal(angle, _list.mRotateAngle);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
     }
 
     [Fact]
@@ -128,7 +124,7 @@ public sealed class CircleListTests : IDisposable
             list:Init(5)
             """);
         Assert.True(_shell.Shell.Host.RunUntil(() => Centred(0), 600));
-        Got();
+        _shell.TakeNotes();
 
         // A slow drag at the front to the right: the ring turns with the pointer, the release centres an item.
         var front = Cell(0);
@@ -151,7 +147,7 @@ public sealed class CircleListTests : IDisposable
         Assert.False(_list.DragAutoRotate);
         Assert.False(_list.mIsDragging);
         Assert.True(_shell.Shell.Host.RunUntil(() => Centred(_list.GetSelectindex()) && _list.JumpToObj == null, 600));
-        Assert.Contains("select,", Got());
+        Assert.Contains("select,", _shell.TakeNotes());
 
         // A fast release (300 units in a frame) flicks the ring at min(v, 4) + 1 rad/s until it slows to 5 %.
         var centre = Cell(_list.GetSelectindex());
@@ -167,7 +163,7 @@ public sealed class CircleListTests : IDisposable
         Assert.True(_shell.Shell.Host.RunUntil(() => !_list.DragAutoRotate, 600));
         Assert.True((long)_shell.Run("return Drags")! > 10); // every flick step is reported
         Assert.True(_shell.Shell.Host.RunUntil(() => Centred(_list.GetSelectindex()), 600));
-        Assert.Matches("^select,\\d$", Got());
+        Assert.Matches("^select,\\d$", _shell.TakeNotes());
         Assert.True(_list.mIsDragging); // auto-rotation stays paused after a flick
     }
 
@@ -210,7 +206,7 @@ public sealed class CircleListTests : IDisposable
         var angle = _list.mRotateAngle;
         _shell.Shell.Host.RunFrames(30);
         Assert.Equal(angle, _list.mRotateAngle);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
 
         // Removing every item leaves an empty ring that lays out nothing.
         _shell.Run("for i = 1, 4 do list:RemoveItem(list.ItemTransformList[0]) end; list:SetPosiztionByDistance(); list:AlignCenter()");
@@ -249,7 +245,7 @@ public sealed class CircleListTests : IDisposable
             Note('size', cell:GetCellWidth(), cell:GetCellHeight())
             Note('missing', pcall(function() return cell:Get('none', 'Text') end))
             """);
-        var got = Got();
+        var got = _shell.TakeNotes();
         Assert.Matches("^get,Label,nil,Label,nil;size,100.0,100.0;missing,false,.*no node named .none.", got);
 
         var at = Pointer(Vector2.Zero);
@@ -257,19 +253,19 @@ public sealed class CircleListTests : IDisposable
         _shell.Shell.Host.RunFrames(1);
         Cell(1).OnPointerUp(at);
         Cell(1).OnPointerClick(at);
-        Assert.Equal("click,1", Got());
+        Assert.Equal("click,1", _shell.TakeNotes());
 
         _shell.Run("cell:SetButtonType(GameSpace.ButtonType.ClickAndLongPressOn); cell:SetLongPressOnTime(0.5)");
         Cell(1).OnPointerDown(at);
         _shell.Shell.Host.RunFrames(12);
         Cell(1).OnPointerUp(at);
         Cell(1).OnPointerClick(at);
-        Assert.Equal("click,1", Got());
+        Assert.Equal("click,1", _shell.TakeNotes());
         Cell(1).OnPointerDown(at);
         _shell.Shell.Host.RunFrames(40);
-        Assert.Equal("long,1", Got());
+        Assert.Equal("long,1", _shell.TakeNotes());
         Cell(1).OnPointerUp(at);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
 
         // A long-press-only cell released early never long-presses later; an interval cell is locked after a click.
         _shell.Run("cell:SetButtonType(GameSpace.ButtonType.LongPressOn)");
@@ -282,7 +278,7 @@ public sealed class CircleListTests : IDisposable
         Cell(1).OnPointerClick(at);
         _shell.Shell.Host.RunFrames(40);
         Cell(1).OnPointerClick(at);
-        Assert.Equal("click,1;click,1", Got());
+        Assert.Equal("click,1;click,1", _shell.TakeNotes());
     }
 
     private static float Wrap(float angle) => angle - MathF.Tau * MathF.Floor(angle / MathF.Tau);

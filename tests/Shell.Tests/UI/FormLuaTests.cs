@@ -14,9 +14,7 @@ public sealed class FormLuaTests : IDisposable
 
     public FormLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
     }
 
     public void Dispose()

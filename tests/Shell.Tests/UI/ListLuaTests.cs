@@ -16,10 +16,8 @@ public sealed class ListLuaTests : IDisposable
 
     public ListLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_content);
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -27,8 +25,6 @@ public sealed class ListLuaTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     /// <summary>A 300 x 300 list (global <paramref name="name"/>) over cells of 300 x <paramref name="cell"/> (or <paramref name="cell"/> x 300 across).</summary>
     private UGF_ScrollView List(string name, ListArrangement arrangement = ListArrangement.TopToBottom, float cell = 100, bool snap = false)
@@ -86,7 +82,7 @@ public sealed class ListLuaTests : IDisposable
             list:SetRefreshEndDelegate(function(l) Note('end', l:GetCount()) end)
             list:InitList(100, nil)
             """);
-        Assert.Equal("refresh,0;refresh,1;refresh,2;refresh,3;refresh,4", Got());
+        Assert.Equal("refresh,0;refresh,1;refresh,2;refresh,3;refresh,4", _shell.TakeNotes());
         Assert.Equal(5, (long)_shell.Run("return list:GetShowCount()")!);
         Assert.Equal(2L, _shell.Run("return list:GetListCell(2).dataIndex"));
         Assert.Null(_shell.Run("return list:GetListCell(50)"));
@@ -94,33 +90,33 @@ public sealed class ListLuaTests : IDisposable
         // A quick press clicks; a long one fires the long press, freezes the list and no click; the release unfreezes it.
         var cell1 = view.GetListCell(1)!;
         Hold(cell1, 0.3);
-        Assert.Equal("click,1;up,1", Got());
+        Assert.Equal("click,1;up,1", _shell.TakeNotes());
         Hold(cell1, 0.8);
-        Assert.Equal("long", Got()); // the long press took the press: its release reports nothing
+        Assert.Equal("long", _shell.TakeNotes()); // the long press took the press: its release reports nothing
         Assert.True(view.m_ListView!.Enabled && view.m_ListView.ScrollArea!.Enabled, "the release gave the list back");
 
         // An interval cell clicks, and a press inside its lock does not.
         var cell2 = view.GetListCell(2)!;
         Hold(cell2, 0.2);
         Hold(cell2, 0.2);
-        Assert.Equal("click,2;up,2;up,2", Got());
+        Assert.Equal("click,2;up,2;up,2", _shell.TakeNotes());
 
         // While the list is dragged a release does nothing.
         view.OnBeginDrag(Pointer());
         Hold(view.GetListCell(0)!, 0.1);
         view.OnEndDrag(Pointer());
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes());
 
         _shell.Run("list:GoToIndex(50, false)");
-        Assert.StartsWith("refresh,49;refresh,50", Got());
+        Assert.StartsWith("refresh,49;refresh,50", _shell.TakeNotes());
         Assert.Equal(50L, _shell.Run("return list:GetListCell(50).dataIndex"));
         _shell.Run("list:ResetCount(100, false, 0, false, false, false)"); // same count: the shown cells refresh
-        Assert.Equal("refresh,49;refresh,50;refresh,51;refresh,52;refresh,53;refresh,54;end,100", Got());
+        Assert.Equal("refresh,49;refresh,50;refresh,51;refresh,52;refresh,53;refresh,54;end,100", _shell.TakeNotes());
         Assert.True((bool)_shell.Run("return list:RefreshCellByDataIndex(51, false)")!);
         Assert.False((bool)_shell.Run("return list:RefreshCellByDataIndex(5, false)")!);
-        Assert.Equal("refresh,51", Got());
+        Assert.Equal("refresh,51", _shell.TakeNotes());
         _shell.Run("list:RefreshAllCell(function(cell, i) Note('all', i) end, function() Note('done') end, false)");
-        Assert.Contains("all,52", Got());
+        Assert.Contains("all,52", _shell.TakeNotes());
     }
 
     [Fact]
@@ -137,10 +133,10 @@ public sealed class ListLuaTests : IDisposable
             list:InitList(3, nil)
             """);
         // Cells without images count as loaded as soon as they are built.
-        Assert.Equal("loaded;refresh,0,Cell;loaded;refresh,1,Cell;loaded;refresh,2,Cell", Got());
+        Assert.Equal("loaded;refresh,0,Cell;loaded;refresh,1,Cell;loaded;refresh,2,Cell", _shell.TakeNotes());
         Assert.Contains(log.MessagesOf(LogType.Warning), m => m.Contains("'Nope'"));
         _shell.Run("list:ResetCount(0, true, 0, false, false, true)");
-        Assert.Equal("added,0;loaded", Got());
+        Assert.Equal("added,0;loaded", _shell.TakeNotes());
         Assert.Equal(0, view.GetShowCount());
 
         // A new count cancels the check the previous one scheduled: no red line for cells that are gone.
@@ -159,7 +155,7 @@ public sealed class ListLuaTests : IDisposable
             pages:SetRefreshChanagePageDelegate(function(page) Note('page', page) end)
             pages:InitList(5, nil)
             """);
-        Assert.Equal("page,0", Got());
+        Assert.Equal("page,0", _shell.TakeNotes());
 
         void Swipe(float dx)
         {
@@ -169,7 +165,7 @@ public sealed class ListLuaTests : IDisposable
         }
         Swipe(30); // back from the first page: to the last
         Assert.Equal(4L, _shell.Run("return pages:GetPage()"));
-        Assert.Equal("page,1;page,2;page,3;page,4", Got());
+        Assert.Equal("page,1;page,2;page,3;page,4", _shell.TakeNotes());
         Swipe(-30); // on from the last page: to the first
         Assert.Equal(0L, _shell.Run("return pages:GetPage()"));
         Swipe(-20); // exactly the drag distance: nothing
@@ -210,7 +206,7 @@ public sealed class ListLuaTests : IDisposable
         view.GoToIndex(0);
         Assert.Equal(0f, view.m_ListView.ScrollOffset);
         Assert.Equal(0, view.GetListCell(0)!.dataIndex);
-        Assert.Equal("moved;moved", Got());
+        Assert.Equal("moved;moved", _shell.TakeNotes());
 
         area.Velocity = new Vector2(0, 800); // a flick along the list's one axis
         _shell.Shell.Host.RunFrames(300, 1.0 / 60);

@@ -13,9 +13,7 @@ public sealed class LuaDialogTests : IDisposable
 
     public LuaDialogTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
     }
 
     public void Dispose()

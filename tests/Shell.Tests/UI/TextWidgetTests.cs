@@ -20,9 +20,7 @@ public sealed class TextWidgetTests : IDisposable
 
     public TextWidgetTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_content);
         var fontPath = Path.Combine(Path.GetDirectoryName(Path.GetDirectoryName(Path.GetDirectoryName(ShellHost.StartScenePath)))!,
             "src", "Engine.Desktop", "Fonts", "DejaVuSans.ttf");
         _shell.State.SetGlobal("TestFont", Font.FromFile(fontPath));
@@ -49,8 +47,6 @@ public sealed class TextWidgetTests : IDisposable
         _content.Dispose();
     }
 
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ','); Got = {}; return s")!;
-
     private UGF_Text Text(string global) => Assert.IsType<UGF_Text>(_shell.State.GetGlobal(global));
 
     [Fact]
@@ -68,7 +64,7 @@ public sealed class TextWidgetTests : IDisposable
         Assert.Equal("你好 Hello", Text("title").GetText());
         Assert.Equal("00100", Text("score").GetText());
         Assert.Equal(new Vector2(30, -40), Text("title").RectTransform!.AnchoredPosition);
-        var got = Got().Split(',');
+        var got = _shell.TakeNotes(",").Split(',');
         Assert.Contains("moved", got);
         Assert.Equal("counted", got[^1]);
         Assert.Equal("100", got[^2]);
@@ -100,7 +96,7 @@ public sealed class TextWidgetTests : IDisposable
             text.OnPointerDown(new PointerEventData(EventSystem.Current) { Position = screen });
             text.OnPointerClick(new PointerEventData(EventSystem.Current) { Position = screen });
         }
-        Assert.Equal(string.Join(",", targets.SelectMany(t => new[] { "down " + t, "click " + t })), Got());
+        Assert.Equal(string.Join(",", targets.SelectMany(t => new[] { "down " + t, "click " + t })), _shell.TakeNotes(","));
 
         // Outside every box nothing is reported; the same text again changes nothing.
         text.OnPointerClick(new PointerEventData(EventSystem.Current) { Position = ToScreen(text, new Vector2(-1000, -1000)) });
@@ -108,7 +104,7 @@ public sealed class TextWidgetTests : IDisposable
         _shell.Run("link:SetLinkColor('red'); link:SetText(Marked)");
         text.Rebuild();
         Assert.Equal(version, text.MeshVersion);
-        Assert.Equal("", Got());
+        Assert.Equal("", _shell.TakeNotes(","));
     }
 
     [Fact]

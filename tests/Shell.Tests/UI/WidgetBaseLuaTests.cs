@@ -12,10 +12,8 @@ public sealed class WidgetBaseLuaTests : IDisposable
 
     public WidgetBaseLuaTests()
     {
-        _shell = new LuaShell(_content);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell = LuaShell.Started(_content);
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -24,8 +22,6 @@ public sealed class WidgetBaseLuaTests : IDisposable
         _shell.Dispose();
         _content.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     [Fact]
     public void A_guide_receives_the_node_the_holder_and_the_arguments_and_decides_whether_to_forward()
@@ -38,7 +34,7 @@ public sealed class WidgetBaseLuaTests : IDisposable
         _shell.Run("trigger:onClickListener(function(arg) Note('click', arg) end)");
 
         widget.Report(trigger.m_OnClickCallBackFunc, "a");
-        Assert.Equal("click,a", Got());
+        Assert.Equal("click,a", _shell.TakeNotes());
 
         _shell.Run("""
             widget:SetGuideEvent(function(go, holder, arg)
@@ -48,11 +44,11 @@ public sealed class WidgetBaseLuaTests : IDisposable
             """);
         widget.Report(trigger.m_OnClickCallBackFunc, "blocked");
         widget.Report(trigger.m_OnClickCallBackFunc, "pass");
-        Assert.Equal("guide,Guided,blocked;guide,Guided,pass;click,pass", Got());
+        Assert.Equal("guide,Guided,blocked;guide,Guided,pass;click,pass", _shell.TakeNotes());
 
         _shell.Run("widget:SetGuideEvent(nil)");
         widget.Report(trigger.m_OnClickCallBackFunc, "direct");
-        Assert.Equal("click,direct", Got());
+        Assert.Equal("click,direct", _shell.TakeNotes());
     }
 
     [Fact]
@@ -66,6 +62,6 @@ public sealed class WidgetBaseLuaTests : IDisposable
             Note(widget:GetAnchoredPositionX(), widget:GetAnchoredPositionY())
             Note('length', widget:OpenUIAnimtion('Open', 1, false, function() Note('ended') end))
             """);
-        Assert.Equal("1.0,5.0;ended;length,0.0", Got());
+        Assert.Equal("1.0,5.0;ended;length,0.0", _shell.TakeNotes());
     }
 }

@@ -16,11 +16,9 @@ public sealed class WidgetLuaTests : IDisposable
 
     public WidgetLuaTests()
     {
-        _shell = new LuaShell(_scripts);
-        _shell.Lua.Init();
-        _shell.Lua.StartLuaVM();
+        _shell = LuaShell.Started(_scripts);
         _pictures = new PictureContent();
-        _shell.Run("Got = {}; function Note(...) local t = { ... }; for i = 1, select('#', ...) do t[i] = tostring(t[i]) end; Got[#Got + 1] = table.concat(t, ',') end");
+        _shell.RecordNotes();
     }
 
     public void Dispose()
@@ -29,8 +27,6 @@ public sealed class WidgetLuaTests : IDisposable
         _shell.Dispose();
         _scripts.Dispose();
     }
-
-    private string Got() => (string)_shell.Run("local s = table.concat(Got, ';'); Got = {}; return s")!;
 
     [Fact]
     public void A_script_sets_pictures_and_hears_the_input_the_toggle_and_the_slider()
@@ -61,13 +57,13 @@ public sealed class WidgetLuaTests : IDisposable
             slider:onChangeListener(function(value) Note('slider', value) end)
             """);
         _shell.Shell.Host.RunFrames(2);
-        Assert.Equal("shown;loaded once", Got());
+        Assert.Equal("shown;loaded once", _shell.TakeNotes());
         Assert.Equal(Engine.Mathematics.Color.Red, image.Color);
 
         input.Text = "ab中文";
         toggle.OnPointerClick(new PointerEventData(EventSystem.Current));
         slider.Value = 0.5f;
-        Assert.Equal("input,ab中;click,false;change,true;slider,0.5", Got());
+        Assert.Equal("input,ab中;click,false;change,true;slider,0.5", _shell.TakeNotes());
         Assert.True(select.ActiveSelf);
         Assert.False(unselect.ActiveSelf);
 
@@ -76,7 +72,7 @@ public sealed class WidgetLuaTests : IDisposable
         toggle.onChangeListener(shellSide.Add);
         _shell.Run("toggle:SetGuideEvent(function(node, holder, on) Note('guide', node.Name, on) end)");
         toggle.SetOn(false);
-        Assert.Equal("guide,Toggle,false", Got());
+        Assert.Equal("guide,Toggle,false", _shell.TakeNotes());
         Assert.Equal([false], shellSide);
         Assert.False(select.ActiveSelf);
         Assert.True(unselect.ActiveSelf);
@@ -163,11 +159,11 @@ public sealed class WidgetLuaTests : IDisposable
             disc:SetImage("{{picture}}")
             """);
         _shell.Shell.Host.RunFrames(3);
-        Assert.Equal("waiting for,3", Got());
+        Assert.Equal("waiting for,3", _shell.TakeNotes());
         _shell.Run($$"""photo:SetImage("{{picture}}")""");
         _shell.Shell.Host.RunFrames(3);
-        Assert.Equal("all arrived", Got());
+        Assert.Equal("all arrived", _shell.TakeNotes());
         _shell.Run($$"""icon:SetImage("{{picture}}")""");
-        Assert.Equal("", Got()); // a widget already counted does not report again
+        Assert.Equal("", _shell.TakeNotes()); // a widget already counted does not report again
     }
 }
