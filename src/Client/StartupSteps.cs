@@ -9,6 +9,8 @@ namespace Client;
 /// </summary>
 public sealed class StartupSteps
 {
+    private const string FirstPictureStep = "first picture";
+
     private readonly TimeSpan _atCreation = DateTime.Now - Process.GetCurrentProcess().StartTime;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly Lock _lock = new();
@@ -36,7 +38,7 @@ public sealed class StartupSteps
     public void FirstPicture(string what)
     {
         var at = Elapsed;
-        lock (_lock) _steps.Add(("first picture", at));
+        lock (_lock) _steps.Add((FirstPictureStep, at));
         Log.Info($"First frame presented {at} ms after process start: {what}, before the engine's first frame.");
     }
 
@@ -48,7 +50,7 @@ public sealed class StartupSteps
         bool pictureFirst;
         lock (_lock)
         {
-            pictureFirst = _steps.Exists(s => s.Step == "first picture");
+            pictureFirst = _steps.Exists(s => s.Step == FirstPictureStep);
             steps = string.Join(", ", _steps.OrderBy(s => s.Milliseconds).Select(s => $"{s.Step} {s.Milliseconds}"));
         }
         Log.Info(pictureFirst ? $"The engine's first frame presented {at} ms after process start." : $"First frame presented {at} ms after process start.");

@@ -29,7 +29,7 @@ public static class SplashBackdrop
                 ? color
                 : None($"the first child of '{template}' is not a plain opaque image over the whole form");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or FormatException)
         {
             return None(e.Message);
         }
