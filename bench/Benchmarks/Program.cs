@@ -10,6 +10,7 @@ using Benchmarks.World;
 switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
+    case [StartupComparison.Command, ..]: return StartupComparison.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
     case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
     case [BattleFrameComparison.Command, ..]: return BattleFrameComparison.Run();
