@@ -10,11 +10,13 @@ using Benchmarks.World;
 switch (args)
 {
     case [BareWindow.Command, ..]: return BareWindow.Run();
+    case [StartupComparison.Command, ..]: return StartupComparison.Run();
     case [InterleavedFrameComparison.Command, ..]: return InterleavedFrameComparison.Run();
     case [IdleFrameComparison.Command, ..]: return IdleFrameComparison.Run();
     case [BattleFrameComparison.Command, ..]: return BattleFrameComparison.Run();
     case [LuaCallComparison.Command, ..]: return LuaCallComparison.Run();
     case [DownloadComparison.Command, ..]: return DownloadComparison.Run();
+    case [PreloadComparison.Command, ..]: return PreloadComparison.Run();
     case [FormOpenAllocations.Command, ..]: return FormOpenAllocations.Run();
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
     case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();

@@ -62,16 +62,25 @@ public sealed class ClientApp(ClientOptions options)
         // Finding and parsing the font, loading the deployment and opening the window take a while each: run them at
         // once. The resource build and the embedded servers' start go on beside the engine and the start scene.
         // A built-in scene stands alone: no deployment, no servers, no resource build.
-        var font = Task.Run(() => Step("font", LoadFont));
-        var starting = options.Scene is not null ? null : Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(new BootOptions
+        var bootOptions = new BootOptions
         {
             Server = options.Server,
             EditorResources = options.EditorResources,
             ContentFolder = options.ContentFolder,
             Platform = options.Platform,
             ConfigureServers = options.ResourceBytesPerSecond is { } rate ? servers => servers with { ResourceBytesPerSecond = rate } : null,
-        })));
+        };
+        // The start chain opens on the splash: the window shows the splash's first picture as soon as it is open.
+        var splash = options.Scene is not null || options.BuiltinScreen is not null || options.Headless ? null
+            : Task.Run(() => SplashBackdrop.Read(bootOptions.StartScenePath, bootOptions.BuiltinFolder));
+        var font = Task.Run(() => Step("font", LoadFont));
+        var starting = options.Scene is not null ? null : Task.Run(() => Step("deployment and ports", () => ClientBoot.Start(bootOptions)));
         using var desktop = options.Headless ? null : Step("window", OpenWindow);
+        if (desktop is not null && splash?.GetAwaiter().GetResult() is { } backdrop)
+        {
+            desktop.PresentColor(backdrop);
+            _steps.FirstPicture("the splash's backdrop");
+        }
         using var boot = starting?.GetAwaiter().GetResult();
         boot?.ServicesReady.ContinueWith(_ => _steps.Mark("services ready"), TaskScheduler.Default);
         if (desktop is null && (options.ScreenshotPath is not null || options.InputScript is { } withShots && withShots.Actions.Any(a => a.Kind == InputScriptActionKind.Screenshot)))

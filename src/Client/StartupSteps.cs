@@ -9,6 +9,8 @@ namespace Client;
 /// </summary>
 public sealed class StartupSteps
 {
+    private const string FirstPictureStep = "first picture";
+
     private readonly TimeSpan _atCreation = DateTime.Now - Process.GetCurrentProcess().StartTime;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private readonly Lock _lock = new();
@@ -29,13 +31,29 @@ public sealed class StartupSteps
         Log.Debug($"Start-up: {step} at {at} ms.");
     }
 
-    /// <summary>The first frame ends start-up: logs it and the steps so far in the order they ended.</summary>
+    /// <summary>
+    /// A picture shown before the engine's first frame (<paramref name="what"/> names it): the first presented frame
+    /// as the user sees it.
+    /// </summary>
+    public void FirstPicture(string what)
+    {
+        var at = Elapsed;
+        lock (_lock) _steps.Add((FirstPictureStep, at));
+        Log.Info($"First frame presented {at} ms after process start: {what}, before the engine's first frame.");
+    }
+
+    /// <summary>The engine's first frame ends start-up: logs it and the steps so far in the order they ended.</summary>
     public void FirstFrame()
     {
         var at = Elapsed;
-        Log.Info($"First frame presented {at} ms after process start.");
         string steps;
-        lock (_lock) steps = string.Join(", ", _steps.OrderBy(s => s.Milliseconds).Select(s => $"{s.Step} {s.Milliseconds}"));
+        bool pictureFirst;
+        lock (_lock)
+        {
+            pictureFirst = _steps.Exists(s => s.Step == FirstPictureStep);
+            steps = string.Join(", ", _steps.OrderBy(s => s.Milliseconds).Select(s => $"{s.Step} {s.Milliseconds}"));
+        }
+        Log.Info(pictureFirst ? $"The engine's first frame presented {at} ms after process start." : $"First frame presented {at} ms after process start.");
         Log.Debug($"Start-up steps (ms after process start): {steps}, first frame {at}.");
     }
 }

@@ -7,6 +7,7 @@ using Engine.Desktop.Rendering;
 using Engine.Logging;
 using Engine.Graphics;
 using Raylib_cs;
+using Color = Engine.Mathematics.Color;
 using EngineTexture2D = Engine.Graphics.Texture2D;
 
 namespace Engine.Desktop;
@@ -26,7 +27,8 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     private const double RefreshSeconds = 1.0;
 
     private readonly DesktopWindowOptions _options;
-    private readonly DrawListRenderer _renderer;
+    private readonly ShaderCatalog _catalog;
+    private DrawListRenderer? _renderer;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly InputSampler _input = new();
     private string? _screenshotPath;
@@ -45,28 +47,23 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         _options = options;
         if (!HasDisplay)
             throw new DesktopUnavailableException("There is no display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).");
+        // The catalog is read while the window opens; the programs are compiled on the GL thread at the first frame.
+        var catalog = Task.Run(LoadCatalog);
         var flags = ConfigFlags.HighDpiWindow;
         if (options.Resizable) flags |= ConfigFlags.ResizableWindow;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, options.Title);
-        if (!Raylib.IsWindowReady())
-            throw new DesktopUnavailableException("The window or its OpenGL 3.3 context could not be created.");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(90, 160);
-        Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
-        _framePeriod = FramePeriod(options);
         try
         {
-            var catalog = ShaderCatalog.LoadEmbedded();
-            _renderer = new DrawListRenderer(catalog);
-            Engine.Graphics.Shader.DeclareAnimated(catalog.AnimatedNames);
-            foreach (var name in catalog.Names)
-            {
-                catalog.TryResolve(name, out var definition);
-                Engine.Graphics.Shader.DeclareProperties(name, definition.Properties);
-            }
+            if (!Raylib.IsWindowReady())
+                throw new DesktopUnavailableException("The window or its OpenGL 3.3 context could not be created.");
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(90, 160);
+            Raylib.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
+            _framePeriod = FramePeriod(options);
+            _catalog = catalog.GetAwaiter().GetResult();
         }
         catch
         {
@@ -74,6 +71,19 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             throw;
         }
         Log.Info(WindowSizeLine(options, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    }
+
+    /// <summary>The shader catalog, its shaders' properties and animated names declared to the engine.</summary>
+    private static ShaderCatalog LoadCatalog()
+    {
+        var catalog = ShaderCatalog.LoadEmbedded();
+        Engine.Graphics.Shader.DeclareAnimated(catalog.AnimatedNames);
+        foreach (var name in catalog.Names)
+        {
+            catalog.TryResolve(name, out var definition);
+            Engine.Graphics.Shader.DeclareProperties(name, definition.Properties);
+        }
+        return catalog;
     }
 
     /// <summary>The log line naming the window as made (the window manager or the screen may refuse the size asked).</summary>
@@ -97,7 +107,7 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     public bool ScreenshotFailed { get; private set; }
 
     /// <summary>Native draw calls of the last presented frame.</summary>
-    public int LastDrawCalls => _renderer.LastDrawCalls;
+    public int LastDrawCalls => _renderer?.LastDrawCalls ?? 0;
 
     /// <summary>Frames drawn so far.</summary>
     public long PresentedFrames => _frames;
@@ -159,17 +169,45 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
             PresentIdle();
             return;
         }
+        _renderer ??= new DrawListRenderer(_catalog);
         Raylib.BeginDrawing();
         _renderer.Render(drawList, RenderLetterbox, (float)_clock.Elapsed.TotalSeconds);
+        EndPicture(engineFrame: true);
+        if (++_frames % SweepInterval == 0) _renderer.Sweep();
+    }
+
+    /// <summary>
+    /// Shows the design screen in one colour, the bars black: the picture for the time before the engine's first
+    /// frame (a splash's plain first picture, say). Not counted as a frame; a screenshot asked for is taken of it.
+    /// </summary>
+    public void PresentColor(Color color)
+    {
+        Raylib.BeginDrawing();
+        var screen = RenderLetterbox;
+        var viewport = screen.Viewport;
+        if (viewport.X != 0 || viewport.Y != 0 || viewport.Width != screen.WindowWidth || viewport.Height != screen.WindowHeight)
+        {
+            Rlgl.ClearColor(0, 0, 0, 255);
+            Rlgl.ClearScreenBuffers();
+        }
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.ClearColor(DrawListRenderer.ToByte(color.R), DrawListRenderer.ToByte(color.G), DrawListRenderer.ToByte(color.B), 255);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.DisableScissorTest();
+        EndPicture(engineFrame: false);
+    }
+
+    private void EndPicture(bool engineFrame)
+    {
         if (_screenshotPath is { } path)
         {
             _screenshotPath = null;
-            SaveScreenshot(path);
+            SaveScreenshot(path, engineFrame ? $"frame {_frames + 1}" : "the picture before the first frame");
         }
         Raylib.EndDrawing(); // presents, then polls the window's events
         _input.Sample();
         _lastDrawn = _lastFrameEnd = Raylib.GetTime();
-        if (++_frames % SweepInterval == 0) _renderer.Sweep();
     }
 
     /// <summary>A frame that changed nothing: the events are polled and the frame is paced as a drawn one would be.</summary>
@@ -210,12 +248,12 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
         }
     }
 
-    private void SaveScreenshot(string path)
+    private void SaveScreenshot(string path, string what)
     {
         try
         {
             ImageFile.Save(CaptureFrame(), path);
-            Log.Info($"Saved a screenshot of frame {_frames + 1} to '{path}'.");
+            Log.Info($"Saved a screenshot of {what} to '{path}'.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -228,7 +266,7 @@ public sealed unsafe class DesktopBackend : IBackend, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        _renderer.Dispose();
+        _renderer?.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -56,6 +56,7 @@ internal sealed class BindingWriter
                 var (nargs, nres) = Shape(list, hasSelf: true);
                 writer._register.AppendLine($"                c.AddMethod(\"{group.Key}\", &{name}, {nargs}, {nres});");
             }
+            writer._register.AppendLine("                c.End();");
             writer._register.AppendLine("            }");
         }
         return writer.Finish(ns, RegisterMethodOf(model.FullName));
@@ -125,6 +126,7 @@ internal sealed class BindingWriter
                 case AccessorKind.IndexSetter: WriteIndexSetter(model, path, accessor); break;
             }
         }
+        _register.AppendLine("            c.End();");
     }
 
     /// <summary><c>New(function)</c> of a bound delegate type: the delegate over a Lua function.</summary>

@@ -59,8 +59,10 @@ public sealed class LuaBindingGenerator : IIncrementalGenerator
             spc.AddSource(BindingWriter.HintNameOf(model.FullName), SourceText.From(BindingWriter.WriteExtensions(model, set, name), Encoding.UTF8));
         });
 
-        var typeSteps = written.Select(static (m, _) => new RegistrationStep(BindingWriter.RegisterMethodOf(m.Bound.FullName), m.Depth, m.Bound.FullName, false)).Collect();
-        var extensionSteps = extensions.Select(static (m, _) => new RegistrationStep(BindingWriter.RegisterMethodOf(m.FullName), 0, m.FullName, true)).Collect();
+        var typeSteps = written.Combine(bound).Select(static (pair, _) => new RegistrationStep(BindingWriter.RegisterMethodOf(pair.Left.Bound.FullName),
+            pair.Left.Depth, pair.Left.Bound.FullName, false, pair.Left.TypeName, pair.Right.PathOf(pair.Left.Bound), EquatableArray<string>.Empty)).Collect();
+        var extensionSteps = extensions.Combine(bound).Select(static (pair, _) => new RegistrationStep(BindingWriter.RegisterMethodOf(pair.Left.FullName), 0,
+            pair.Left.FullName, true, "", "", pair.Left.Methods.Where(m => pair.Right.Contains(m.Target)).Select(m => m.TargetName).Distinct().ToEquatableArray())).Collect();
         var delegates = written.Select(static (m, _) => m.Delegates).Collect()
             .Combine(extensions.Select(static (m, _) => m.Delegates).Collect())
             .Select(static (pair, _) => pair.Left.Concat(pair.Right).SelectMany(d => d).ToEquatableArray());

@@ -5,7 +5,10 @@ using Lua.Generator.Model;
 
 namespace Lua.Generator;
 
-/// <summary>Writes <c>LuaCatalogueBindings.Register</c>: the delegate makers, then every type, then the extensions.</summary>
+/// <summary>
+/// Writes <c>LuaCatalogueBindings.Register</c>: the delegate makers, then every type and extension class declared to
+/// the state's catalogue, which builds each when Lua first reaches it.
+/// </summary>
 internal static class RegistrationWriter
 {
     public static string Write(string ns, IEnumerable<RegistrationStep> steps, IEnumerable<DelegateShape> delegates)
@@ -18,12 +21,20 @@ internal static class RegistrationWriter
         sb.AppendLine("    /// <summary>Lua wrappers of this assembly's binding catalogue.</summary>");
         sb.AppendLine("    public static unsafe partial class LuaCatalogueBindings");
         sb.AppendLine("    {");
-        sb.AppendLine("        /// <summary>Registers every catalogued type, extension and delegate type in the state.</summary>");
+        sb.AppendLine("        /// <summary>Declares every catalogued type, extension and delegate type to the state; each type is built on first use.</summary>");
         sb.AppendLine("        public static void Register(global::Lua.LuaState state)");
         sb.AppendLine("        {");
+        sb.AppendLine("            global::System.ArgumentNullException.ThrowIfNull(state);");
         sb.AppendLine("            RegisterDelegates();");
+        sb.AppendLine("            var types = state.Types;");
         var ordered = steps.OrderBy(s => s.IsExtension).ThenBy(s => s.IsExtension ? 0 : s.Depth).ThenBy(s => s.SortKey, System.StringComparer.Ordinal);
-        foreach (var step in ordered) sb.AppendLine($"            {step.Method}(state);");
+        foreach (var step in ordered)
+        {
+            if (!step.IsExtension) sb.AppendLine($"            types.Add(typeof({step.TypeName}), \"{step.Path}\", &{step.Method});");
+            else if (step.Targets.Count > 0)
+                sb.AppendLine($"            types.AddExtensions(new global::System.Type[] {{ {string.Join(", ", step.Targets.Select(t => $"typeof({t})"))} }}, &{step.Method});");
+        }
+        sb.AppendLine("            types.Declare();");
         sb.AppendLine("        }");
         sb.AppendLine();
         sb.AppendLine("        private static void RegisterDelegates()");

@@ -60,6 +60,7 @@ public sealed unsafe class LuaState : IDisposable
         _header->StateId = AddToRegistry(this);
         LuaApi.ExtraSpace(_L) = (IntPtr)_header;
         Objects = new ManagedObjectTable(this);
+        Types = new LuaTypeCatalogue(this);
         LuaApi.OpenLibs(_L);
         LuaValueTypes.CreateKeys(_L);
         LoadKernel();
@@ -87,6 +88,9 @@ public sealed unsafe class LuaState : IDisposable
     }
 
     internal ManagedObjectTable Objects { get; }
+
+    /// <summary>The bound types of this state, built on first use.</summary>
+    public LuaTypeCatalogue Types { get; }
 
     /// <summary>The coroutine wait helpers, once registered.</summary>
     public LuaCoroutines? Coroutines { get; internal set; }

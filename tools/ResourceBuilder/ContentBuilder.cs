@@ -66,13 +66,13 @@ public static class ContentBuilder
             }
             else
             {
-                var zip = ResourceCompression.Compress(pack);
+                var file = ResourceCompression.StorePack(pack);
                 info = new ResourceInfo
                 {
                     Name = resourceAssets.Key, Length = pack.Length, HashCode = hash,
-                    ZipLength = zip.Length, ZipHashCode = ResourceHash.Crc32(zip), Sha256 = ResourceHash.Sha256(zip),
+                    ZipLength = file.Length, ZipHashCode = ResourceHash.Crc32(file), Sha256 = ResourceHash.Sha256(file),
                 };
-                WriteAtomically(Path.Combine(platformFolder, info.FileName), zip);
+                WriteAtomically(Path.Combine(platformFolder, info.FileName), file);
                 rebuilt++;
             }
             resources.Add(info with

@@ -2,10 +2,13 @@ using Raylib_cs;
 
 namespace Benchmarks.Desktop;
 
-/// <summary>The peer of the start-up benchmark: a process that opens a bare native window, presents one frame and exits.</summary>
+/// <summary>The peer of the start-up benchmark: a process that opens a bare native window, presents one frame, says so and exits.</summary>
 public static class BareWindow
 {
     public const string Command = "bare-window";
+
+    /// <summary>Printed right after the first present; the client's start-up log line begins with it too.</summary>
+    public const string PresentedLine = "First frame presented";
 
     public static int Run()
     {
@@ -14,6 +17,7 @@ public static class BareWindow
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.DarkGray);
         Raylib.EndDrawing();
+        Console.WriteLine(PresentedLine + ".");
         Raylib.CloseWindow();
         return 0;
     }

@@ -5,9 +5,10 @@ using BenchmarkDotNet.Engines;
 namespace Benchmarks.Desktop;
 
 /// <summary>
-/// Process start to first presented frame (and exit): the client on the showcase scene for one frame, and the client
-/// from launch to the Lua game's first screen with nothing to download (a returning visitor on an installation that
-/// is up to date), against a process that opens a bare native window and presents one frame. Needs a display (Xvfb).
+/// Process start to exit: the client's start-up chain for one frame, and the client from launch to the Lua game's
+/// first screen with nothing to download (a returning visitor on an installation that is up to date), both from the
+/// client's own Release build, against a process that opens a bare native window and presents one frame. Needs a
+/// display (Xvfb).
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 8)]
 public class StartupBenchmarks
@@ -31,7 +32,7 @@ public class StartupBenchmarks
 
             """);
         // Waits are for nodes: the runs log errors only.
-        Run(Path.Combine(s_folder, "Client.dll"), _installed, "--input-script", first, "--log-level", "error");
+        Run(StartupComparison.ClientBuild(), _installed, "--input-script", first, "--log-level", "error");
         _toGame = Path.Combine(_installed, "again.txt");
         File.WriteAllText(_toGame, """
             tap m_LaunchBtn 30s
@@ -48,10 +49,10 @@ public class StartupBenchmarks
     public int BareWindowProcess() => Run(Path.Combine(s_folder, "Benchmarks.dll"), null, BareWindow.Command);
 
     [Benchmark]
-    public int ClientFirstFrame() => Run(Path.Combine(s_folder, "Client.dll"), null, "--frames", "1", "--log-level", "error");
+    public int ClientFirstFrame() => Run(StartupComparison.ClientBuild(), null, "--frames", "1", "--log-level", "error");
 
     [Benchmark]
-    public int ClientToGameFirstScreen() => Run(Path.Combine(s_folder, "Client.dll"), _installed, "--input-script", _toGame, "--log-level", "error");
+    public int ClientToGameFirstScreen() => Run(StartupComparison.ClientBuild(), _installed, "--input-script", _toGame, "--log-level", "error");
 
     private static int Run(string dll, string? dataHome, params string[] args)
     {

@@ -13,8 +13,6 @@ namespace Engine.Desktop.Input;
 internal sealed class InputSampler
 {
     private static readonly (MouseButton Native, int Button)[] s_buttons = [(MouseButton.Left, 0), (MouseButton.Right, 1), (MouseButton.Middle, 2)];
-    private static readonly (KeyCode Code, KeyboardKey[] Keys)[] s_keys =
-        KeyMap.Keys.GroupBy(k => k.Code, k => k.Key).Select(g => (g.Key, g.ToArray())).ToArray();
 
     private readonly List<(int Button, KeyCode Key, bool Down)> _changes = new();
     private readonly bool[] _buttonsDown = new bool[s_buttons.Length];
@@ -36,7 +34,7 @@ internal sealed class InputSampler
 
         _tapped.Clear();
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) _tapped.Add((KeyboardKey)key);
-        foreach (var (code, keys) in s_keys)
+        foreach (var (code, keys) in KeyMap.Keys)
         {
             var down = AnyDown(keys);
             var was = _keysDown.Contains(code);

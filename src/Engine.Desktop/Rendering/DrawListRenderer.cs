@@ -264,7 +264,7 @@ internal sealed class DrawListRenderer : IDisposable
         }
     }
 
-    private static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
+    internal static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);
 
     private static RectInt Round(Rect r)
     {

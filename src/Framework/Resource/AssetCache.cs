@@ -37,6 +37,13 @@ internal sealed class AssetCache
     private readonly Dictionary<string, List<Waiter>> _pending = new(StringComparer.Ordinal);
     private readonly PriorityQueue<PendingRead, int> _reads = new();
     private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Packs <see cref="ReadBytes"/> read this frame, by file name (which names the content's version):
+    /// scripts are read one after another from the same few resources, so each is read and inflated once. Emptied by
+    /// the main thread's posted work, so no pack stays in memory for longer than the frame that read it.
+    /// </summary>
+    private readonly Dictionary<string, Dictionary<string, byte[]>> _readThisFrame = new(StringComparer.Ordinal);
     private int _runningReads;
 
     private const int MaxConcurrentReads = 2;
@@ -111,11 +118,15 @@ internal sealed class AssetCache
     {
         if (!index.ByAsset.TryGetValue(assetName, out var resource)) return null;
         if (_resources.TryGetValue(resource.Name, out var loaded)) return loaded.Assets.GetValueOrDefault(assetName);
+        if (_readThisFrame.TryGetValue(resource.FileName, out var read)) return read.GetValueOrDefault(assetName);
         var path = _folders.Locate(resource);
         if (path == null) return null;
         try
         {
-            return ResourceFolders.ReadPack(path, resource).GetValueOrDefault(assetName);
+            read = ResourceFolders.ReadPack(path, resource);
+            if (_readThisFrame.Count == 0) _mainThread.Post(_readThisFrame.Clear);
+            _readThisFrame[resource.FileName] = read;
+            return read.GetValueOrDefault(assetName);
         }
         catch (Exception e) when (e is IOException or ResourceFormatException)
         {
@@ -128,6 +139,16 @@ internal sealed class AssetCache
     {
         while (_runningReads < MaxConcurrentReads && _reads.TryDequeue(out var read, out _))
         {
+            if (read.Paths.Count == 0)
+            {
+                // Every resource of the chain is in memory: nothing to read off the main thread.
+                _mainThread.Post(() =>
+                {
+                    Complete(read.AssetName, read.ResourceName, read.Chain, new(StringComparer.Ordinal), null);
+                    StartReads();
+                });
+                continue;
+            }
             _runningReads++;
             _ = Task.Run(() =>
             {

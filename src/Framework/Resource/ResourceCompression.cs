@@ -5,6 +5,17 @@ namespace Framework.Resource;
 /// <summary>The compression of resource files and version lists (zlib).</summary>
 public static class ResourceCompression
 {
+    /// <summary>
+    /// The resource file of <paramref name="pack"/>: compressed when that saves at least a fifth of its length, else
+    /// the pack itself. Pictures, fonts and other already-compressed data save little, and a stored pack loads without
+    /// inflating it on every start; the download grows by less than it saves in each load.
+    /// </summary>
+    public static byte[] StorePack(byte[] pack)
+    {
+        var zip = Compress(pack);
+        return zip.Length * 5L <= pack.Length * 4L ? zip : pack;
+    }
+
     public static byte[] Compress(ReadOnlySpan<byte> bytes)
     {
         using var output = new MemoryStream();

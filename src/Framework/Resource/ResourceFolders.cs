@@ -40,15 +40,45 @@ internal sealed class ResourceFolders
         return null;
     }
 
-    /// <summary>Reads, checks and inflates an installed resource into its assets.</summary>
+    /// <summary>
+    /// Reads, checks and inflates an installed resource into its assets; a stored one is read asset by asset
+    /// straight from the file. The file may be deleted or replaced meanwhile (a hot update): the read keeps its
+    /// own handle.
+    /// </summary>
     public static Dictionary<string, byte[]> ReadPack(string path, ResourceInfo resource)
     {
-        var zip = File.ReadAllBytes(path);
-        if (zip.Length != resource.ZipLength || ResourceHash.Crc32(zip) != resource.ZipHashCode)
-            throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (compressed hash mismatch).");
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, ReadBufferSize);
+        if (file.Length != resource.ZipLength) throw Damaged(resource, "compressed hash mismatch");
+        Span<byte> start = stackalloc byte[4];
+        var stored = file.Length >= start.Length && file.Read(start) == start.Length && ResourcePack.StartsLikePack(start);
+        file.Position = 0;
+        if (stored)
+        {
+            // The file is the pack, so the pack's length and hash are the file's.
+            if (resource.Length != resource.ZipLength || resource.HashCode != resource.ZipHashCode) throw Damaged(resource, "hash mismatch");
+            var hash = new System.IO.Hashing.Crc32();
+            Dictionary<string, byte[]> assets;
+            try
+            {
+                assets = ResourcePack.Read(file, hash);
+            }
+            catch (ResourceFormatException)
+            {
+                throw Damaged(resource, "compressed hash mismatch");
+            }
+            if (unchecked((int)hash.GetCurrentHashAsUInt32()) != resource.ZipHashCode) throw Damaged(resource, "compressed hash mismatch");
+            return assets;
+        }
+        var zip = new byte[file.Length];
+        file.ReadExactly(zip);
+        if (ResourceHash.Crc32(zip) != resource.ZipHashCode) throw Damaged(resource, "compressed hash mismatch");
         var pack = ResourceCompression.DecompressExact(zip, resource.Length);
-        if (pack.Length != resource.Length || ResourceHash.Crc32(pack) != resource.HashCode)
-            throw new ResourceFormatException($"Resource '{resource.Name}' is damaged (hash mismatch).");
+        if (pack.Length != resource.Length || ResourceHash.Crc32(pack) != resource.HashCode) throw Damaged(resource, "hash mismatch");
         return ResourcePack.Read(pack);
     }
+
+    /// <summary>Reads of small blocks come from this buffer; an asset larger than it is read straight into its array.</summary>
+    private const int ReadBufferSize = 64 * 1024;
+
+    private static ResourceFormatException Damaged(ResourceInfo resource, string what) => new($"Resource '{resource.Name}' is damaged ({what}).");
 }

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Framework.Resource;
 
-/// <summary>One resource of a version list: a compressed file holding one or more assets.</summary>
+/// <summary>One resource of a version list: a file holding a pack of one or more assets, compressed or stored.</summary>
 public sealed record ResourceInfo
 {
     /// <summary>Lower-case path-like name, for example "assets/gamemain/res/ui/forms".</summary>
@@ -12,7 +12,7 @@ public sealed record ResourceInfo
     public required int Length { get; init; }
     public required int HashCode { get; init; }
 
-    /// <summary>Length, CRC-32 and SHA-256 of the compressed file as stored and downloaded.</summary>
+    /// <summary>Length, CRC-32 and SHA-256 of the file as stored and downloaded (the pack's own when it is stored uncompressed).</summary>
     public required int ZipLength { get; init; }
     public required int ZipHashCode { get; init; }
     public required string Sha256 { get; init; }

@@ -12,6 +12,7 @@ internal static unsafe class ArrayIndexer
         var array = LuaClassRegistration.Extend(state, typeof(Array));
         array.AddIndexGetter(&Get, numericKeys: true);
         array.AddIndexSetter(&Set, numericKeys: true);
+        array.End();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

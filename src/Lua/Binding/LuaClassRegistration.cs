@@ -2,36 +2,77 @@ using Lua.Native;
 
 namespace Lua.Binding;
 
-/// <summary>Registers one bound class in a state; called by generated bindings.</summary>
+/// <summary>
+/// Registers one bound class in a state; called by generated bindings: <see cref="Begin"/> or <see cref="Extend"/>,
+/// the members, then <see cref="End"/>. A new class is built in one call into Lua with its member tables filled
+/// from here (through the native bridge callbacks need no Lua wrapper); members added to a class already bound go
+/// one by one, so that they reach its descendants.
+/// </summary>
 public sealed unsafe class LuaClassRegistration
 {
     private const int Method = 0, Getter = 1, Setter = 2, Static = 3, StaticGetter = 4, StaticSetter = 5;
     private const int IndexGetter = 6, IndexSetter = 7;
+    private const int TableKinds = StaticSetter + 1;
+
+    private readonly record struct Member(int Kind, string Name, nint Function, int NArgs, int NResults);
 
     private readonly LuaState _state;
     private readonly string _path;
+    private readonly Type? _newType;
+    private readonly List<Member> _members = [];
 
-    private LuaClassRegistration(LuaState state, string path)
+    private LuaClassRegistration(LuaState state, string path, Type? newType)
     {
         _state = state;
         _path = path;
+        _newType = newType;
     }
 
-    /// <summary>Creates the class table at <paramref name="path"/>, inheriting from the nearest bound base type.</summary>
+    /// <summary>Starts the class table at <paramref name="path"/>, which <see cref="End"/> creates inheriting from the nearest bound base type.</summary>
     public static LuaClassRegistration Begin(LuaState state, Type type, string path)
     {
         state.ThrowIfDisposed();
+        return new LuaClassRegistration(state, path, type);
+    }
+
+    /// <summary>Creates the class (for <see cref="Begin"/>) or adds the members (for <see cref="Extend"/>).</summary>
+    public void End()
+    {
+        _state.ThrowIfDisposed();
+        if (_newType != null) CreateClass(_newType);
+        foreach (var member in _members)
+            if (_newType == null || !InTables(member)) AddNow(member);
+        _members.Clear();
+    }
+
+    /// <summary>Members that go into the new class's tables: through the bridge, every member but the indexers.</summary>
+    private bool InTables(Member member) => member.Kind < TableKinds && Bridged;
+
+    private bool Bridged => _state.UsesNativeBridge;
+
+    private void CreateClass(Type type)
+    {
+        var state = _state;
         var L = state.Handle;
+        // The nearest bound base, built first: the new class copies its members.
+        Type? baseType = null;
+        for (var t = type.BaseType; t != null && baseType == null; t = t.BaseType)
+            if (state.PathOf(t) != null) baseType = t;
+        if (baseType == null && type != typeof(object) && state.PathOf(typeof(object)) != null) baseType = typeof(object);
         string? basePath = null;
-        for (var t = type.BaseType; t != null && basePath == null; t = t.BaseType) basePath = state.PathOf(t);
-        if (basePath == null && type != typeof(object)) basePath = state.PathOf(typeof(object));
+        if (baseType != null)
+        {
+            state.Types.Build(baseType);
+            basePath = state.PathOf(baseType);
+        }
         var top = LuaApi.GetTop(L);
         try
         {
             state.PushKernelFunction("class\0"u8);
-            LuaMarshal.PushString(L, path);
+            LuaMarshal.PushString(L, _path);
             LuaMarshal.PushString(L, basePath);
-            state.Call(2, 1);
+            for (var kind = 0; kind < TableKinds; kind++) PushMemberTable(L, kind);
+            state.Call(2 + TableKinds, 1);
             if (typeof(Delegate).IsAssignableFrom(type)) SetCallHandler(state, L);
             state.Objects.RegisterClass(type, LuaApi.Ref(L, LuaApi.RegistryIndex));
         }
@@ -39,8 +80,29 @@ public sealed unsafe class LuaClassRegistration
         {
             LuaApi.SetTop(L, top);
         }
-        state.RegisterTypePath(path, type);
-        return new LuaClassRegistration(state, path);
+        state.RegisterTypePath(_path, type);
+    }
+
+    /// <summary>The members of one kind as a table of name to function; nil without the bridge (they are added one by one).</summary>
+    private void PushMemberTable(IntPtr L, int kind)
+    {
+        if (!Bridged)
+        {
+            LuaApi.PushNil(L);
+            return;
+        }
+        var count = 0;
+        foreach (var member in _members)
+            if (member.Kind == kind) count++;
+        LuaApi.CreateTable(L, 0, count);
+        if (count == 0) return;
+        foreach (var member in _members)
+        {
+            if (member.Kind != kind) continue;
+            LuaMarshal.PushString(L, member.Name);
+            LuaCallback.PushFunction(L, (delegate* unmanaged[Cdecl]<IntPtr, int>)member.Function, nested: kind is not (Method or Static));
+            LuaApi.RawSet(L, -3);
+        }
     }
 
     /// <summary>Makes delegates of the class on the stack top callable from Lua (<c>f(1, "a")</c>).</summary>
@@ -56,8 +118,11 @@ public sealed unsafe class LuaClassRegistration
     }
 
     /// <summary>Adds members to a class already bound (extension methods).</summary>
-    public static LuaClassRegistration Extend(LuaState state, Type type) =>
-        new(state, state.PathOf(type) ?? throw new InvalidOperationException($"{type} is not bound; extensions need it bound first"));
+    public static LuaClassRegistration Extend(LuaState state, Type type)
+    {
+        state.Types.Build(type);
+        return new(state, state.PathOf(type) ?? throw new InvalidOperationException($"{type} is not bound; extensions need it bound first"), null);
+    }
 
     public static void Enum(LuaState state, Type type, string path, string[] names, long[] values)
     {
@@ -98,7 +163,10 @@ public sealed unsafe class LuaClassRegistration
     public void AddIndexSetter(delegate* unmanaged[Cdecl]<IntPtr, int> f, bool numericKeys) =>
         Add(IndexSetter, numericKeys ? "number" : "any", f, 3, 0);
 
-    private void Add(int kind, string name, delegate* unmanaged[Cdecl]<IntPtr, int> f, int nargs, int nres)
+    private void Add(int kind, string name, delegate* unmanaged[Cdecl]<IntPtr, int> f, int nargs, int nres) =>
+        _members.Add(new Member(kind, name, (nint)f, nargs, nres));
+
+    private void AddNow(Member member)
     {
         var L = _state.Handle;
         var top = LuaApi.GetTop(L);
@@ -106,11 +174,11 @@ public sealed unsafe class LuaClassRegistration
         {
             _state.PushKernelFunction("member\0"u8);
             LuaMarshal.PushString(L, _path);
-            LuaApi.PushInteger(L, kind);
-            LuaMarshal.PushString(L, name);
-            LuaCallback.PushFunction(L, f, nested: kind is not (Method or Static));
-            LuaApi.PushInteger(L, nargs);
-            LuaApi.PushInteger(L, nres);
+            LuaApi.PushInteger(L, member.Kind);
+            LuaMarshal.PushString(L, member.Name);
+            LuaCallback.PushFunction(L, (delegate* unmanaged[Cdecl]<IntPtr, int>)member.Function, nested: member.Kind is not (Method or Static));
+            LuaApi.PushInteger(L, member.NArgs);
+            LuaApi.PushInteger(L, member.NResults);
             _state.Call(6, 0);
         }
         finally

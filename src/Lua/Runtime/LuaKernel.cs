@@ -67,11 +67,92 @@ end
 
 local INDEX, NUMERIC = {}, {}
 local classes = {}
+
+-- Types the host declared and builds on first use (K.declare). pending: table -> { name -> path } of the types it
+-- is to hold; unbuilt: a table made early for a class not built yet (the parent of a nested type) -> its path;
+-- declared: every declared path. A namespace table (and _G) finds its pending types through lazymt, a class
+-- table through its own metatable.
+local pending, unbuilt, declared = {}, {}, {}
+local build
+
+-- A build that fails leaves its entry, so the next use tries again.
+local function buildself(t)
+  local own = unbuilt[t]
+  if own == nil then return false end
+  build(own)
+  unbuilt[t] = nil
+  return true
+end
+
+local function lazyget(t, k)
+  local names = pending[t]
+  local p = names and names[k]
+  if p == nil then return nil end
+  build(p)
+  names[k] = nil
+  return rawget(t, k)
+end
+
+local lazymt = {
+  __index = function(t, k)
+    if buildself(t) then return t[k] end
+    return lazyget(t, k)
+  end,
+  __newindex = function(t, k, v)
+    if buildself(t) then t[k] = v return end
+    -- A script's own table in place of a declared type replaces the built one, as if it had been built first.
+    lazyget(t, k)
+    rawset(t, k, v)
+  end,
+}
+
+-- The table at a dotted path, made if missing; a table made for a declared type is built on first touch.
+local function namespace(path)
+  local t, at = _G, nil
+  for part in path:gmatch("[^%.]+") do
+    at = at and at .. "." .. part or part
+    local n = rawget(t, part)
+    if n == nil then
+      n = {}
+      rawset(t, part, n)
+      if declared[at] and classes[at] == nil then
+        unbuilt[n] = at
+        setmetatable(n, lazymt)
+      end
+    end
+    t = n
+  end
+  return t
+end
+
+function K.declare(paths, buildf)
+  build = build or wrap(buildf, 1, 0)
+  for i = 1, #paths do declared[paths[i]] = true end
+  local spaces = {}
+  for i = 1, #paths do
+    local path = paths[i]
+    local parent, name = path:match("^(.*)%.([^%.]+)$")
+    name = name or path
+    local t = _G
+    if parent then
+      t = spaces[parent]
+      if t == nil then t = namespace(parent) spaces[parent] = t end
+    end
+    if rawget(t, name) == nil then
+      local names = pending[t]
+      if names == nil then
+        names = {}
+        pending[t] = names
+        if getmetatable(t) == nil then setmetatable(t, lazymt) end
+      end
+      names[name] = path
+    end
+  end
+end
 local gc, eq, tostr = wrap(gcf, 1, 0), wrap(eqf, 2, 1), wrap(tostrf, 1, 1)
 
 -- Derived classes hold copies of their bases' members (no lookup chain); members added to a base later
 -- (extension methods) reach every descendant that does not define its own.
-local function copy(from) local t = {} if from then for k, v in pairs(from) do t[k] = v end end return t end
 
 local function propagate(c, field, name, old, new)
   for _, child in ipairs(c.children) do
@@ -90,13 +171,23 @@ local function set(c, field, name, f)
   propagate(c, field, name, old, f)
 end
 
-function K.class(path, basepath)
+-- A class's table of one kind: its own members (nil when they come one by one through K.member) and the
+-- members of its base it does not define itself.
+local function inherit(own, from)
+  local t = own or {}
+  if from then for k, v in pairs(from) do if t[k] == nil then t[k] = v end end end
+  return t
+end
+
+function K.class(path, basepath, ownmethods, owngetters, ownsetters, statics, sgetters, ssetters)
   local static = ensure(path)
+  unbuilt[static] = nil
   local base = basepath and classes[basepath]
-  local methods = copy(base and base.methods)
-  local getters = copy(base and base.getters)
-  local setters = copy(base and base.setters)
-  local sgetters, ssetters = {}, {}
+  local methods = inherit(ownmethods, base and base.methods)
+  local getters = inherit(owngetters, base and base.getters)
+  local setters = inherit(ownsetters, base and base.setters)
+  sgetters, ssetters = sgetters or {}, ssetters or {}
+  if statics then for k, v in pairs(statics) do rawset(static, k, v) end end
   local c = { methods = methods, getters = getters, setters = setters, sgetters = sgetters, ssetters = ssetters,
     static = static, children = {} }
   if base then base.children[#base.children + 1] = c end
@@ -118,10 +209,10 @@ function K.class(path, basepath)
     error(format("cannot set '%s' on %s", tostring(k), path), 2)
   end
   setmetatable(static, {
-    __index = function(_, k)
+    __index = function(t, k)
       local g = sgetters[k]
       if g ~= nil then return g() end
-      return nil
+      return lazyget(t, k)
     end,
     __newindex = function(t, k, v)
       local s = ssetters[k]
@@ -150,6 +241,7 @@ end
 
 function K.enum(path, names, values)
   local t = ensure(path)
+  unbuilt[t] = nil
   for i = 1, #names do rawset(t, names[i], values[i]) end
   rawset(t, "__path", path)
 end
@@ -173,8 +265,11 @@ function K.find(path)
   local t = _G
   for part in path:gmatch("[^%.]+") do
     if type(t) ~= "table" then return nil end
-    t = rawget(t, part)
-    if t == nil then return nil end
+    buildself(t)
+    local n = rawget(t, part)
+    if n == nil then n = lazyget(t, part) end
+    if n == nil then return nil end
+    t = n
   end
   return t
 end
@@ -247,7 +342,7 @@ Binding = {
   end,
   typeof = function(c)
     if type(c) == "table" then
-      local p = rawget(c, "__path")
+      local p = rawget(c, "__path") or unbuilt[c]
       if p ~= nil then return typeofc(p) end
     elseif type(c) == "string" then
       return typeofc(c)

@@ -44,7 +44,6 @@ internal sealed unsafe class ManagedObjectTable
         _resolved.Clear();
     }
 
-    public bool IsBound(Type type) => _metatableOf.ContainsKey(type);
 
     /// <summary>Pushes the userdata of <paramref name="value"/>; a new one gets <paramref name="userValues"/> user values.</summary>
     public void Push(IntPtr L, object? value, int userValues = 0)
@@ -147,12 +146,21 @@ internal sealed unsafe class ManagedObjectTable
     private bool TryClassOf(Type type, out int result)
     {
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
-            if (_metatableOf.TryGetValue(t, out result)) return true;
+            if (TryBuiltClass(t, out result)) return true;
         Type? best = null;
         foreach (var i in type.GetInterfaces())
-            if (_metatableOf.ContainsKey(i) && (best == null || i.GetInterfaces().Length > best.GetInterfaces().Length)) best = i;
-        if (best != null) return _metatableOf.TryGetValue(best, out result);
-        return _metatableOf.TryGetValue(typeof(object), out result);
+            if ((_metatableOf.ContainsKey(i) || _state.Types.Contains(i)) && (best == null || i.GetInterfaces().Length > best.GetInterfaces().Length)) best = i;
+        if (best != null && TryBuiltClass(best, out result)) return true;
+        return TryBuiltClass(typeof(object), out result);
+    }
+
+    /// <summary>The class of <paramref name="type"/> itself, built now if it is declared and not built yet.</summary>
+    private bool TryBuiltClass(Type type, out int result)
+    {
+        if (_metatableOf.TryGetValue(type, out result)) return true;
+        if (!_state.Types.Contains(type)) return false;
+        _state.Types.Build(type);
+        return _metatableOf.TryGetValue(type, out result);
     }
 
     private void CreateCache(IntPtr L)

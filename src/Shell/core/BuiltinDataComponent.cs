@@ -86,6 +86,9 @@ public sealed class BuiltinDataComponent : FrameworkComponent
     /// <summary>The two-button dialog if it exists now (none is created).</summary>
     internal UGuiForm? ExistingNativeDialog => m_NativeDialog is { IsAlive: true } ? m_NativeDialog : null;
 
+    /// <summary>The network-waiting tips if they exist now (none are created).</summary>
+    internal UGuiForm? ExistingNetworkAwaitTipsUI => m_NetworkAwaitTipsUI is { IsAlive: true } ? m_NetworkAwaitTipsUI : null;
+
     /// <summary>The source playing the launch music, once the music has been opened.</summary>
     internal AudioSource? LaunchMusicSource => m_AudioSource;
 

@@ -108,10 +108,42 @@ public sealed class AssetLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Stored_and_compressed_resources_load_alike_and_a_damaged_stored_one_is_an_asset_error()
+    {
+        var big = File.ReadAllBytes(Path.Combine(_content.Content, ContentFixture.Big));
+        var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/sounds.", StringComparison.Ordinal));
+        Assert.True(ResourcePack.StartsLikePack(File.ReadAllBytes(file))); // noise does not compress: stored
+        var loaded = Assert.IsType<TextAsset>(Load(ContentFixture.Big).Asset);
+        Assert.Equal(big, loaded.Bytes);
+        Assert.Equal(big, _resources.ReadAssetBytes(ContentFixture.Big));
+        Assert.IsType<TextAsset>(Load(ContentFixture.Form).Asset); // text compresses: zlib
+
+        var bytes = File.ReadAllBytes(file);
+        bytes[bytes.Length / 2] ^= 0xFF;
+        File.WriteAllBytes(file, bytes);
+        _resources.UnloadAsset(loaded); // read again from the file
+        Assert.Equal(LoadResourceStatus.AssetError, Load(ContentFixture.Big).Status);
+        Assert.Null(_resources.ReadAssetBytes(ContentFixture.Big));
+    }
+
+    [Fact]
     public void Raw_bytes_are_read_synchronously()
     {
         Assert.Equal("print('hello')"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Script));
         Assert.Null(_resources.ReadAssetBytes("Assets/GameMain/Res/Lua/None.lua.bytes"));
+    }
+
+    [Fact]
+    public void Raw_reads_of_one_frame_read_a_resource_once_and_later_frames_read_it_again()
+    {
+        Assert.Equal("print('hello')"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Script));
+        var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/lua.", StringComparison.Ordinal));
+        var bytes = File.ReadAllBytes(file);
+        bytes[^1] ^= 0xFF;
+        File.WriteAllBytes(file, bytes);
+        Assert.Equal("return {}"u8.ToArray(), _resources.ReadAssetBytes(ContentFixture.Util)); // the pack this frame read
+        _host.RunFrames(1);
+        Assert.Null(_resources.ReadAssetBytes(ContentFixture.Util));
     }
 
     [Fact]

@@ -26,4 +26,19 @@ public sealed class ResourceCompressionTests
     [Fact]
     public void Data_that_is_not_zlib_is_a_format_error() =>
         Assert.Throws<ResourceFormatException>(() => ResourceCompression.DecompressExact("not compressed"u8.ToArray(), 14));
+
+    [Fact]
+    public void A_pack_is_stored_as_it_is_unless_compressing_saves_a_fifth()
+    {
+        var noise = new byte[50_000];
+        new Random(3).NextBytes(noise);
+        var stored = ResourcePack.Write([new("a.png", noise)]);
+        Assert.Same(stored, ResourceCompression.StorePack(stored));
+        Assert.True(ResourcePack.StartsLikePack(stored));
+
+        var text = ResourcePack.Write([new("a.json", s_data)]);
+        var zip = ResourceCompression.StorePack(text);
+        Assert.False(ResourcePack.StartsLikePack(zip));
+        Assert.Equal(text, ResourceCompression.DecompressExact(zip, text.Length));
+    }
 }

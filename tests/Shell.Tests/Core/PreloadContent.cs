@@ -77,11 +77,14 @@ internal sealed class PreloadContent : IDisposable
     }
 
     /// <summary>The start scene entering the preload at once, reading this content's built resources or, in editor-resource mode, its folder.</summary>
-    public ShellHost Boot(bool editorResources)
+    /// <summary>The start scene entering the preload, or <paramref name="entrance"/> (a procedure that goes on to it).</summary>
+    public ShellHost Boot(bool editorResources, Type? entrance = null)
     {
         var shell = new ShellHost(ManifestPublicKey);
         var root = shell.LoadStartScene();
-        root.GetComponent<ProcedureComponent>()!.EntranceProcedureTypeName = typeof(ProcedurePreload).FullName!;
+        var procedures = root.GetComponent<ProcedureComponent>()!;
+        if (entrance != null) procedures.AvailableProcedureTypeNames = [.. procedures.AvailableProcedureTypeNames, entrance.FullName!];
+        procedures.EntranceProcedureTypeName = (entrance ?? typeof(ProcedurePreload)).FullName!;
         root.GetComponent<Framework.Localization.LocalizationComponent>()!.Language = Framework.Localization.Language.ChineseSimplified;
         var resources = root.GetComponent<ResourceComponent>()!;
         resources.ReadOnlyPath = Shipped;

@@ -55,6 +55,36 @@ public sealed class PreloadProcedureTests
         Assert.Empty(shell.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Network_tips_shown_before_the_preload_are_hidden_and_tips_never_shown_are_not_made(bool shown)
+    {
+        using var content = new PreloadContent();
+        TipsGate.Show = shown;
+        using var shell = content.Boot(editorResources: false, typeof(TipsGate));
+        Assert.True(shell.Host.RunUntilPosted(() => Preload is { PreloadCount: > 0 }, deltaSeconds: Frame), "the preload issued its items");
+
+        var tips = GameMain.BuiltinData!.ExistingNetworkAwaitTipsUI;
+        if (shown) Assert.False(tips!.GameObject.ActiveSelf);
+        else Assert.Null(tips);
+    }
+
+    /// <summary>An earlier procedure that shows the network-waiting tips or not, then goes on to the preload.</summary>
+    public sealed class TipsGate : GameSpace.ProcedureBase
+    {
+        public static bool Show;
+
+        public override bool UseNativeDialog => true;
+
+        protected override void OnUpdate(Framework.Fsm.IFsm<Framework.Procedure.ProcedureComponent> procedureOwner, float elapseSeconds, float realElapseSeconds)
+        {
+            base.OnUpdate(procedureOwner, elapseSeconds, realElapseSeconds);
+            if (Show) UIExtension.OpenNetworkAwaitTips(GameMain.UI, true);
+            ChangeState<ProcedurePreload>(procedureOwner);
+        }
+    }
+
     [Fact]
     public void A_missing_start_script_is_logged_by_name_and_ends_in_the_retry_dialog_not_in_the_game()
     {

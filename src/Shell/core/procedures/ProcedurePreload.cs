@@ -83,7 +83,7 @@ public sealed class ProcedurePreload : ProcedureBase
         var builtin = GameMain.BuiltinData;
         if (builtin != null)
         {
-            builtin.NetworkAwaitTipsUI.GameObject.SetActive(false);
+            builtin.ExistingNetworkAwaitTipsUI?.GameObject.SetActive(false); // tips never shown need not be made to be hidden
             if (Launch is { m_LaunchObj: { } launchObj }) launchObj.SetActive(false);
         }
         m_SubscribedEvent = GameMain.Event;
@@ -102,8 +102,9 @@ public sealed class ProcedurePreload : ProcedureBase
         m_ConfigFailed = false;
         m_FailureShown = false;
 
-        RequireLua().Init();
+        // The configuration's read runs while the Lua state is built: its answer comes on a later frame.
         LoadLocalizationConfig();
+        RequireLua().Init();
     }
 
     protected override void OnUpdate(IFsm<ProcedureComponent> procedureOwner, float elapseSeconds, float realElapseSeconds)
