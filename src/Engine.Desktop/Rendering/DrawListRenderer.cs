@@ -110,6 +110,7 @@ internal sealed class DrawListRenderer : IDisposable
         if (buffers.Sync(pass, _geometry, compact: !UsesExtraUvs(pass))) LastUploadedPasses++;
         var mesh = buffers.Mesh;
 
+        MaterialShading? shading = null;
         ShaderProgram? program = null;
         Material? appliedMaterial = null;
         var appliedVersion = -1;
@@ -124,26 +125,26 @@ internal sealed class DrawListRenderer : IDisposable
         {
             var draw = draws[d];
             var command = pass.Commands[draw.CommandIndex];
-            var next = _shaders.Get(command.Material);
-            if (!ReferenceEquals(next, program))
+            // The program follows from the material, so it can change only where the material (or its version) does.
+            if (shading is null || !ReferenceEquals(command.Material, appliedMaterial) || (command.Material?.Version ?? 0) != appliedVersion)
             {
-                program = next;
-                program.Use();
-                program.SetViewProjection(pass.ViewProjection);
-                program.SetTime(time);
-                appliedVersion = -1;
-                boundTexture = uint.MaxValue;
-            }
-            if (!ReferenceEquals(command.Material, appliedMaterial) || (command.Material?.Version ?? 0) != appliedVersion)
-            {
-                program.ApplyMaterial(command.Material, Resources, _builtins);
+                shading = _shaders.Shading(command.Material);
+                if (!ReferenceEquals(shading.Program, program))
+                {
+                    program = shading.Program;
+                    program.Use();
+                    program.SetViewProjection(pass.ViewProjection);
+                    program.SetTime(time);
+                    boundTexture = uint.MaxValue;
+                }
+                shading.Program.ApplyMaterial(command.Material, Resources, _builtins);
                 appliedMaterial = command.Material;
                 appliedVersion = command.Material?.Version ?? 0;
             }
             var texture = command.Texture is null ? _builtins.White : Resources.TextureId(command.Texture);
             if (texture == 0) continue;
             var premultiplied = command.Texture is RenderTexture;
-            program.SetPremultiplied(premultiplied);
+            shading.Program.SetPremultiplied(premultiplied);
             if (premultiplied != premultipliedBlend)
             {
                 premultipliedBlend = premultiplied;
@@ -164,7 +165,7 @@ internal sealed class DrawListRenderer : IDisposable
             }
             // Opaque pictures through a plain shader need no blending, which saves reading the target back.
             var opaque = buffers.OpaqueVertices[d] && (command.Texture is null || Resources.IsOpaque(command.Texture))
-                && _shaders.IsPlain(command.Material);
+                && shading.Plain;
             if (opaque == blending)
             {
                 blending = !opaque;
@@ -228,7 +229,7 @@ internal sealed class DrawListRenderer : IDisposable
         {
             var material = pass.Commands[i].Material;
             if (i > 0 && ReferenceEquals(material, last)) continue;
-            if (_shaders.UsesExtraUvs(material)) return true;
+            if (_shaders.Shading(material).UsesExtraUvs) return true;
             last = material;
         }
         return false;

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using System.Text.Json;
 using Engine.Graphics;
@@ -19,7 +20,7 @@ internal sealed class ShaderCatalog
 
     public string VertexFile { get; }
 
-    public IReadOnlyDictionary<string, ShaderDefault> Defaults { get; private set; } = new Dictionary<string, ShaderDefault>();
+    public FrozenDictionary<string, ShaderDefault> Defaults { get; private set; } = FrozenDictionary<string, ShaderDefault>.Empty;
 
     public IEnumerable<string> Names => _shaders.Keys;
 
@@ -63,7 +64,7 @@ internal sealed class ShaderCatalog
         var defaults = new Dictionary<string, ShaderDefault>(StringComparer.Ordinal);
         if (root.TryGetProperty("defaults", out var d))
             foreach (var p in d.EnumerateObject()) defaults[p.Name] = ParseDefault(p.Name, p.Value);
-        catalog.Defaults = defaults;
+        catalog.Defaults = defaults.ToFrozenDictionary(StringComparer.Ordinal);
         return catalog;
     }
 

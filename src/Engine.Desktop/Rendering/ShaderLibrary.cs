@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Logging;
 using Engine.Graphics;
 
@@ -6,6 +7,7 @@ namespace Engine.Desktop.Rendering;
 /// <summary>
 /// Compiled programs by shader name and feature variant, compiled on first use. A name the catalog does not know
 /// draws with the default shader after one warning; a variant the driver rejects falls back the same way.
+/// What a material draws with is worked out once per version of it (see <see cref="Shading"/>), not per draw.
 /// </summary>
 internal sealed class ShaderLibrary : IDisposable
 {
@@ -14,6 +16,8 @@ internal sealed class ShaderLibrary : IDisposable
     private readonly Dictionary<(string Fragment, int Mask), ShaderProgram> _programs = new();
     private readonly Dictionary<string, ShaderDefinition> _resolved = new(StringComparer.Ordinal);
     private readonly ShaderProgram _fallback;
+    private readonly ConditionalWeakTable<Material, MaterialShading> _shadings = new();
+    private MaterialShading? _unmaterialed;
 
     public ShaderLibrary(ShaderCatalog catalog)
     {
@@ -25,21 +29,30 @@ internal sealed class ShaderLibrary : IDisposable
 
     public int ProgramCount => _programs.Count;
 
-    /// <summary>
-    /// True when the material draws the texture times the vertex colour and nothing else (a default shader with
-    /// no feature on), so that opaque inputs give opaque output.
-    /// </summary>
-    public bool IsPlain(Material? material)
+    /// <summary>How the material draws, worked out again only when it changed since last asked.</summary>
+    public MaterialShading Shading(Material? material)
     {
-        if (material is null) return true;
+        if (material is null) return _unmaterialed ??= new MaterialShading(Get(null), plain: true, Resolve(null).UsesExtraUvs, 0);
+        if (!_shadings.TryGetValue(material, out var shading))
+        {
+            shading = new MaterialShading(Get(material), IsPlain(material), Resolve(material).UsesExtraUvs, material.Version);
+            _shadings.Add(material, shading);
+        }
+        else if (shading.Version != material.Version)
+        {
+            shading.Update(Get(material), IsPlain(material), Resolve(material).UsesExtraUvs, material.Version);
+        }
+        return shading;
+    }
+
+    /// <summary>True when the material uses a default shader with no feature on.</summary>
+    private bool IsPlain(Material material)
+    {
         var name = material.Shader.Name;
         return (name == Shader.UIDefault || name == Shader.SpritesDefault) && _catalog.FeatureMask(Resolve(material), material) == 0;
     }
 
-    /// <summary>True when the material's shader reads the extra UV sets.</summary>
-    public bool UsesExtraUvs(Material? material) => Resolve(material).UsesExtraUvs;
-
-    public ShaderProgram Get(Material? material)
+    private ShaderProgram Get(Material? material)
     {
         var name = material?.Shader.Name ?? Shader.UIDefault;
         var definition = Resolve(material);

@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Numerics;
 using System.Text;
 using Raylib_cs;
@@ -21,7 +22,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public const string PremultipliedUniform = "u_premultiplied";
 
     private readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
-    private readonly IReadOnlyDictionary<string, ShaderDefault> _defaults;
+    private readonly FrozenDictionary<string, ShaderDefault> _defaults;
     private readonly int _viewProjection;
     private readonly int _time;
     private readonly int _premultiplied;
@@ -32,7 +33,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private Material? _applied;
     private int _appliedVersion = -1;
 
-    private ShaderProgram(uint id, string label, IReadOnlyDictionary<string, ShaderDefault> defaults)
+    private ShaderProgram(uint id, string label, FrozenDictionary<string, ShaderDefault> defaults)
     {
         Id = id;
         Label = label;
@@ -49,7 +50,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public string Label { get; }
 
     /// <summary>Compiles and links; null when the driver refused the sources.</summary>
-    public static ShaderProgram? Compile(string label, string vertex, string fragment, IReadOnlyDictionary<string, ShaderDefault> defaults)
+    public static ShaderProgram? Compile(string label, string vertex, string fragment, FrozenDictionary<string, ShaderDefault> defaults)
     {
         var vs = Utf8(vertex);
         var fs = Utf8(fragment);

@@ -44,10 +44,10 @@ public sealed class Material : EngineObject
     public int Version { get; private set; }
 
     public IReadOnlyCollection<string> Keywords => _keywords;
-    public IReadOnlyDictionary<string, float> Floats => _floats;
-    public IReadOnlyDictionary<string, Color> Colors => _colors;
-    public IReadOnlyDictionary<string, Vector4> Vectors => _vectors;
-    public IReadOnlyDictionary<string, Texture?> Textures => _textures;
+    public MaterialParameters<float> Floats => new(_floats);
+    public MaterialParameters<Color> Colors => new(_colors);
+    public MaterialParameters<Vector4> Vectors => new(_vectors);
+    public MaterialParameters<Texture?> Textures => new(_textures);
 
     internal Dictionary<string, Texture?>.ValueCollection TextureValues => _textures.Values;
 
