@@ -85,16 +85,18 @@ public sealed class PreloadProcedureTests
         }
     }
 
-    [Fact]
-    public void A_missing_start_script_is_logged_by_name_and_ends_in_the_retry_dialog_not_in_the_game()
+    [Theory]
+    [InlineData("Init/GEvent.lua")]
+    [InlineData("Assets/GameMain/Res/Fonts/MainFont.ttf")] // issued on entry, before the list is built
+    public void A_missing_item_is_logged_by_name_and_ends_in_the_retry_dialog_not_in_the_game(string omitted)
     {
-        using var content = new PreloadContent(omit: "Init/GEvent.lua");
+        using var content = new PreloadContent(omit: omitted);
         using var shell = content.Boot(editorResources: false);
         // Loads finish on worker threads: wait for the dialog that follows the last answer.
         Assert.True(shell.Host.RunUntilPosted(() => GameMain.BuiltinData!.ExistingNativeDialog is { GameObject.ActiveSelf: true }, deltaSeconds: Frame),
             "the retry dialog opens: " + string.Join("\n", shell.Errors));
         Assert.False(Preload!.GameStarted);
-        Assert.Contains(shell.Errors, e => e.Contains("preload of 'Init/GEvent.lua' failed", StringComparison.Ordinal));
+        Assert.Contains(shell.Errors, e => e.Contains($"preload of '{omitted}' failed", StringComparison.Ordinal));
         Assert.Equal(Preload.PreloadCount - 1, Preload.AssetResNum);
     }
 }
