@@ -42,6 +42,7 @@ public sealed class ProcedurePreload : ProcedureBase
 
     /// <summary>The main font's item: its path needs no configuration, so its read (the largest) starts on entry.</summary>
     private PreloadAssetInfo? m_FontItem;
+    private int m_ConfigPass;
     private bool m_GameStart;
 
     /// <summary>Items that failed in the current pass.</summary>
@@ -105,8 +106,8 @@ public sealed class ProcedurePreload : ProcedureBase
         m_ConfigFailed = false;
         m_FailureShown = false;
 
-        // The configuration's and the font's reads run while the Lua state is built: their answers come on later frames.
-        LoadLocalizationConfig();
+        // The configurations' and the font's reads run while the Lua state is built: their answers come on later frames.
+        LoadConfigs();
         var font = AssetUtility.GetFontAsset(MainFontName);
         m_FontItem = new PreloadAssetInfo(font, font, PreloadType.MainFont);
         StartLoad(m_FontItem);
@@ -155,24 +156,42 @@ public sealed class ProcedurePreload : ProcedureBase
     private static LuaComponent RequireLua() =>
         GameMain.LuaCom ?? throw new FrameworkException("The preload needs the Lua component on the root node.");
 
-    private void LoadLocalizationConfig() => LoadConfig(LocalizationConfigPath, asset =>
+    /// <summary>
+    /// Issues both configurations at once; the list is built when the second answers. Answers of an earlier pass
+    /// (one still on its way when a failure was retried) are not counted.
+    /// </summary>
+    private void LoadConfigs()
     {
-        m_LocalizationConfig = asset as LocalizationConfig;
-        LoadAtlasConfig();
-    });
-
-    private void LoadAtlasConfig() => LoadConfig(AtlasConfigPath, asset =>
-    {
-        AssetUtility.AtlasConfig = asset as AtlasConfig;
-        InitOtherAsset();
-    });
+        var pass = ++m_ConfigPass;
+        var answered = 0;
+        void Loaded()
+        {
+            if (pass == m_ConfigPass && ++answered == 2) InitOtherAsset();
+        }
+        LoadConfig(LocalizationConfigPath, pass, asset =>
+        {
+            m_LocalizationConfig = asset as LocalizationConfig;
+            Loaded();
+        });
+        LoadConfig(AtlasConfigPath, pass, asset =>
+        {
+            AssetUtility.AtlasConfig = asset as AtlasConfig;
+            Loaded();
+        });
+    }
 
     /// <summary>A configuration that cannot be loaded stops the chain with the failure dialog.</summary>
-    private void LoadConfig(string assetPath, Action<object?> loaded)
+    private void LoadConfig(string assetPath, int pass, Action<object?> loaded)
     {
         try
         {
-            AssetUtility.LoadAsset(assetPath, info => loaded(info.obj), () => ConfigFailed(assetPath, "the asset did not load"));
+            AssetUtility.LoadAsset(assetPath, info =>
+            {
+                if (pass == m_ConfigPass) loaded(info.obj);
+            }, () =>
+            {
+                if (pass == m_ConfigPass) ConfigFailed(assetPath, "the asset did not load");
+            });
         }
         catch (Exception e) when (e is FrameworkException or IOException)
         {
@@ -338,7 +357,7 @@ public sealed class ProcedurePreload : ProcedureBase
             var fontFailed = m_Failed.Remove(m_FontItem!);
             m_Failed.Clear();
             AssetResNum = m_FontItem!.LoadFilish ? 1 : 0;
-            LoadLocalizationConfig();
+            LoadConfigs();
             if (fontFailed) StartLoad(m_FontItem);
             return;
         }
