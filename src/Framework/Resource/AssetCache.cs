@@ -23,7 +23,11 @@ internal sealed class AssetCache
         public int ReferenceCount { get; set; }
     }
 
-    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths);
+    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths)
+    {
+        /// <summary>Loads whose resources still to read are all this read's: they complete with it.</summary>
+        public List<PendingRead> Followers { get; } = [];
+    }
 
     private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, double Started);
 
@@ -37,6 +41,9 @@ internal sealed class AssetCache
     private readonly Dictionary<string, List<Waiter>> _pending = new(StringComparer.Ordinal);
     private readonly PriorityQueue<PendingRead, int> _reads = new();
     private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
+
+    /// <summary>The read, queued or running, of each resource file being read (by file name, which names the content's version).</summary>
+    private readonly Dictionary<string, PendingRead> _inFlight = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Packs <see cref="ReadBytes"/> read this frame, by file name (which names the content's version):
@@ -100,8 +107,38 @@ internal sealed class AssetCache
         }
         _pending[assetName] = [waiter];
         var names = chain.Select(r => r.Name).ToList();
-        _reads.Enqueue(new PendingRead(assetName, resource.Name, names, paths), -priority);
+        var read = new PendingRead(assetName, resource.Name, names, paths);
+        if (paths.Count > 0 && _inFlight.GetValueOrDefault(paths[0].Resource.FileName) is { } reader
+            && paths.All(p => ReferenceEquals(_inFlight.GetValueOrDefault(p.Resource.FileName), reader)))
+        {
+            // Another asset of the same resources is being read: this one completes with it instead of reading them again.
+            reader.Followers.Add(read);
+            return;
+        }
+        Enqueue(read, -priority);
         StartReads();
+    }
+
+    private void Enqueue(PendingRead read, int priority)
+    {
+        foreach (var (resource, _) in read.Paths) _inFlight.TryAdd(resource.FileName, read);
+        _reads.Enqueue(read, priority);
+    }
+
+    /// <summary>
+    /// Completes the loads that waited for <paramref name="read"/>, on the main thread right after its own; when
+    /// it failed, each reads its resources itself (and fails with its own status if they are still unreadable).
+    /// </summary>
+    private void CompleteFollowers(PendingRead read, bool succeeded)
+    {
+        foreach (var (resource, _) in read.Paths)
+            if (ReferenceEquals(_inFlight.GetValueOrDefault(resource.FileName), read)) _inFlight.Remove(resource.FileName);
+        foreach (var follower in read.Followers)
+        {
+            if (succeeded) Complete(follower.AssetName, follower.ResourceName, follower.Chain, new(StringComparer.Ordinal), null);
+            else Enqueue(follower, int.MinValue);
+        }
+        read.Followers.Clear();
     }
 
     /// <summary>Releases one reference; the last one frees the asset and the resources it held.</summary>
@@ -166,6 +203,7 @@ internal sealed class AssetCache
                 {
                     _runningReads--;
                     Complete(read.AssetName, read.ResourceName, read.Chain, packs, error);
+                    CompleteFollowers(read, error == null);
                     StartReads();
                 });
             });
@@ -247,7 +285,7 @@ internal sealed class AssetCache
             paths.Add((info, path));
         }
         _pending[assetName] = waiters;
-        _reads.Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
+        Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
         return true;
     }
 
