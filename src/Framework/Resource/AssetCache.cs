@@ -53,6 +53,11 @@ internal sealed class AssetCache
     private readonly Dictionary<string, Dictionary<string, byte[]>> _readThisFrame = new(StringComparer.Ordinal);
     private int _runningReads;
 
+    /// <summary>Depth of posted completions under way; loads of assets in memory made inside them are due.</summary>
+    private int _answering;
+
+    private readonly Queue<(string AssetName, Waiter Waiter)> _due = new();
+
     private const int MaxConcurrentReads = 2;
 
     public AssetCache(ResourceFolders folders, AssetDecoderRegistry decoders, MainThreadQueue mainThread, IClock clock)
@@ -77,7 +82,8 @@ internal sealed class AssetCache
         var waiter = new Waiter(assetType, callbacks, userData, _clock.Seconds);
         if (_assets.ContainsKey(assetName))
         {
-            _mainThread.Post(() => Deliver(assetName, waiter));
+            if (_answering > 0) _due.Enqueue((assetName, waiter));
+            else _mainThread.Post(() => Answer(() => Deliver(assetName, waiter)));
             return;
         }
         if (!index.ByAsset.TryGetValue(assetName, out var resource))
@@ -179,11 +185,11 @@ internal sealed class AssetCache
             if (read.Paths.Count == 0)
             {
                 // Every resource of the chain is in memory: nothing to read off the main thread.
-                _mainThread.Post(() =>
+                _mainThread.Post(() => Answer(() =>
                 {
                     Complete(read.AssetName, read.ResourceName, read.Chain, new(StringComparer.Ordinal), null);
                     StartReads();
-                });
+                }));
                 continue;
             }
             _runningReads++;
@@ -199,14 +205,59 @@ internal sealed class AssetCache
                 {
                     error = e;
                 }
-                _mainThread.Post(() =>
+                _mainThread.Post(() => Answer(() =>
                 {
                     _runningReads--;
                     Complete(read.AssetName, read.ResourceName, read.Chain, packs, error);
                     CompleteFollowers(read, error == null);
                     StartReads();
-                });
+                }));
             });
+        }
+    }
+
+    /// <summary>
+    /// Runs posted completions. An asset in memory that their callbacks load answers right after, on the same
+    /// frame (loads made by those answers wait for the next frame, so a callback that loads again cannot hold a
+    /// frame); if a callback throws, what was due answers on the next frame.
+    /// </summary>
+    private void Answer(Action answer)
+    {
+        var answered = false;
+        _answering++;
+        try
+        {
+            answer();
+            answered = true;
+        }
+        finally
+        {
+            if (--_answering == 0 && _due.Count > 0)
+            {
+                if (answered) RunDue();
+                else PostDue();
+            }
+        }
+    }
+
+    private void RunDue()
+    {
+        try
+        {
+            while (_due.TryDequeue(out var due)) Deliver(due.AssetName, due.Waiter);
+        }
+        finally
+        {
+            PostDue();
+        }
+    }
+
+    private void PostDue()
+    {
+        while (_due.TryDequeue(out var due))
+        {
+            var (assetName, waiter) = due;
+            _mainThread.Post(() => Answer(() => Deliver(assetName, waiter)));
         }
     }
 

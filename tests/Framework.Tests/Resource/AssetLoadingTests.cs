@@ -128,6 +128,51 @@ public sealed class AssetLoadingTests : IDisposable
         Assert.Equal(0, _resources.LoadedResourceCount);
     }
 
+    private void LoadScript(List<string> answers, string tag, Action? then) =>
+        _resources.LoadAsset(ContentFixture.Script, new LoadAssetCallbacks((_, _, _, _) =>
+        {
+            answers.Add(tag);
+            then?.Invoke();
+        }, (_, status, _, _) => answers.Add($"{tag}: {status}")));
+
+    [Fact]
+    public void An_asset_in_memory_loaded_in_a_load_callback_answers_on_that_frame_and_one_loaded_in_that_answer_on_the_next()
+    {
+        Load(ContentFixture.Script);
+        var answers = new List<string>();
+        var innerInsideCall = false;
+        LoadScript(answers, "outer", () =>
+        {
+            LoadScript(answers, "inner", () => LoadScript(answers, "innermost", null));
+            innerInsideCall = answers.Contains("inner");
+        });
+        Assert.Empty(answers);
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner"], answers);
+        Assert.False(innerInsideCall);
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner", "innermost"], answers);
+        Assert.Equal(4, _resources.GetReferenceCount(ContentFixture.Script));
+    }
+
+    [Fact]
+    public void A_load_made_in_a_callback_that_throws_still_answers_on_the_next_frame()
+    {
+        Load(ContentFixture.Script);
+        var answers = new List<string>();
+        using var log = new Engine.Logging.LogCapture(currentThreadOnly: true);
+        LoadScript(answers, "outer", () =>
+        {
+            LoadScript(answers, "inner", null);
+            throw new InvalidOperationException("callback fault");
+        });
+        _host.RunFrames(1);
+        Assert.Equal(["outer"], answers);
+        Assert.Contains(log.Entries, e => e.Message == "InvalidOperationException: callback fault");
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner"], answers);
+    }
+
     [Fact]
     public void Failures_carry_their_status()
     {
