@@ -116,6 +116,8 @@ public sealed class ClientApp(ClientOptions options)
         // Local notifications fire by the wall clock, as on a device; the desktop logs them when due.
         var notifications = new LocalNotificationService(TimeProvider.System);
         host.World.AddSystem(notifications);
+        // Idle frames allocate nothing: the garbage of start-up and of each screen's loading is collected once it settles.
+        host.World.AddSystem(new IdleHeapTrim());
         GameSpace.NotificationManager.Service = notifications;
         var channelEvents = new ChannelEventSchedule(channel, options.ChannelEvents);
         host.World.Input.SimulateTouchWithMouse = options.Platform == RuntimePlatform.Android;

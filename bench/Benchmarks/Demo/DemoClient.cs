@@ -54,6 +54,7 @@ internal sealed class DemoClient : IDisposable
         _host = new EngineHost(new ScriptedInputBackend(_window, _script), new ManualClock());
         var app = _host.World.App;
         app.SetScreen(1080, 1920, app.Dpi);
+        _host.World.AddSystem(new IdleHeapTrim());
         app.Device.DeviceUniqueIdentifier = DeviceIdentity.LoadOrCreate(DeviceIdentity.DefaultFile, RandomSource.For(_host.World));
         app.ChannelActivity = new DesktopChannelActivity(_host.World.MainThread, app.Device.DeviceUniqueIdentifier, () => string.Empty);
         GameSpace.UGuiForm.SetMainFont(Font.FromFile(new FontLocator().Locate()));

@@ -33,13 +33,21 @@ public static unsafe class ImageFile
         var image = Raylib.GenImageColor(texture.Width, texture.Height, new Color(0, 0, 0, 0));
         try
         {
-            FlipRows(texture.Pixels, new Span<byte>(image.Data, texture.Pixels.Length), texture.Width, texture.Height);
+            var rgba = texture.Format == Engine.Graphics.TextureFormat.Rgba32 ? texture.Pixels : WhiteWithAlpha(texture.Pixels);
+            FlipRows(rgba, new Span<byte>(image.Data, rgba.Length), texture.Width, texture.Height);
             if (!Raylib.ExportImage(image, path)) throw new IOException($"Could not write the image '{path}'.");
         }
         finally
         {
             Raylib.UnloadImage(image);
         }
+    }
+
+    private static byte[] WhiteWithAlpha(byte[] alpha)
+    {
+        var rgba = new byte[alpha.Length * 4];
+        for (var i = 0; i < alpha.Length; i++) (rgba[i * 4], rgba[i * 4 + 1], rgba[i * 4 + 2], rgba[i * 4 + 3]) = ((byte)255, (byte)255, (byte)255, alpha[i]);
+        return rgba;
     }
 
     /// <summary>Copies RGBA rows in reverse order (top-down to bottom-up and back).</summary>

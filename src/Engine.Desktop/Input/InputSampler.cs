@@ -36,7 +36,7 @@ internal sealed class InputSampler
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) _tapped.Add((KeyboardKey)key);
         foreach (var (code, keys) in KeyMap.Keys)
         {
-            var down = keys.Any(k => Raylib.IsKeyDown(k));
+            var down = AnyDown(keys);
             var was = _keysDown.Contains(code);
             if (down != was)
             {
@@ -44,7 +44,7 @@ internal sealed class InputSampler
                 else _keysDown.Remove(code);
                 _changes.Add((-1, code, down));
             }
-            else if (!down && _tapped.Count > 0 && keys.Any(_tapped.Contains))
+            else if (!down && AnyTapped(keys))
             {
                 // Pressed and released again between two polls.
                 _changes.Add((-1, code, true));
@@ -55,6 +55,20 @@ internal sealed class InputSampler
         _wheel += Raylib.GetMouseWheelMoveV();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF)) _text.Append(char.ConvertFromUtf32(c));
+    }
+
+    private static bool AnyDown(KeyboardKey[] keys)
+    {
+        foreach (var key in keys)
+            if (Raylib.IsKeyDown(key)) return true;
+        return false;
+    }
+
+    private bool AnyTapped(KeyboardKey[] keys)
+    {
+        foreach (var key in keys)
+            if (_tapped.Contains(key)) return true;
+        return false;
     }
 
     /// <summary>Hands the changes gathered since the last frame to the world's input, in the order they happened.</summary>

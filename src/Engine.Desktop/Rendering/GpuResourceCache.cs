@@ -13,6 +13,10 @@ internal sealed class GpuResourceCache : IDisposable
     private readonly Dictionary<int, Entry<GpuRenderTarget>> _targets = new();
     private readonly List<int> _dead = new();
     private readonly HashSet<string> _unsupported = new(StringComparer.Ordinal);
+    // Packs the dirty regions narrower than their texture for upload (a glyph, a patch); wider ones go as whole rows.
+    private readonly byte[] _uploadScratch = new byte[UploadScratchBytes];
+
+    internal const int UploadScratchBytes = 64 * 1024;
 
     /// <summary>The GL texture id to sample for <paramref name="texture"/>, uploading or refreshing it as needed; 0 when it cannot be drawn.</summary>
     public uint TextureId(Texture texture)
@@ -22,11 +26,12 @@ internal sealed class GpuResourceCache : IDisposable
             case Texture2D t2d:
                 if (_textures.TryGetValue(t2d.InstanceId, out var entry))
                 {
-                    entry.Gpu.Sync(t2d);
+                    entry.Gpu.Sync(t2d, _uploadScratch);
                     return entry.Gpu.Id;
                 }
                 var gpu = GpuTexture.Create(t2d);
                 _textures[t2d.InstanceId] = new Entry<GpuTexture>(new WeakReference<Texture>(t2d), gpu);
+                t2d.ReleasePixels(); // the GPU copy is the one drawn; a texture with a source decodes its pixels again when read
                 return gpu.Id;
             case RenderTexture rt:
                 return Target(rt).TextureId;

@@ -2,7 +2,7 @@ using Engine.Mathematics;
 
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Pixel copying for partial uploads: the rows of a region packed contiguously, as the upload call takes them.</summary>
+/// <summary>Pixel copying for uploads: the rows of a region packed contiguously, as the upload call takes them.</summary>
 internal static class TextureRegion
 {
     /// <summary>The region clamped to a texture of the given size.</summary>
@@ -23,6 +23,24 @@ internal static class TextureRegion
         {
             var from = ((region.Y + row) * width + region.X) * 4;
             pixels.Slice(from, rowBytes).CopyTo(target.Slice(row * rowBytes, rowBytes));
+        }
+    }
+
+    /// <summary>
+    /// Copies <paramref name="region"/> of alpha-only pixels (rows of <paramref name="width"/>) into <paramref name="target"/>
+    /// as grey and alpha pairs: white, with the pixel's alpha.
+    /// </summary>
+    public static void CopyAsGrayAlpha(ReadOnlySpan<byte> alpha, int width, RectInt region, Span<byte> target)
+    {
+        var i = 0;
+        for (var row = 0; row < region.Height; row++)
+        {
+            var from = (region.Y + row) * width + region.X;
+            foreach (var a in alpha.Slice(from, region.Width))
+            {
+                target[i++] = 255;
+                target[i++] = a;
+            }
         }
     }
 }

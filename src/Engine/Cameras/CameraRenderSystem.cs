@@ -126,7 +126,8 @@ public sealed class CameraRenderSystem : IFrameSystem
         _passEnds.Clear();
         foreach (var positions in _slotPositions.Values) positions.Clear();
         var content = world.GetSystem<ICameraSortedContent>();
-        foreach (var camera in SortedCameras())
+        SortedCameras();
+        foreach (var camera in _sortedCameras)
         {
             if (!camera.IsActiveAndEnabled) continue;
             _slotKeys.Clear();

@@ -294,8 +294,10 @@ public class Transform : Component
         foreach (var c in _children) c._parent = this;
         old._children.Clear();
         Listener = old.Listener;
+        // This transform starts stale, but the children hold world values cached from the old one: mark the whole
+        // subtree (and tell the listeners) as a move would.
+        _worldDirty = false;
         MarkWorldDirty();
-        Listener?.OnWorldPlacementChanged(); // starts stale, so the marking above tells no one
     }
 
     protected void MarkWorldDirty()

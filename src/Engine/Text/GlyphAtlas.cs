@@ -5,8 +5,8 @@ using StbTrueTypeSharp;
 namespace Engine.Text;
 
 /// <summary>
-/// Glyphs of one font (and its fallbacks) rasterised on demand into RGBA pages: white, with the glyph's coverage
-/// in alpha. Glyphs are packed on shelves; each addition marks its region changed for the back end. When every page
+/// Glyphs of one font (and its fallbacks) rasterised on demand into pages of alpha alone (drawn white), holding
+/// the glyph's coverage. Glyphs are packed on shelves; each addition marks its region changed for the back end. When every page
 /// is full, the least recently used page is cleared and reused, and <see cref="Recycled"/> tells texts to lay out again.
 /// </summary>
 public sealed class GlyphAtlas
@@ -128,8 +128,7 @@ public sealed class GlyphAtlas
         for (var row = 0; row < h; row++)
         {
             var py = y + Padding + (h - 1 - row); // bitmaps are top-down, textures bottom-up
-            var rowStart = (py * PageSize + x + Padding) * 4;
-            for (var col = 0; col < w; col++) pixels[rowStart + col * 4 + 3] = bitmap[row * w + col];
+            bitmap.AsSpan(row * w, w).CopyTo(pixels.AsSpan(py * PageSize + x + Padding, w));
         }
         page.Texture.Apply(new RectInt(x, y, w + 2 * Padding, h + 2 * Padding));
         page.LastUsed = _tick;
@@ -186,9 +185,7 @@ public sealed class GlyphAtlas
 
     private Page AddPage()
     {
-        var pixels = new byte[PageSize * PageSize * 4];
-        for (var i = 0; i < pixels.Length; i += 4) pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
-        var page = new Page(new Texture2D($"{_font.Name} glyphs {_pages.Count}", PageSize, PageSize, pixels));
+        var page = new Page(Texture2D.CreateAlpha8($"{_font.Name} glyphs {_pages.Count}", PageSize, PageSize));
         _pages.Add(page);
         return page;
     }
@@ -199,8 +196,7 @@ public sealed class GlyphAtlas
         foreach (var (key, g) in _glyphs)
             if (ReferenceEquals(g.Page, page.Texture)) stale.Add(key);
         foreach (var key in stale) _glyphs.Remove(key);
-        var pixels = page.Texture.Pixels;
-        for (var i = 3; i < pixels.Length; i += 4) pixels[i] = 0;
+        Array.Clear(page.Texture.Pixels);
         page.Reset();
         page.Texture.Apply();
         Generation++;

@@ -13,6 +13,8 @@ namespace Framework.Entities;
 public sealed class EntityComponent : FrameworkComponent
 {
     private readonly List<EntityGroup> _groups = new();
+    // The groups of the frame being updated: an entity's update may add groups.
+    private readonly List<EntityGroup> _updating = new();
     private readonly Dictionary<int, Relations> _entities = new();
     private readonly Dictionary<int, string> _loading = new();
     private readonly HashSet<int> _releaseOnLoad = new();
@@ -216,10 +218,18 @@ public sealed class EntityComponent : FrameworkComponent
     {
         while (_recycleQueue.TryDequeue(out var item)) Recycle(item.Entity, item.Instance);
         var time = GameObject.World.Time;
-        foreach (var group in _groups.ToArray())
+        _updating.AddRange(_groups);
+        try
         {
-            group.InstancePool.Update(time.UnscaledDeltaTime);
-            group.Update(time.DeltaTime, time.UnscaledDeltaTime);
+            foreach (var group in _updating)
+            {
+                group.InstancePool.Update(time.UnscaledDeltaTime);
+                group.Update(time.DeltaTime, time.UnscaledDeltaTime);
+            }
+        }
+        finally
+        {
+            _updating.Clear();
         }
     }
 

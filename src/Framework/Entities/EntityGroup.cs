@@ -6,6 +6,8 @@ namespace Framework.Entities;
 public sealed class EntityGroup
 {
     private readonly List<Entity> _entities = new();
+    // The entities of the frame being updated: an entity's update may show or hide entities of this group.
+    private readonly List<Entity> _updating = new();
 
     internal EntityGroup(string name, EntityGroupHelperBase helper, float autoReleaseInterval, int capacity, float expireTime, int priority)
     {
@@ -58,7 +60,15 @@ public sealed class EntityGroup
 
     internal void Update(float elapseSeconds, float realElapseSeconds)
     {
-        foreach (var entity in _entities.ToArray())
-            if (entity.IsAlive) entity.OnUpdate(elapseSeconds, realElapseSeconds);
+        _updating.AddRange(_entities);
+        try
+        {
+            foreach (var entity in _updating)
+                if (entity.IsAlive) entity.OnUpdate(elapseSeconds, realElapseSeconds);
+        }
+        finally
+        {
+            _updating.Clear();
+        }
     }
 }

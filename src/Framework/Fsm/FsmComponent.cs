@@ -4,6 +4,8 @@ namespace Framework.Fsm;
 public sealed class FsmComponent : FrameworkComponent
 {
     private readonly Dictionary<(Type, string), FsmBase> _fsms = new();
+    // The machines of the frame being updated: one may create or destroy machines while it runs.
+    private readonly List<FsmBase> _updating = new();
 
     public int Count => _fsms.Count;
 
@@ -33,7 +35,15 @@ public sealed class FsmComponent : FrameworkComponent
     protected override void Update()
     {
         var time = GameObject.World.Time;
-        foreach (var fsm in _fsms.Values.ToList()) fsm.Update(time.DeltaTime, time.UnscaledDeltaTime);
+        _updating.AddRange(_fsms.Values);
+        try
+        {
+            foreach (var fsm in _updating) fsm.Update(time.DeltaTime, time.UnscaledDeltaTime);
+        }
+        finally
+        {
+            _updating.Clear();
+        }
     }
 
     protected override void OnDestroy()

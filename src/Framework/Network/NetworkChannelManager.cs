@@ -9,6 +9,8 @@ namespace Framework.Network;
 public sealed class NetworkChannelManager : IDisposable
 {
     private readonly Dictionary<string, TcpNetworkChannel> _channels = new(StringComparer.Ordinal);
+    // The channels of the frame being updated: a channel's callbacks may create or destroy channels.
+    private readonly List<TcpNetworkChannel> _updating = new();
     private readonly MainThreadQueue _mainThread;
 
     public NetworkChannelManager(MainThreadQueue? mainThread = null) => _mainThread = mainThread ?? Engine.Core.World.Current.MainThread;
@@ -45,7 +47,15 @@ public sealed class NetworkChannelManager : IDisposable
 
     public void Update(float realElapseSeconds)
     {
-        foreach (var channel in _channels.Values.ToList()) channel.Update(realElapseSeconds);
+        _updating.AddRange(_channels.Values);
+        try
+        {
+            foreach (var channel in _updating) channel.Update(realElapseSeconds);
+        }
+        finally
+        {
+            _updating.Clear();
+        }
     }
 
     public void Dispose()

@@ -4,6 +4,8 @@ namespace Framework.ObjectPools;
 public sealed class ObjectPoolComponent : FrameworkComponent
 {
     private readonly Dictionary<(Type, string), ObjectPoolBase> _pools = new();
+    // The pools of the frame being updated: releasing objects may create or destroy pools.
+    private readonly List<ObjectPoolBase> _updating = new();
 
     public int Count => _pools.Count;
 
@@ -45,7 +47,15 @@ public sealed class ObjectPoolComponent : FrameworkComponent
     protected override void Update()
     {
         var dt = GameObject.World.Time.UnscaledDeltaTime;
-        foreach (var pool in _pools.Values.ToList()) pool.Update(dt);
+        _updating.AddRange(_pools.Values);
+        try
+        {
+            foreach (var pool in _updating) pool.Update(dt);
+        }
+        finally
+        {
+            _updating.Clear();
+        }
     }
 
     protected override void OnDestroy()

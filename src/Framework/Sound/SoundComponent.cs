@@ -116,9 +116,11 @@ public sealed class SoundComponent : FrameworkComponent
     protected override void Update()
     {
         foreach (var group in _groups)
-        foreach (var agent in group.Agents)
-            if (agent.SerialId != 0 && !agent.IsPlaying && !agent.IsPaused)
-                agent.Reset();
+        {
+            var agents = group.Agents;
+            for (var i = 0; i < agents.Count; i++)
+                if (agents[i] is { SerialId: not 0, IsPlaying: false, IsPaused: false } agent) agent.Reset();
+        }
     }
 
     protected override void OnDestroy()

@@ -44,7 +44,7 @@ using Lua.Binding;
 [assembly: LuaBind(typeof(LogType))]
 [assembly: LuaBind(typeof(QualitySettings), Exclude = ["LevelChanged"])]
 [assembly: LuaBind(typeof(Texture))]
-[assembly: LuaBind(typeof(Texture2D), Exclude = ["Pixels", "GetPixelData", "SetPixelData", "DirtyRegion"])]
+[assembly: LuaBind(typeof(Texture2D), Exclude = ["Pixels", "GetPixelData", "SetPixelData", "DirtyRegion", "PixelsInMemory", "SetPixelSource", "ReleasePixels", "Format", "BytesPerPixel", "CreateAlpha8"])]
 [assembly: LuaBind(typeof(RenderTexture))]
 [assembly: LuaBind(typeof(Shader), Exclude = ["DeclareSupported", "DeclareAnimated", "DeclareProperties"])]
 [assembly: LuaBind(typeof(ShaderPropertyType))]

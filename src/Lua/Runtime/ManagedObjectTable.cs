@@ -44,7 +44,6 @@ internal sealed unsafe class ManagedObjectTable
         _resolved.Clear();
     }
 
-
     /// <summary>Pushes the userdata of <paramref name="value"/>; a new one gets <paramref name="userValues"/> user values.</summary>
     public void Push(IntPtr L, object? value, int userValues = 0)
     {

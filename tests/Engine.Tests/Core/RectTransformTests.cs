@@ -171,4 +171,18 @@ public sealed class RectTransformTests : IDisposable
         Assert.Same(rt, child.Transform.Parent);
         Assert.Equal(new Vector3(3, 4, 5), rt.LocalPosition);
     }
+    [Fact]
+    public void Children_follow_a_node_whose_transform_was_replaced_by_a_rect_transform()
+    {
+        var go = new GameObject("n");
+        var child = new GameObject("c");
+        child.Transform.SetParent(go.Transform);
+        child.Transform.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector3(1, 0, 0), child.Transform.Position); // the child's world placement is cached
+
+        var rt = go.AddComponent<RectTransform>();
+        rt.LocalPosition = new Vector3(10, 0, 0);
+
+        Assert.Equal(new Vector3(11, 0, 0), child.Transform.Position);
+    }
 }

@@ -5,7 +5,6 @@ using Framework.Network;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
 
 namespace DevServer.Accounts;
 
@@ -52,8 +51,7 @@ public sealed class AccountService : IAsyncDisposable
         _replays = new ReplayGuard(options.Time, ReplayWindow, ReplayCapacity);
         Time = options.Time;
 
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
+        var builder = MinimalWebHost.CreateBuilder();
         endpoint.ServeWith(builder.WebHost);
         builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxRequestBytes);
         _app = builder.Build();

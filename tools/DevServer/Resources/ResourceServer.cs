@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Logging;
 
 namespace DevServer.Resources;
 
@@ -36,8 +35,7 @@ public sealed class ResourceServer : IAsyncDisposable
         Directory.CreateDirectory(folder);
         _publicUrl = publicUrl;
         _versionOverride = versionOverride;
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
+        var builder = MinimalWebHost.CreateBuilder();
         endpoint.ServeWith(builder.WebHost);
         _app = builder.Build();
         _files = new RegularFileProvider(Path.GetFullPath(folder));
