@@ -34,6 +34,13 @@ public sealed unsafe class LuaState : IDisposable
     private readonly long _instructionBudget;
     private IntPtr _L;
 
+    /// <summary>The binding kernel compiled by the first state of the process; later states load it without parsing.</summary>
+    private static volatile byte[]? s_kernelChunk;
+
+    private static ReadOnlySpan<byte> TextMode => "t\0"u8;
+
+    private static ReadOnlySpan<byte> BinaryMode => "b\0"u8;
+
     /// <summary>Creates a state with <paramref name="options"/>, or <see cref="LuaStateOptions.Default"/> when none are given.</summary>
     public LuaState(LuaStateOptions? options = null)
     {
@@ -474,13 +481,15 @@ public sealed unsafe class LuaState : IDisposable
     private void LoadKernel()
     {
         var L = _L;
-        var source = Encoding.UTF8.GetBytes(LuaKernel.Source);
-        var name = NullTerminated(LuaKernel.ChunkName);
-        fixed (byte* b = source)
-        fixed (byte* n = name)
+        var compiled = s_kernelChunk;
+        if (compiled != null)
         {
-            if (LuaApi.LoadBufferX(L, b, (nuint)source.Length, n, null) != LuaApi.StatusOk)
-                throw new InvalidOperationException("Binding kernel failed to compile: " + LuaMarshal.ToStringValue(L, -1));
+            LoadKernelChunk(L, compiled, BinaryMode);
+        }
+        else
+        {
+            LoadKernelChunk(L, Encoding.UTF8.GetBytes(LuaKernel.Source), TextMode);
+            s_kernelChunk = DumpFunction(L);
         }
         LuaApi.PushLightUserdata(L, LuaCallback.ErrorMarker);
         LuaCallback.PushFunction(L, &ManagedObjectTable.CollectCallback);
@@ -510,5 +519,37 @@ public sealed unsafe class LuaState : IDisposable
         LuaApi.RawGet(L, -2);
         BinaryChunkHeader = LuaMarshal.ToBytes(L, -1)![..ChunkLoader.HeaderSize];
         LuaApi.SetTop(L, 0);
+    }
+
+    private static void LoadKernelChunk(IntPtr L, ReadOnlySpan<byte> chunk, ReadOnlySpan<byte> mode)
+    {
+        var name = NullTerminated(LuaKernel.ChunkName);
+        fixed (byte* b = chunk)
+        fixed (byte* n = name)
+        fixed (byte* m = mode)
+        {
+            if (LuaApi.LoadBufferX(L, b, (nuint)chunk.Length, n, m) != LuaApi.StatusOk)
+                throw new InvalidOperationException("Binding kernel failed to compile: " + LuaMarshal.ToStringValue(L, -1));
+        }
+    }
+
+    /// <summary>
+    /// The binary chunk of the function on top of the stack, debug information kept (so errors and tracebacks
+    /// inside it read as from source), made by the standard library's <c>string.dump</c> of a state no script has run in.
+    /// </summary>
+    private static byte[] DumpFunction(IntPtr L)
+    {
+        var function = LuaApi.GetTop(L);
+        LuaApi.RawGetI(L, LuaApi.RegistryIndex, LuaApi.RidxGlobals);
+        LuaMarshal.PushAscii(L, "string\0"u8);
+        LuaApi.RawGet(L, -2);
+        LuaMarshal.PushAscii(L, "dump\0"u8);
+        LuaApi.RawGet(L, -2);
+        LuaApi.PushValue(L, function);
+        if (LuaApi.PCallK(L, 1, 1, 0, IntPtr.Zero, IntPtr.Zero) != LuaApi.StatusOk)
+            throw new InvalidOperationException("Binding kernel failed to dump: " + LuaMarshal.ToStringValue(L, -1));
+        var chunk = LuaMarshal.ToBytes(L, -1)!;
+        LuaApi.SetTop(L, function);
+        return chunk;
     }
 }

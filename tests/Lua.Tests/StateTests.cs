@@ -101,6 +101,26 @@ public sealed unsafe class StateTests
     }
 
     [Fact]
+    public void Every_state_has_the_binding_kernel_with_its_source_name_and_lines_whether_compiled_or_loaded_compiled()
+    {
+        // The first state of the process compiles the kernel; later ones load what it compiled.
+        for (var i = 0; i < 2; i++)
+        {
+            using var lua = new LuaState();
+            PlatformBindings.Register(lua); // declaring types gives _G the kernel's lookup metatable
+            var info = lua.DoString("""
+                local f = getmetatable(_G).__index
+                local lines = 0
+                for _ in pairs(debug.getinfo(f, 'L').activelines) do lines = lines + 1 end
+                return debug.getinfo(f, 'S').source, lines
+                """);
+            Assert.Equal("=[binding]", info[0]);
+            Assert.True((long)info[1]! > 0, "line information kept");
+            Assert.Equal("String", lua.DoString("return Binding.typeof(System.String).Name")[0]);
+        }
+    }
+
+    [Fact]
     public void Errors_carry_message_and_traceback_and_leave_the_stack_clean()
     {
         using var lua = new LuaState();

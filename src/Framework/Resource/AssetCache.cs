@@ -23,7 +23,11 @@ internal sealed class AssetCache
         public int ReferenceCount { get; set; }
     }
 
-    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths);
+    private sealed record PendingRead(string AssetName, string ResourceName, List<string> Chain, List<(ResourceInfo Resource, string Path)> Paths)
+    {
+        /// <summary>Loads whose resources still to read are all this read's: they complete with it.</summary>
+        public List<PendingRead> Followers { get; } = [];
+    }
 
     private sealed record Waiter(Type? AssetType, LoadAssetCallbacks Callbacks, object? UserData, double Started);
 
@@ -38,6 +42,9 @@ internal sealed class AssetCache
     private readonly PriorityQueue<PendingRead, int> _reads = new();
     private readonly Dictionary<string, ResourceInfo> _infos = new(StringComparer.Ordinal);
 
+    /// <summary>The read, queued or running, of each resource file being read (by file name, which names the content's version).</summary>
+    private readonly Dictionary<string, PendingRead> _inFlight = new(StringComparer.Ordinal);
+
     /// <summary>
     /// Packs <see cref="ReadBytes"/> read this frame, by file name (which names the content's version):
     /// scripts are read one after another from the same few resources, so each is read and inflated once. Emptied by
@@ -45,6 +52,11 @@ internal sealed class AssetCache
     /// </summary>
     private readonly Dictionary<string, Dictionary<string, byte[]>> _readThisFrame = new(StringComparer.Ordinal);
     private int _runningReads;
+
+    /// <summary>Depth of posted completions under way; loads of assets in memory made inside them are due.</summary>
+    private int _answering;
+
+    private readonly Queue<(string AssetName, Waiter Waiter)> _due = new();
 
     private const int MaxConcurrentReads = 2;
 
@@ -70,7 +82,8 @@ internal sealed class AssetCache
         var waiter = new Waiter(assetType, callbacks, userData, _clock.Seconds);
         if (_assets.ContainsKey(assetName))
         {
-            _mainThread.Post(() => Deliver(assetName, waiter));
+            if (_answering > 0) _due.Enqueue((assetName, waiter));
+            else _mainThread.Post(() => Answer(() => Deliver(assetName, waiter)));
             return;
         }
         if (!index.ByAsset.TryGetValue(assetName, out var resource))
@@ -100,8 +113,38 @@ internal sealed class AssetCache
         }
         _pending[assetName] = [waiter];
         var names = chain.Select(r => r.Name).ToList();
-        _reads.Enqueue(new PendingRead(assetName, resource.Name, names, paths), -priority);
+        var read = new PendingRead(assetName, resource.Name, names, paths);
+        if (paths.Count > 0 && _inFlight.GetValueOrDefault(paths[0].Resource.FileName) is { } reader
+            && paths.All(p => ReferenceEquals(_inFlight.GetValueOrDefault(p.Resource.FileName), reader)))
+        {
+            // Another asset of the same resources is being read: this one completes with it instead of reading them again.
+            reader.Followers.Add(read);
+            return;
+        }
+        Enqueue(read, -priority);
         StartReads();
+    }
+
+    private void Enqueue(PendingRead read, int priority)
+    {
+        foreach (var (resource, _) in read.Paths) _inFlight.TryAdd(resource.FileName, read);
+        _reads.Enqueue(read, priority);
+    }
+
+    /// <summary>
+    /// Completes the loads that waited for <paramref name="read"/>, on the main thread right after its own; when
+    /// it failed, each reads its resources itself (and fails with its own status if they are still unreadable).
+    /// </summary>
+    private void CompleteFollowers(PendingRead read, bool succeeded)
+    {
+        foreach (var (resource, _) in read.Paths)
+            if (ReferenceEquals(_inFlight.GetValueOrDefault(resource.FileName), read)) _inFlight.Remove(resource.FileName);
+        foreach (var follower in read.Followers)
+        {
+            if (succeeded) Complete(follower.AssetName, follower.ResourceName, follower.Chain, new(StringComparer.Ordinal), null);
+            else Enqueue(follower, int.MinValue);
+        }
+        read.Followers.Clear();
     }
 
     /// <summary>Releases one reference; the last one frees the asset and the resources it held.</summary>
@@ -142,11 +185,11 @@ internal sealed class AssetCache
             if (read.Paths.Count == 0)
             {
                 // Every resource of the chain is in memory: nothing to read off the main thread.
-                _mainThread.Post(() =>
+                _mainThread.Post(() => Answer(() =>
                 {
                     Complete(read.AssetName, read.ResourceName, read.Chain, new(StringComparer.Ordinal), null);
                     StartReads();
-                });
+                }));
                 continue;
             }
             _runningReads++;
@@ -162,13 +205,59 @@ internal sealed class AssetCache
                 {
                     error = e;
                 }
-                _mainThread.Post(() =>
+                _mainThread.Post(() => Answer(() =>
                 {
                     _runningReads--;
                     Complete(read.AssetName, read.ResourceName, read.Chain, packs, error);
+                    CompleteFollowers(read, error == null);
                     StartReads();
-                });
+                }));
             });
+        }
+    }
+
+    /// <summary>
+    /// Runs posted completions. An asset in memory that their callbacks load answers right after, on the same
+    /// frame (loads made by those answers wait for the next frame, so a callback that loads again cannot hold a
+    /// frame); if a callback throws, what was due answers on the next frame.
+    /// </summary>
+    private void Answer(Action answer)
+    {
+        var answered = false;
+        _answering++;
+        try
+        {
+            answer();
+            answered = true;
+        }
+        finally
+        {
+            if (--_answering == 0 && _due.Count > 0)
+            {
+                if (answered) RunDue();
+                else PostDue();
+            }
+        }
+    }
+
+    private void RunDue()
+    {
+        try
+        {
+            while (_due.TryDequeue(out var due)) Deliver(due.AssetName, due.Waiter);
+        }
+        finally
+        {
+            PostDue();
+        }
+    }
+
+    private void PostDue()
+    {
+        while (_due.TryDequeue(out var due))
+        {
+            var (assetName, waiter) = due;
+            _mainThread.Post(() => Answer(() => Deliver(assetName, waiter)));
         }
     }
 
@@ -247,7 +336,7 @@ internal sealed class AssetCache
             paths.Add((info, path));
         }
         _pending[assetName] = waiters;
-        _reads.Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
+        Enqueue(new PendingRead(assetName, resourceName, chain, paths), int.MinValue);
         return true;
     }
 

@@ -62,21 +62,39 @@ public sealed unsafe class LuaTypeCatalogue
         if (targets.Any(t => _byType.TryGetValue(t, out var entry) && entry.Built)) BuildExtension(extension);
     }
 
-    /// <summary>Hands the paths declared since the last call to Lua, whose tables look them up on first use.</summary>
+    /// <summary>
+    /// Hands the paths declared since the last call to Lua, whose tables look them up on first use: split here
+    /// into their parent paths ("" for globals), each with its names and their paths.
+    /// </summary>
     public void Declare()
     {
         _state.ThrowIfDisposed();
         if (_undeclared.Count == 0) return;
+        var byParent = new Dictionary<string, List<Entry>>(StringComparer.Ordinal);
+        foreach (var entry in _undeclared)
+        {
+            var dot = entry.Path.LastIndexOf('.');
+            var parent = dot < 0 ? "" : entry.Path[..dot];
+            if (!byParent.TryGetValue(parent, out var entries)) byParent[parent] = entries = [];
+            entries.Add(entry);
+        }
         var L = _state.Handle;
         var top = LuaApi.GetTop(L);
         try
         {
             _state.PushKernelFunction("declare\0"u8);
-            LuaApi.CreateTable(L, _undeclared.Count, 0);
-            for (var i = 0; i < _undeclared.Count; i++)
+            LuaApi.CreateTable(L, 0, byParent.Count);
+            foreach (var (parent, entries) in byParent)
             {
-                LuaMarshal.PushString(L, _undeclared[i].Path);
-                LuaApi.RawSetI(L, -2, i + 1);
+                LuaMarshal.PushString(L, parent);
+                LuaApi.CreateTable(L, 0, entries.Count);
+                foreach (var entry in entries)
+                {
+                    LuaMarshal.PushString(L, parent.Length == 0 ? entry.Path : entry.Path[(parent.Length + 1)..]);
+                    LuaMarshal.PushString(L, entry.Path);
+                    LuaApi.RawSet(L, -3);
+                }
+                LuaApi.RawSet(L, -3);
             }
             LuaCallback.PushFunction(L, &BuildCallback, nested: true);
             _state.Call(2, 0);

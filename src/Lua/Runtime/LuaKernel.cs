@@ -125,27 +125,24 @@ local function namespace(path)
   return t
 end
 
-function K.declare(paths, buildf)
+-- groups: parent path ("" for globals) -> { name -> path }.
+function K.declare(groups, buildf)
   build = build or wrap(buildf, 1, 0)
-  for i = 1, #paths do declared[paths[i]] = true end
-  local spaces = {}
-  for i = 1, #paths do
-    local path = paths[i]
-    local parent, name = path:match("^(.*)%.([^%.]+)$")
-    name = name or path
-    local t = _G
-    if parent then
-      t = spaces[parent]
-      if t == nil then t = namespace(parent) spaces[parent] = t end
-    end
-    if rawget(t, name) == nil then
-      local names = pending[t]
-      if names == nil then
-        names = {}
-        pending[t] = names
-        if getmetatable(t) == nil then setmetatable(t, lazymt) end
+  for _, names in next, groups do
+    for _, path in next, names do declared[path] = true end
+  end
+  for parent, names in next, groups do
+    local t = parent == "" and _G or namespace(parent)
+    local own = pending[t]
+    for name, path in next, names do
+      if rawget(t, name) == nil then
+        if own == nil then
+          own = {}
+          pending[t] = own
+          if getmetatable(t) == nil then setmetatable(t, lazymt) end
+        end
+        own[name] = path
       end
-      names[name] = path
     end
   end
 end

@@ -88,6 +88,91 @@ public sealed class AssetLoadingTests : IDisposable
         Assert.Equal(1, _resources.LoadedResourceCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Assets_of_one_resource_loaded_together_answer_together_even_when_the_first_is_unloaded_in_its_callback(bool unloadFirst)
+    {
+        var answers = new List<string>();
+        object? util = null;
+        _resources.LoadAsset(ContentFixture.Script, new LoadAssetCallbacks((name, asset, _, _) =>
+        {
+            answers.Add(name);
+            if (unloadFirst) _resources.UnloadAsset(asset); // frees the resource the second load waits for
+        }, (name, status, _, _) => answers.Add($"{name}: {status}")));
+        _resources.LoadAsset(ContentFixture.Util, new LoadAssetCallbacks((name, asset, _, _) =>
+        {
+            util = asset;
+            answers.Add(name);
+        }, (name, status, _, _) => answers.Add($"{name}: {status}")));
+
+        Assert.True(_host.RunUntilPosted(() => answers.Count > 0), "first answer");
+        if (unloadFirst) Assert.True(_host.RunUntilPosted(() => answers.Count == 2), "second answer, its resource read again");
+        Assert.Equal([ContentFixture.Script, ContentFixture.Util], answers); // one read: both in the frame it ends
+        Assert.Equal("return {}", Assert.IsType<TextAsset>(util).Text);
+        Assert.Equal(1, _resources.LoadedResourceCount);
+    }
+
+    [Fact]
+    public void Assets_of_one_damaged_resource_loaded_together_each_fail_with_their_status()
+    {
+        var file = Directory.EnumerateFiles(_content.Shipped, "*.dat", SearchOption.AllDirectories).Single(f => f.Contains("/lua.", StringComparison.Ordinal));
+        var bytes = File.ReadAllBytes(file);
+        bytes[^1] ^= 0xFF;
+        File.WriteAllBytes(file, bytes);
+        var answers = new List<string>();
+        foreach (var name in new[] { ContentFixture.Script, ContentFixture.Util })
+            _resources.LoadAsset(name, new LoadAssetCallbacks((n, _, _, _) => answers.Add(n), (n, status, _, _) => answers.Add($"{n}: {status}")));
+        Assert.True(_host.RunUntilPosted(() => answers.Count == 2), "both answer");
+        Assert.Equal([$"{ContentFixture.Script}: AssetError", $"{ContentFixture.Util}: AssetError"], answers);
+        Assert.Equal(0, _resources.LoadedResourceCount);
+    }
+
+    private void LoadScript(List<string> answers, string tag, Action? then) =>
+        _resources.LoadAsset(ContentFixture.Script, new LoadAssetCallbacks((_, _, _, _) =>
+        {
+            answers.Add(tag);
+            then?.Invoke();
+        }, (_, status, _, _) => answers.Add($"{tag}: {status}")));
+
+    [Fact]
+    public void An_asset_in_memory_loaded_in_a_load_callback_answers_on_that_frame_and_one_loaded_in_that_answer_on_the_next()
+    {
+        Load(ContentFixture.Script);
+        var answers = new List<string>();
+        var innerInsideCall = false;
+        LoadScript(answers, "outer", () =>
+        {
+            LoadScript(answers, "inner", () => LoadScript(answers, "innermost", null));
+            innerInsideCall = answers.Contains("inner");
+        });
+        Assert.Empty(answers);
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner"], answers);
+        Assert.False(innerInsideCall);
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner", "innermost"], answers);
+        Assert.Equal(4, _resources.GetReferenceCount(ContentFixture.Script));
+    }
+
+    [Fact]
+    public void A_load_made_in_a_callback_that_throws_still_answers_on_the_next_frame()
+    {
+        Load(ContentFixture.Script);
+        var answers = new List<string>();
+        using var log = new Engine.Logging.LogCapture(currentThreadOnly: true);
+        LoadScript(answers, "outer", () =>
+        {
+            LoadScript(answers, "inner", null);
+            throw new InvalidOperationException("callback fault");
+        });
+        _host.RunFrames(1);
+        Assert.Equal(["outer"], answers);
+        Assert.Contains(log.Entries, e => e.Message == "InvalidOperationException: callback fault");
+        _host.RunFrames(1);
+        Assert.Equal(["outer", "inner"], answers);
+    }
+
     [Fact]
     public void Failures_carry_their_status()
     {

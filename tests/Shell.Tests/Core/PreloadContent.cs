@@ -19,7 +19,7 @@ internal sealed class PreloadContent : IDisposable
     public const string SimplifiedDictionary = "Assets/GameMain/Res/Localization/ChineseSimplified/Common.xml";
     private readonly ECDsa _signer = ECDsa.Create(ECCurve.NamedCurves.nistP256);
 
-    /// <param name="omit">A start script left out of the content.</param>
+    /// <param name="omit">A start script or the main font's asset left out of the content.</param>
     public PreloadContent(string? omit = null)
     {
         Root = Directory.CreateTempSubdirectory("preload-content-").FullName;
@@ -36,7 +36,8 @@ internal sealed class PreloadContent : IDisposable
         Write(ProcedurePreload.ShaderVariantCollectionPath,
             """{"name":"All","shaders":[{"shader":"UI/Default","variants":[[],["GREY"]]}]}""");
         var font = Path.Combine(ShellHost.BuiltinFolder, "..", "src", "Engine.Desktop", "Fonts", "DejaVuSans.ttf");
-        Write(AssetUtility.GetFontAsset(ProcedurePreload.MainFontName), File.ReadAllBytes(font));
+        if (omit != AssetUtility.GetFontAsset(ProcedurePreload.MainFontName))
+            Write(AssetUtility.GetFontAsset(ProcedurePreload.MainFontName), File.ReadAllBytes(font));
         foreach (var script in ProcedurePreload.StartScripts)
         {
             if (script == omit) continue;

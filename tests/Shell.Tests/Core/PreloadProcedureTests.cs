@@ -85,16 +85,39 @@ public sealed class PreloadProcedureTests
         }
     }
 
-    [Fact]
-    public void A_missing_start_script_is_logged_by_name_and_ends_in_the_retry_dialog_not_in_the_game()
+    [Theory]
+    [InlineData("Init/GEvent.lua")]
+    [InlineData("Assets/GameMain/Res/Fonts/MainFont.ttf")] // issued on entry, before the list is built
+    public void A_missing_item_is_logged_by_name_and_ends_in_the_retry_dialog_not_in_the_game(string omitted)
     {
-        using var content = new PreloadContent(omit: "Init/GEvent.lua");
+        using var content = new PreloadContent(omit: omitted);
         using var shell = content.Boot(editorResources: false);
         // Loads finish on worker threads: wait for the dialog that follows the last answer.
         Assert.True(shell.Host.RunUntilPosted(() => GameMain.BuiltinData!.ExistingNativeDialog is { GameObject.ActiveSelf: true }, deltaSeconds: Frame),
             "the retry dialog opens: " + string.Join("\n", shell.Errors));
         Assert.False(Preload!.GameStarted);
-        Assert.Contains(shell.Errors, e => e.Contains("preload of 'Init/GEvent.lua' failed", StringComparison.Ordinal));
+        Assert.Contains(shell.Errors, e => e.Contains($"preload of '{omitted}' failed", StringComparison.Ordinal));
         Assert.Equal(Preload.PreloadCount - 1, Preload.AssetResNum);
+    }
+
+    [Theory]
+    [InlineData(ProcedurePreload.LocalizationConfigPath)]
+    [InlineData(ProcedurePreload.AtlasConfigPath)]
+    public void A_configuration_that_fails_is_loaded_again_on_retry_and_the_font_read_on_entry_is_counted_once(string config)
+    {
+        using var content = new PreloadContent();
+        var path = Path.Combine(content.Content, config);
+        var bytes = File.ReadAllBytes(path);
+        File.Delete(path);
+        using var shell = content.Boot(editorResources: true);
+        Assert.True(shell.Host.RunUntilPosted(() => GameMain.BuiltinData!.ExistingNativeDialog is { GameObject.ActiveSelf: true } && Preload is { AssetResNum: 1 }, deltaSeconds: Frame),
+            "the retry dialog opens and the font, issued on entry, is in");
+        Assert.Contains(shell.Errors, e => e.Contains($"preload of '{config}' failed", StringComparison.Ordinal));
+        Assert.Equal(0, Preload!.PreloadCount);
+
+        File.WriteAllBytes(path, bytes);
+        shell.Click(GameMain.BuiltinData!.NativeDialog.Get("m_RightBtn")!.GetComponent<UGF_Button>()!); // retry
+        Assert.True(shell.Host.RunUntilPosted(() => Preload is { GameStarted: true }, deltaSeconds: Frame), "the preload finishes after the retry: " + string.Join("\n", shell.Errors));
+        Assert.Equal(Preload.PreloadCount, Preload.AssetResNum);
     }
 }

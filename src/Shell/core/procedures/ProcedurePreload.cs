@@ -39,6 +39,10 @@ public sealed class ProcedurePreload : ProcedureBase
     private readonly List<PreloadAssetInfo> m_PreloadAssetInfos = [];
     private bool m_StartPreload;
     private LocalizationConfig? m_LocalizationConfig;
+
+    /// <summary>The main font's item: its path needs no configuration, so its read (the largest) starts on entry.</summary>
+    private PreloadAssetInfo? m_FontItem;
+    private int m_ConfigPass;
     private bool m_GameStart;
 
     /// <summary>Items that failed in the current pass.</summary>
@@ -102,8 +106,11 @@ public sealed class ProcedurePreload : ProcedureBase
         m_ConfigFailed = false;
         m_FailureShown = false;
 
-        // The configuration's read runs while the Lua state is built: its answer comes on a later frame.
-        LoadLocalizationConfig();
+        // The configurations' and the font's reads run while the Lua state is built: their answers come on later frames.
+        LoadConfigs();
+        var font = AssetUtility.GetFontAsset(MainFontName);
+        m_FontItem = new PreloadAssetInfo(font, font, PreloadType.MainFont);
+        StartLoad(m_FontItem);
         RequireLua().Init();
     }
 
@@ -149,24 +156,42 @@ public sealed class ProcedurePreload : ProcedureBase
     private static LuaComponent RequireLua() =>
         GameMain.LuaCom ?? throw new FrameworkException("The preload needs the Lua component on the root node.");
 
-    private void LoadLocalizationConfig() => LoadConfig(LocalizationConfigPath, asset =>
+    /// <summary>
+    /// Issues both configurations at once; the list is built when the second answers. Answers of an earlier pass
+    /// (one still on its way when a failure was retried) are not counted.
+    /// </summary>
+    private void LoadConfigs()
     {
-        m_LocalizationConfig = asset as LocalizationConfig;
-        LoadAtlasConfig();
-    });
-
-    private void LoadAtlasConfig() => LoadConfig(AtlasConfigPath, asset =>
-    {
-        AssetUtility.AtlasConfig = asset as AtlasConfig;
-        InitOtherAsset();
-    });
+        var pass = ++m_ConfigPass;
+        var answered = 0;
+        void Loaded()
+        {
+            if (pass == m_ConfigPass && ++answered == 2) InitOtherAsset();
+        }
+        LoadConfig(LocalizationConfigPath, pass, asset =>
+        {
+            m_LocalizationConfig = asset as LocalizationConfig;
+            Loaded();
+        });
+        LoadConfig(AtlasConfigPath, pass, asset =>
+        {
+            AssetUtility.AtlasConfig = asset as AtlasConfig;
+            Loaded();
+        });
+    }
 
     /// <summary>A configuration that cannot be loaded stops the chain with the failure dialog.</summary>
-    private void LoadConfig(string assetPath, Action<object?> loaded)
+    private void LoadConfig(string assetPath, int pass, Action<object?> loaded)
     {
         try
         {
-            AssetUtility.LoadAsset(assetPath, info => loaded(info.obj), () => ConfigFailed(assetPath, "the asset did not load"));
+            AssetUtility.LoadAsset(assetPath, info =>
+            {
+                if (pass == m_ConfigPass) loaded(info.obj);
+            }, () =>
+            {
+                if (pass == m_ConfigPass) ConfigFailed(assetPath, "the asset did not load");
+            });
         }
         catch (Exception e) when (e is FrameworkException or IOException)
         {
@@ -198,11 +223,11 @@ public sealed class ProcedurePreload : ProcedureBase
                 m_PreloadAssetInfos.Add(new PreloadAssetInfo(script, LuaComponent.ScriptRoot + script, PreloadType.LuaScript));
         }
         m_PreloadAssetInfos.Add(new PreloadAssetInfo(ShaderVariantCollectionPath, ShaderVariantCollectionPath, PreloadType.ShaderVariantCollection));
-        var font = AssetUtility.GetFontAsset(MainFontName);
-        m_PreloadAssetInfos.Add(new PreloadAssetInfo(font, font, PreloadType.MainFont));
-        Launch?.InitLoadingProgress(m_PreloadAssetInfos.Count, 0);
+        m_PreloadAssetInfos.Add(m_FontItem!);
+        Launch?.InitLoadingProgress(m_PreloadAssetInfos.Count, AssetResNum);
         LogStep($"{m_PreloadAssetInfos.Count} items to load");
-        for (var i = 0; i < m_PreloadAssetInfos.Count; i++) StartLoad(i);
+        foreach (var item in m_PreloadAssetInfos)
+            if (item != m_FontItem) StartLoad(item);
         m_StartPreload = true;
     }
 
@@ -210,10 +235,8 @@ public sealed class ProcedurePreload : ProcedureBase
         new(name, LuaComponent.SupportScriptRoot + name, PreloadType.LuaScript);
 
     /// <summary>Issues the load of one item; an exception while starting it is that item's failure.</summary>
-    private void StartLoad(int index)
+    private void StartLoad(PreloadAssetInfo item)
     {
-        if (index < 0 || index >= m_PreloadAssetInfos.Count) return;
-        var item = m_PreloadAssetInfos[index];
         try
         {
             switch (item.Type)
@@ -290,7 +313,7 @@ public sealed class ProcedurePreload : ProcedureBase
         if (item.LoadFilish) return;
         item.LoadFilish = true;
         AssetResNum++;
-        Launch?.SetProgress(AssetResNum, "", "", "");
+        if (m_StartPreload) Launch?.SetProgress(AssetResNum, "", "", ""); // an item counted before the list is built shows once it is
     }
 
     private void ItemFailed(PreloadAssetInfo item, string reason)
@@ -330,15 +353,18 @@ public sealed class ProcedurePreload : ProcedureBase
             m_ConfigFailed = false;
             m_StartPreload = false;
             m_PreloadAssetInfos.Clear();
+            // The font's item outlives the list: counted it stays counted, failed it is issued again.
+            var fontFailed = m_Failed.Remove(m_FontItem!);
             m_Failed.Clear();
-            AssetResNum = 0;
-            LoadLocalizationConfig();
+            AssetResNum = m_FontItem!.LoadFilish ? 1 : 0;
+            LoadConfigs();
+            if (fontFailed) StartLoad(m_FontItem);
             return;
         }
         var failed = m_Failed.ToList();
         m_Failed.Clear();
         LogStep($"retrying {failed.Count} items");
-        foreach (var item in failed) StartLoad(m_PreloadAssetInfos.IndexOf(item));
+        foreach (var item in failed) StartLoad(item);
     }
 
     /// <summary>Starts the Lua machine and runs the start scripts in their fixed order.</summary>
