@@ -71,6 +71,20 @@ public sealed class TypeCatalogueTests
         Assert.Equal("GameSpace.Counter", second.PathOf(typeof(Counter)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_array_first_pushed_by_the_host_has_zero_based_indexers(bool nativeBridge)
+    {
+        using var host = new Engine.Hosting.EngineHost();
+        using var state = DeclaredOnly(nativeBridge);
+        var numbers = new[] { 10, 20, 30 };
+        state.SetGlobal("numbers", numbers);
+
+        Assert.Equal(20L, state.DoString("numbers[2] = numbers[0] + 5 return numbers[1]")[0]);
+        Assert.Equal(15, numbers[2]);
+    }
+
     [Fact]
     public unsafe void Declarations_in_use_take_no_more_types()
     {

@@ -81,7 +81,7 @@ public sealed unsafe class LuaTypeCatalogue
         var set = new Declared(declarations);
         set.Grow();
         _sets.Insert(1, set);
-        PushDeclarations(groups);
+        if (groups.Length > 0) PushDeclarations(groups);
         for (var i = 0; i < declarations.ExtensionCount; i++)
             if (declarations.Extension(i).Targets.Any(IsBuilt)) BuildExtension(set, i);
     }
