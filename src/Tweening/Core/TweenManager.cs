@@ -375,11 +375,33 @@ public sealed class TweenManager : IFrameSystem
             case InlineWrite.LocalScale:
                 Unsafe.As<Transform>(slot.Writer)!.LocalScale = value;
                 break;
+            case InlineWrite.PositionAxis:
+                WritePositionAxis(Unsafe.As<Transform>(slot.Writer)!, slot.Axis, value[slot.Axis]);
+                break;
+            case InlineWrite.LocalPositionAxis:
+                var transform = Unsafe.As<Transform>(slot.Writer)!;
+                transform.LocalPosition = WithAxis(transform.LocalPosition, slot.Axis, value[slot.Axis]);
+                break;
             default:
                 Unsafe.As<TweenSetter<Vector3>>(slot.Writer)!(value);
                 break;
         }
     }
+
+    // A root's world position is its local position (the world matrix's translation row is copied exactly), so only a
+    // child pays for the world matrix and its inverse.
+    private static void WritePositionAxis(Transform transform, byte axis, float value)
+    {
+        if (transform.Parent == null) transform.LocalPosition = WithAxis(transform.LocalPosition, axis, value);
+        else transform.Position = WithAxis(transform.Position, axis, value);
+    }
+
+    private static Vector3 WithAxis(Vector3 vector, byte axis, float value) => axis switch
+    {
+        0 => vector with { X = value },
+        1 => vector with { Y = value },
+        _ => vector with { Z = value },
+    };
 
     private void Compact()
     {
