@@ -16,7 +16,7 @@ internal struct TweenSlot
     public double Elapsed;
     public double LoopStart;
     public double LoopEnd;
-    public Vector3 Start; // a float tween's value is on Axis, the other axes are zero
+    public Vector3 Start; // a float tween's start and change are in X
     public Vector3 Change;
     public float Duration;
     public float TimeScale;

@@ -109,8 +109,8 @@ public sealed class Tweener<T> : Tweener where T : struct
         var change = ChangeValue;
         if (typeof(T) == typeof(float))
         {
-            slot.Start = OnAxis(Unsafe.As<T, float>(ref start), _writtenAxis);
-            slot.Change = OnAxis(Unsafe.As<T, float>(ref change), _writtenAxis);
+            slot.Start = new Vector3(Unsafe.As<T, float>(ref start), 0f, 0f);
+            slot.Change = new Vector3(Unsafe.As<T, float>(ref change), 0f, 0f);
             slot.Axis = _writtenAxis;
             slot.Writer = _writtenTransform;
             return _transformWrite;
@@ -125,13 +125,6 @@ public sealed class Tweener<T> : Tweener where T : struct
         slot.Writer = Setter;
         return InlineWrite.Setter;
     }
-
-    private static Vector3 OnAxis(float value, byte axis) => axis switch
-    {
-        0 => new Vector3(value, 0f, 0f),
-        1 => new Vector3(0f, value, 0f),
-        _ => new Vector3(0f, 0f, value),
-    };
 
     private protected override void Render(float loopPosition, int loopIndex, bool callbacks)
     {
