@@ -21,6 +21,7 @@ switch (args)
     case [ButtonIdleComparison.Command, ..]: return ButtonIdleComparison.Run();
     case [ListScrollComparison.Command, ..]: return ListScrollComparison.Run();
     case [PositionTweenComparison.Command, ..]: return PositionTweenComparison.Run();
+    case [PositionTweenComparison.AxisCommand, ..]: return PositionTweenComparison.RunAxis();
     case [HomeIdleComparison.Command, ..]: return HomeIdleComparison.Run();
     case [HomeIdleComparison.SideCommand, var side]: return HomeIdleComparison.RunSide(side);
     case [PlayMemorySeries.Command, ..]: return PlayMemorySeries.Run();

@@ -7,7 +7,7 @@ namespace Tweening.Tests;
 
 public sealed class RedrawTests : TweenFixture
 {
-    public static TheoryData<string> Tweens => new() { "move", "anchored position", "size", "colour", "graphic fade", "group fade" };
+    public static TheoryData<string> Tweens => new() { "move", "move x", "local move y", "anchored position", "size", "colour", "graphic fade", "group fade" };
 
     [Theory]
     [MemberData(nameof(Tweens))]
@@ -26,6 +26,8 @@ public sealed class RedrawTests : TweenFixture
         _ = tween switch
         {
             "move" => widget.Transform.TweenMove(new Vector3(300, 200, 0), 0.5f),
+            "move x" => widget.Transform.TweenMoveX(300, 0.5f),
+            "local move y" => widget.Transform.TweenLocalMoveY(200, 0.5f),
             "anchored position" => widget.RectTransform.TweenAnchorPos(new Vector2(100, 40), 0.5f),
             "size" => widget.RectTransform.TweenSizeDelta(new Vector2(120, 90), 0.5f),
             "colour" => image.TweenColor(Color.Red, 0.5f),

@@ -9,6 +9,12 @@ internal enum InlineWrite : byte
     LocalPosition,
     LocalScale,
 
+    /// <summary>One axis (<see cref="TweenSlot.Axis"/>) of the world position.</summary>
+    PositionAxis,
+
+    /// <summary>One axis (<see cref="TweenSlot.Axis"/>) of the local position.</summary>
+    LocalPositionAxis,
+
     /// <summary>Through the tween's setter.</summary>
     Setter,
 }

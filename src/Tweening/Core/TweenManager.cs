@@ -329,13 +329,18 @@ public sealed class TweenManager : IFrameSystem
             if (!(elapsed < slot.LoopEnd) || slot.Guard is { IsAlive: false }) return i;
             slot.Elapsed = elapsed;
             _current = i;
-            var value = ValueAt(ref slot, elapsed);
+            var eased = Eased(ref slot, elapsed);
             if (slot.Write == InlineWrite.Position)
             {
-                Unsafe.As<Transform>(slot.Writer)!.Position = value;
+                Unsafe.As<Transform>(slot.Writer)!.Position = slot.Start + slot.Change * (slot.Increments + eased);
                 continue;
             }
-            Write(ref slot, value);
+            if (slot.Write is InlineWrite.PositionAxis or InlineWrite.LocalPositionAxis)
+            {
+                WriteAxis(ref slot, slot.Start.X + slot.Change.X * (slot.Increments + eased));
+                continue;
+            }
+            Write(ref slot, slot.Start + slot.Change * (slot.Increments + eased));
             slots = _slots; // a setter may have made tweens
         }
         return i;
@@ -353,13 +358,13 @@ public sealed class TweenManager : IFrameSystem
         if (tween.HasInlineValues) tween.TryEnterInline(ref _slots[index]);
     }
 
-    // A tweener's render (Tweener<T>.Render with the Vector3 interpolator), from the slot.
-    private static Vector3 ValueAt(ref TweenSlot slot, double elapsed)
+    // A tweener's render (Tweener<T>.Render) up to the interpolator, from the slot; the callers finish the Vector3 or
+    // float interpolator's start + change * (increments + eased).
+    private static float Eased(ref TweenSlot slot, double elapsed)
     {
         var t = (float)(elapsed - slot.LoopStart) / slot.Duration;
         if (slot.Backwards) t = 1f - t;
-        var eased = slot.Ease == (byte)Ease.Linear ? MathF.Min(MathF.Max(t, 0f), 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
-        return slot.Start + slot.Change * (slot.Increments + eased);
+        return slot.Ease == (byte)Ease.Linear ? MathF.Min(MathF.Max(t, 0f), 1f) : EaseFunctions.Evaluate((Ease)slot.Ease, t, slot.Overshoot, slot.Period);
     }
 
     private static void Write(ref TweenSlot slot, Vector3 value)
@@ -380,6 +385,24 @@ public sealed class TweenManager : IFrameSystem
                 break;
         }
     }
+
+    // A root's world position is its local position (the world matrix's translation row is copied exactly), so only a
+    // child pays for the world matrix and its inverse.
+    private static void WriteAxis(ref TweenSlot slot, float value)
+    {
+        var transform = Unsafe.As<Transform>(slot.Writer)!;
+        if (slot.Write == InlineWrite.LocalPositionAxis || transform.Parent == null)
+            transform.LocalPosition = WithAxis(transform.LocalPosition, slot.Axis, value);
+        else
+            transform.Position = WithAxis(transform.Position, slot.Axis, value);
+    }
+
+    private static Vector3 WithAxis(Vector3 vector, byte axis, float value) => axis switch
+    {
+        0 => vector with { X = value },
+        1 => vector with { Y = value },
+        _ => vector with { Z = value },
+    };
 
     private void Compact()
     {

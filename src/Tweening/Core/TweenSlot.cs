@@ -4,7 +4,7 @@ using Engine.Core;
 namespace Tweening;
 
 /// <summary>
-/// The per-frame state of a tween its manager steps inline: while a Vector3 tween plays within one loop and has no
+/// The per-frame state of a tween its manager steps inline: while a Vector3 tween (or a float tween of one position axis) plays within one loop and has no
 /// update callback, this copy is all a frame reads, and the tween object is not touched. The tween takes its state back
 /// (<see cref="Tween.LeaveInline"/>) before anything else reads or changes it. Kept small: the manager reads every slot
 /// every frame.
@@ -16,7 +16,7 @@ internal struct TweenSlot
     public double Elapsed;
     public double LoopStart;
     public double LoopEnd;
-    public Vector3 Start;
+    public Vector3 Start; // a float tween's start and change are in X
     public Vector3 Change;
     public float Duration;
     public float TimeScale;
@@ -25,6 +25,7 @@ internal struct TweenSlot
     public float Period;
     public InlineWrite Write;
     public byte Ease;
+    public byte Axis; // 0, 1, 2 for X, Y, Z
     public bool Backwards; // an odd yoyo loop
     public bool IgnoreTimeScale;
 }

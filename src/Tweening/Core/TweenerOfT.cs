@@ -39,6 +39,7 @@ public sealed class Tweener<T> : Tweener where T : struct
     // The transform property the setter writes, when it is one the manager can write itself.
     private Transform? _writtenTransform;
     private InlineWrite _transformWrite;
+    private byte _writtenAxis;
 
     /// <summary>The value at the start of the first loop (known once the tween has started).</summary>
     public T StartValue { get; internal set; }
@@ -92,12 +93,28 @@ public sealed class Tweener<T> : Tweener where T : struct
         return this;
     }
 
+    /// <summary>Declares that the setter writes axis <paramref name="axis"/> (0-2) of <paramref name="write"/> of <paramref name="transform"/>.</summary>
+    internal Tweener<T> Writes(Transform transform, InlineWrite write, byte axis)
+    {
+        _writtenAxis = axis;
+        HasInlineValues = typeof(T) == typeof(float) && ReferenceEquals(Interpolator, FloatInterpolator.Instance);
+        return Writes(transform, write);
+    }
+
     private protected override void Initialize() => Interpolator.Setup(this);
 
     private protected override InlineWrite InlineValues(ref TweenSlot slot)
     {
         var start = StartValue;
         var change = ChangeValue;
+        if (typeof(T) == typeof(float))
+        {
+            slot.Start = new Vector3(Unsafe.As<T, float>(ref start), 0f, 0f);
+            slot.Change = new Vector3(Unsafe.As<T, float>(ref change), 0f, 0f);
+            slot.Axis = _writtenAxis;
+            slot.Writer = _writtenTransform;
+            return _transformWrite;
+        }
         slot.Start = Unsafe.As<T, Vector3>(ref start);
         slot.Change = Unsafe.As<T, Vector3>(ref change);
         if (_writtenTransform != null)
@@ -130,6 +147,7 @@ public sealed class Tweener<T> : Tweener where T : struct
         HasInlineValues = false;
         _writtenTransform = null;
         _transformWrite = InlineWrite.None;
+        _writtenAxis = 0;
         EndValueSetting = default;
         HasFromValue = false;
         FromValue = default;

@@ -10,25 +10,25 @@ public static class TransformTweenExtensions
         Tweens.To(() => transform.Position, v => transform.Position = v, endValue, duration).Writes(transform, InlineWrite.Position).SetTarget(transform);
 
     public static Tweener<float> TweenMoveX(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.Position.X, x => transform.Position = transform.Position with { X = x }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.Position.X, x => transform.Position = transform.Position with { X = x }, endValue, duration).Writes(transform, InlineWrite.PositionAxis, 0).SetTarget(transform);
 
     public static Tweener<float> TweenMoveY(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.Position.Y, y => transform.Position = transform.Position with { Y = y }, endValue, duration).Writes(transform, InlineWrite.PositionAxis, 1).SetTarget(transform);
 
     public static Tweener<float> TweenMoveZ(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.Position.Z, z => transform.Position = transform.Position with { Z = z }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.Position.Z, z => transform.Position = transform.Position with { Z = z }, endValue, duration).Writes(transform, InlineWrite.PositionAxis, 2).SetTarget(transform);
 
     public static Tweener<Vector3> TweenLocalMove(this Transform transform, Vector3 endValue, float duration) =>
         Tweens.To(() => transform.LocalPosition, v => transform.LocalPosition = v, endValue, duration).Writes(transform, InlineWrite.LocalPosition).SetTarget(transform);
 
     public static Tweener<float> TweenLocalMoveX(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.LocalPosition.X, x => transform.LocalPosition = transform.LocalPosition with { X = x }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.LocalPosition.X, x => transform.LocalPosition = transform.LocalPosition with { X = x }, endValue, duration).Writes(transform, InlineWrite.LocalPositionAxis, 0).SetTarget(transform);
 
     public static Tweener<float> TweenLocalMoveY(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, endValue, duration).Writes(transform, InlineWrite.LocalPositionAxis, 1).SetTarget(transform);
 
     public static Tweener<float> TweenLocalMoveZ(this Transform transform, float endValue, float duration) =>
-        Tweens.To(() => transform.LocalPosition.Z, z => transform.LocalPosition = transform.LocalPosition with { Z = z }, endValue, duration).SetTarget(transform);
+        Tweens.To(() => transform.LocalPosition.Z, z => transform.LocalPosition = transform.LocalPosition with { Z = z }, endValue, duration).Writes(transform, InlineWrite.LocalPositionAxis, 2).SetTarget(transform);
 
     /// <summary>Turns the world rotation to <paramref name="endEuler"/> degrees.</summary>
     public static Tweener<Quaternion> TweenRotate(this Transform transform, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Shortest) =>
