@@ -6,8 +6,8 @@ using Lua.Generator.Model;
 namespace Lua.Generator;
 
 /// <summary>
-/// Writes <c>LuaCatalogueBindings.Register</c>: the delegate makers, then every type and extension class declared to
-/// the state's catalogue, which builds each when Lua first reaches it.
+/// Writes <c>LuaCatalogueBindings.Register</c>: the delegate makers, then the catalogue's declarations (every type and
+/// extension class, made once per process) declared to the state, which builds each type when Lua first reaches it.
 /// </summary>
 internal static class RegistrationWriter
 {
@@ -21,12 +21,20 @@ internal static class RegistrationWriter
         sb.AppendLine("    /// <summary>Lua wrappers of this assembly's binding catalogue.</summary>");
         sb.AppendLine("    public static unsafe partial class LuaCatalogueBindings");
         sb.AppendLine("    {");
+        sb.AppendLine("        private static global::Lua.Binding.LuaTypeDeclarations s_declarations;");
+        sb.AppendLine();
         sb.AppendLine("        /// <summary>Declares every catalogued type, extension and delegate type to the state; each type is built on first use.</summary>");
         sb.AppendLine("        public static void Register(global::Lua.LuaState state)");
         sb.AppendLine("        {");
         sb.AppendLine("            global::System.ArgumentNullException.ThrowIfNull(state);");
         sb.AppendLine("            RegisterDelegates();");
-        sb.AppendLine("            var types = state.Types;");
+        sb.AppendLine("            state.Types.Declare(global::System.Threading.LazyInitializer.EnsureInitialized(ref s_declarations, Declarations));");
+        sb.AppendLine("        }");
+        sb.AppendLine();
+        sb.AppendLine("        /// <summary>The catalogue's declarations, made once per process and shared by its states.</summary>");
+        sb.AppendLine("        private static global::Lua.Binding.LuaTypeDeclarations Declarations()");
+        sb.AppendLine("        {");
+        sb.AppendLine("            var types = new global::Lua.Binding.LuaTypeDeclarations();");
         var ordered = steps.OrderBy(s => s.IsExtension).ThenBy(s => s.IsExtension ? 0 : s.Depth).ThenBy(s => s.SortKey, System.StringComparer.Ordinal);
         foreach (var step in ordered)
         {
@@ -34,7 +42,7 @@ internal static class RegistrationWriter
             else if (step.Targets.Count > 0)
                 sb.AppendLine($"            types.AddExtensions(new global::System.Type[] {{ {string.Join(", ", step.Targets.Select(t => $"typeof({t})"))} }}, &{step.Method});");
         }
-        sb.AppendLine("            types.Declare();");
+        sb.AppendLine("            return types;");
         sb.AppendLine("        }");
         sb.AppendLine();
         sb.AppendLine("        private static void RegisterDelegates()");

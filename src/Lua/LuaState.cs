@@ -309,9 +309,9 @@ public sealed unsafe class LuaState : IDisposable
     }
 
     /// <summary>The Lua path of a bound type, or null.</summary>
-    public string? PathOf(Type type) => _pathsByType.GetValueOrDefault(type);
+    public string? PathOf(Type type) => _pathsByType.GetValueOrDefault(type) ?? Types.PathOf(type);
 
-    internal Type? TypeAtPath(string path) => _typesByPath.GetValueOrDefault(path);
+    internal Type? TypeAtPath(string path) => _typesByPath.GetValueOrDefault(path) ?? Types.TypeAt(path);
 
     /// <summary>Queues a registry reference for release on the main thread (finalizers call this).</summary>
     internal void ReleaseLater(int reference) => _releasedReferences.Enqueue(reference);

@@ -58,6 +58,44 @@ public sealed class TypeCatalogueTests
     }
 
     [Fact]
+    public void States_sharing_the_declarations_each_build_their_own_tables()
+    {
+        using var host = new Engine.Hosting.EngineHost();
+        using var first = DeclaredOnly(nativeBridge: true);
+        Assert.Equal(7L, first.DoString("GameSpace.Counter.extra = 1 return GameSpace.Counter.New(7).Value")[0]);
+        using var second = DeclaredOnly(nativeBridge: true);
+
+        Assert.Equal(true, second.DoString("return rawget(GameSpace, 'Counter') == nil")[0]); // declared, not built yet
+        Assert.Equal(3L, second.DoString("return GameSpace.Counter.New(3).Value")[0]);
+        Assert.Equal(true, second.DoString("return GameSpace.Counter.extra == nil")[0]); // not the first state's table
+        Assert.Equal("GameSpace.Counter", second.PathOf(typeof(Counter)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_array_first_pushed_by_the_host_has_zero_based_indexers(bool nativeBridge)
+    {
+        using var host = new Engine.Hosting.EngineHost();
+        using var state = DeclaredOnly(nativeBridge);
+        var numbers = new[] { 10, 20, 30 };
+        state.SetGlobal("numbers", numbers);
+
+        Assert.Equal(20L, state.DoString("numbers[2] = numbers[0] + 5 return numbers[1]")[0]);
+        Assert.Equal(15, numbers[2]);
+    }
+
+    [Fact]
+    public unsafe void Declarations_in_use_take_no_more_types()
+    {
+        using var lua = new BoundLua();
+        var shared = new LuaTypeDeclarations();
+        lua.State.Types.Declare(shared);
+
+        Assert.Throws<InvalidOperationException>(() => shared.Add(typeof(Flaky), "Test.Flaky", &BuildFlaky));
+    }
+
+    [Fact]
     public unsafe void A_type_whose_build_fails_is_built_on_its_next_use()
     {
         using var lua = new BoundLua();

@@ -6,9 +6,20 @@ namespace Lua.Binding;
 /// <summary>Zero-based element access on managed arrays from Lua (<c>arr[0]</c>, <c>arr[0] = v</c>).</summary>
 internal static unsafe class ArrayIndexer
 {
-    public static void Register(LuaState state)
+    private static readonly LuaTypeDeclarations s_declarations = Declarations();
+
+    /// <summary>Adds the indexers to the array class when it is built, if the state binds it.</summary>
+    public static void Register(LuaState state) => state.Types.Declare(s_declarations);
+
+    private static LuaTypeDeclarations Declarations()
     {
-        if (state.PathOf(typeof(Array)) == null) return;
+        var declarations = new LuaTypeDeclarations();
+        declarations.AddExtensions([typeof(Array)], &Build);
+        return declarations;
+    }
+
+    private static void Build(LuaState state)
+    {
         var array = LuaClassRegistration.Extend(state, typeof(Array));
         array.AddIndexGetter(&Get, numericKeys: true);
         array.AddIndexSetter(&Set, numericKeys: true);

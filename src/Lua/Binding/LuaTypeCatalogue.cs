@@ -6,92 +6,166 @@ namespace Lua.Binding;
 /// The bound types of one state, declared by the generated bindings and built on first use: a class or enum table
 /// is made the first time Lua reaches its path or the host pushes an object of the class, its nearest bound base
 /// first, then the extension classes that add to it. A screen of a game touches a small part of its catalogue,
-/// so a new state costs little.
+/// so a new state costs little: the declarations themselves are shared by every state of the process.
 /// </summary>
 public sealed unsafe class LuaTypeCatalogue
 {
-    private sealed class Entry(Type type, string path, delegate*<LuaState, void> build)
+    /// <summary>One declaration set and what this state has built of it.</summary>
+    private sealed class Declared(LuaTypeDeclarations declarations)
     {
-        public Type Type { get; } = type;
-        public string Path { get; } = path;
-        public delegate*<LuaState, void> Build { get; } = build;
-        public bool Built { get; set; }
-    }
+        public LuaTypeDeclarations Declarations { get; } = declarations;
+        public List<bool> Built { get; } = [];
+        public List<bool> ExtensionBuilt { get; } = [];
 
-    private sealed class Extension(delegate*<LuaState, void> build)
-    {
-        public delegate*<LuaState, void> Build { get; } = build;
-        public bool Built { get; set; }
+        public void Grow()
+        {
+            while (Built.Count < Declarations.Count) Built.Add(false);
+            while (ExtensionBuilt.Count < Declarations.ExtensionCount) ExtensionBuilt.Add(false);
+        }
     }
 
     private readonly LuaState _state;
-    private readonly Dictionary<Type, Entry> _byType = [];
-    private readonly Dictionary<string, Entry> _byPath = new(StringComparer.Ordinal);
-    private readonly Dictionary<Type, List<Extension>> _extensionsOf = [];
-    private readonly List<Entry> _undeclared = [];
-    private readonly Queue<Extension> _extensionsDue = new();
+
+    /// <summary>Types added to this state alone (<see cref="Add"/>); they take precedence over the shared sets.</summary>
+    private readonly Declared _own = new(new LuaTypeDeclarations());
+
+    /// <summary>Every set, the state's own first, then the shared ones latest first.</summary>
+    private readonly List<Declared> _sets;
+    private readonly Queue<(Declared Set, int Index)> _extensionsDue = new();
+    private int _undeclared;
     private int _building;
 
     internal LuaTypeCatalogue(LuaState state)
     {
         _state = state;
+        _sets = [_own];
     }
 
-    /// <summary>Declares <paramref name="type"/> at <paramref name="path"/>; <paramref name="build"/> makes its table.</summary>
+    /// <summary>Declares <paramref name="type"/> at <paramref name="path"/> in this state; <paramref name="build"/> makes its table.</summary>
     public void Add(Type type, string path, delegate*<LuaState, void> build)
     {
-        ArgumentNullException.ThrowIfNull(type);
-        ArgumentException.ThrowIfNullOrEmpty(path);
-        var entry = new Entry(type, path, build);
-        _byType[type] = entry;
-        _byPath[path] = entry;
-        _state.RegisterTypePath(path, type);
-        _undeclared.Add(entry);
+        _own.Declarations.Add(type, path, build);
+        _own.Grow();
     }
 
-    /// <summary>Declares an extension class of <paramref name="targets"/>; it is built with the first of them.</summary>
+    /// <summary>Declares an extension class of <paramref name="targets"/> in this state; it is built with the first of them.</summary>
     public void AddExtensions(Type[] targets, delegate*<LuaState, void> build)
     {
-        ArgumentNullException.ThrowIfNull(targets);
-        var extension = new Extension(build);
-        foreach (var target in targets)
-        {
-            if (!_extensionsOf.TryGetValue(target, out var list)) _extensionsOf[target] = list = [];
-            list.Add(extension);
-        }
-        if (targets.Any(t => _byType.TryGetValue(t, out var entry) && entry.Built)) BuildExtension(extension);
+        _own.Declarations.AddExtensions(targets, build);
+        _own.Grow();
+        if (targets.Any(IsBuilt)) BuildExtension(_own, _own.Declarations.ExtensionCount - 1);
     }
 
     /// <summary>
-    /// Hands the paths declared since the last call to Lua, whose tables look them up on first use: split here
-    /// into their parent paths ("" for globals), each with its names and their paths.
+    /// Hands the paths added since the last call to Lua, whose tables look them up on first use: split into their
+    /// parent paths ("" for globals), each with its names and their paths.
     /// </summary>
     public void Declare()
     {
         _state.ThrowIfDisposed();
-        if (_undeclared.Count == 0) return;
-        var byParent = new Dictionary<string, List<Entry>>(StringComparer.Ordinal);
-        foreach (var entry in _undeclared)
+        var own = _own.Declarations;
+        if (_undeclared == own.Count) return;
+        var added = new LuaTypeDeclarations();
+        for (var i = _undeclared; i < own.Count; i++) added.Add(own[i].Type, own[i].Path, (delegate*<LuaState, void>)own[i].Build);
+        PushDeclarations(added.Groups());
+        _undeclared = own.Count;
+    }
+
+    /// <summary>Declares a set shared by every state of the process; extension classes of types built already are built now.</summary>
+    public void Declare(LuaTypeDeclarations declarations)
+    {
+        ArgumentNullException.ThrowIfNull(declarations);
+        _state.ThrowIfDisposed();
+        if (_sets.Any(s => s.Declarations == declarations)) return;
+        var groups = declarations.Groups();
+        var set = new Declared(declarations);
+        set.Grow();
+        _sets.Insert(1, set);
+        if (groups.Length > 0) PushDeclarations(groups);
+        for (var i = 0; i < declarations.ExtensionCount; i++)
+            if (declarations.Extension(i).Targets.Any(IsBuilt)) BuildExtension(set, i);
+    }
+
+    /// <summary>Whether <paramref name="type"/> is declared, built or not.</summary>
+    public bool Contains(Type type) => Find(type).Set != null;
+
+    /// <summary>The Lua path <paramref name="type"/> is declared at, or null.</summary>
+    internal string? PathOf(Type type) => Find(type) is ({ } set, var i) ? set.Declarations[i].Path : null;
+
+    /// <summary>The type declared at <paramref name="path"/>, or null.</summary>
+    internal Type? TypeAt(string path) => Find(path) is ({ } set, var i) ? set.Declarations[i].Type : null;
+
+    /// <summary>Builds the table of <paramref name="type"/> unless it is built or not declared.</summary>
+    public void Build(Type type)
+    {
+        var (set, index) = Find(type);
+        if (set == null || set.Built[index]) return;
+        set.Built[index] = true;
+        _building++;
+        try
         {
-            var dot = entry.Path.LastIndexOf('.');
-            var parent = dot < 0 ? "" : entry.Path[..dot];
-            if (!byParent.TryGetValue(parent, out var entries)) byParent[parent] = entries = [];
-            entries.Add(entry);
+            ((delegate*<LuaState, void>)set.Declarations[index].Build)(_state);
         }
+        catch
+        {
+            set.Built[index] = false; // a build that failed (a Lua error inside it) is tried again on the next use
+            throw;
+        }
+        finally
+        {
+            _building--;
+        }
+        foreach (var extensions in _sets)
+            foreach (var extension in extensions.Declarations.ExtensionsOf(type)) _extensionsDue.Enqueue((extensions, extension));
+        // Extensions wait for the outermost build: an extension class may extend a type whose build is under way.
+        if (_building == 0)
+            while (_extensionsDue.TryDequeue(out var due)) BuildExtension(due.Set, due.Index);
+    }
+
+    private bool IsBuilt(Type type) => Find(type) is ({ } set, var i) && set.Built[i];
+
+    private (Declared? Set, int Index) Find(Type type)
+    {
+        foreach (var set in _sets)
+            if (set.Declarations.IndexOf(type) is >= 0 and var i) return (set, i);
+        return (null, -1);
+    }
+
+    private (Declared? Set, int Index) Find(string path)
+    {
+        foreach (var set in _sets)
+            if (set.Declarations.IndexOf(path) is >= 0 and var i) return (set, i);
+        return (null, -1);
+    }
+
+    private void BuildExtension(Declared set, int index)
+    {
+        if (set.ExtensionBuilt[index]) return;
+        set.ExtensionBuilt[index] = true;
+        ((delegate*<LuaState, void>)set.Declarations.Extension(index).Build)(_state);
+    }
+
+    private void BuildPath(string path)
+    {
+        if (Find(path) is ({ } set, var i)) Build(set.Declarations[i].Type);
+    }
+
+    private void PushDeclarations(LuaTypeDeclarations.Group[] groups)
+    {
         var L = _state.Handle;
         var top = LuaApi.GetTop(L);
         try
         {
             _state.PushKernelFunction("declare\0"u8);
-            LuaApi.CreateTable(L, 0, byParent.Count);
-            foreach (var (parent, entries) in byParent)
+            LuaApi.CreateTable(L, 0, groups.Length);
+            foreach (var group in groups)
             {
-                LuaMarshal.PushString(L, parent);
-                LuaApi.CreateTable(L, 0, entries.Count);
-                foreach (var entry in entries)
+                Push(L, group.Parent);
+                LuaApi.CreateTable(L, 0, group.Names.Length);
+                foreach (var (name, path) in group.Names)
                 {
-                    LuaMarshal.PushString(L, parent.Length == 0 ? entry.Path : entry.Path[(parent.Length + 1)..]);
-                    LuaMarshal.PushString(L, entry.Path);
+                    Push(L, name);
+                    Push(L, path);
                     LuaApi.RawSet(L, -3);
                 }
                 LuaApi.RawSet(L, -3);
@@ -103,48 +177,11 @@ public sealed unsafe class LuaTypeCatalogue
         {
             LuaApi.SetTop(L, top);
         }
-        _undeclared.Clear();
     }
 
-    /// <summary>Whether <paramref name="type"/> is declared, built or not.</summary>
-    public bool Contains(Type type) => _byType.ContainsKey(type);
-
-    /// <summary>Builds the table of <paramref name="type"/> unless it is built or not declared.</summary>
-    public void Build(Type type)
+    private static void Push(IntPtr L, byte[] utf8)
     {
-        if (!_byType.TryGetValue(type, out var entry) || entry.Built) return;
-        entry.Built = true;
-        _building++;
-        try
-        {
-            entry.Build(_state);
-        }
-        catch
-        {
-            entry.Built = false; // a build that failed (a Lua error inside it) is tried again on the next use
-            throw;
-        }
-        finally
-        {
-            _building--;
-        }
-        if (_extensionsOf.TryGetValue(type, out var extensions))
-            foreach (var extension in extensions) _extensionsDue.Enqueue(extension);
-        // Extensions wait for the outermost build: an extension class may extend a type whose build is under way.
-        if (_building == 0)
-            while (_extensionsDue.TryDequeue(out var due)) BuildExtension(due);
-    }
-
-    private void BuildExtension(Extension extension)
-    {
-        if (extension.Built) return;
-        extension.Built = true;
-        extension.Build(_state);
-    }
-
-    private void BuildPath(string path)
-    {
-        if (_byPath.TryGetValue(path, out var entry)) Build(entry.Type);
+        fixed (byte* p = utf8) LuaApi.PushLString(L, p, (nuint)utf8.Length);
     }
 
     [System.Runtime.InteropServices.UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
