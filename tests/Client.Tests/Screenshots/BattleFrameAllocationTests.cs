@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
-using Engine.Desktop;
 using Engine.Hosting;
 using Engine.Serialization;
 using Engine.Timing;
@@ -24,8 +23,7 @@ public sealed class BattleFrameAllocationTests
     [ScreenshotFact]
     public void Battle_frames_allocate_nothing_once_warm()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var assets = new LooseFileAssetLoader(Path.Combine(RepositoryRoot, "content"));
         var camera = new GameObject("MainCamera") { Tag = Camera.MainCameraTag };

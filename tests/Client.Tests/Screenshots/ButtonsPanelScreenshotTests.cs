@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Desktop;
 using Engine.Desktop.Fonts;
@@ -39,12 +38,7 @@ public sealed class ButtonsPanelScreenshotTests
     [ScreenshotFact]
     public void An_interval_button_turns_grey_after_a_click_and_back_after_its_interval()
     {
-        if (TestDisplay.Display is { } display)
-        {
-            Environment.SetEnvironmentVariable("DISPLAY", display);
-            SetNativeEnvironment("DISPLAY", display, 1);
-        }
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var previousLoader = FrameworkEntry.AssetLoader;
         FrameworkEntry.AssetLoader = new LooseFileAssetLoader(Path.Combine(RepositoryRoot, "content"));
@@ -121,8 +115,4 @@ public sealed class ButtonsPanelScreenshotTests
     private static float Spread(Color c) => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B));
 
     private static float Distance(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
-
-    // glfw reads DISPLAY from the native environment, which the managed one does not update.
-    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
 }

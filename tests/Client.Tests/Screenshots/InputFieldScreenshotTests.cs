@@ -24,8 +24,7 @@ public sealed class InputFieldScreenshotTests
     [ScreenshotFact]
     public void A_long_text_scrolls_inside_its_field()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var canvas = new GameObject("Canvas", rectTransform: true);
         canvas.AddComponent<Canvas>();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Core;
-using Engine.Desktop;
 using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Mathematics;
@@ -22,8 +21,7 @@ public sealed class MaterialChangeScreenshotTests
     [ScreenshotFact]
     public void A_drawn_material_follows_its_keywords_and_shader_from_the_next_frame()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = Width, WindowHeight = Height, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var camera = new GameObject("Camera");
         camera.Transform.Position = new Vector3(0, 0, -10);

@@ -23,8 +23,7 @@ public sealed class ShaderEffectScreenshotTests
     [ScreenshotFact]
     public void Greyscale_greys_and_restores_and_a_glow_brightens_frame_by_frame()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var canvas = new GameObject("Canvas", rectTransform: true);
         canvas.AddComponent<Canvas>();
@@ -68,8 +67,7 @@ public sealed class ShaderEffectScreenshotTests
     [ScreenshotFact]
     public void An_inner_outline_lights_the_rim_of_a_disc_and_leaves_its_middle()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var canvas = new GameObject("Canvas", rectTransform: true);
         canvas.AddComponent<Canvas>();

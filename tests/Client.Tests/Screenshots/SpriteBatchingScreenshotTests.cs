@@ -23,8 +23,7 @@ public sealed class SpriteBatchingScreenshotTests
     [ScreenshotFact]
     public void Materials_with_equal_values_share_a_draw_and_a_changed_one_draws_its_own_values()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = Width, WindowHeight = Height, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var camera = new GameObject("Camera");
         camera.Transform.Position = new Vector3(0, 0, -10);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Engine.Desktop;
 
 namespace Client.Tests.Screenshots;
 
@@ -26,6 +27,13 @@ internal static class TestDisplay
         if (Display is not { } display) return;
         Environment.SetEnvironmentVariable("DISPLAY", display);
         SetNativeEnvironment("DISPLAY", display, 1);
+    }
+
+    /// <summary>A 540x960 window on <see cref="Display"/> for drawing tests: unpaced, fixed size.</summary>
+    public static DesktopBackend OpenWindow()
+    {
+        UseInThisProcess();
+        return new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
     }
 
     private static bool HasSessionDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));

@@ -24,8 +24,7 @@ public sealed class TextureUploadScreenshotTests
     [ScreenshotFact]
     public void A_decoded_texture_frees_its_pixels_once_drawn_and_changed_regions_reach_the_screen()
     {
-        TestDisplay.UseInThisProcess();
-        using var window = new DesktopBackend(new DesktopWindowOptions { WindowWidth = 540, WindowHeight = 960, VSync = false, TargetFrameRate = 0, Resizable = false });
+        using var window = TestDisplay.OpenWindow();
         using var host = new EngineHost(window, new ManualClock());
         var texture = ImageDecoder.Decode("Green.png", PngOf(Green));
         var canvas = new GameObject("Canvas", rectTransform: true);
