@@ -100,8 +100,9 @@ public sealed class TypeCatalogueTests
     {
         using var lua = new BoundLua();
         s_flakyFailures = 1;
-        lua.State.Types.Add(typeof(Flaky), "Test.Flaky", &BuildFlaky);
-        lua.State.Types.Declare();
+        var flaky = new LuaTypeDeclarations();
+        flaky.Add(typeof(Flaky), "Test.Flaky", &BuildFlaky);
+        lua.State.Types.Declare(flaky);
 
         var error = Assert.Throws<LuaException>(() => lua.State.DoString("return Test.Flaky"));
 

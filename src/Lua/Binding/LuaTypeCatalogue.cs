@@ -10,66 +10,22 @@ namespace Lua.Binding;
 /// </summary>
 public sealed unsafe class LuaTypeCatalogue
 {
-    /// <summary>One declaration set and what this state has built of it.</summary>
+    /// <summary>One declaration set (frozen once declared) and what this state has built of it.</summary>
     private sealed class Declared(LuaTypeDeclarations declarations)
     {
         public LuaTypeDeclarations Declarations { get; } = declarations;
-        public List<bool> Built { get; } = [];
-        public List<bool> ExtensionBuilt { get; } = [];
-
-        public void Grow()
-        {
-            while (Built.Count < Declarations.Count) Built.Add(false);
-            while (ExtensionBuilt.Count < Declarations.ExtensionCount) ExtensionBuilt.Add(false);
-        }
+        public bool[] Built { get; } = new bool[declarations.Count];
+        public bool[] ExtensionBuilt { get; } = new bool[declarations.ExtensionCount];
     }
 
     private readonly LuaState _state;
 
-    /// <summary>Types added to this state alone (<see cref="Add"/>); they take precedence over the shared sets.</summary>
-    private readonly Declared _own = new(new LuaTypeDeclarations());
-
-    /// <summary>Every set, the state's own first, then the shared ones latest first.</summary>
-    private readonly List<Declared> _sets;
+    /// <summary>Every declared set, latest first.</summary>
+    private readonly List<Declared> _sets = [];
     private readonly Queue<(Declared Set, int Index)> _extensionsDue = new();
-    private int _undeclared;
     private int _building;
 
-    internal LuaTypeCatalogue(LuaState state)
-    {
-        _state = state;
-        _sets = [_own];
-    }
-
-    /// <summary>Declares <paramref name="type"/> at <paramref name="path"/> in this state; <paramref name="build"/> makes its table.</summary>
-    public void Add(Type type, string path, delegate*<LuaState, void> build)
-    {
-        _own.Declarations.Add(type, path, build);
-        _own.Grow();
-    }
-
-    /// <summary>Declares an extension class of <paramref name="targets"/> in this state; it is built with the first of them.</summary>
-    public void AddExtensions(Type[] targets, delegate*<LuaState, void> build)
-    {
-        _own.Declarations.AddExtensions(targets, build);
-        _own.Grow();
-        if (targets.Any(IsBuilt)) BuildExtension(_own, _own.Declarations.ExtensionCount - 1);
-    }
-
-    /// <summary>
-    /// Hands the paths added since the last call to Lua, whose tables look them up on first use: split into their
-    /// parent paths ("" for globals), each with its names and their paths.
-    /// </summary>
-    public void Declare()
-    {
-        _state.ThrowIfDisposed();
-        var own = _own.Declarations;
-        if (_undeclared == own.Count) return;
-        var added = new LuaTypeDeclarations();
-        for (var i = _undeclared; i < own.Count; i++) added.Add(own[i].Type, own[i].Path, (delegate*<LuaState, void>)own[i].Build);
-        PushDeclarations(added.Groups());
-        _undeclared = own.Count;
-    }
+    internal LuaTypeCatalogue(LuaState state) => _state = state;
 
     /// <summary>Declares a set shared by every state of the process; extension classes of types built already are built now.</summary>
     public void Declare(LuaTypeDeclarations declarations)
@@ -79,8 +35,7 @@ public sealed unsafe class LuaTypeCatalogue
         if (_sets.Any(s => s.Declarations == declarations)) return;
         var groups = declarations.Groups();
         var set = new Declared(declarations);
-        set.Grow();
-        _sets.Insert(1, set);
+        _sets.Insert(0, set);
         if (groups.Length > 0) PushDeclarations(groups);
         for (var i = 0; i < declarations.ExtensionCount; i++)
             if (declarations.Extension(i).Targets.Any(IsBuilt)) BuildExtension(set, i);
